@@ -1,0 +1,106 @@
+using System.Numerics;
+
+namespace Thornvale.Engine;
+
+/// <summary>A host on a fixed-step clock, driven by a script: advance time, move and click the
+/// pointer at a screen point or on an object, press keys; read back the log and the sounds.</summary>
+public sealed class HeadlessHost : Host
+{
+    public HeadlessHost(float frameTime = 1f / 60f) : this(new HeadlessPlatform(), frameTime) { }
+
+    HeadlessHost(HeadlessPlatform platform, float frameTime) : base(platform)
+    {
+        devices = platform;
+        this.frameTime = frameTime;
+        Log.messageLogged += logs.Add;
+    }
+
+    public HeadlessPlatform devices { get; }
+
+    /// <summary>The length of one frame.</summary>
+    public float frameTime { get; set; }
+
+    public List<LogEntry> logs { get; } = new();
+    public List<PlayedSound> sounds => devices.sounds;
+
+    public IEnumerable<LogEntry> errors => logs.Where(l => l.level == LogLevel.Error);
+
+    public void Step() => Frame(frameTime);
+
+    public void Steps(int frames)
+    {
+        for (int i = 0; i < frames; i++) Step();
+    }
+
+    /// <summary>Runs frames until at least <paramref name="seconds"/> have passed.</summary>
+    public void Advance(float seconds)
+    {
+        double end = Time.timeAsDouble + seconds - 1e-7;
+        while (Time.timeAsDouble < end) Step();
+    }
+
+    /// <summary>Runs frames until the condition holds; false if it did not within the time.</summary>
+    public bool RunUntil(Func<bool> condition, float maxSeconds)
+    {
+        double end = Time.timeAsDouble + maxSeconds;
+        while (!condition())
+        {
+            if (Time.timeAsDouble >= end) return false;
+            Step();
+        }
+        return true;
+    }
+
+    public void MovePointer(Vector2 screen)
+    {
+        devices.pointer = screen;
+        Step();
+    }
+
+    /// <summary>Moves the pointer to a screen point (origin bottom-left), presses and releases.</summary>
+    public void ClickAt(Vector2 screen, int button = 0)
+    {
+        devices.pointer = screen;
+        Step();
+        devices.SetButton(button, true);
+        Step();
+        devices.SetButton(button, false);
+        Step();
+    }
+
+    /// <summary>Clicks where the object is drawn: the centre of a canvas control, or of a scene object.</summary>
+    public void Click(GameObject target, int button = 0) => ClickAt(ScreenPointOf(target), button);
+
+    public void PressKey(string key)
+    {
+        devices.Tap(key);
+        Step();
+    }
+
+    public void Type(string text)
+    {
+        devices.Type(text);
+        Step();
+    }
+
+    /// <summary>Where an object appears on the screen (origin bottom-left).</summary>
+    public static Vector2 ScreenPointOf(GameObject target)
+    {
+        if (target.transform is RectTransform rt && Canvas.Of(rt) != null)
+        {
+            Span<Vector2> corners = stackalloc Vector2[4];
+            rt.GetCanvasCorners(corners);
+            return Canvas.CanvasToScreen((corners[0] + corners[2]) * 0.5f);
+        }
+        var cam = Camera.main ?? throw new InvalidOperationException("no camera to place the pointer with");
+        var collider = target.GetComponent<Collider2D>();
+        Vector3 world = target.transform.position;
+        if (collider != null)
+        {
+            collider.UpdateWorldShape();
+            world = new Vector3((collider.minX + collider.maxX) * 0.5f, (collider.minY + collider.maxY) * 0.5f, world.Z);
+        }
+        var s = cam.WorldToScreenPoint(world);
+        return new Vector2(s.X, s.Y);
+    }
+}

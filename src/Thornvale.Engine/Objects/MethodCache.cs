@@ -1,0 +1,34 @@
+using System.Reflection;
+
+namespace Thornvale.Engine;
+
+/// <summary>Finds parameterless methods by name for messages and delayed calls, once per type.</summary>
+internal static class MethodCache
+{
+    static readonly Dictionary<(Type, string), MethodInfo?> cache = new();
+
+    internal static MethodInfo? Find(Type type, string name)
+    {
+        if (cache.TryGetValue((type, name), out var found)) return found;
+        MethodInfo? method = null;
+        for (Type? t = type; t != null && method == null; t = t.BaseType)
+            method = t.GetMethod(name, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly,
+                binder: null, types: Type.EmptyTypes, modifiers: null);
+        cache[(type, name)] = method;
+        return method;
+    }
+
+    /// <summary>Calls the method; an exception it throws is logged, never passed on.</summary>
+    internal static void Call(MethodInfo method, object target, string name)
+    {
+        try { method.Invoke(target, null); }
+        catch (TargetInvocationException e) when (e.InnerException != null)
+        {
+            Log.Exception(e.InnerException, $"{target.GetType().Name}.{name}");
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e, $"{target.GetType().Name}.{name}");
+        }
+    }
+}

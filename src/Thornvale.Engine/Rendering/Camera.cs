@@ -1,0 +1,67 @@
+using System.Numerics;
+
+namespace Thornvale.Engine;
+
+/// <summary>An orthographic camera looking along +z: its <see cref="orthographicSize"/> is half the
+/// visible height in scene units, and the visible width follows the screen's aspect.</summary>
+public sealed class Camera : Behaviour
+{
+    static readonly List<Camera> cameras = new();
+    float sizeValue = 5f;
+    Color backgroundValue = Color.black;
+
+    /// <summary>The first enabled camera.</summary>
+    public static Camera? main
+    {
+        get
+        {
+            foreach (var c in cameras)
+                if (c.isActiveAndEnabled) return c;
+            return null;
+        }
+    }
+
+    public float orthographicSize
+    {
+        get => sizeValue;
+        set { if (sizeValue != value) { sizeValue = value; World.Touch(); } }
+    }
+
+    public Color backgroundColor
+    {
+        get => backgroundValue;
+        set { if (backgroundValue != value) { backgroundValue = value; World.Touch(); } }
+    }
+
+    protected internal override void OnEnable()
+    {
+        cameras.Add(this);
+        World.Touch();
+    }
+
+    protected internal override void OnDisable()
+    {
+        cameras.Remove(this);
+        World.Touch();
+    }
+
+    internal static void Reset() => cameras.Clear();
+
+    float PixelsPerUnit => Screen.height / (2f * sizeValue);
+
+    /// <summary>Screen pixels (origin bottom-left) to a scene point at the camera's depth + screen z.</summary>
+    public Vector3 ScreenToWorldPoint(Vector3 screen)
+    {
+        Vector3 c = transform.position;
+        float ppu = PixelsPerUnit;
+        return new Vector3(c.X + (screen.X - Screen.width * 0.5f) / ppu, c.Y + (screen.Y - Screen.height * 0.5f) / ppu, c.Z + screen.Z);
+    }
+
+    /// <summary>A scene point to screen pixels (origin bottom-left); z is the distance in front of the camera.</summary>
+    public Vector3 WorldToScreenPoint(Vector3 world)
+    {
+        Vector3 c = transform.position;
+        float ppu = PixelsPerUnit;
+        return new Vector3(Screen.width * 0.5f + (world.X - c.X) * ppu, Screen.height * 0.5f + (world.Y - c.Y) * ppu, world.Z - c.Z);
+    }
+}

@@ -1,0 +1,42 @@
+using System.Numerics;
+
+namespace Thornvale.Engine;
+
+public enum DrawKind : byte { Quad, Label, GuiLabel }
+
+/// <summary>One thing to draw, already placed on the screen (pixels, origin top-left). A quad maps
+/// its texture region onto four corners (or fills them with its colour when it has no texture); a
+/// label lays out a text component's runs inside the corners; a gui label an immediate-mode text.</summary>
+public struct DrawItem
+{
+    public DrawKind kind;
+    public Texture? texture;
+    public float srcX, srcY, srcWidth, srcHeight;
+    public Vector2 topLeft, topRight, bottomRight, bottomLeft;
+    public Color color;
+    public Text? label;
+    public string? guiText;
+
+    /// <summary>Letter height in screen pixels.</summary>
+    public float fontPixels;
+}
+
+/// <summary>Everything the backend draws for one picture, in order, back to front.</summary>
+public sealed class DrawList
+{
+    DrawItem[] items = new DrawItem[256];
+
+    public Color background;
+    public int count { get; private set; }
+    public ReadOnlySpan<DrawItem> Items => items.AsSpan(0, count);
+
+    internal void Clear() => count = 0;
+
+    internal ref DrawItem Add()
+    {
+        if (count == items.Length) Array.Resize(ref items, items.Length * 2);
+        ref DrawItem item = ref items[count++];
+        item = default;
+        return ref item;
+    }
+}

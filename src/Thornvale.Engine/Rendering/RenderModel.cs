@@ -1,0 +1,242 @@
+using System.Numerics;
+
+namespace Thornvale.Engine;
+
+/// <summary>Turns what the scene holds into a <see cref="DrawList"/>: scene sprites by drawing order
+/// and depth, then each canvas in hierarchy order, then immediate-mode labels. Also answers which
+/// canvas control is under the pointer.</summary>
+internal static class RenderModel
+{
+    struct SortItem
+    {
+        public SpriteRenderer renderer;
+        public int order;
+        public float depth;
+        public long serial;
+    }
+
+    static readonly List<SpriteRenderer> renderers = new();
+    static SortItem[] sortBuffer = new SortItem[256];
+    static readonly Comparison<SortItem> byDrawingOrder = static (a, b) =>
+        a.order != b.order ? a.order.CompareTo(b.order)
+        : a.depth != b.depth ? b.depth.CompareTo(a.depth)
+        : a.serial.CompareTo(b.serial);
+    static readonly List<Canvas> canvasOrder = new();
+    static readonly Comparison<Canvas> byCanvasOrder = static (a, b) => a.sortingOrder.CompareTo(b.sortingOrder);
+    static readonly List<Graphic> graphics = new(4);
+
+    internal static void Add(SpriteRenderer r)
+    {
+        if (r.listed) return;
+        r.listed = true;
+        renderers.Add(r);
+    }
+
+    internal static void Remove(SpriteRenderer r)
+    {
+        if (!r.listed) return;
+        r.listed = false;
+        renderers.Remove(r);
+    }
+
+    internal static void Reset() => renderers.Clear();
+
+    internal static void Build(DrawList list)
+    {
+        list.Clear();
+        var cam = Camera.main;
+        list.background = cam?.backgroundColor ?? Color.black;
+        if (cam != null) AddSprites(list, cam);
+        SortCanvases();
+        foreach (var canvas in canvasOrder) AddCanvasTree(list, canvas.transform);
+        foreach (var entry in Gui.labels)
+        {
+            ref DrawItem item = ref list.Add();
+            item.kind = DrawKind.GuiLabel;
+            item.topLeft = new Vector2(entry.rect.x, entry.rect.y);
+            item.topRight = new Vector2(entry.rect.xMax, entry.rect.y);
+            item.bottomRight = new Vector2(entry.rect.xMax, entry.rect.yMax);
+            item.bottomLeft = new Vector2(entry.rect.x, entry.rect.yMax);
+            item.guiText = entry.text;
+            item.color = Color.white;
+            item.fontPixels = 16f;
+        }
+    }
+
+    static void AddSprites(DrawList list, Camera cam)
+    {
+        int n = 0;
+        foreach (var r in renderers)
+        {
+            if (r.sprite == null || !r.isActiveAndEnabled || r.color.a <= 0f) continue;
+            if (n == sortBuffer.Length) Array.Resize(ref sortBuffer, n * 2);
+            sortBuffer[n++] = new SortItem { renderer = r, order = r.sortingOrder, depth = r.transform.position.Z, serial = r.serial };
+        }
+        sortBuffer.AsSpan(0, n).Sort(byDrawingOrder);
+
+        Vector3 c = cam.transform.position;
+        float ppu = Screen.height / (2f * cam.orthographicSize);
+        float hw = Screen.width * 0.5f, hh = Screen.height * 0.5f;
+        for (int i = 0; i < n; i++)
+        {
+            var r = sortBuffer[i].renderer;
+            sortBuffer[i].renderer = null!;
+            Sprite s = r.sprite!;
+            Vector2 size = s.size;
+            float l = -s.pivot.X * size.X, b = -s.pivot.Y * size.Y;
+            Matrix4x4 m = r.transform.localToWorldMatrix;
+            Vector2 ToScreen(float x, float y)
+            {
+                Vector3 w = Vector3.Transform(new Vector3(x, y, 0f), m);
+                return new Vector2(hw + (w.X - c.X) * ppu, hh - (w.Y - c.Y) * ppu);
+            }
+            Vector2 tl = ToScreen(l, b + size.Y), tr = ToScreen(l + size.X, b + size.Y);
+            Vector2 br = ToScreen(l + size.X, b), bl = ToScreen(l, b);
+            if (r.cullBackFace && Cross(tr - tl, bl - tl) <= 0f) continue;
+            ref DrawItem item = ref list.Add();
+            item.kind = DrawKind.Quad;
+            item.texture = s.texture;
+            item.srcX = s.x;
+            item.srcY = s.y;
+            item.srcWidth = s.width;
+            item.srcHeight = s.height;
+            item.topLeft = tl;
+            item.topRight = tr;
+            item.bottomRight = br;
+            item.bottomLeft = bl;
+            item.color = r.color;
+        }
+    }
+
+    static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
+
+    static void SortCanvases()
+    {
+        canvasOrder.Clear();
+        foreach (var c in Canvas.all)
+            if (c.isActiveAndEnabled) canvasOrder.Add(c);
+        // a stable sort keeps canvases of equal order in the order they were made
+        for (int i = 1; i < canvasOrder.Count; i++)
+        {
+            var item = canvasOrder[i];
+            int j = i - 1;
+            while (j >= 0 && byCanvasOrder(canvasOrder[j], item) > 0) { canvasOrder[j + 1] = canvasOrder[j]; j--; }
+            canvasOrder[j + 1] = item;
+        }
+    }
+
+    static void AddCanvasTree(DrawList list, Transform t)
+    {
+        var go = t.gameObject;
+        if (!go.activeSelf) return;
+        if (t is RectTransform rt)
+        {
+            var comps = go.componentList;
+            for (int i = 0; i < comps.Count; i++)
+                if (comps[i] is Graphic g && g.enabled && !g.destroyed) AddGraphic(list, g, rt);
+        }
+        for (int i = 0; i < t.childCount; i++) AddCanvasTree(list, t.GetChild(i));
+    }
+
+    static void AddGraphic(DrawList list, Graphic g, RectTransform rt)
+    {
+        if (g.color.a <= 0f) return;
+        Span<Vector2> corners = stackalloc Vector2[4];
+        rt.GetCanvasCorners(corners);
+        float s = Canvas.scaleFactor;
+        float hw = Screen.width * 0.5f, hh = Screen.height * 0.5f;
+        for (int k = 0; k < 4; k++) corners[k] = new Vector2(hw + corners[k].X * s, hh - corners[k].Y * s);
+        Vector2 bl = corners[0], br = corners[1], tr = corners[2], tl = corners[3];
+        switch (g)
+        {
+            case Image image:
+            {
+                Sprite? sp = image.sprite;
+                float sx = sp?.x ?? 0, sy = sp?.y ?? 0, sw = sp?.width ?? 0, sh = sp?.height ?? 0;
+                float fill = image.fillMethod == ImageFill.None ? 1f : image.fillAmount;
+                if (fill <= 0f) return;
+                if (image.fillMethod == ImageFill.Horizontal)
+                {
+                    br = bl + (br - bl) * fill;
+                    tr = tl + (tr - tl) * fill;
+                    sw *= fill;
+                }
+                else if (image.fillMethod == ImageFill.Vertical)
+                {
+                    tl = bl + (tl - bl) * fill;
+                    tr = br + (tr - br) * fill;
+                    sy += sh * (1f - fill);
+                    sh *= fill;
+                }
+                ref DrawItem item = ref list.Add();
+                item.kind = DrawKind.Quad;
+                item.texture = sp?.texture;
+                item.srcX = sx;
+                item.srcY = sy;
+                item.srcWidth = sw;
+                item.srcHeight = sh;
+                item.topLeft = tl;
+                item.topRight = tr;
+                item.bottomRight = br;
+                item.bottomLeft = bl;
+                item.color = image.color;
+                break;
+            }
+            case Text text:
+            {
+                if (text.text.Length == 0 && text.caretIndex < 0) return;
+                float heightPixels = Vector2.Distance(tl, bl);
+                float rectHeight = rt.sizeDelta.Y;
+                float scale = rectHeight > 0f ? heightPixels / rectHeight : s;
+                ref DrawItem item = ref list.Add();
+                item.kind = DrawKind.Label;
+                item.label = text;
+                item.topLeft = tl;
+                item.topRight = tr;
+                item.bottomRight = br;
+                item.bottomLeft = bl;
+                item.color = text.color;
+                item.fontPixels = text.fontSize * scale;
+                break;
+            }
+        }
+    }
+
+    /// <summary>The top-most canvas object under a screen point (origin bottom-left) that catches the pointer.</summary>
+    internal static GameObject? PickCanvas(Vector2 screen)
+    {
+        if (Canvas.all.Count == 0) return null;
+        SortCanvases();
+        Vector2 p = Canvas.ScreenToCanvas(screen);
+        for (int i = canvasOrder.Count - 1; i >= 0; i--)
+        {
+            var hit = PickTree(canvasOrder[i].transform, p);
+            if (hit != null) return hit;
+        }
+        return null;
+    }
+
+    static GameObject? PickTree(Transform t, Vector2 p)
+    {
+        var go = t.gameObject;
+        if (!go.activeSelf) return null;
+        for (int i = t.childCount - 1; i >= 0; i--)
+        {
+            var hit = PickTree(t.GetChild(i), p);
+            if (hit != null) return hit;
+        }
+        if (t is not RectTransform rt) return null;
+        graphics.Clear();
+        go.GetComponents(graphics);
+        foreach (var g in graphics)
+        {
+            if (!g.raycastTarget || !g.enabled || g.destroyed) continue;
+            if (!rt.ContainsCanvasPoint(p)) continue;
+            if (g is Image { fillMethod: not ImageFill.None, fillAmount: <= 0f }) continue;
+            graphics.Clear();
+            return go;
+        }
+        graphics.Clear();
+        return null;
+    }
+}

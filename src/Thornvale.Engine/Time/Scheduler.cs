@@ -1,0 +1,82 @@
+namespace Thornvale.Engine;
+
+/// <summary>Runs delayed calls and timed sequences on the host's clock. Calls due at the same time
+/// run in the order they were scheduled. A call scheduled from inside a running call or sequence
+/// counts its delay from the moment that call was due, so chains of calls do not drift.</summary>
+internal static class Scheduler
+{
+    static readonly PriorityQueue<ScheduledCall, (double, long)> queue = new();
+    static readonly List<Coroutine> running = new();
+    static readonly List<Coroutine> startedThisFrame = new();
+    static long nextOrder;
+    static bool inPass;
+
+    /// <summary>The logical time of whatever is running: the due time of the current call or wait,
+    /// else the clock.</summary>
+    internal static double currentTime = 0;
+
+    internal static void Reset()
+    {
+        queue.Clear();
+        running.Clear();
+        startedThisFrame.Clear();
+        nextOrder = 0;
+        inPass = false;
+        currentTime = 0;
+    }
+
+    internal static void Add(ScheduledCall call, float delay)
+    {
+        call.due = currentTime + Math.Max(0f, delay);
+        call.order = nextOrder++;
+        queue.Enqueue(call, (call.due, call.order));
+    }
+
+    internal static void StartCoroutine(Coroutine co)
+    {
+        // the first stretch runs at once, as the caller expects
+        if (co.Step(Time.now, Time.frameCount))
+        {
+            if (inPass) startedThisFrame.Add(co);
+            else running.Add(co);
+        }
+        else co.owner.coroutines.Remove(co);
+    }
+
+    /// <summary>Runs every call and sequence step that is due at the current frame time.</summary>
+    internal static void RunDue()
+    {
+        double now = Time.now;
+        inPass = true;
+        while (queue.TryPeek(out var call, out var key) && key.Item1 <= now)
+        {
+            queue.Dequeue();
+            if (call.cancelled || !call.owner.isAlive) continue;
+            if (call.repeatRate > 0f)
+            {
+                call.due += call.repeatRate;
+                call.order = nextOrder++;
+                queue.Enqueue(call, (call.due, call.order));
+            }
+            else call.owner.invokes.Remove(call);
+            currentTime = key.Item1;
+            MethodCache.Call(call.method, call.owner, call.methodName);
+            currentTime = now;
+        }
+
+        for (int i = 0; i < running.Count; i++)
+        {
+            var co = running[i];
+            if (co.isDone || !co.owner.isAlive || !co.Step(now, Time.frameCount))
+            {
+                co.owner.coroutines.Remove(co);
+                running[i] = null!;
+            }
+        }
+        running.RemoveAll(static c => c == null);
+        running.AddRange(startedThisFrame);
+        startedThisFrame.Clear();
+        inPass = false;
+        currentTime = now;
+    }
+}

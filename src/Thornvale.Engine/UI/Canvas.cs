@@ -1,0 +1,65 @@
+using System.Numerics;
+
+namespace Thornvale.Engine;
+
+/// <summary>The root of a screen overlay. Everything below it is laid out on a fixed reference of
+/// 1366 x 768 pixels, origin at the centre, y up, scaled uniformly to fit the window.</summary>
+public sealed class Canvas : Behaviour
+{
+    public const float referenceWidth = 1366f;
+    public const float referenceHeight = 768f;
+
+    static readonly List<Canvas> canvases = new();
+    int orderValue;
+
+    /// <summary>Canvases draw in this order, higher on top.</summary>
+    public int sortingOrder
+    {
+        get => orderValue;
+        set { if (orderValue != value) { orderValue = value; World.Touch(); } }
+    }
+
+    internal static IReadOnlyList<Canvas> all => canvases;
+
+    protected internal override void OnEnable()
+    {
+        canvases.Add(this);
+        World.Touch();
+    }
+
+    protected internal override void OnDisable()
+    {
+        canvases.Remove(this);
+        World.Touch();
+    }
+
+    internal static void Reset() => canvases.Clear();
+
+    /// <summary>Reference pixels per screen pixel.</summary>
+    public static float scaleFactor => MathF.Min(Screen.width / referenceWidth, Screen.height / referenceHeight);
+
+    /// <summary>Screen pixels (origin bottom-left) to canvas space.</summary>
+    public static Vector2 ScreenToCanvas(Vector2 screen)
+    {
+        float s = scaleFactor;
+        return new Vector2((screen.X - Screen.width * 0.5f) / s, (screen.Y - Screen.height * 0.5f) / s);
+    }
+
+    /// <summary>Canvas space to screen pixels (origin bottom-left).</summary>
+    public static Vector2 CanvasToScreen(Vector2 canvas)
+    {
+        float s = scaleFactor;
+        return new Vector2(Screen.width * 0.5f + canvas.X * s, Screen.height * 0.5f + canvas.Y * s);
+    }
+
+    /// <summary>The canvas an object belongs to, or null for a scene object.</summary>
+    internal static Canvas? Of(Transform t)
+    {
+        for (Transform? p = t; p != null; p = p.parent)
+        {
+            var c = p.gameObject.GetComponent<Canvas>();
+            if (c != null) return c;
+        }
+        return null;
+    }
+}

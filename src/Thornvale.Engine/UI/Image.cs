@@ -1,0 +1,35 @@
+namespace Thornvale.Engine;
+
+public enum ImageFill { None, Horizontal, Vertical }
+
+/// <summary>A sprite stretched over its rectangle, or a plain colour when it has no sprite. A filled
+/// image shows only the part given by <see cref="fillAmount"/>, from the left (or the bottom).</summary>
+public sealed class Image : Graphic
+{
+    Sprite? spriteValue;
+    float fillValue = 1f;
+    ImageFill fillValueMethod;
+
+    public Sprite? sprite
+    {
+        get => spriteValue;
+        set { if (spriteValue != value) { spriteValue = value; World.Touch(); } }
+    }
+
+    public ImageFill fillMethod
+    {
+        get => fillValueMethod;
+        set { if (fillValueMethod != value) { fillValueMethod = value; World.Touch(); } }
+    }
+
+    /// <summary>The shown part, kept within 0..1.</summary>
+    public float fillAmount
+    {
+        get => fillValue;
+        set
+        {
+            float v = Mathx.Clamp01(value);
+            if (fillValue != v) { fillValue = v; World.Touch(); }
+        }
+    }
+}

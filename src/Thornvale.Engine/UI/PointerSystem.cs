@@ -1,0 +1,118 @@
+using System.Numerics;
+
+namespace Thornvale.Engine;
+
+/// <summary>Sends pointer enter, leave, press, release, click and drag to what is under the pointer:
+/// the top-most canvas control that catches the pointer, else the nearest scene object with a hit
+/// area. A notice goes to the first object up the hierarchy that handles it.</summary>
+internal static class PointerSystem
+{
+    static GameObject? hovered;
+    static readonly GameObject?[] pressedTarget = new GameObject?[3];
+    static readonly GameObject?[] clickTarget = new GameObject?[3];
+    static readonly List<Component> scratch = new();
+    static readonly List<GameObject> exitPath = new();
+    static readonly List<GameObject> enterPath = new();
+
+    internal static GameObject? hoveredObject => hovered;
+
+    internal static void Reset()
+    {
+        hovered = null;
+        Array.Clear(pressedTarget);
+        Array.Clear(clickTarget);
+    }
+
+    internal static void Process()
+    {
+        Vector2 pointer = Input.mousePosition;
+        GameObject? target = Pick(pointer);
+        if (target != hovered) MoveHover(target, pointer);
+
+        for (int b = 0; b < 3; b++)
+        {
+            var data = new PointerEventData(b, pointer);
+            if (Input.GetMouseButtonDown(b))
+            {
+                if (InputField.current != null && (target == null || !target.transform.IsChildOf(InputField.current.transform)))
+                    InputField.current.DeactivateInputField();
+                pressedTarget[b] = Send<IPointerDownHandler>(target, data, static (h, d) => h.OnPointerDown(d)) ?? target;
+                clickTarget[b] = Handler<IPointerClickHandler>(target);
+            }
+            else if (Input.GetMouseButton(b) && pressedTarget[b] != null)
+            {
+                Send<IPointerDragHandler>(pressedTarget[b], data, static (h, d) => h.OnPointerDrag(d));
+            }
+            if (Input.GetMouseButtonUp(b))
+            {
+                var pressed = pressedTarget[b];
+                pressedTarget[b] = null;
+                if (pressed != null) Send<IPointerUpHandler>(pressed, data, static (h, d) => h.OnPointerUp(d));
+                var click = clickTarget[b];
+                clickTarget[b] = null;
+                if (click != null && click.isAlive && Handler<IPointerClickHandler>(target) == click)
+                    Send<IPointerClickHandler>(click, data, static (h, d) => h.OnPointerClick(d));
+            }
+        }
+    }
+
+    /// <summary>What is under a screen point: a canvas control first, then a scene object.</summary>
+    internal static GameObject? Pick(Vector2 screen)
+    {
+        var ui = RenderModel.PickCanvas(screen);
+        if (ui != null) return ui;
+        var cam = Camera.main;
+        if (cam == null) return null;
+        Vector3 world = cam.ScreenToWorldPoint(new Vector3(screen, 0f));
+        return Physics2D.OverlapPointTopmost(new Vector2(world.X, world.Y))?.gameObject;
+    }
+
+    static void MoveHover(GameObject? target, Vector2 pointer)
+    {
+        var data = new PointerEventData(0, pointer);
+        exitPath.Clear();
+        enterPath.Clear();
+        for (var t = hovered?.transform; t != null; t = t.parent) exitPath.Add(t.gameObject);
+        for (var t = target?.transform; t != null; t = t.parent) enterPath.Add(t.gameObject);
+        foreach (var go in exitPath)
+            if (!enterPath.Contains(go) && go.isAlive) Notify<IPointerExitHandler>(go, data, static (h, d) => h.OnPointerExit(d));
+        hovered = target;
+        foreach (var go in enterPath)
+            if (!exitPath.Contains(go)) Notify<IPointerEnterHandler>(go, data, static (h, d) => h.OnPointerEnter(d));
+    }
+
+    /// <summary>The first object from <paramref name="start"/> upward with an active handler of that kind.</summary>
+    static GameObject? Handler<T>(GameObject? start) where T : class
+    {
+        for (var t = start?.transform; t != null; t = t.parent)
+        {
+            var comps = t.gameObject.componentList;
+            for (int i = 0; i < comps.Count; i++)
+                if (comps[i] is T && Listening(comps[i])) return t.gameObject;
+        }
+        return null;
+    }
+
+    static GameObject? Send<T>(GameObject? start, PointerEventData data, Action<T, PointerEventData> call) where T : class
+    {
+        var go = Handler<T>(start);
+        if (go != null) Notify(go, data, call);
+        return go;
+    }
+
+    static bool Listening(Component c) => !c.destroyed && (c is not Behaviour b || b.isActiveAndEnabled);
+
+    static void Notify<T>(GameObject go, PointerEventData data, Action<T, PointerEventData> call) where T : class
+    {
+        scratch.Clear();
+        var comps = go.componentList;
+        for (int i = 0; i < comps.Count; i++)
+            if (comps[i] is T && Listening(comps[i])) scratch.Add(comps[i]);
+        foreach (var c in scratch)
+        {
+            try { call((T)(object)c, data); }
+            catch (Exception e) { Log.Exception(e, c.Describe("pointer " + typeof(T).Name)); }
+        }
+        scratch.Clear();
+    }
+}
