@@ -1,0 +1,145 @@
+namespace Thornvale;
+
+/// <summary>The rules of moving through the game: the next level, opening levels and worlds,
+/// stars, backgrounds, and which story scene is due. Static operations on <see cref="Game"/>.</summary>
+public class GameSystems : Game
+{
+    protected GameSystems() { }
+
+    public static int fConvertPackToWorld(int pack) => Div(pack, packsInWorld);
+
+    /// <summary>The background of the selected pack: the first half of a world's packs shows its
+    /// first background, the second half its second.</summary>
+    public static int fGetCurrentBack() => Div(packSelect, Div(packsInWorld, backsInWorld));
+
+    /// <summary>The end of the unbroken run of open levels from (0, 0).</summary>
+    public static int[] fGetMaxOpenLevel()
+    {
+        var result = new[] { 0, 0 };
+        for (int i = 0; i < packAmount; i++)
+            for (int j = 0; j < levelsInPack; j++)
+            {
+                if (!IsOpen(i, j)) return result;
+                result[0] = i;
+                result[1] = j;
+            }
+        return result;
+    }
+
+    static bool IsOpen(int pack, int level) =>
+        pack < levelOpen.GetLength(0) && level < levelOpen.GetLength(1) && levelOpen[pack, level];
+
+    /// <summary>The level after (pack, lvl); its pack may be <see cref="Game.packAmount"/>, past the last.</summary>
+    public static int[] fGetNextLevel(int pack, int lvl)
+    {
+        int n = lvl + 1;
+        return n < levelsInPack ? new[] { pack, n } : new[] { pack + 1, 0 };
+    }
+
+    /// <summary>Opens what follows a finished level: the next world's first level when the furthest
+    /// open level ends a world and the gate passes, else the next level when its world's gate passes.</summary>
+    public static void fOpenNextLevel(int pack, int level)
+    {
+        int[] next = fGetNextLevel(pack, level);
+        if (next[0] >= packAmount) return;
+        if (fOpenMaxWorld()) return;
+        if (fCanOpenNextWorld(next[0])) levelOpen[next[0], next[1]] = true;
+    }
+
+    public static bool fOpenMaxWorld()
+    {
+        int[] max = fGetMaxOpenLevel();
+        int[] next = fGetNextLevel(max[0], max[1]);
+        if (next[0] >= packAmount) return false;
+        if (Mod(max[0], packsInWorld) != packsInWorld - 1 || max[1] != levelsInPack - 1) return false;
+        if (!fCanOpenNextWorld(next[0])) return false;
+        levelOpen[next[0], 0] = true;
+        return true;
+    }
+
+    /// <summary>The world gate for the pack after the selected one.</summary>
+    public static bool fCanOpenNextWorld() => fCanOpenNextWorld(packSelect + 1);
+
+    /// <summary>A world opens when all levels of the world before it but at most two have a star;
+    /// the first world and the world already reached always pass.</summary>
+    public static bool fCanOpenNextWorld(int value)
+    {
+        int w = fConvertPackToWorld(value);
+        int reached = fConvertPackToWorld(fGetMaxOpenLevel()[0]);
+        if (w < 1 || w == reached) return true;
+        int starred = 0;
+        for (int i = (w - 1) * packsInWorld; i < w * packsInWorld; i++)
+            for (int j = 0; j < levelsInPack; j++)
+                if (i < levelStars.GetLength(0) && levelStars[i, j] > 0) starred++;
+        return starred >= packsInWorld * levelsInPack - 2;
+    }
+
+    public static void fIncrementLevel()
+    {
+        levelSelect++;
+        if (levelSelect < levelsInPack) return;
+        if (fCanOpenNextWorld(packSelect)) packSelect++;
+        levelSelect = 0;
+    }
+
+    public static bool fIsLastLevelInPack() => levelSelect >= levelsInPack - 1;
+
+    public static int fGetAllStars() => fGetAllStars(0, packAmount);
+
+    /// <summary>Stars of packs <paramref name="min"/> to <paramref name="max"/> − 1; negative entries count as none.</summary>
+    public static int fGetAllStars(int min, int max)
+    {
+        int sum = 0;
+        for (int i = Math.Max(0, min); i < max && i < levelStars.GetLength(0); i++)
+            for (int j = 0; j < levelsInPack; j++)
+                if (levelStars[i, j] >= 0) sum += levelStars[i, j];
+        return sum;
+    }
+
+    public static int fGetAllStars(int current) => fGetAllStars(current, current + 1);
+
+    /// <summary>The highest of the first 40 packs whose first level is open, or 0.</summary>
+    public static int fGetLastPackOpen()
+    {
+        int last = 0;
+        for (int i = 0; i < 40; i++)
+            if (i < packAmount && IsOpen(i, 0)) last = i;
+        return last;
+    }
+
+    public static bool fDialogueTime()
+    {
+        for (int i = 0; i < dialoguesPack.Length; i++)
+            if (dialoguesPack[i] == currentLevel && i < dialogues.Length && !dialogues[i]) return true;
+        return false;
+    }
+
+    public static bool fDialogueTimeLvl() => currentLevel is 1 or 33 or 65 or 97 or 129 && fDialogueTime();
+
+    /// <summary>The first dialogue of the current level, seen or not; the table's length when none.</summary>
+    public static int fGetDialog()
+    {
+        for (int i = 0; i < dialoguesPack.Length; i++)
+            if (dialoguesPack[i] == currentLevel) return i;
+        return dialoguesPack.Length;
+    }
+
+    public static bool fMinigameTime() => System.Array.IndexOf(minigamePack, currentLevel) >= 0;
+
+    public static bool fMiniGamePack() => (packSelect + 1) % 4 == 0;
+
+    public static bool fHiddenTime()
+    {
+        for (int i = 0; i < hiddenPack.Length; i++)
+            if (hiddenPack[i] == currentLevel && i < hidden.Length && !hidden[i]) return true;
+        return false;
+    }
+
+    public static int fGetStoreObject()
+    {
+        int n = 0;
+        foreach (bool bought in boughtShopItem)
+            if (bought) n++;
+        return n;
+    }
+}

@@ -1,0 +1,103 @@
+using System.Globalization;
+using System.Xml;
+using Thornvale.Engine;
+
+namespace Thornvale;
+
+/// <summary>The authored sizes of the game and its per-level and per-world tables, read from the
+/// packaged data file "Settings/LevelSettings".</summary>
+public sealed class LevelSettings
+{
+    public const string resourceName = "Settings/LevelSettings";
+
+    public int worldAmount;
+    public int packAmount;
+    public int levelAmount;
+    public int maxStars;
+    public int[] worldCost = System.Array.Empty<int>();
+    public int[] dialoguesPack = System.Array.Empty<int>();
+    public int[] minigamePack = System.Array.Empty<int>();
+    public int[] hiddenPack = System.Array.Empty<int>();
+    public int[] levelEffectsOpen = System.Array.Empty<int>();
+    public bool[] levelJoker = System.Array.Empty<bool>();
+    public int[] levelsChanceGetNeededCard = System.Array.Empty<int>();
+
+    /// <summary>The packaged settings; when they cannot be read, the log says why and a plain game of
+    /// the same shape (five worlds of eight packs of four levels) stands in, so the game still starts.</summary>
+    public static LevelSettings Load()
+    {
+        string? text = Resources.LoadText(resourceName);
+        if (text == null)
+        {
+            Log.Error($"ALERT! EXEPTION!! PROGRAM WAS FALL DOWN!!! The level settings '{resourceName}' are missing; plain settings are used.");
+            return Fallback();
+        }
+        try { return Parse(text); }
+        catch (Exception e) when (e is XmlException or FormatException or OverflowException or InvalidDataException)
+        {
+            Log.Error($"ALERT! EXEPTION!! PROGRAM WAS FALL DOWN!!! The level settings '{resourceName}' cannot be read ({e.Message}); plain settings are used.");
+            return Fallback();
+        }
+    }
+
+    /// <summary>Reads the settings document. Per-level values are rows of &lt;level number= chance= joker= /&gt;.</summary>
+    public static LevelSettings Parse(string xml)
+    {
+        var doc = new XmlDocument();
+        using (var reader = XmlReader.Create(new StringReader(xml), SafeXml.ReaderSettings()))
+            doc.Load(reader);
+        var root = doc.DocumentElement ?? throw new InvalidDataException("no root element");
+        var s = new LevelSettings
+        {
+            worldAmount = Int(root, "worldAmount"),
+            packAmount = Int(root, "packAmount"),
+            levelAmount = Int(root, "levelAmount"),
+            maxStars = Int(root, "maxStars"),
+            worldCost = Ints(root, "worldCost"),
+            dialoguesPack = Ints(root, "dialoguesPack"),
+            minigamePack = Ints(root, "minigamePack"),
+            hiddenPack = Ints(root, "hiddenPack"),
+            levelEffectsOpen = Ints(root, "levelEffectsOpen"),
+        };
+        s.levelJoker = new bool[Math.Max(0, s.levelAmount)];
+        s.levelsChanceGetNeededCard = new int[Math.Max(0, s.levelAmount)];
+        foreach (XmlElement level in root.SelectNodes("levels/level")!)
+        {
+            int n = Int(level, "number");
+            if (n < 1 || n > s.levelAmount) throw new InvalidDataException($"level number {n} is outside 1..{s.levelAmount}");
+            s.levelsChanceGetNeededCard[n - 1] = Int(level, "chance");
+            s.levelJoker[n - 1] = bool.Parse(level.GetAttribute("joker").Trim());
+        }
+        return s;
+    }
+
+    static int Int(XmlElement e, string attribute) =>
+        int.Parse(e.GetAttribute(attribute).Trim(), NumberStyles.Integer, CultureInfo.InvariantCulture);
+
+    static int[] Ints(XmlElement root, string element)
+    {
+        string text = root[element]?.InnerText ?? "";
+        var parts = text.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
+        return System.Array.ConvertAll(parts, p => int.Parse(p, NumberStyles.Integer, CultureInfo.InvariantCulture));
+    }
+
+    static LevelSettings Fallback()
+    {
+        var s = new LevelSettings
+        {
+            worldAmount = 5,
+            packAmount = 40,
+            levelAmount = 160,
+            maxStars = 12,
+            worldCost = new[] { 0, 70, 160, 260, 370 },
+            dialoguesPack = new[] { 1, 33, 65, 97, 129 },
+            minigamePack = System.Array.Empty<int>(),
+            hiddenPack = System.Array.Empty<int>(),
+            levelEffectsOpen = new[] { 3, 6, 9, 12 },
+            levelJoker = new bool[160],
+            levelsChanceGetNeededCard = new int[160],
+        };
+        System.Array.Fill(s.levelsChanceGetNeededCard, 50);
+        return s;
+    }
+}

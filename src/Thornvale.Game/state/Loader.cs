@@ -1,0 +1,34 @@
+using Thornvale.Engine;
+
+namespace Thornvale;
+
+/// <summary>The start-up scene's component that copies the authored level settings into <see cref="Game"/>.</summary>
+public sealed class Loader : Behaviour
+{
+    /// <summary>The settings to apply.</summary>
+    public LevelSettings? lvl;
+
+    /// <summary>Applies <see cref="lvl"/> (the packaged settings when none is set) to the progress model.</summary>
+    public void fSetSettings() => Apply(lvl ??= LevelSettings.Load());
+
+    /// <summary>Copies the settings into <see cref="Game"/>, creating the arrays sized by them.</summary>
+    public static void Apply(LevelSettings s)
+    {
+        Game.worldAmount = s.worldAmount;
+        Game.packAmount = s.packAmount;
+        Game.maxStars = s.maxStars;
+        Game.packsInWorld = Game.Div(s.packAmount, s.worldAmount);
+        Game.levelsInPack = Game.Div(s.levelAmount, s.packAmount);
+        Game.wildCardGot = new bool[Math.Max(0, s.levelAmount)];
+        Game.worldCost = s.worldCost;
+        Game.levelOpen = new bool[Math.Max(0, s.packAmount), Math.Max(0, Game.levelsInPack)];
+        Game.levelPlayOpen = new bool[Math.Max(0, s.packAmount)];
+        Game.levelStars = new int[Math.Max(0, s.packAmount), Math.Max(0, Game.levelsInPack)];
+        Game.dialoguesPack = s.dialoguesPack;
+        Game.minigamePack = s.minigamePack;
+        Game.hiddenPack = s.hiddenPack;
+        Game.effectsOpen = s.levelEffectsOpen;
+        Game.jokerInLevel = s.levelJoker;
+        Game.levelsChanceGetNeededCard = s.levelsChanceGetNeededCard;
+    }
+}

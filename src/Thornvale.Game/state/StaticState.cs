@@ -1,0 +1,14 @@
+namespace Thornvale;
+
+/// <summary>Puts every process-wide record of the game back to its starting values, for a fresh
+/// run (each test starts from here). A subsystem with static records adds its reset here.</summary>
+public static class StaticState
+{
+    public static void ResetAll()
+    {
+        Game.Reset();
+        Options.Reset();
+        Status.Reset();
+        State.Reset();
+    }
+}

@@ -1,0 +1,55 @@
+using Thornvale.Engine;
+
+namespace Thornvale;
+
+/// <summary>Platform flags and the interface language.</summary>
+public static class Status
+{
+    public static string language = "en";
+    public static bool isMobile;
+    public static bool useTrophies = true;
+    public static bool useCheats = true;
+
+    /// <summary>A language code chosen on the command line; it wins over the system's language.</summary>
+    public static string? languageOverride;
+
+    static readonly string[] languageCodes = { "en", "ru", "de", "cz", "fr", "sp", "it", "du", "br" };
+
+    /// <summary>The codes of the languages the game speaks.</summary>
+    public static IReadOnlyList<string> languages => languageCodes;
+
+    public static void fSetDifferences(bool mobile, bool trophies)
+    {
+        isMobile = mobile;
+        useTrophies = trophies;
+    }
+
+    /// <summary>Sets the platform flags and picks the language from the system's.</summary>
+    public static void fSetPlatform()
+    {
+        fSetDifferences(true, true);
+        language = Application.systemLanguage switch
+        {
+            SystemLanguage.Russian => "ru",
+            SystemLanguage.German => "de",
+            SystemLanguage.Czech => "cz",
+            SystemLanguage.French => "fr",
+            SystemLanguage.Spanish => "sp",
+            SystemLanguage.Italian => "it",
+            SystemLanguage.Dutch => "du",
+            SystemLanguage.Portuguese => "br",
+            _ => "en",
+        };
+        if (languageOverride == null) return;
+        if (System.Array.IndexOf(languageCodes, languageOverride) >= 0) language = languageOverride;
+        else Log.Warning($"WARNING! Language '{languageOverride}' is not one of {string.Join(", ", languageCodes)}; using '{language}'.");
+    }
+
+    internal static void Reset()
+    {
+        language = "en";
+        isMobile = false;
+        useTrophies = true;
+        useCheats = true;
+    }
+}
