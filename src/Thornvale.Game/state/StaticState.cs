@@ -10,5 +10,7 @@ public static class StaticState
         Options.Reset();
         Status.Reset();
         State.Reset();
+        LevelCash.Reset();
+        Heroes.ResetStatics();
     }
 }
