@@ -1,6 +1,76 @@
+using Thornvale.Engine;
+
 namespace Thornvale.Desktop;
 
+/// <summary>The desktop program: reads the command line, opens the window and runs the game.</summary>
 public static class Program
 {
-    public static int Main(string[] args) => 0;
+    public static int Main(string[] args)
+    {
+        var options = LaunchOptions.Parse(args, out string? error);
+        if (options == null)
+        {
+            Console.Error.WriteLine($"Thornvale: {error}\n");
+            Console.Error.WriteLine(LaunchOptions.usage);
+            return 2;
+        }
+        if (options.help)
+        {
+            Console.WriteLine(LaunchOptions.usage);
+            return 0;
+        }
+
+        if (options.seed is long seed) Rng.Seed(seed);
+        if (options.dataDir != null) Application.persistentDataPath = Path.GetFullPath(options.dataDir);
+        Status.languageOverride = options.language;
+
+        using var platform = new RaylibPlatform(options.width, options.height, options.windowed || options.smokeDir != null);
+        var host = new Host(platform);
+        Log.messageLogged += WriteLog;
+        using var fonts = new SystemFont(options.fontPath);
+        using var renderer = new RaylibRenderer(fonts);
+        ImageDecoding.backendDecoder = RaylibImages.Decode;
+        CheckPersistentFolder();
+
+        GameSetup.Register();
+        string scene = options.scene ?? GameSetup.firstScene;
+        SceneSystem.Load(scene);
+
+        SmokeSession? smoke = null;
+        if (options.smokeDir != null)
+        {
+            var input = new ScriptedInput();
+            platform.script = input;
+            smoke = new SmokeSession(CheckScreenScript.Steps(), input, options.smokeDir);
+        }
+
+        var window = new GameWindow(host, platform, renderer);
+        window.Run(smoke);
+        if (smoke == null) return 0;
+        Console.WriteLine($"smoke: first frame {window.firstFrameAt:0.000} s after start; {Log.errorCount} error(s) logged");
+        return Log.errorCount > 0 ? 1 : 0;
+    }
+
+    static void WriteLog(LogEntry entry)
+    {
+        string level = entry.level switch { LogLevel.Error => "error", LogLevel.Warning => "warning", _ => "info" };
+        Console.Error.WriteLine($"[{level}] {entry.message}");
+    }
+
+    /// <summary>Says at once, in one line, when the saves cannot be written where they would go.</summary>
+    static void CheckPersistentFolder()
+    {
+        string folder = Application.persistentDataPath;
+        try
+        {
+            Directory.CreateDirectory(folder);
+            string probe = Path.Combine(folder, ".write-test");
+            File.WriteAllText(probe, "");
+            File.Delete(probe);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException)
+        {
+            Log.Warning($"Progress cannot be saved: the save folder '{folder}' is not writable ({e.Message}). Use --data-dir DIR to choose another.");
+        }
+    }
 }

@@ -69,7 +69,7 @@ public sealed class HeadlessHost : Host
     }
 
     /// <summary>Clicks where the object is drawn: the centre of a canvas control, or of a scene object.</summary>
-    public void Click(GameObject target, int button = 0) => ClickAt(ScreenPointOf(target), button);
+    public void Click(GameObject target, int button = 0) => ClickAt(ScreenPoints.Of(target), button);
 
     public void PressKey(string key)
     {
@@ -81,26 +81,5 @@ public sealed class HeadlessHost : Host
     {
         devices.Type(text);
         Step();
-    }
-
-    /// <summary>Where an object appears on the screen (origin bottom-left).</summary>
-    public static Vector2 ScreenPointOf(GameObject target)
-    {
-        if (target.transform is RectTransform rt && Canvas.Of(rt) != null)
-        {
-            Span<Vector2> corners = stackalloc Vector2[4];
-            rt.GetCanvasCorners(corners);
-            return Canvas.CanvasToScreen((corners[0] + corners[2]) * 0.5f);
-        }
-        var cam = Camera.main ?? throw new InvalidOperationException("no camera to place the pointer with");
-        var collider = target.GetComponent<Collider2D>();
-        Vector3 world = target.transform.position;
-        if (collider != null)
-        {
-            collider.UpdateWorldShape();
-            world = new Vector3((collider.minX + collider.maxX) * 0.5f, (collider.minY + collider.maxY) * 0.5f, world.Z);
-        }
-        var s = cam.WorldToScreenPoint(world);
-        return new Vector2(s.X, s.Y);
     }
 }

@@ -155,6 +155,11 @@ internal static class RenderModel
                 float sx = sp?.x ?? 0, sy = sp?.y ?? 0, sw = sp?.width ?? 0, sh = sp?.height ?? 0;
                 float fill = image.fillMethod == ImageFill.None ? 1f : image.fillAmount;
                 if (fill <= 0f) return;
+                if (image.sliced && sp is { hasBorder: true } && image.fillMethod == ImageFill.None)
+                {
+                    AddSliced(list, image, sp, rt, tl, tr, br, bl);
+                    return;
+                }
                 if (image.fillMethod == ImageFill.Horizontal)
                 {
                     br = bl + (br - bl) * fill;
@@ -200,6 +205,39 @@ internal static class RenderModel
                 break;
             }
         }
+    }
+
+    /// <summary>Nine quads: fixed corners, edges stretched one way, the middle both ways.</summary>
+    static void AddSliced(DrawList list, Image image, Sprite sp, RectTransform rt, Vector2 tl, Vector2 tr, Vector2 br, Vector2 bl)
+    {
+        var (bLeft, bBottom, bRight, bTop) = sp.border;
+        float unitsPerPixel = 100f / sp.pixelsPerUnit;
+        Vector2 size = rt.sizeDelta;
+        // margins as fractions of the rectangle, shrunk together when the rectangle is too small for them
+        float fx = size.X > 0f ? MathF.Min(1f, size.X / ((bLeft + bRight) * unitsPerPixel + 1e-3f)) : 0f;
+        float fy = size.Y > 0f ? MathF.Min(1f, size.Y / ((bBottom + bTop) * unitsPerPixel + 1e-3f)) : 0f;
+        Span<float> xs = stackalloc float[] { 0f, bLeft * unitsPerPixel * fx / size.X, 1f - bRight * unitsPerPixel * fx / size.X, 1f };
+        Span<float> ys = stackalloc float[] { 0f, bTop * unitsPerPixel * fy / size.Y, 1f - bBottom * unitsPerPixel * fy / size.Y, 1f };
+        Span<float> us = stackalloc float[] { sp.x, sp.x + bLeft, sp.x + sp.width - bRight, sp.x + sp.width };
+        Span<float> vs = stackalloc float[] { sp.y, sp.y + bTop, sp.y + sp.height - bBottom, sp.y + sp.height };
+        Vector2 At(float u, float v) => tl + (tr - tl) * u + (bl - tl) * v;
+        for (int row = 0; row < 3; row++)
+            for (int col = 0; col < 3; col++)
+            {
+                if (xs[col + 1] <= xs[col] || ys[row + 1] <= ys[row]) continue;
+                ref DrawItem item = ref list.Add();
+                item.kind = DrawKind.Quad;
+                item.texture = sp.texture;
+                item.srcX = us[col];
+                item.srcY = vs[row];
+                item.srcWidth = us[col + 1] - us[col];
+                item.srcHeight = vs[row + 1] - vs[row];
+                item.topLeft = At(xs[col], ys[row]);
+                item.topRight = At(xs[col + 1], ys[row]);
+                item.bottomRight = At(xs[col + 1], ys[row + 1]);
+                item.bottomLeft = At(xs[col], ys[row + 1]);
+                item.color = image.color;
+            }
     }
 
     /// <summary>The top-most canvas object under a screen point (origin bottom-left) that catches the pointer.</summary>

@@ -33,6 +33,12 @@ public sealed class Sprite
     public Vector2 pivot { get; }
     public float pixelsPerUnit { get; }
 
+    /// <summary>For pictures stretched over canvas rectangles: the margins, in pixels (left, bottom,
+    /// right, top), that keep their size while the middle stretches (a sliced picture).</summary>
+    public (int left, int bottom, int right, int top) border { get; init; }
+
+    public bool hasBorder => border.left > 0 || border.bottom > 0 || border.right > 0 || border.top > 0;
+
     /// <summary>Size in scene units.</summary>
     public Vector2 size => new(width / pixelsPerUnit, height / pixelsPerUnit);
 

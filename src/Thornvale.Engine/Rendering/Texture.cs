@@ -23,6 +23,7 @@ public sealed class Texture
         this.width = width;
         this.height = height;
         this.painter = painter;
+        releasable = true;
     }
 
     /// <summary>A texture whose pixels are painted on first use.</summary>
@@ -42,6 +43,9 @@ public sealed class Texture
     public object? backendHandle { get; set; }
 
     public bool isPainted => pixelData != null;
+
+    /// <summary>Painted art that never changes: once the backend holds it, the memory copy may go.</summary>
+    public bool releasable { get; }
 
     /// <summary>The pixels, painting them first if needed.</summary>
     public uint[] pixels
@@ -71,10 +75,10 @@ public sealed class Texture
         World.Touch();
     }
 
-    /// <summary>Drops the memory copy once the backend holds the picture; the pixels can no longer be read.</summary>
+    /// <summary>Drops the memory copy of painted art once the backend holds the picture.</summary>
     public void ReleasePixels()
     {
-        if (pixelData == null) return;
+        if (pixelData == null || !releasable) return;
         pixelData = null;
         painter = () => throw new InvalidOperationException($"pixels of '{name}' were released");
     }

@@ -16,6 +16,17 @@ public sealed class Image : Graphic
         set { if (spriteValue != value) { spriteValue = value; World.Touch(); } }
     }
 
+    /// <summary>Draws a sprite with a <see cref="Sprite.border"/> in nine parts, so its corners keep their
+    /// shape however the rectangle is stretched. A margin of one sprite pixel is one reference pixel
+    /// at 100 pixels per unit.</summary>
+    public bool sliced
+    {
+        get => slicedValue;
+        set { if (slicedValue != value) { slicedValue = value; World.Touch(); } }
+    }
+
+    bool slicedValue;
+
     public ImageFill fillMethod
     {
         get => fillValueMethod;

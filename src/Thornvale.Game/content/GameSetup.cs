@@ -1,0 +1,16 @@
+using Thornvale.Engine;
+
+namespace Thornvale;
+
+/// <summary>Makes the game known to the engine: its packaged data and its scenes.</summary>
+public static class GameSetup
+{
+    /// <summary>The scene the program opens when none is asked for.</summary>
+    public const string firstScene = CheckScreen.sceneName;
+
+    public static void Register()
+    {
+        Resources.RegisterAssembly(typeof(GameSetup).Assembly);
+        SceneSystem.Register(CheckScreen.sceneName, CheckScreen.Build);
+    }
+}

@@ -1,0 +1,147 @@
+using System.Numerics;
+using Thornvale.Engine;
+
+namespace Thornvale;
+
+/// <summary>A screen that shows the backend at work: scene sprites in drawing order and colour, a
+/// button that changes its look under the pointer, a slider, a line of text in each of the game's
+/// languages, and every sound of the game played in turn.</summary>
+public static class CheckScreen
+{
+    public const string sceneName = "Check";
+
+    static readonly (string code, string line)[] languageLines =
+    {
+        ("en", "The thorn rose blooms at midnight — shuffle the cards!"),
+        ("ru", "Терновая роза цветёт в полночь — тасуйте карты!"),
+        ("de", "Die Dornenrose blüht um Mitternacht — mischt die Karten, Größe!"),
+        ("cz", "Trnitá růže kvete o půlnoci — zamíchejte karty, příteli!"),
+        ("fr", "La rose d'épines fleurit à minuit — mélangez les cartes, ça y est !"),
+        ("sp", "La rosa de espinas florece a medianoche — ¡baraja las cartas, señor!"),
+        ("it", "La rosa di spine fiorisce a mezzanotte — mescola le carte, è così!"),
+        ("du", "De doornroos bloeit om middernacht — schud de kaarten, één keer!"),
+        ("br", "A rosa de espinhos floresce à meia-noite — embaralhe as cartas, ação!"),
+    };
+
+    public static void Build()
+    {
+        var cameraObject = new GameObject("Main Camera");
+        cameraObject.transform.position = new Vector3(0f, 0f, -300f);
+        var camera = cameraObject.AddComponent<Camera>();
+        camera.orthographicSize = TableGeometry.cameraSize;
+        camera.backgroundColor = new Color(0.09f, 0.13f, 0.2f);
+
+        AddDrawingOrderSprites();
+
+        var canvasObject = GameObject.CreateUI("Canvas");
+        canvasObject.AddComponent<Canvas>();
+        var root = canvasObject.transform;
+
+        Label(root, "Title", "Thornvale — backend check", new Vector2(0f, 345f), new Vector2(1200f, 50f), 34f, TextAnchor.MiddleCenter, bold: true);
+        Label(root, "OrderNote", "Drawing order: blue over gold (order 1), gold over green (nearer), green over red",
+            new Vector2(-420f, -10f), new Vector2(480f, 60f), 17f, TextAnchor.UpperCenter);
+
+        for (int i = 0; i < languageLines.Length; i++)
+        {
+            var (code, line) = languageLines[i];
+            Label(root, "Line_" + code, code + "   " + line, new Vector2(250f, 250f - i * 38f), new Vector2(820f, 36f), 21f, TextAnchor.MiddleLeft);
+        }
+
+        AddButton(root);
+        var slider = AddSlider(root);
+        var sliderLabel = Label(root, "SliderValue", "", new Vector2(-420f, -330f), new Vector2(400f, 30f), 20f, TextAnchor.MiddleCenter);
+        slider.onValueChanged += v => sliderLabel.text = $"Slider: {v:0.00}";
+        sliderLabel.text = $"Slider: {slider.value:0.00}";
+
+    }
+
+    static void AddDrawingOrderSprites()
+    {
+        var parent = new GameObject("Sprites");
+        (string name, Color color, int order, float depth, Vector2 at)[] sprites =
+        {
+            ("Red", new Color(0.85f, 0.25f, 0.25f), 0, 2f, new Vector2(-7.2f, 2.2f)),
+            ("Green", new Color(0.3f, 0.75f, 0.35f), 0, 1f, new Vector2(-6.4f, 1.7f)),
+            ("Gold", new Color(0.95f, 0.78f, 0.3f), 0, 0f, new Vector2(-5.6f, 1.2f)),
+            ("Blue", new Color(0.35f, 0.5f, 0.95f, 0.85f), 1, 5f, new Vector2(-4.8f, 1.7f)),
+        };
+        foreach (var s in sprites)
+        {
+            var go = new GameObject(s.name, parent.transform);
+            go.transform.localPosition = new Vector3(s.at, s.depth);
+            go.transform.localScale = new Vector3(1.3f, 1.95f, 1f);
+            go.transform.localEulerAngles = new Vector3(0f, 0f, s.order == 1 ? -12f : 0f);
+            var r = go.AddComponent<SpriteRenderer>();
+            r.sprite = PlainPictures.RoundedRect;
+            r.color = s.color;
+            r.sortingOrder = s.order;
+        }
+    }
+
+    static Text Label(Transform parent, string name, string text, Vector2 at, Vector2 size, float fontSize, TextAnchor alignment, bool bold = false)
+    {
+        var go = GameObject.CreateUI(name, parent);
+        var rt = (RectTransform)go.transform;
+        rt.anchoredPosition = at;
+        rt.sizeDelta = size;
+        var label = go.AddComponent<Text>();
+        label.text = text;
+        label.fontSize = fontSize;
+        label.alignment = alignment;
+        label.bold = bold;
+        return label;
+    }
+
+    static Text AddButton(Transform parent)
+    {
+        var go = GameObject.CreateUI("CheckButton", parent);
+        var rt = (RectTransform)go.transform;
+        rt.anchoredPosition = new Vector2(-420f, -170f);
+        rt.sizeDelta = new Vector2(260f, 64f);
+        var image = go.AddComponent<Image>();
+        image.sprite = PlainPictures.RoundedRect;
+        image.sliced = true;
+        go.AddComponent<Button>();
+        var look = go.AddComponent<CheckButtonLook>();
+        look.image = image;
+        var label = Label(go.transform, "Label", "Point at me", Vector2.Zero, rt.sizeDelta, 24f, TextAnchor.MiddleCenter, bold: true);
+        label.color = new Color(0.15f, 0.1f, 0.05f);
+        look.label = label;
+        look.Normal();
+        go.GetComponent<Button>()!.onClick += look.Clicked;
+        return label;
+    }
+
+    static Slider AddSlider(Transform parent)
+    {
+        var go = GameObject.CreateUI("CheckSlider", parent);
+        var rt = (RectTransform)go.transform;
+        rt.anchoredPosition = new Vector2(-420f, -285f);
+        rt.sizeDelta = new Vector2(320f, 26f);
+        var track = go.AddComponent<Image>();
+        track.sprite = PlainPictures.RoundedRect;
+        track.color = new Color(0.25f, 0.3f, 0.4f);
+        track.sliced = true;
+
+        var fillObject = GameObject.CreateUI("Fill", go.transform);
+        var fill = fillObject.AddComponent<Image>();
+        fill.sprite = PlainPictures.RoundedRect;
+        fill.color = new Color(0.95f, 0.7f, 0.3f);
+        fill.sliced = true;
+        fill.raycastTarget = false;
+        ((RectTransform)fillObject.transform).sizeDelta = new Vector2(0f, 26f);
+
+        var handleObject = GameObject.CreateUI("Handle", go.transform);
+        var handle = handleObject.AddComponent<Image>();
+        handle.sprite = PlainPictures.RoundedRect;
+        handle.raycastTarget = false;
+        handle.sliced = true;
+        ((RectTransform)handleObject.transform).sizeDelta = new Vector2(34f, 40f);
+
+        var slider = go.AddComponent<Slider>();
+        slider.fillRect = (RectTransform)fillObject.transform;
+        slider.handleRect = (RectTransform)handleObject.transform;
+        slider.SetValueWithoutNotify(0.5f);
+        return slider;
+    }
+}

@@ -1,0 +1,14 @@
+namespace Thornvale;
+
+/// <summary>The names of the game's scenes.</summary>
+public readonly struct Scenes
+{
+    public static string loader => "Loader";
+    public static string mainMenu => "MainMenu";
+    public static string map => "Map";
+    public static string level => "Level";
+    public static string dialogue => "Dialogue";
+    public static string minigame => "MiniGame";
+    public static string trophies => "Trophies";
+    public static string hidden => "HiddenObjects";
+}

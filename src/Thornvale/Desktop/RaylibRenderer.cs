@@ -1,0 +1,67 @@
+using System.Numerics;
+using Raylib_cs;
+using Thornvale.Engine;
+
+namespace Thornvale.Desktop;
+
+/// <summary>Draws a <see cref="DrawList"/> into the window: textured and plain quads through the
+/// low-level batcher, labels through the text painter, and the game's pointer picture on top.</summary>
+internal sealed class RaylibRenderer : IDisposable
+{
+    const int quads = 0x0007;
+    readonly TextureCache textures = new();
+    readonly TextPainter text;
+
+    public RaylibRenderer(SystemFont fonts) => text = new TextPainter(fonts);
+
+    public void Draw(DrawList list, Engine.Texture? cursor, Vector2 cursorHotSpot, Vector2 pointerTopLeft, Action? beforePresent)
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(TextPainter.ToRaylib(list.background));
+        Rlgl.DisableBackfaceCulling();
+        foreach (ref readonly var item in list.Items)
+        {
+            if (item.kind == DrawKind.Quad) DrawQuad(item);
+            else text.Draw(item);
+        }
+        if (cursor != null)
+        {
+            var tex = textures.Get(cursor);
+            var at = pointerTopLeft - cursorHotSpot;
+            Raylib.DrawTexture(tex, (int)at.X, (int)at.Y, Raylib_cs.Color.White);
+        }
+        beforePresent?.Invoke();
+        Rlgl.EnableBackfaceCulling();
+        Raylib.EndDrawing();
+    }
+
+    void DrawQuad(in DrawItem item)
+    {
+        var c = TextPainter.ToRaylib(item.color);
+        float u0 = 0, v0 = 0, u1 = 1, v1 = 1;
+        if (item.texture != null)
+        {
+            var tex = textures.Get(item.texture);
+            Rlgl.SetTexture(tex.Id);
+            u0 = item.srcX / tex.Width;
+            v0 = item.srcY / tex.Height;
+            u1 = (item.srcX + item.srcWidth) / tex.Width;
+            v1 = (item.srcY + item.srcHeight) / tex.Height;
+        }
+        else Rlgl.SetTexture(Rlgl.GetTextureIdDefault());
+        Rlgl.Begin(quads);
+        Rlgl.Color4ub(c.R, c.G, c.B, c.A);
+        Rlgl.TexCoord2f(u0, v0);
+        Rlgl.Vertex2f(item.topLeft.X, item.topLeft.Y);
+        Rlgl.TexCoord2f(u0, v1);
+        Rlgl.Vertex2f(item.bottomLeft.X, item.bottomLeft.Y);
+        Rlgl.TexCoord2f(u1, v1);
+        Rlgl.Vertex2f(item.bottomRight.X, item.bottomRight.Y);
+        Rlgl.TexCoord2f(u1, v0);
+        Rlgl.Vertex2f(item.topRight.X, item.topRight.Y);
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
+    public void Dispose() => textures.Dispose();
+}

@@ -1,0 +1,126 @@
+using Raylib_cs;
+using Thornvale.Engine;
+
+namespace Thornvale.Desktop;
+
+/// <summary>The TrueType face the game writes with, found on the system (or given by the player),
+/// rasterized on demand at a few sizes so that text is crisp at any scale. Without any usable file
+/// the built-in font stands in, after one warning.</summary>
+internal sealed class SystemFont : IDisposable
+{
+    static readonly string[] regularCandidates =
+    {
+        "/usr/share/fonts/truetype/dejavu/DejaVuSans.ttf", "/usr/share/fonts/TTF/DejaVuSans.ttf", "/usr/share/fonts/dejavu/DejaVuSans.ttf",
+        "/usr/share/fonts/dejavu-sans-fonts/DejaVuSans.ttf",
+        "/usr/share/fonts/truetype/noto/NotoSans-Regular.ttf", "/usr/share/fonts/noto/NotoSans-Regular.ttf", "/usr/share/fonts/google-noto/NotoSans-Regular.ttf",
+        "/usr/share/fonts/truetype/liberation/LiberationSans-Regular.ttf", "/usr/share/fonts/liberation/LiberationSans-Regular.ttf",
+        "/usr/share/fonts/truetype/liberation2/LiberationSans-Regular.ttf",
+        @"C:\Windows\Fonts\segoeui.ttf", @"C:\Windows\Fonts\arial.ttf",
+        "/System/Library/Fonts/Supplemental/Arial.ttf", "/Library/Fonts/Arial.ttf", "/System/Library/Fonts/Helvetica.ttc",
+    };
+
+    /// <summary>The letters of the nine languages: Latin-1, Latin Extended-A, Cyrillic, and common punctuation.</summary>
+    static readonly int[] codepoints = BuildCodepoints();
+
+    static readonly int[] sizes = { 12, 14, 16, 18, 20, 22, 24, 28, 32, 36, 40, 48, 56, 64, 80, 96, 128 };
+
+    readonly byte[]? regularData;
+    readonly byte[]? boldData;
+    readonly Dictionary<(int size, bool bold), Font> loaded = new();
+
+    public SystemFont(string? playerPath)
+    {
+        string? regular = Find(playerPath);
+        if (regular == null)
+        {
+            Log.Warning("No TrueType font was found (looked for DejaVu Sans, Noto Sans, Liberation Sans, Segoe UI, Arial, Helvetica); "
+                        + "text uses the built-in font and only plain Latin letters show. Use --font FILE to name one.");
+            return;
+        }
+        regularData = File.ReadAllBytes(regular);
+        string? bold = BoldBeside(regular);
+        boldData = bold != null ? File.ReadAllBytes(bold) : null;
+        path = regular;
+    }
+
+    public string? path { get; }
+
+    static string? Find(string? playerPath)
+    {
+        if (!string.IsNullOrEmpty(playerPath))
+        {
+            if (File.Exists(playerPath)) return playerPath;
+            Log.Warning($"The font file '{playerPath}' does not exist; looking for a system font instead.");
+        }
+        foreach (var candidate in regularCandidates)
+            if (File.Exists(candidate)) return candidate;
+        string home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        foreach (var folder in new[] { Path.Combine(home, ".local/share/fonts"), Path.Combine(home, ".fonts") })
+        {
+            if (!Directory.Exists(folder)) continue;
+            var found = Directory.EnumerateFiles(folder, "*.ttf", SearchOption.AllDirectories)
+                .FirstOrDefault(f => Path.GetFileName(f) is "DejaVuSans.ttf" or "NotoSans-Regular.ttf" or "LiberationSans-Regular.ttf");
+            if (found != null) return found;
+        }
+        return null;
+    }
+
+    static string? BoldBeside(string regular)
+    {
+        string dir = Path.GetDirectoryName(regular) ?? "";
+        string name = Path.GetFileName(regular);
+        string[] guesses = name switch
+        {
+            "DejaVuSans.ttf" => new[] { "DejaVuSans-Bold.ttf" },
+            "NotoSans-Regular.ttf" => new[] { "NotoSans-Bold.ttf" },
+            "LiberationSans-Regular.ttf" => new[] { "LiberationSans-Bold.ttf" },
+            "segoeui.ttf" => new[] { "segoeuib.ttf" },
+            "arial.ttf" => new[] { "arialbd.ttf" },
+            "Arial.ttf" => new[] { "Arial Bold.ttf" },
+            _ => System.Array.Empty<string>(),
+        };
+        foreach (var g in guesses)
+        {
+            string p = Path.Combine(dir, g);
+            if (File.Exists(p)) return p;
+        }
+        return null;
+    }
+
+    static int[] BuildCodepoints()
+    {
+        var list = new List<int>();
+        for (int c = 32; c <= 126; c++) list.Add(c);
+        for (int c = 160; c <= 383; c++) list.Add(c);
+        for (int c = 1024; c <= 1119; c++) list.Add(c);
+        list.AddRange(new[] { 8211, 8212, 8216, 8217, 8218, 8220, 8221, 8222, 8226, 8230, 8249, 8250, 8364, 8470, 8482, 9733, 9734, 8592, 8593, 8594, 8595 });
+        return list.ToArray();
+    }
+
+    /// <summary>The face rasterized at the nearest size at or above <paramref name="pixels"/>, and the scale to draw it at.</summary>
+    public (Font font, float scale) For(float pixels, bool bold)
+    {
+        if (regularData == null) return (Raylib.GetFontDefault(), pixels / 10f);
+        int size = sizes[^1];
+        foreach (int s in sizes)
+            if (s >= pixels - 0.5f) { size = s; break; }
+        bool useBold = bold && boldData != null;
+        if (!loaded.TryGetValue((size, useBold), out var font))
+        {
+            font = Raylib.LoadFontFromMemory(".ttf", useBold ? boldData! : regularData, size, codepoints, codepoints.Length);
+            // each size is rasterized near the size it is drawn at, so plain smoothing is enough
+            Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+            loaded[(size, useBold)] = font;
+        }
+        return (font, pixels / size);
+    }
+
+    /// <summary>Whether bold text must be made by drawing twice (no bold face was found).</summary>
+    public bool fakeBold => boldData == null;
+
+    public void Dispose()
+    {
+        foreach (var font in loaded.Values) Raylib.UnloadFont(font);
+        loaded.Clear();
+    }
+}

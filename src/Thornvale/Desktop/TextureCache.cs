@@ -1,0 +1,59 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Thornvale.Desktop;
+
+/// <summary>Uploads the engine's textures to the graphics card on first use and again when they
+/// change. Smooth textures get their smaller levels made here on the processor, which is far quicker
+/// than asking the driver for them on software renderers, so pictures stay smooth when drawn small.</summary>
+internal sealed class TextureCache : IDisposable
+{
+    sealed class Entry
+    {
+        public Texture2D texture;
+        public int version;
+    }
+
+    readonly List<Entry> entries = new();
+
+    public unsafe Texture2D Get(Engine.Texture t)
+    {
+        if (t.backendHandle is Entry e)
+        {
+            if (e.version != t.version && t.isPainted)
+            {
+                Raylib.UnloadTexture(e.texture);
+                e.texture = Upload(t);
+                e.version = t.version;
+            }
+            return e.texture;
+        }
+        var entry = new Entry { texture = Upload(t), version = t.version };
+        entries.Add(entry);
+        t.backendHandle = entry;
+        // painted art never changes, so its memory copy can go once the card holds it
+        t.ReleasePixels();
+        return entry.texture;
+    }
+
+    static unsafe Texture2D Upload(Engine.Texture t)
+    {
+        int mipmaps = 1;
+        uint[] levels = t.smooth ? Mipmaps.Build(t.pixels, t.width, t.height, out mipmaps) : t.pixels;
+        Texture2D texture;
+        fixed (uint* p = levels)
+        {
+            var image = new Image { Data = p, Width = t.width, Height = t.height, Mipmaps = mipmaps, Format = PixelFormat.UncompressedR8G8B8A8 };
+            texture = Raylib.LoadTextureFromImage(image);
+        }
+        Raylib.SetTextureFilter(texture, t.smooth ? TextureFilter.Trilinear : TextureFilter.Point);
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        return texture;
+    }
+
+    public void Dispose()
+    {
+        foreach (var e in entries) Raylib.UnloadTexture(e.texture);
+        entries.Clear();
+    }
+}

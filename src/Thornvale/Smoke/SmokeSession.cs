@@ -1,0 +1,108 @@
+using System.Numerics;
+using Thornvale.Engine;
+
+namespace Thornvale.Desktop;
+
+/// <summary>Runs a script of pointer moves, clicks, keys and screenshots in the real window, in real time.</summary>
+internal sealed class SmokeSession
+{
+    /// <summary>A session that runs longer than this has hung.</summary>
+    const float limit = 180f;
+
+    readonly IEnumerator<SmokeStep> steps;
+    readonly ScriptedInput input;
+    readonly string folder;
+    readonly float startedAt;
+    float waitUntil;
+    SmokeStep.Until? waitingFor;
+    float untilDeadline;
+
+    public SmokeSession(IEnumerable<SmokeStep> script, ScriptedInput input, string folder)
+    {
+        steps = script.GetEnumerator();
+        this.input = input;
+        this.folder = folder;
+        startedAt = Time.realtimeSinceStartup;
+        Directory.CreateDirectory(folder);
+    }
+
+    public bool finished { get; private set; }
+
+    /// <summary>A screenshot to save with the next picture, or null.</summary>
+    public string? pendingShot { get; set; }
+
+    /// <summary>Moves the script on as far as it can go this frame.</summary>
+    public void Tick()
+    {
+        if (finished || pendingShot != null) return;
+        float now = Time.realtimeSinceStartup;
+        if (now - startedAt > limit)
+        {
+            Log.Error($"The scripted session did not end within {limit} s.");
+            finished = true;
+            return;
+        }
+        if (now < waitUntil) return;
+        if (waitingFor != null)
+        {
+            if (!waitingFor.condition())
+            {
+                if (now < untilDeadline) return;
+                Log.Error($"Scripted session: '{waitingFor.what}' did not happen within {waitingFor.timeout} s.");
+            }
+            waitingFor = null;
+        }
+        while (steps.MoveNext())
+        {
+            var step = steps.Current;
+            Console.WriteLine($"smoke: {Describe(step)}");
+            switch (step)
+            {
+                case SmokeStep.Wait w:
+                    waitUntil = now + w.seconds;
+                    return;
+                case SmokeStep.PointAt p:
+                    var point = p.where();
+                    if (point is not Vector2 at)
+                    {
+                        Log.Error($"Scripted session: '{p.what}' is not on the screen.");
+                        break;
+                    }
+                    input.pointerTopLeft = new Vector2(at.X, Screen.height - at.Y);
+                    waitUntil = now + 0.05f;
+                    return;
+                case SmokeStep.Press press:
+                    input.buttons[press.button] = true;
+                    waitUntil = now + 0.05f;
+                    return;
+                case SmokeStep.Release release:
+                    input.buttons[release.button] = false;
+                    waitUntil = now + 0.05f;
+                    return;
+                case SmokeStep.Tap tap:
+                    input.taps.Add(tap.key);
+                    waitUntil = now + 0.05f;
+                    return;
+                case SmokeStep.Shot shot:
+                    pendingShot = Path.Combine(folder, shot.name);
+                    return;
+                case SmokeStep.Until until:
+                    waitingFor = until;
+                    untilDeadline = now + until.timeout;
+                    return;
+                case SmokeStep.Expect expect:
+                    if (!expect.condition()) Log.Error($"Scripted session: expected {expect.what}.");
+                    break;
+            }
+        }
+        finished = true;
+    }
+
+    static string Describe(SmokeStep step) => step switch
+    {
+        SmokeStep.PointAt p => $"point at {p.what}",
+        SmokeStep.Until u => $"wait for {u.what}",
+        SmokeStep.Expect e => $"expect {e.what}",
+        _ => step.ToString(),
+    };
+}

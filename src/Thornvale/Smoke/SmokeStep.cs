@@ -1,0 +1,26 @@
+using System.Numerics;
+
+namespace Thornvale.Desktop;
+
+/// <summary>One step of a scripted session in the real window.</summary>
+internal abstract record SmokeStep
+{
+    /// <summary>Let the game run for a while.</summary>
+    public sealed record Wait(float seconds) : SmokeStep;
+
+    /// <summary>Move the pointer to a screen point (pixels from the lower-left), found when the step runs.</summary>
+    public sealed record PointAt(string what, Func<Vector2?> where) : SmokeStep;
+
+    public sealed record Press(int button = 0) : SmokeStep;
+    public sealed record Release(int button = 0) : SmokeStep;
+    public sealed record Tap(string key) : SmokeStep;
+
+    /// <summary>Save a screenshot under this file name.</summary>
+    public sealed record Shot(string name) : SmokeStep;
+
+    /// <summary>Wait until the condition holds; an error if it does not within the time.</summary>
+    public sealed record Until(string what, Func<bool> condition, float timeout) : SmokeStep;
+
+    /// <summary>Check something the session relies on; an error when it is false.</summary>
+    public sealed record Expect(string what, Func<bool> condition) : SmokeStep;
+}
