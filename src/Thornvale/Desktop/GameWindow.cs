@@ -48,7 +48,11 @@ internal sealed class GameWindow
                 renderer.Draw(list, platform.drawCursor ? platform.cursorPicture : null, platform.cursorHotSpot, platform.pointerTopLeft,
                     shot == null ? null : () => Screenshot.Save(shot));
                 if (smoke != null) smoke.pendingShot = null;
-                if (firstFrameAt < 0) firstFrameAt = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
+                if (firstFrameAt < 0)
+                {
+                    firstFrameAt = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
+                    Log.Info($"First picture {firstFrameAt:0.000} s after start.");
+                }
             }
             else Raylib.PollInputEvents();
 
