@@ -12,5 +12,7 @@ public static class StaticState
         State.Reset();
         LevelCash.Reset();
         Heroes.ResetStatics();
+        ProfilerData.Reset();
+        TrophiesController.Reset();
     }
 }
