@@ -47,7 +47,10 @@ public class ProfilerPreload : ProfilerData
             startupNotice = ProfileRecoveryNotice.Describe(path, main, mainAside, backup, backupAside);
             Log.Warning("WARNING! " + startupNotice);
         }
-        return backup.document != null;
+        if (backup.document == null) return false;
+        // the restored progress becomes the save again, so the next start finds it in its place
+        ProfilerSaver.fSaveFile();
+        return true;
     }
 
     /// <summary>Makes the folder, turns on full screen, and writes a file holding only the root.</summary>

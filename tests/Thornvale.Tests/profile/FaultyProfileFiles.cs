@@ -17,7 +17,9 @@ public sealed class FaultyProfileFiles : IProfileFiles
     public int faultAt = -1;
     public bool crashAtFault;
     public int steps { get; private set; }
-    public readonly List<string> stepNames = new();
+
+    /// <summary>The name of the step where the fault was injected.</summary>
+    public string? faultedStep { get; private set; }
 
     public IReadOnlyDictionary<string, byte[]> files => content;
 
@@ -39,8 +41,8 @@ public sealed class FaultyProfileFiles : IProfileFiles
 
     void Step(string name)
     {
-        stepNames.Add(name);
         if (steps++ != faultAt) return;
+        faultedStep = name;
         if (crashAtFault) throw new Crash();
         throw new IOException($"injected failure at '{name}'");
     }
