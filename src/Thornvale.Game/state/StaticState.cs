@@ -14,5 +14,7 @@ public static class StaticState
         Heroes.ResetStatics();
         AudioManager.Reset();
         Logger.Reset();
+        ProfilerData.Reset();
+        TrophiesController.Reset();
     }
 }

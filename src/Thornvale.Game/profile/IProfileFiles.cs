@@ -1,0 +1,29 @@
+namespace Thornvale;
+
+/// <summary>The few file operations that reading and saving the profile file need. Each throws
+/// <see cref="IOException"/> or <see cref="UnauthorizedAccessException"/> when it fails.</summary>
+public interface IProfileFiles
+{
+    bool Exists(string file);
+
+    /// <summary>The whole content; <see cref="InvalidDataException"/> when it is longer than <paramref name="maxBytes"/>.</summary>
+    byte[] Read(string file, long maxBytes);
+
+    /// <summary>Creates the folder and any missing parents; an existing folder is fine.</summary>
+    void CreateFolder(string folder);
+
+    /// <summary>Creates or truncates the file, writes the content and flushes it to the disk.</summary>
+    void WriteDurably(string file, byte[] content);
+
+    /// <summary>Puts <paramref name="source"/> in place of <paramref name="destination"/> in one step,
+    /// keeping the destination's old content as <paramref name="backup"/>.</summary>
+    void Replace(string source, string destination, string backup);
+
+    /// <summary>Renames in one step; fails when <paramref name="destination"/> exists.</summary>
+    void Move(string source, string destination);
+
+    void Delete(string file);
+
+    /// <summary>Makes the folder's entries (a rename done in it) durable, where the system needs that.</summary>
+    void SyncFolder(string folder);
+}

@@ -1,0 +1,74 @@
+using System.Text;
+using System.Xml;
+using Thornvale.Engine;
+
+namespace Thornvale;
+
+/// <summary>Writes the profile document so that the file on disk is always either the previous
+/// save or the new one, whole: the new text goes to a temporary file beside it, is flushed to the
+/// disk, and is then put in place in one step, the previous file becoming the backup.</summary>
+internal static class ProfileFileWriter
+{
+    static readonly XmlWriterSettings settings = new()
+    {
+        Indent = true,
+        OmitXmlDeclaration = true,
+        Encoding = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false),
+        NewLineChars = "\n",
+        // line breaks and tabs inside a name are written as character references so they read back as typed
+        NewLineHandling = NewLineHandling.Entitize,
+    };
+
+    public static byte[] Serialize(XmlDocument document)
+    {
+        using var buffer = new MemoryStream();
+        using (var writer = XmlWriter.Create(buffer, settings))
+            document.Save(writer);
+        return buffer.ToArray();
+    }
+
+    /// <summary>Saves the document; on failure the disk is left as it was, one error is logged and
+    /// false is returned, so the caller keeps the document and saves again at the next save point.</summary>
+    public static bool Save(XmlDocument document, IProfileFiles files, string folder, string file, string backup, string temporary)
+    {
+        try
+        {
+            byte[] content = Serialize(document);
+            files.CreateFolder(folder);
+            files.WriteDurably(temporary, content);
+            if (files.Exists(file)) files.Replace(temporary, file, backup);
+            else files.Move(temporary, file);
+        }
+        catch (Exception e) when (IsFileFailure(e))
+        {
+            DeleteQuietly(files, temporary);
+            Log.Error($"ALERT! EXEPTION!! PROGRAM WAS FALL DOWN!!! The game could not be saved to {file}: {e.Message} " +
+                      "Your progress is kept while the game runs, and it is saved again at the next chance; " +
+                      "check that the disk has free space and that the folder can be written.");
+            return false;
+        }
+        try { files.SyncFolder(folder); }
+        catch (Exception e) when (IsFileFailure(e))
+        {
+            // the new file is already in place; only its survival of a power cut is less certain
+            Log.Warning($"WARNING! The save folder {folder} could not be flushed: {e.Message}");
+        }
+        return true;
+    }
+
+    static bool IsFileFailure(Exception e) =>
+        e is IOException or UnauthorizedAccessException or NotSupportedException or System.Security.SecurityException
+          or ArgumentException or XmlException or InvalidOperationException;
+
+    static void DeleteQuietly(IProfileFiles files, string temporary)
+    {
+        try
+        {
+            if (files.Exists(temporary)) files.Delete(temporary);
+        }
+        catch (Exception e) when (IsFileFailure(e))
+        {
+            // a stray temporary file is never read, and the next save overwrites it
+        }
+    }
+}

@@ -1,0 +1,87 @@
+using System.Globalization;
+using System.Xml;
+using Thornvale.Engine;
+
+namespace Thornvale;
+
+/// <summary>Reads and writes the value texts of the profile sections. A missing attribute gives the
+/// fallback quietly (an older file); one whose text does not parse gives it with a warning.</summary>
+internal static class ProfileValues
+{
+    delegate bool TryParse<T>(string text, out T value);
+
+    public static int ReadInt(XmlElement? section, string attribute, int fallback, int min = int.MinValue, int max = int.MaxValue) =>
+        Read(section, attribute, fallback, true, (string t, out int v) => ParseInt(t, out v) && v >= min && v <= max);
+
+    /// <summary>An integer stored in the clear.</summary>
+    public static int ReadClearInt(XmlElement? section, string attribute, int fallback) =>
+        Read<int>(section, attribute, fallback, false, ParseInt);
+
+    public static bool ReadBool(XmlElement? section, string attribute, bool fallback) =>
+        Read<bool>(section, attribute, fallback, true, bool.TryParse);
+
+    public static float ReadFloat(XmlElement? section, string attribute, float fallback) =>
+        Read<float>(section, attribute, fallback, true, ParseFloat);
+
+    public static DateTime ReadDate(XmlElement? section, string attribute, DateTime fallback) =>
+        Read<DateTime>(section, attribute, fallback, true, ParseDate);
+
+    public static void WriteText(XmlElement section, string attribute, string text) =>
+        section.SetAttribute(attribute, Encrypter.fEncrypt(text));
+
+    public static void WriteInt(XmlElement section, string attribute, int value) =>
+        WriteText(section, attribute, value.ToString(CultureInfo.InvariantCulture));
+
+    public static void WriteClearInt(XmlElement section, string attribute, int value) =>
+        section.SetAttribute(attribute, value.ToString(CultureInfo.InvariantCulture));
+
+    public static void WriteBool(XmlElement section, string attribute, bool value) =>
+        WriteText(section, attribute, value ? "True" : "False");
+
+    /// <summary>In the device's culture, so the separator may be a comma; the reader accepts both.</summary>
+    public static void WriteFloat(XmlElement section, string attribute, float value) =>
+        WriteText(section, attribute, value.ToString(CultureInfo.CurrentCulture));
+
+    /// <summary>The round-trip form with the offset from UTC, so a change of time zone keeps the moment.</summary>
+    public static void WriteDate(XmlElement section, string attribute, DateTime value) =>
+        WriteText(section, attribute, value.ToString("o", CultureInfo.InvariantCulture));
+
+    static T Read<T>(XmlElement? section, string attribute, T fallback, bool scrambled, TryParse<T> parse)
+    {
+        var node = section?.GetAttributeNode(attribute);
+        if (node == null) return fallback;
+        string text = scrambled ? Decrypter.fDecrypt(node.Value) : node.Value;
+        if (parse(text, out T value)) return value;
+        Log.Warning($"WARNING! The saved value {section!.Name}/{attribute} of profile '{ProfileOf(section)}' cannot be read; {fallback} is used.");
+        return fallback;
+    }
+
+    static string ProfileOf(XmlElement section)
+    {
+        for (XmlNode? node = section; node != null; node = node.ParentNode)
+            if (node is XmlElement e && e.HasAttribute(ProfilerConstants.playerNodeAttributeName))
+                return e.GetAttribute(ProfilerConstants.playerNodeAttributeName);
+        return "";
+    }
+
+    static bool ParseInt(string text, out int value) =>
+        int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out value);
+
+    static bool ParseFloat(string text, out float value)
+    {
+        try { value = Converter.ConvertStringToFloat(text); }
+        catch (Exception e) when (e is FormatException or OverflowException)
+        {
+            value = 0;
+            return false;
+        }
+        return float.IsFinite(value);
+    }
+
+    static bool ParseDate(string text, out DateTime value)
+    {
+        if (!DateTime.TryParseExact(text, "o", CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out value)) return false;
+        if (value.Kind == DateTimeKind.Utc) value = value.ToLocalTime();
+        return true;
+    }
+}

@@ -1,0 +1,46 @@
+using System.Xml;
+
+namespace Thornvale;
+
+/// <summary>The state shared by the profile classes: the document in memory, the selection and the
+/// folder of the file.</summary>
+public class ProfilerData : ProfilerConstants
+{
+    protected ProfilerData() { }
+
+    /// <summary>The whole profile document, kept from start-up to exit.</summary>
+    public static XmlDocument doc = new();
+
+    /// <summary>The selected profile's name; empty when none is selected.</summary>
+    public static string selectProfile = "";
+
+    /// <summary>The folder of the file.</summary>
+    public static string path = "";
+
+    /// <summary>What start-up had to do about an unreadable save, in words for the player; empty
+    /// when the save was read as it is. The main menu shows it.</summary>
+    public static string startupNotice = "";
+
+    /// <summary>The file layer; tests put one in that fails on purpose.</summary>
+    public static IProfileFiles files = DiskProfileFiles.instance;
+
+    public static string filePath => path + "/" + fileName;
+
+    /// <summary>The previous good file, kept at each save.</summary>
+    public static string backupPath => filePath + ".bak";
+
+    /// <summary>Where a save is written before it is put in place; never read.</summary>
+    public static string temporaryPath => filePath + ".tmp";
+
+    /// <summary>The document's top element, or null before the file is loaded.</summary>
+    protected static XmlElement? root => doc.DocumentElement;
+
+    internal static void Reset()
+    {
+        doc = new XmlDocument();
+        selectProfile = "";
+        path = "";
+        startupNotice = "";
+        files = DiskProfileFiles.instance;
+    }
+}

@@ -1,0 +1,127 @@
+using Thornvale.Engine;
+using static Thornvale.ProfileValues;
+
+namespace Thornvale;
+
+/// <summary>Copies the selected profile from the document into the game model. A value that is
+/// missing or unreadable takes its new-profile value; nothing here throws on a damaged file.</summary>
+public class ProfilerLoader : ProfilerData
+{
+    protected ProfilerLoader() { }
+
+    public static void fLoadAllData()
+    {
+        fLoadShop();
+        fLoadOptions();
+        fLoadMiniGame();
+        fLoadHidden();
+        fLoadBeans();
+        fLoadDialogues();
+        fLoadTrophies();
+        fLoadLevels();
+        fLoadHeroes();
+        fLoadGameParameters();
+    }
+
+    /// <summary>Money, the store, and the lives; a profile from before lives were kept starts with them full.</summary>
+    public static void fLoadShop()
+    {
+        var shop = ProfilerSystems.fGetNodeOfElement(shop_NodeName);
+        if (shop == null) return;
+        Game.money = ReadInt(shop, shop_Money_AttributeName, 0, min: 0);
+        Game.activeItem = ReadBool(shop, shop_Active_Item_AttributeName, true);
+        for (int i = 0; i < Const.shopeObjectCount; i++)
+            Game.boughtShopItem[i] = ReadBool(shop, shop_Hero_AttributeName[i], false);
+        Game.lifes = ReadInt(shop, shop_Lifes_AttributeName, Game.lifesMax, min: 0, max: Game.lifesMax);
+        Game.newLifeDate = ReadDate(shop, shop_NewLife_AttributeName, DateTime.Now);
+    }
+
+    /// <summary>"음량" holds the music volume and "음악볼륨" the sound volume.</summary>
+    public static void fLoadOptions()
+    {
+        var settings = ProfilerSystems.fGetNodeOfElement(settings_NodeName);
+        if (settings == null) return;
+        Options.musicVolume = ReadFloat(settings, settings_Sound_AttributeName, 0.5f);
+        Options.soundVolume = ReadFloat(settings, settings_Music_AttributeName, 0.5f);
+        Options.gameCursor = ReadBool(settings, settings_Cursor_AttributeName, !Status.isMobile);
+        Options.faceSelected = ReadInt(settings, settings_Face_AttributeName, 0);
+        Options.backSelected = ReadInt(settings, settings_Back_AttributeName, 0);
+        Options.help = ReadBool(settings, settings_Help_AttributeName, true);
+        Options.fullScreen = ReadBool(settings, settings_Screen_AttributeName, Screen.fullScreen);
+        LevelCash.chanceGetNeededCard = ReadInt(settings, settings_Chance_AttributeName, 0);
+        Options.fSetCursor();
+    }
+
+    public static void fLoadMiniGame() => LoadFlags(minigame_NodeName, minigame_AttributeName, Game.minigames);
+
+    public static void fLoadHidden() => LoadFlags(hidden_NodeName, hidden_AttributeName, Game.hidden);
+
+    public static void fLoadBeans() => LoadFlags(beans_NodeName, beans_AttributName, Game.beansOpen);
+
+    public static void fLoadDialogues() => LoadFlags(dialogues_NodeName, dialogues_AttributeName, Game.dialogues);
+
+    /// <summary>The counter and shown flag of every trophy of the prepared list.</summary>
+    public static void fLoadTrophies()
+    {
+        var section = ProfilerSystems.fGetNodeOfElement(trophies_NodeName);
+        if (section == null) return;
+        var counts = section[trophies_Count_NodeName];
+        var showed = section[trophies_Showed_NodeName];
+        var trophies = TrophiesController.trophies;
+        for (int i = 0; i < trophies.Length; i++)
+        {
+            string name = IndexedName(trophies_AttributeName, i);
+            trophies[i].amount = ReadInt(counts, name, 0);
+            trophies[i].showed = ReadBool(showed, name, false);
+        }
+    }
+
+    /// <summary>The selection, the wild-card tray (in the clear), and every level; a pack's
+    /// played flag is the one of its last level element that has it.</summary>
+    public static void fLoadLevels()
+    {
+        var levels = ProfilerSystems.fGetNodeOfElement(levels_NodeName);
+        if (levels == null) return;
+        Game.packSelect = ReadInt(levels, levels_packSelect, 0, min: 0, max: Math.Max(0, Game.packAmount - 1));
+        Game.levelSelect = ReadInt(levels, levels_levelSelect, 0, min: 0, max: Math.Max(0, Game.levelsInPack - 1));
+        for (int i = 0; i < levels_wildCard_AttributeName.Length; i++)
+            LevelCash.wildValues[i] = ReadClearInt(levels, levels_wildCard_AttributeName[i], 0);
+        for (int pack = 0; pack < Game.packAmount; pack++)
+        {
+            Game.levelPlayOpen[pack] = false;
+            for (int level = 0; level < Game.levelsInPack; level++)
+            {
+                var element = levels[LevelElementName(pack, level)];
+                Game.levelOpen[pack, level] = ReadBool(element, levels_Status_AttributeName, pack == 0 && level == 0);
+                Game.levelStars[pack, level] = ReadInt(element, levels_Stars_AttributeName, 0, min: 0, max: 3);
+                Game.levelPlayOpen[pack] = ReadBool(element, levels_PlayOpen_AttributeName, Game.levelPlayOpen[pack]);
+                Game.wildCardGot[pack * Game.levelsInPack + level] = ReadBool(element, levels_Wild_Card_Got_AttributeName, false);
+            }
+        }
+    }
+
+    public static void fLoadHeroes()
+    {
+        var heroes = ProfilerSystems.fGetNodeOfElement(heroes_NodeName);
+        if (heroes == null) return;
+        for (int i = 0; i < Const.heroCount; i++)
+        {
+            Game.heroOpen[i] = ReadBool(heroes, heroes_Open_AttributeName[i], false);
+            Heroes.heroesCurrentTimeout[i] = ReadInt(heroes, heroes_AttributeName[i], 0, min: 0);
+        }
+    }
+
+    public static void fLoadGameParameters()
+    {
+        var parameters = ProfilerSystems.fGetNodeOfElement(game_Parameters_NodeName);
+        if (parameters == null) return;
+        Game.firstEntry = ReadBool(parameters, game_First_Entry_AttributeName, false);
+    }
+
+    static void LoadFlags(string sectionName, string stem, bool[] flags)
+    {
+        var section = ProfilerSystems.fGetNodeOfElement(sectionName);
+        if (section == null) return;
+        for (int i = 0; i < flags.Length; i++) flags[i] = ReadBool(section, IndexedName(stem, i), false);
+    }
+}

@@ -1,0 +1,98 @@
+using System.Globalization;
+using System.Xml;
+using Thornvale.Engine;
+
+namespace Thornvale;
+
+/// <summary>Start-up: finds the profile file and reads it into the document. An unreadable file is
+/// never deleted: it is kept aside under a name with the time, and the backup of the previous save
+/// takes its place when that can be read.</summary>
+public class ProfilerPreload : ProfilerData
+{
+    protected ProfilerPreload() { }
+
+    /// <summary>Reads the file, or makes a new one holding only the root when no copy can be read.</summary>
+    public static void fFirstLoad()
+    {
+        fSetPath();
+        fRefresh();
+        startupNotice = "";
+        if (!fLoadFile()) fCreateFile();
+    }
+
+    public static void fSetPath() => path = Application.persistentDataPath;
+
+    public static void fRefresh()
+    {
+        doc = new XmlDocument();
+        selectProfile = "";
+    }
+
+    /// <summary>Loads the file, or its backup when the file cannot be read; false when neither can.
+    /// Sets <see cref="ProfilerData.startupNotice"/> when anything had to be done.</summary>
+    public static bool fLoadFile()
+    {
+        var main = ProfileFileReader.Read(files, filePath);
+        if (main.document != null)
+        {
+            Use(main.document);
+            return true;
+        }
+        string mainAside = main.exists ? KeepAside(filePath) : "";
+        var backup = ProfileFileReader.Read(files, backupPath);
+        if (backup.document != null) Use(backup.document);
+        string backupAside = backup.exists && backup.document == null ? KeepAside(backupPath) : "";
+        if (main.exists || backup.exists)
+        {
+            startupNotice = ProfileRecoveryNotice.Describe(path, main, mainAside, backup, backupAside);
+            Log.Warning("WARNING! " + startupNotice);
+        }
+        if (backup.document == null) return false;
+        // the restored progress becomes the save again, so the next start finds it in its place
+        ProfilerSaver.fSaveFile();
+        return true;
+    }
+
+    /// <summary>Makes the folder, turns on full screen, and writes a file holding only the root.</summary>
+    public static void fCreateFile()
+    {
+        try { files.CreateFolder(path); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // the save below reports it; the game runs on from memory meanwhile
+        }
+        Options.fSetFullScreen(true);
+        fRefresh();
+        var top = doc.CreateElement(generalNodeName);
+        top.SetAttribute(selectPlayer_AttributeName, "");
+        doc.AppendChild(top);
+        ProfilerSaver.fSaveFile();
+    }
+
+    static void Use(XmlDocument document)
+    {
+        doc = document;
+        selectProfile = document.DocumentElement!.GetAttribute(selectPlayer_AttributeName);
+        if (ProfilerSystems.fIsExsistProfile(selectProfile) || !ProfilerSystems.fHasProfiles()) return;
+        Log.Warning($"WARNING! The saved selection '{selectProfile}' names no profile; the first profile is selected.");
+        ProfilerSystems.fSetSelectProfile();
+    }
+
+    /// <summary>Renames an unreadable copy to a name with the time; the new name, or empty when it could not be moved.</summary>
+    static string KeepAside(string file)
+    {
+        string stem = file + ".unreadable-" + DateTime.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
+        string aside = stem;
+        for (int n = 2; files.Exists(aside); n++) aside = stem + "-" + n.ToString(CultureInfo.InvariantCulture);
+        try
+        {
+            files.Move(file, aside);
+            return aside;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"ALERT! EXEPTION!! PROGRAM WAS FALL DOWN!!! The unreadable save {file} could not be moved aside: {e.Message}");
+            return "";
+        }
+    }
+}

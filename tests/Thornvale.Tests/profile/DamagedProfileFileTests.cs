@@ -1,0 +1,168 @@
+using System.Text;
+using Thornvale.Engine;
+using Xunit;
+
+namespace Thornvale.Tests;
+
+/// <summary>Start-up with damaged saves: no exception, the best readable copy is used, and every
+/// damaged copy is kept aside byte for byte.</summary>
+public class DamagedProfileFileTests : IDisposable
+{
+    public enum Outcome { MainLoaded, BackupLoaded, NewSave }
+
+    /// <summary>What is put in place of a good copy: null for no file at all.</summary>
+    public delegate byte[]? Damage(byte[] good);
+
+    public sealed record Case(Damage main, Damage backup, Outcome expected, bool strayTemporary = false);
+
+    static readonly Damage good = g => g;
+    static readonly Damage missing = _ => null;
+    static readonly Damage cutInHalf = g => g[..(g.Length / 2)];
+
+    static byte[] Text(string xml) => Encoding.UTF8.GetBytes(xml);
+
+    static readonly Dictionary<string, Case> cases = new()
+    {
+        ["good main, damaged backup"] = new(good, cutInHalf, Outcome.MainLoaded),
+        ["main missing, good backup"] = new(missing, good, Outcome.BackupLoaded),
+        ["empty main"] = new(_ => System.Array.Empty<byte>(), good, Outcome.BackupLoaded),
+        ["main cut after one byte"] = new(g => g[..1], good, Outcome.BackupLoaded),
+        ["main cut at a third"] = new(g => g[..(g.Length / 3)], good, Outcome.BackupLoaded),
+        ["main cut in half"] = new(cutInHalf, good, Outcome.BackupLoaded),
+        ["main cut before its last '>'"] = new(g => g[..^2], good, Outcome.BackupLoaded),
+        ["main with a zero-filled tail"] = new(g => [.. g[..^1000], .. new byte[1000]], good, Outcome.BackupLoaded),
+        ["main with flipped bytes"] = new(g => FlipHighBits(g, g.Length / 2, g.Length / 2 + 7), good, Outcome.BackupLoaded),
+        ["main with a wrong root"] = new(_ => Text("<Players 고르다=\"\" />"), good, Outcome.BackupLoaded),
+        ["main that is no XML"] = new(_ => Text("these are not the saves you are looking for"), good, Outcome.BackupLoaded),
+        ["main with an entity bomb"] = new(_ => Text(EntityBomb), good, Outcome.BackupLoaded),
+        ["main with an outside entity"] = new(_ => Text("<!DOCTYPE 플레이어 [<!ENTITY e SYSTEM \"file:///etc/passwd\">]><플레이어 고르다=\"&e;\" />"), good, Outcome.BackupLoaded),
+        ["main far too large"] = new(_ => new byte[ProfileSizeLimit + 1], good, Outcome.BackupLoaded),
+        ["both copies damaged"] = new(cutInHalf, g => g[..^2], Outcome.NewSave),
+        ["damaged main, no backup"] = new(cutInHalf, missing, Outcome.NewSave),
+        ["no main, damaged backup"] = new(missing, cutInHalf, Outcome.NewSave),
+        ["damaged main and a stray temporary file"] = new(cutInHalf, missing, Outcome.NewSave, strayTemporary: true),
+    };
+
+    public static TheoryData<string> Names => new(cases.Keys);
+
+    const int ProfileSizeLimit = 64 * 1024 * 1024;
+
+    const string EntityBomb = "<?xml version=\"1.0\"?><!DOCTYPE 플레이어 [<!ENTITY a \"aaaaaaaaaa\"><!ENTITY b \"&a;&a;&a;&a;&a;&a;&a;&a;&a;&a;\">" +
+        "<!ENTITY c \"&b;&b;&b;&b;&b;&b;&b;&b;&b;&b;\"><!ENTITY d \"&c;&c;&c;&c;&c;&c;&c;&c;&c;&c;\">]><플레이어 고르다=\"&d;&d;&d;&d;&d;&d;\" />";
+
+    readonly ProfileFixture fixture = new();
+
+    public void Dispose() => fixture.Dispose();
+
+    static byte[] FlipHighBits(byte[] good, int from, int to)
+    {
+        var damaged = (byte[])good.Clone();
+        for (int i = from; i < to; i++) damaged[i] ^= 0x80;
+        return damaged;
+    }
+
+    /// <summary>The good main file holds Anna and Bert; the good backup, from the save before, only Anna.</summary>
+    (byte[] main, byte[] backup) GoodCopies()
+    {
+        fixture.StartWithProfiles("Anna");
+        byte[] backup = File.ReadAllBytes(fixture.mainFile);
+        ProfilerCreator.fCreateProfile("Bert");
+        byte[] main = File.ReadAllBytes(fixture.mainFile);
+        Directory.Delete(fixture.folder, recursive: true);
+        Directory.CreateDirectory(fixture.folder);
+        return (main, backup);
+    }
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void Start_up_uses_the_best_readable_copy_and_keeps_damaged_ones_aside(string name)
+    {
+        var c = cases[name];
+        var (goodMain, goodBackup) = GoodCopies();
+        byte[]? main = c.main(goodMain), backup = c.backup(goodBackup);
+        Put(ProfilerData.filePath, main);
+        Put(ProfilerData.backupPath, backup);
+        if (c.strayTemporary) Put(ProfilerData.temporaryPath, goodMain);
+
+        fixture.Restart();
+
+        string[] expectedNames = c.expected switch
+        {
+            Outcome.MainLoaded => new[] { "Anna", "Bert" },
+            Outcome.BackupLoaded => new[] { "Anna" },
+            _ => System.Array.Empty<string>(),
+        };
+        Assert.Equal(expectedNames, ProfileFixture.ProfileNames());
+        Assert.True(File.Exists(fixture.mainFile));
+        bool mainDamaged = main != null && c.expected != Outcome.MainLoaded;
+        bool backupDamaged = backup != null && c.expected == Outcome.NewSave;
+        AssertKeptAside("Players.xml.unreadable-", mainDamaged ? main : null);
+        AssertKeptAside("Players.xml.bak.unreadable-", backupDamaged ? backup : null);
+        if (c.expected == Outcome.MainLoaded)
+            Assert.Equal("", ProfilerPreload.startupNotice);
+        else
+            Assert.Contains(fixture.host.logs, l => l.level == LogLevel.Warning && l.message.Contains(ProfilerPreload.startupNotice) && ProfilerPreload.startupNotice.Length > 0);
+        if (c.expected == Outcome.NewSave)
+            Assert.Equal("<플레이어 고르다=\"\" />", File.ReadAllText(fixture.mainFile));
+    }
+
+    [Fact]
+    public void A_value_that_does_not_unscramble_reads_as_its_new_profile_value_and_the_rest_loads()
+    {
+        fixture.StartWithProfiles("Anna");
+        ProfilerLoader.fLoadAllData();
+        Game.money = 300;
+        Options.help = false;
+        ProfilerSaver.fSaveAll();
+        ProfileFixture.Section(ProfilerConstants.shop_NodeName).SetAttribute(ProfilerConstants.shop_Money_AttributeName, "not scrambled");
+        ProfilerSaver.fSaveFile();
+        fixture.Restart();
+
+        ProfilerLoader.fLoadAllData();
+
+        Assert.Equal(0, Game.money);
+        Assert.False(Options.help);
+        Assert.Equal("", ProfilerPreload.startupNotice);
+        Assert.Contains(fixture.host.logs, l => l.level == LogLevel.Warning && l.message.Contains("가게/돈"));
+    }
+
+    [Fact]
+    public void The_notice_names_the_kept_file_and_the_reason()
+    {
+        var (goodMain, goodBackup) = GoodCopies();
+        Put(ProfilerData.filePath, System.Array.Empty<byte>());
+        Put(ProfilerData.backupPath, goodBackup);
+
+        fixture.Restart();
+
+        string kept = Path.GetFileName(Directory.GetFiles(fixture.folder, "Players.xml.unreadable-*").Single());
+        Assert.Contains(kept, ProfilerPreload.startupNotice);
+        Assert.Contains("it is empty", ProfilerPreload.startupNotice);
+        Assert.Contains("restored from the backup", ProfilerPreload.startupNotice);
+    }
+
+    static void Put(string file, byte[]? content)
+    {
+        if (content == null) return;
+        if (content.Length > ProfileSizeLimit)
+        {
+            // a sparse file: long without costing the disk
+            using var stream = File.Create(file);
+            stream.SetLength(content.Length);
+            return;
+        }
+        File.WriteAllBytes(file, content);
+    }
+
+    void AssertKeptAside(string prefix, byte[]? damaged)
+    {
+        var kept = Directory.GetFiles(fixture.folder, prefix + "*");
+        if (damaged == null)
+        {
+            Assert.Empty(kept);
+            return;
+        }
+        var file = Assert.Single(kept);
+        Assert.Equal(damaged, File.ReadAllBytes(file));
+    }
+}

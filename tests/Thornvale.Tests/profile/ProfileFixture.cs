@@ -1,0 +1,66 @@
+using System.Xml;
+using Thornvale.Engine;
+
+namespace Thornvale.Tests;
+
+/// <summary>A fresh game on the headless host with the game's sizes (40 packs of 4 levels), the
+/// authored trophy list, and an empty save folder of its own.</summary>
+public sealed class ProfileFixture : IDisposable
+{
+    public readonly HeadlessHost host;
+    public readonly string folder;
+
+    public ProfileFixture()
+    {
+        StaticState.ResetAll();
+        host = new HeadlessHost();
+        Resources.RegisterAssembly(typeof(Game).Assembly);
+        ApplyGameSettings();
+        TrophiesController.fPrepareTrophies(TrophieData.LoadList());
+        folder = Path.Combine(Path.GetTempPath(), "thornvale-profile-" + Guid.NewGuid().ToString("N"));
+        Application.persistentDataPath = folder;
+    }
+
+    public static void ApplyGameSettings() => Loader.Apply(new LevelSettings { worldAmount = 5, packAmount = 40, levelAmount = 160, maxStars = 12 });
+
+    public string mainFile => Path.Combine(folder, ProfilerConstants.fileName);
+
+    public IEnumerable<LogEntry> errors => host.errors;
+
+    /// <summary>A new game session that starts from whatever the folder holds now, as a restart would.</summary>
+    public void Restart()
+    {
+        var files = ProfilerData.files;
+        StaticState.ResetAll();
+        host.logs.Clear();
+        ApplyGameSettings();
+        TrophiesController.fPrepareTrophies(TrophieData.LoadList());
+        ProfilerData.files = files;
+        ProfilerPreload.fFirstLoad();
+    }
+
+    /// <summary>Starts the game and makes profiles with these names, the last one selected.</summary>
+    public void StartWithProfiles(params string[] names)
+    {
+        ProfilerPreload.fFirstLoad();
+        foreach (string name in names) ProfilerCreator.fCreateProfile(name);
+    }
+
+    public static XmlElement Section(string name) => ProfilerSystems.fGetNodeOfElement(name)!;
+
+    /// <summary>An attribute's value as the game reads it.</summary>
+    public static string Plain(XmlElement element, string attribute) => Decrypter.fDecrypt(element.GetAttribute(attribute));
+
+    public static string[] ProfileNames()
+    {
+        var names = new string[ProfilerSystems.fGetProfileCount()];
+        ProfilerSystems.fSetProfileNames(names);
+        return names;
+    }
+
+    public void Dispose()
+    {
+        if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
+        StaticState.ResetAll();
+    }
+}
