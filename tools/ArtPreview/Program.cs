@@ -11,6 +11,8 @@ public static class Program
     {
         ["faces"] = dir => Grid(dir, "faces", Faces(), 7, 1f),
         ["backs"] = dir => Grid(dir, "backs", CardArt.All().Where(s => !s.name.StartsWith("card-value") && !s.name.StartsWith("card-face")), 6, 1f),
+        ["overlays"] = dir => Grid(dir, "overlays", OverlayCards(), 6, 1f),
+        ["small"] = dir => Grid(dir, "small", OverlayArt.All().Where(s => s.texture.width < 200), 6, 1f),
         ["table"] = Table,
         ["timing"] = _ => Timing(),
     };
@@ -61,6 +63,16 @@ public static class Program
             write(args[0]);
         }
         return 0;
+    }
+
+    /// <summary>Each card overlay over a face-up card and over a back, as the table shows them.</summary>
+    static IEnumerable<Sprite> OverlayCards()
+    {
+        foreach (var overlay in OverlayArt.All().Where(s => s.texture.width == 200))
+        {
+            yield return Composite(CardArt.Face(0), CardArt.Value(1, 7), overlay);
+            yield return Composite(CardArt.Back(0), overlay);
+        }
     }
 
     static IEnumerable<Sprite> Faces()

@@ -52,18 +52,18 @@ public static class CardBackPainter
                     float y = -10 + k * 40, x = x0 + dir * k * 30;
                     vine.QuadTo(x - dir * 15 + 10 * (k % 2 == 0 ? 1 : -1), y - 20, x, y);
                 }
-                p.Stroke(vine, 2.2f, Ink.Hex(0x2E0A10, 0.9f));
+                p.Stroke(vine, 3.4f, Ink.Hex(0x22060B));
             }
         var thorns = new Outline();
         for (int i = 0; i < 90; i++)
         {
             float x = Noise.Cell(i, 1, 3) * 200, y = Noise.Cell(i, 2, 3) * 300, a = Noise.Cell(i, 3, 3) * 6.28f;
             thorns.transform = Matrix3x2.CreateRotation(a) * Matrix3x2.CreateTranslation(x, y);
-            thorns.MoveTo(-2.5f, 0).LineTo(0, -7).LineTo(2.5f, 0).Close();
+            thorns.MoveTo(-3f, 0).LineTo(0, -8).LineTo(3f, 0).Close();
         }
-        p.Fill(thorns, Ink.Hex(0x2E0A10, 0.8f));
-        Medallion(p, 46, CardPalette.gold, Ink.Hex(0x2A0810));
-        Rose(p, centre, 30);
+        p.Fill(thorns, Ink.Hex(0x22060B));
+        Medallion(p, 50, CardPalette.gold, Ink.Hex(0x2A0810));
+        Rose(p, centre, 36);
     }
 
     /// <summary>A rose seen from above: leaves, then rings of petals from the outside in.</summary>
@@ -141,17 +141,18 @@ public static class CardBackPainter
 
     static void DragonScale(Picture p)
     {
-        const float w = 22f, h = 13f, radius = 14f;
+        const float w = 28f, h = 15f, radius = 18f;
         var shade = new Gradient((0f, Ink.Hex(0x58C0A0)), (0.55f, Ink.Hex(0x1E7A66)), (0.86f, Ink.Hex(0x0F4A40)), (1f, Ink.Hex(0x06241F)));
         p.Fill(new Outline().AddRect(0, 0, 200, 300), new FieldPaint((x, y) =>
         {
-            int row = (int)MathF.Floor(y / h) - 2;
+            // the highest row that holds the point wins: each scale overlaps the one below it
+            int row = (int)MathF.Floor(y / h) - 1;
             for (int r = row; r <= row + 2; r++)
             {
                 float cy = r * h, off = (r & 1) * w * 0.5f;
                 float cx = MathF.Round((x - off) / w) * w + off;
                 float d = MathF.Sqrt((x - cx) * (x - cx) + (y - cy) * (y - cy));
-                if (d <= radius && y >= cy - 2) return d / radius;
+                if (d <= radius) return d / radius;
             }
             return 1f;
         }, shade));
@@ -174,7 +175,7 @@ public static class CardBackPainter
             Gradient.Of(Ink.Hex(0x3E7A3A), Ink.Hex(0x25552A), Ink.Hex(0x143A1C))));
         p.Fill(new Outline().AddRect(0, 0, 200, 300), new FieldPaint(Noise.Of(61).Field(0.05f, 3),
             new Gradient((0.4f, Ink.Hex(0x0A2010, 0f)), (0.75f, Ink.Hex(0x0A2010, 0.35f)))));
-        const float step = 34f;
+        const float step = 46f;
         for (int i = -10; i <= 10; i++)
             for (int dir = -1; dir <= 1; dir += 2)
             {
@@ -188,7 +189,7 @@ public static class CardBackPainter
             {
                 // the slats cross on a diamond grid of half their spacing
                 var at = new Vector2(100 + (i + j) * step / 2, 150 + (j - i) * step / 2 * 2f);
-                if (at.X < -10 || at.X > 210 || at.Y < -10 || at.Y > 310) continue;
+                if (at.X < -10 || at.X > 210 || at.Y < -10 || at.Y > 310 || ((i + j) & 1) != 0) continue;
                 for (int k = 0; k < 2; k++)
                 {
                     leaves.transform = Matrix3x2.CreateRotation(k * MathF.PI + 0.5f) * Matrix3x2.CreateTranslation(at);
