@@ -13,6 +13,8 @@ public static class Program
         ["backs"] = dir => Grid(dir, "backs", CardArt.All().Where(s => !s.name.StartsWith("card-value") && !s.name.StartsWith("card-face")), 6, 1f),
         ["overlays"] = dir => Grid(dir, "overlays", OverlayCards(), 6, 1f),
         ["small"] = dir => Grid(dir, "small", OverlayArt.All().Where(s => s.texture.width < 200), 6, 1f),
+        ["heroes"] = dir => Grid(dir, "heroes", HeroArt.All(), 6, 1f),
+        ["effects"] = dir => Grid(dir, "effects", EffectArt.All(), 8, 1f, 0x20242A),
         ["table"] = Table,
         ["timing"] = _ => Timing(),
     };
