@@ -1,0 +1,31 @@
+using System.Numerics;
+using Thornvale.Engine;
+
+namespace Thornvale;
+
+/// <summary>Makes the painted sprites and keeps them: each is made once, its texture painted
+/// the first time it is drawn.</summary>
+public static class ArtShelf
+{
+    static readonly Dictionary<string, Sprite> sprites = new();
+
+    /// <summary>The sprite called <paramref name="name"/>, made on the first request.</summary>
+    public static Sprite Get(string name, int width, int height, float pixelsPerUnit, Vector2 pivot, Action<Picture> painter)
+    {
+        lock (sprites)
+        {
+            if (sprites.TryGetValue(name, out var sprite)) return sprite;
+            var texture = Texture.Lazy(name, width, height, () =>
+            {
+                var picture = new Picture(width, height);
+                painter(picture);
+                return picture.ToRgba();
+            });
+            sprite = new Sprite(texture, pixelsPerUnit, pivot, name);
+            sprites.Add(name, sprite);
+            return sprite;
+        }
+    }
+
+    public static readonly Vector2 centre = new(0.5f, 0.5f);
+}

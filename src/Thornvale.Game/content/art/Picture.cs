@@ -1,0 +1,194 @@
+using System.Runtime.CompilerServices;
+using System.Numerics;
+using Thornvale.Engine;
+
+namespace Thornvale;
+
+/// <summary>A picture being painted: premultiplied float colours, rows from the top. Shapes are
+/// composited over it; layers are pictures of the same size drawn onto it, for shadows and glows.</summary>
+public sealed class Picture
+{
+    public Picture(int width, int height)
+    {
+        this.width = width;
+        this.height = height;
+        pixels = new Vector4[width * height];
+    }
+
+    public int width { get; }
+    public int height { get; }
+    public Vector4[] pixels { get; }
+
+    public Picture NewLayer() => new(width, height);
+
+    public void Fill(Outline shape, Color colour) => Fill(shape, new SolidPaint(colour));
+
+    public void Fill(Outline shape, Paint paint, float opacity = 1f)
+    {
+        var shade = new Vector4[width];
+        var solid = paint as SolidPaint;
+        Rasterizer.Rasterize(shape, width, height, [MethodImpl(MethodImplOptions.AggressiveOptimization)] (y, x0, coverage) =>
+        {
+            var row = pixels.AsSpan(y * width + x0, coverage.Length);
+            if (solid == null) paint.Shade(y, x0, shade.AsSpan(0, coverage.Length));
+            for (int i = 0; i < coverage.Length; i++)
+            {
+                float c = coverage[i] * opacity;
+                if (c <= 0) continue;
+                Vector4 src = (solid != null ? solid.premultiplied : shade[i]) * c;
+                row[i] = src + row[i] * (1 - src.W);
+            }
+        });
+    }
+
+    public void Stroke(Outline path, float width, Color colour, bool roundCaps = true) =>
+        Fill(Stroker.Stroke(path, width, roundCaps), colour);
+
+    public void Stroke(Outline path, float width, Paint paint, bool roundCaps = true) =>
+        Fill(Stroker.Stroke(path, width, roundCaps), paint);
+
+    /// <summary>Keeps the picture only inside the shape (its edge anti-aliased).</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public void ClipTo(Outline shape)
+    {
+        var keep = new float[width * height];
+        Rasterizer.Rasterize(shape, width, height, (y, x0, coverage) => coverage.CopyTo(keep.AsSpan(y * width + x0)));
+        for (int i = 0; i < pixels.Length; i++) pixels[i] *= keep[i];
+    }
+
+    /// <summary>Wipes the picture inside the shape.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public void Erase(Outline shape, float strength = 1f)
+    {
+        Rasterizer.Rasterize(shape, width, height, [MethodImpl(MethodImplOptions.AggressiveOptimization)] (y, x0, coverage) =>
+        {
+            var row = pixels.AsSpan(y * width + x0, coverage.Length);
+            for (int i = 0; i < coverage.Length; i++) row[i] *= 1 - coverage[i] * strength;
+        });
+    }
+
+    /// <summary>Draws a layer of the same size over this picture, moved by whole pixels.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public void Draw(Picture layer, float opacity = 1f, int dx = 0, int dy = 0)
+    {
+        for (int y = Math.Max(0, dy); y < Math.Min(height, layer.height + dy); y++)
+        {
+            int from = Math.Max(0, dx), to = Math.Min(width, layer.width + dx);
+            for (int x = from; x < to; x++)
+            {
+                Vector4 src = layer.pixels[(y - dy) * layer.width + x - dx] * opacity;
+                if (src.W <= 0 && src.X <= 0 && src.Y <= 0 && src.Z <= 0) continue;
+                ref var d = ref pixels[y * width + x];
+                d = src + d * (1 - src.W);
+            }
+        }
+    }
+
+    /// <summary>Adds a layer's light onto this picture (glows, sparks on dark ground).</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public void AddLight(Picture layer, float strength = 1f)
+    {
+        for (int i = 0; i < pixels.Length; i++)
+        {
+            Vector4 s = layer.pixels[i] * strength;
+            ref var d = ref pixels[i];
+            d = Vector4.Min(new Vector4(d.X + s.X, d.Y + s.Y, d.Z + s.Z, MathF.Max(d.W, s.W)), Vector4.One);
+        }
+    }
+
+    /// <summary>A blurred, tinted copy of a shape under what is painted next: drop shadows, glows, soft light.</summary>
+    public void SoftFill(Outline shape, Color colour, float blur, float dx = 0, float dy = 0)
+    {
+        var moved = new Outline(Matrix3x2.CreateTranslation(dx, dy));
+        foreach (var c in shape.Contours)
+        {
+            var copy = new List<Vector2>(c.Count);
+            foreach (var p in c) copy.Add(Vector2.Transform(p, moved.transform));
+            moved.AddMapped(copy);
+        }
+        var layer = NewLayer();
+        layer.Fill(moved, colour);
+        var (x0, y0, x1, y1) = moved.Bounds();
+        int r = (int)MathF.Ceiling(blur);
+        int m = 3 * r + 2;
+        int left = (int)x0 - m, top = (int)y0 - m, right = (int)x1 + m, bottom = (int)y1 + m;
+        layer.Blur(r, left, top, right, bottom);
+        DrawRegion(layer, left, top, right, bottom);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    void DrawRegion(Picture layer, int x0, int y0, int x1, int y1)
+    {
+        for (int y = Math.Max(0, y0); y < Math.Min(height, y1); y++)
+            for (int x = Math.Max(0, x0); x < Math.Min(width, x1); x++)
+            {
+                Vector4 src = layer.pixels[y * width + x];
+                ref var d = ref pixels[y * width + x];
+                d = src + d * (1 - src.W);
+            }
+    }
+
+    /// <summary>A near-Gaussian blur (three box passes each way) of a region of the picture.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public void Blur(int radius, int x0 = 0, int y0 = 0, int x1 = int.MaxValue, int y1 = int.MaxValue)
+    {
+        if (radius <= 0) return;
+        x0 = Math.Max(0, x0); y0 = Math.Max(0, y0);
+        x1 = Math.Min(width, x1); y1 = Math.Min(height, y1);
+        if (x0 >= x1 || y0 >= y1) return;
+        var line = new Vector4[Math.Max(width, height)];
+        for (int pass = 0; pass < 3; pass++)
+        {
+            for (int y = y0; y < y1; y++) BoxLine(pixels, y * width + x0, 1, x1 - x0, radius, line);
+            for (int x = x0; x < x1; x++) BoxLine(pixels, y0 * width + x, width, y1 - y0, radius, line);
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    static void BoxLine(Vector4[] data, int start, int stride, int count, int r, Vector4[] line)
+    {
+        for (int i = 0; i < count; i++) line[i] = data[start + i * stride];
+        float inv = 1f / (2 * r + 1);
+        Vector4 sum = Vector4.Zero;
+        // the region is treated as clear outside, so shapes near its edge fade rather than smear
+        for (int i = -r; i <= r; i++) if (i >= 0 && i < count) sum += line[i];
+        for (int i = 0; i < count; i++)
+        {
+            data[start + i * stride] = sum * inv;
+            int add = i + r + 1, drop = i - r;
+            if (add < count) sum += line[add];
+            if (drop >= 0) sum -= line[drop];
+        }
+    }
+
+    /// <summary>Runs a function over every pixel: grading, grain, vignettes.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public void Apply(Func<int, int, Vector4, Vector4> change)
+    {
+        for (int y = 0; y < height; y++)
+            for (int x = 0; x < width; x++)
+            {
+                ref var p = ref pixels[y * width + x];
+                p = change(x, y, p);
+            }
+    }
+
+    /// <summary>The picture in the engine's packed form: straight alpha, R | G &lt;&lt; 8 | B &lt;&lt; 16 | A &lt;&lt; 24.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public uint[] ToRgba()
+    {
+        var result = new uint[pixels.Length];
+        for (int i = 0; i < pixels.Length; i++)
+        {
+            Vector4 p = pixels[i];
+            float a = Math.Clamp(p.W, 0f, 1f);
+            if (a <= 0.5f / 255f) continue;
+            float inv = 1f / a;
+            uint r = (uint)(Math.Clamp(p.X * inv, 0f, 1f) * 255f + 0.5f);
+            uint g = (uint)(Math.Clamp(p.Y * inv, 0f, 1f) * 255f + 0.5f);
+            uint b = (uint)(Math.Clamp(p.Z * inv, 0f, 1f) * 255f + 0.5f);
+            result[i] = r | (g << 8) | (b << 16) | ((uint)(a * 255f + 0.5f) << 24);
+        }
+        return result;
+    }
+}

@@ -1,0 +1,159 @@
+using System.Diagnostics;
+using Thornvale.Engine;
+
+namespace Thornvale.ArtPreview;
+
+/// <summary>Paints groups of the game's art into contact-sheet PNGs, and prints how long each took.
+/// Usage: ArtPreview OUTPUT_FOLDER [GROUP ...]; without groups, every sheet is written.</summary>
+public static class Program
+{
+    static readonly Dictionary<string, Action<string>> sheets = new()
+    {
+        ["faces"] = dir => Grid(dir, "faces", Faces(), 7, 1f),
+        ["backs"] = dir => Grid(dir, "backs", CardArt.All().Where(s => !s.name.StartsWith("card-value") && !s.name.StartsWith("card-face")), 6, 1f),
+        ["overlays"] = dir => Grid(dir, "overlays", OverlayCards(), 6, 1f),
+        ["small"] = dir => Grid(dir, "small", OverlayArt.All().Where(s => s.texture.width < 200), 6, 1f),
+        ["heroes"] = dir => Grid(dir, "heroes", HeroArt.All(), 6, 1f),
+        ["effects"] = dir => Grid(dir, "effects", EffectArt.All(), 8, 1f, 0x20242A),
+        ["table"] = Table,
+        ["timing"] = _ => Timing(),
+    };
+
+    /// <summary>The best of three paints of one picture of each kind, once the code is warm.</summary>
+    static void Timing()
+    {
+        var painters = new (string name, int w, int h, Action<Picture> paint)[]
+        {
+            ("face 0", 200, 300, p => CardFacePainter.Paint(p, 0)),
+            ("face 1", 200, 300, p => CardFacePainter.Paint(p, 1)),
+            ("value 9", 200, 300, p => CardValuePainter.Paint(p, 1, 9)),
+            ("value K", 200, 300, p => CardValuePainter.Paint(p, 5, 13)),
+            ("back 0", 200, 300, p => CardBackPainter.Paint(p, 0)),
+            ("back 1", 200, 300, p => CardBackPainter.Paint(p, 1)),
+            ("back 2", 200, 300, p => CardBackPainter.Paint(p, 2)),
+            ("back 3", 200, 300, p => CardBackPainter.Paint(p, 3)),
+        };
+        foreach (var (name, w, h, paint) in painters)
+        {
+            double best = double.MaxValue;
+            for (int i = 0; i < 3; i++)
+            {
+                clock.Restart();
+                paint(new Picture(w, h));
+                best = Math.Min(best, clock.Elapsed.TotalMilliseconds);
+            }
+            Console.WriteLine($"{name,-20} {best,7:0.0} ms");
+        }
+    }
+
+    public static int Main(string[] args)
+    {
+        if (args.Length == 0)
+        {
+            Console.WriteLine("usage: ArtPreview OUTPUT_FOLDER [" + string.Join(" ", sheets.Keys) + "]");
+            return 1;
+        }
+        Directory.CreateDirectory(args[0]);
+        var chosen = args.Length > 1 ? args[1..] : sheets.Keys.ToArray();
+        foreach (var name in chosen)
+        {
+            if (!sheets.TryGetValue(name, out var write))
+            {
+                Console.WriteLine($"no sheet called '{name}'");
+                return 1;
+            }
+            write(args[0]);
+        }
+        return 0;
+    }
+
+    /// <summary>Each card overlay over a face-up card and over a back, as the table shows them.</summary>
+    static IEnumerable<Sprite> OverlayCards()
+    {
+        foreach (var overlay in OverlayArt.All().Where(s => s.texture.width == 200))
+        {
+            yield return Composite(CardArt.Face(0), CardArt.Value(1, 7), overlay);
+            yield return Composite(CardArt.Back(0), overlay);
+        }
+    }
+
+    static IEnumerable<Sprite> Faces()
+    {
+        for (int suit = 0; suit < CardArt.suitCount; suit++)
+            for (int v = 1; v <= 13; v++) yield return Composite(CardArt.Face(suit / 4), CardArt.Value(suit, v));
+    }
+
+    /// <summary>A face with its value laid over it, as the card shows them.</summary>
+    static Sprite Composite(params Sprite[] layers)
+    {
+        var first = layers[0].texture;
+        var pixels = new uint[first.width * first.height];
+        foreach (var layer in layers)
+        {
+            var src = Painted(layer);
+            for (int i = 0; i < pixels.Length; i++) pixels[i] = Over(src[i], pixels[i]);
+        }
+        return new Sprite(new Texture(string.Join("+", layers.Select(l => l.name)), first.width, first.height, pixels));
+    }
+
+    static uint Over(uint s, uint d)
+    {
+        float sa = (s >> 24) / 255f, da = (d >> 24) / 255f;
+        float a = sa + da * (1 - sa);
+        if (a <= 0) return 0;
+        uint Channel(int shift)
+        {
+            float sc = ((s >> shift) & 0xFF) / 255f, dc = ((d >> shift) & 0xFF) / 255f;
+            return (uint)((sc * sa + dc * da * (1 - sa)) / a * 255f + 0.5f) << shift;
+        }
+        return Channel(0) | Channel(8) | Channel(16) | ((uint)(a * 255f + 0.5f) << 24);
+    }
+
+    static readonly Stopwatch clock = new();
+
+    static uint[] Painted(Sprite sprite)
+    {
+        if (sprite.texture.isPainted) return sprite.texture.pixels;
+        clock.Restart();
+        var pixels = sprite.texture.pixels;
+        Console.WriteLine($"{sprite.name,-28} {sprite.texture.width}x{sprite.texture.height} {clock.Elapsed.TotalMilliseconds,7:0.0} ms");
+        return pixels;
+    }
+
+    static void Grid(string dir, string name, IEnumerable<Sprite> sprites, int columns, float scale, uint background = 0x3A3F47)
+    {
+        var list = sprites.ToList();
+        foreach (var s in list) Painted(s);
+        int cellW = (int)(list.Max(s => s.texture.width) * scale) + 12, cellH = (int)(list.Max(s => s.texture.height) * scale) + 12;
+        int rows = (list.Count + columns - 1) / columns;
+        var sheet = new ContactSheet(cellW * Math.Min(columns, list.Count) + 12, cellH * rows + 12, background);
+        for (int i = 0; i < list.Count; i++)
+        {
+            var s = list[i];
+            int x = 12 + i % columns * cellW + (cellW - 12 - (int)(s.texture.width * scale)) / 2;
+            int y = 12 + i / columns * cellH + (cellH - 12 - (int)(s.texture.height * scale)) / 2;
+            sheet.Place(s, x, y, scale);
+        }
+        sheet.Save(Path.Combine(dir, name + ".png"));
+    }
+
+    /// <summary>Cards at the two sizes the game shows them, 92 and 130 pixels wide, on a dark table.</summary>
+    static void Table(string dir)
+    {
+        var sheet = new ContactSheet(1366, 768, 0x1F3A2C);
+        int[] values = { 1, 5, 10, 11, 12, 13 };
+        for (int row = 0; row < 2; row++)
+        {
+            float scale = row == 0 ? 92f / 200f : 130f / 200f;
+            int x = 20;
+            int y = row == 0 ? 20 : 200;
+            foreach (int suit in new[] { 0, 1, 5, 6 })
+                foreach (int v in values.Take(row == 0 ? 6 : 2))
+                {
+                    sheet.Place(Composite(CardArt.Face(suit / 4), CardArt.Value(suit, v)), x, y, scale);
+                    x += (int)(200 * scale) - (row == 0 ? 36 : 20);
+                }
+        }
+        sheet.Save(Path.Combine(dir, "table.png"));
+    }
+}
