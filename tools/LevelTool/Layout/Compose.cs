@@ -46,6 +46,14 @@ public static class Compose
         return lower + grounded.Moved((lx0 + lx1 - ux0 - ux1) / 2 + dx, (ly0 + ly1 - uy0 - uy1) / 2 + dy).Raised(lower.TopLayer + 1);
     }
 
+    /// <summary><paramref name="inner"/> set in the middle of <paramref name="outer"/>, keeping its own layers.</summary>
+    public static Shape Within(Shape outer, Shape inner)
+    {
+        var (ox0, ox1, oy0, oy1) = Bounds(outer);
+        var (ix0, ix1, iy0, iy1) = Bounds(inner);
+        return outer + inner.Moved((ox0 + ox1 - ix0 - ix1) / 2, (oy0 + oy1 - iy0 - iy1) / 2);
+    }
+
     public static (float minX, float maxX, float minY, float maxY) Bounds(Shape s) =>
         (s.Cards.Min(c => c.X), s.Cards.Max(c => c.X), s.Cards.Min(c => c.Y), s.Cards.Max(c => c.Y));
 }

@@ -11,12 +11,18 @@ public static class Motifs
         return trunk ? crown + new Shape(new[] { new CardSlot(cx, baseY - 1.0f, rows) }) : crown;
     }
 
-    /// <summary>A clearing: a ring of cards round an open middle, with an inner ring laid over it.</summary>
-    public static Shape Clearing(int outer, float cx, float cy, float rx, float ry, int inner = 0)
+    /// <summary>A clearing: a frame of cards round an open middle, <paramref name="across"/> cards
+    /// along the top and the bottom and <paramref name="down"/> down each side, every other card
+    /// laid over its two neighbours.</summary>
+    public static Shape Clearing(int across, int down)
     {
-        var ring = Shapes.Ring(outer, cx, cy, rx, ry, 0);
-        if (inner <= 0) return ring;
-        return ring + Shapes.Ring(inner, cx, cy, rx * 0.62f, ry * 0.5f, 1, 90f + 180f / inner);
+        float halfWidth = (across - 1) * Shapes.Half / 2, halfHeight = (down + 1) / 2f;
+        var path = new List<(float x, float y)>();
+        for (int i = 0; i < across; i++) path.Add((-halfWidth + i * Shapes.Half, halfHeight));
+        for (int j = 1; j <= down; j++) path.Add((halfWidth + Shapes.Half, halfHeight - j));
+        for (int i = across - 1; i >= 0; i--) path.Add((-halfWidth + i * Shapes.Half, -halfHeight));
+        for (int j = down; j >= 1; j--) path.Add((-halfWidth - Shapes.Half, halfHeight - j));
+        return Shapes.Chain(path, 0);
     }
 
     /// <summary>A vine hanging from <paramref name="topY"/>, swaying as it falls.</summary>
@@ -32,12 +38,12 @@ public static class Motifs
     {
         var cards = new List<CardSlot> { new(cx, cy, 3) };
         foreach (var (x, y) in new[] { (0.75f, 1f), (-0.75f, 1f), (0.75f, -1f), (-0.75f, -1f) })
-            cards.Add(new CardSlot(cx + x, cy + y, 2, x * y > 0 ? -12f : 12f));
+            cards.Add(new CardSlot(cx + x, cy + y, 2));
         foreach (var (x, y) in new[] { (1.5f, 0f), (-1.5f, 0f), (0f, 2f), (0f, -2f) })
             cards.Add(new CardSlot(cx + x, cy + y, 1));
         if (tips)
             foreach (var (x, y) in new[] { (2.25f, 1f), (2.25f, -1f), (-2.25f, 1f), (-2.25f, -1f), (0.75f, 3f), (-0.75f, 3f), (0.75f, -3f), (-0.75f, -3f) })
-                cards.Add(new CardSlot(cx + x, cy + y, 0, x * y > 0 ? -15f : 15f));
+                cards.Add(new CardSlot(cx + x, cy + y, 0));
         return new Shape(cards);
     }
 
@@ -46,7 +52,7 @@ public static class Motifs
     {
         var cone = Shapes.Cone(baseCount, rows, cx, baseY);
         float rimY = baseY + (rows - 1) * 0.75f;
-        var lava = Shapes.Tower(plume, cx, rimY + 0.9f, 1, 0.9f);
+        var lava = Shapes.Tower(plume, cx, rimY + 1.2f, 1, 0.9f);
         return cone + lava;
     }
 

@@ -49,7 +49,8 @@ public static class Shapes
             cards.AddRange(next.Select(px => new CardSlot(px, k * 0.75f, top - k)));
             row = next;
         }
-        return new Shape(cards);
+        // centred on x = 0, the base row at y = 0
+        return new Shape(cards).Moved(-x / 2, 0);
     }
 
     /// <summary>A peak cut off below its top: <paramref name="rows"/> rows of a peak whose base has
@@ -74,13 +75,13 @@ public static class Shapes
 
     /// <summary>A diamond of rows: the middle row of <paramref name="middle"/> cards on top, the rows
     /// above and below it each one card shorter and one layer lower.</summary>
-    public static Shape Diamond(int middle, float cx, float cy, float rowStep = 0.95f) =>
+    public static Shape Diamond(int middle, float cx, float cy, float rowStep = 1.0f) =>
         new(Enumerable.Range(-(middle - 1), 2 * middle - 1).SelectMany(r =>
             Row(middle - Math.Abs(r), cx, cy + r * rowStep, middle - 1 - Math.Abs(r)).Cards));
 
     /// <summary>A diamond of columns: the middle column of <paramref name="middle"/> cards on top,
     /// the columns beside it each one card shorter and one layer lower, leaning outwards.</summary>
-    public static Shape Crystal(int middle, float cx, float cy, float lean = 6f) =>
+    public static Shape Crystal(int middle, float cx, float cy, float lean = 4f) =>
         new(Enumerable.Range(-(middle - 1), 2 * middle - 1).SelectMany(c =>
             Enumerable.Range(0, middle - Math.Abs(c)).Select(i => new CardSlot(
                 cx + c * 0.75f,
@@ -99,9 +100,30 @@ public static class Shapes
             return new CardSlot(cx + rx * MathF.Cos(r), cy + ry * MathF.Sin(r), layer, turn);
         }));
 
-    /// <summary>Cards round a whole ellipse, in one layer.</summary>
-    public static Shape Ring(int n, float cx, float cy, float rx, float ry, int layer, float startDegrees = 90f) =>
-        Arch(n + 1, cx, cy, rx, ry, startDegrees, startDegrees + 360f, layer).Take(n);
+    /// <summary>Cards round a whole ellipse in one layer, spaced evenly along the curve and turned
+    /// to follow it (at most 20 degrees).</summary>
+    public static Shape Ring(int n, float cx, float cy, float rx, float ry, int layer, float startDegrees = 90f)
+    {
+        const int samples = 2048;
+        var length = new double[samples + 1];
+        for (int i = 1; i <= samples; i++)
+        {
+            double a0 = 2 * Math.PI * (i - 1) / samples, a1 = 2 * Math.PI * i / samples;
+            length[i] = length[i - 1] + Math.Sqrt(Math.Pow(rx * (Math.Cos(a1) - Math.Cos(a0)), 2) + Math.Pow(ry * (Math.Sin(a1) - Math.Sin(a0)), 2));
+        }
+        var cards = new List<CardSlot>();
+        int at = 0;
+        for (int k = 0; k < n; k++)
+        {
+            double wanted = length[samples] * k / n;
+            while (length[at + 1] < wanted) at++;
+            float a = (float)(2 * Math.PI * at / samples) + startDegrees * MathF.PI / 180f;
+            float degrees = (a * 180f / MathF.PI % 360f + 360f) % 360f;
+            float turn = Math.Clamp(degrees <= 180f ? degrees - 90f : degrees - 270f, -20f, 20f);
+            cards.Add(new CardSlot(cx + rx * MathF.Cos(a), cy + ry * MathF.Sin(a), layer, turn));
+        }
+        return new Shape(cards);
+    }
 
     /// <summary>A column of cards, each <paramref name="step"/> above the last and one layer higher,
     /// so the top card is free first.</summary>
