@@ -1,0 +1,46 @@
+using System.Text;
+
+namespace Thornvale.LevelTool;
+
+/// <summary>The level settings data file: the game's sizes, the world prices, the story,
+/// jigsaw and hidden-object schedules, when bonus marks appear, and per level the stock's
+/// helping chance and whether its wild card is a joker.</summary>
+public static class SettingsFile
+{
+    public const int MaxStars = Campaign.LevelsInPack * 3;
+
+    /// <summary>Stars needed to open each world: about four in five of what the bot earns before it.</summary>
+    public static readonly int[] WorldCost = { 0, 70, 140, 205, 270 };
+
+    /// <summary>Story dialogues: at the first level of the game and of every background, and near
+    /// the end of every world, where the dialogues that find the world's bean sit.</summary>
+    public static readonly int[] Dialogues = { 1, 17, 29, 33, 61, 65, 93, 97, 125, 129, 157 };
+
+    /// <summary>Hidden-object scenes: the third level of every background's second pack.</summary>
+    public static int[] Hidden => Enumerable.Range(0, 10).Select(b => 16 * b + 7).ToArray();
+
+    /// <summary>Jigsaws: the last level of every puzzle pack, one per background.</summary>
+    public static int[] Jigsaws => Enumerable.Range(1, 10).Select(b => 16 * b).ToArray();
+
+    /// <summary>Bonus marks open one type at a time: turn face up, coin, two cards, random.</summary>
+    public static readonly int[] EffectsOpen = { 4, 9, 14, 21 };
+
+    public static string Write(IReadOnlyList<LevelPlan> plans)
+    {
+        var text = new StringBuilder();
+        text.Append($"<LevelSettings worldAmount=\"{Campaign.Worlds}\" packAmount=\"{Campaign.Levels / Campaign.LevelsInPack}\" levelAmount=\"{Campaign.Levels}\" maxStars=\"{MaxStars}\">\n");
+        Line(text, "worldCost", WorldCost);
+        Line(text, "dialoguesPack", Dialogues);
+        Line(text, "minigamePack", Jigsaws);
+        Line(text, "hiddenPack", Hidden);
+        Line(text, "levelEffectsOpen", EffectsOpen);
+        text.Append("  <levels>\n");
+        foreach (var p in plans)
+            text.Append($"    <level number=\"{p.Number}\" chance=\"{p.ChancePercent}\" joker=\"{(p.Joker ? "True" : "False")}\" />\n");
+        text.Append("  </levels>\n</LevelSettings>\n");
+        return text.ToString();
+    }
+
+    static void Line(StringBuilder text, string name, IEnumerable<int> values) =>
+        text.Append($"  <{name}>{string.Join(' ', values)}</{name}>\n");
+}

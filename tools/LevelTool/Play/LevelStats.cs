@@ -1,0 +1,32 @@
+namespace Thornvale.LevelTool;
+
+/// <summary>How one level plays over many seeded deals.</summary>
+public sealed record LevelStats(int Deals, double WinRate, double ExpectedStars, double Winnable, double Undecided)
+{
+    /// <summary>Stars for the cards left: 3 for a cleared table, 2 for one or two, 1 for three or four.</summary>
+    public static int Stars(int cardsLeft) => cardsLeft == 0 ? 3 : cardsLeft <= 2 ? 2 : cardsLeft <= 4 ? 1 : 0;
+
+    public static long SeedOf(int level, int deal) => level * 1_000_003L + deal;
+
+    /// <summary>The bot's results over <paramref name="deals"/> deals; when <paramref name="searchBudget"/>
+    /// is above 0, the deals the bot lost are searched for a win too.</summary>
+    public static LevelStats Measure(Board board, int level, int deals, int searchBudget)
+    {
+        int wins = 0, stars = 0, winnable = 0, undecided = 0;
+        for (int d = 0; d < deals; d++)
+        {
+            var deal = new Deal(board, SeedOf(level, d));
+            int left = Bot.Play(new TableState(board, deal));
+            stars += Stars(left);
+            if (left == 0) { wins++; winnable++; continue; }
+            if (searchBudget <= 0) continue;
+            switch (Search.CanWin(new TableState(board, deal), searchBudget))
+            {
+                case Search.Outcome.Won: winnable++; break;
+                case Search.Outcome.Unknown: undecided++; break;
+            }
+        }
+        return new LevelStats(deals, (double)wins / deals, (double)stars / deals,
+            (double)winnable / deals, (double)undecided / deals);
+    }
+}

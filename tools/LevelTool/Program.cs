@@ -1,0 +1,3 @@
+using Thornvale.LevelTool;
+
+return LevelToolCommands.Run(args);
