@@ -104,7 +104,7 @@ public class ProfileRoundTripTests : IDisposable
         ProfilerLoader.fLoadAllData();
 
         Assert.Equal(Game.lifesMax, Game.lifes);
-        Assert.DoesNotContain(fixture.host.logs, l => l.level != Engine.LogLevel.Info && !l.message.Contains("MainCursor"));
+        Assert.DoesNotContain(fixture.host.logs, l => l.level != Thornvale.Engine.LogLevel.Info && !l.message.Contains("MainCursor"));
     }
 
     [Theory]
