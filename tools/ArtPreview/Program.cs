@@ -15,6 +15,7 @@ public static class Program
         ["small"] = dir => Grid(dir, "small", OverlayArt.All().Where(s => s.texture.width < 200), 6, 1f),
         ["heroes"] = dir => Grid(dir, "heroes", HeroArt.All(), 6, 1f),
         ["effects"] = dir => Grid(dir, "effects", EffectArt.All(), 8, 1f, 0x20242A),
+        ["backgrounds"] = Backgrounds,
         ["table"] = Table,
         ["timing"] = _ => Timing(),
     };
@@ -33,6 +34,10 @@ public static class Program
             ("back 2", 200, 300, p => CardBackPainter.Paint(p, 2)),
             ("back 3", 200, 300, p => CardBackPainter.Paint(p, 3)),
         };
+        var backgrounds = Enumerable.Range(0, BackgroundArt.worldCount * BackgroundArt.variants).Select(i =>
+            ($"background {i / BackgroundArt.variants}-{i % BackgroundArt.variants}", Scenery.width, Scenery.height,
+             (Action<Picture>)(p => BackgroundArt.Paint(p, i / BackgroundArt.variants, i % BackgroundArt.variants))));
+        painters = painters.Concat(backgrounds).ToArray();
         foreach (var (name, w, h, paint) in painters)
         {
             double best = double.MaxValue;
@@ -135,6 +140,26 @@ public static class Program
             sheet.Place(s, x, y, scale);
         }
         sheet.Save(Path.Combine(dir, name + ".png"));
+    }
+
+    /// <summary>Each background on its own sheet, with cards dealt over it at the game's size.</summary>
+    static void Backgrounds(string dir)
+    {
+        foreach (var background in BackgroundArt.All())
+        {
+            var sheet = new ContactSheet(1366, 768);
+            Painted(background);
+            sheet.Place(background, 0, 0);
+            float scale = 118f / 200f;
+            for (int i = 0; i < 9; i++)
+            {
+                var card = i % 3 == 1 ? CardArt.Back(i % 4) : Composite(CardArt.Face(i / 5), CardArt.Value(i, i + 2));
+                sheet.Place(card, 230 + i * 100, 150 + (i % 3) * 40, scale);
+            }
+            for (int i = 0; i < 5; i++) sheet.Place(CardArt.Back(0), 120 + i * 40, 600, scale);
+            sheet.Place(Composite(CardArt.Face(0), CardArt.Value(1, 12)), 640, 600, scale);
+            sheet.Save(Path.Combine(dir, background.name + ".png"));
+        }
     }
 
     /// <summary>Cards at the two sizes the game shows them, 92 and 130 pixels wide, on a dark table.</summary>
