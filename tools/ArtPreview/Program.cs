@@ -150,7 +150,8 @@ public static class Program
             var sheet = new ContactSheet(1366, 768);
             Painted(background);
             sheet.Place(background, 0, 0);
-            float scale = 118f / 200f;
+            // cards at the size the table shows them: 1.3 units wide
+            float scale = 1.3f * BackgroundArt.pixelsPerUnit / TableGeometry.cardPixelsPerUnit;
             for (int i = 0; i < 9; i++)
             {
                 var card = i % 3 == 1 ? CardArt.Back(i % 4) : Composite(CardArt.Face(i / 5), CardArt.Value(i, i + 2));

@@ -59,6 +59,8 @@ public static class ForestScene
         trunks.MoveTo(-10, 768).LineTo(-10, -10).LineTo(70, -10).CubicTo(60, 200, 96, 420, 74, 560).CubicTo(64, 640, 110, 720, 150, 768).Close();
         trunks.MoveTo(1376, 768).LineTo(1376, -10).LineTo(1310, -10).CubicTo(1320, 220, 1286, 450, 1300, 600).CubicTo(1306, 680, 1270, 740, 1240, 768).Close();
         p.Fill(trunks, new LinearPaint(new Vector2(0, 0), new Vector2(160, 0), Gradient.Of(bark, bark.Lighten(0.08f))));
+        Bark(p, bark);
+        Toadstools(p, night);
         var canopy = new Outline();
         for (int i = 0; i < 70; i++)
         {
@@ -74,6 +76,42 @@ public static class ForestScene
         p.Fill(canopy, leaves);
     }
 
+    /// <summary>Furrows of bark running down the trunks, lighter where they catch the light.</summary>
+    static void Bark(Picture p, Color bark)
+    {
+        var furrows = new Outline();
+        for (int i = 0; i < 18; i++)
+        {
+            bool left = i % 2 == 0;
+            // kept to the part of each trunk that is trunk all the way down
+            float x = left ? 6 + Noise.Cell(i, 0, 20) * 46 : Scenery.width - 6 - Noise.Cell(i, 0, 20) * 40;
+            float y = Noise.Cell(i, 1, 20) * 500, length = 80 + Noise.Cell(i, 2, 20) * 220, sway = (Noise.Cell(i, 3, 20) - 0.5f) * 16;
+            furrows.MoveTo(x, y).CubicTo(x + sway, y + length * 0.3f, x - sway, y + length * 0.7f, x + sway * 0.5f, y + length);
+        }
+        p.Stroke(furrows, 2.4f, bark.Lighten(0.12f));
+        p.Stroke(furrows, 1f, bark.Mix(Color.black, 0.4f));
+    }
+
+    /// <summary>Red-capped toadstools at the feet of the old trees.</summary>
+    static void Toadstools(Picture p, bool night)
+    {
+        var stems = new Outline();
+        var caps = new Outline();
+        var spots = new Outline();
+        (float x, float y, float size)[] places = { (96, 700, 22), (128, 722, 15), (60, 742, 18), (1262, 690, 20), (1232, 716, 14), (1300, 736, 24) };
+        for (int i = 0; i < places.Length; i++)
+        {
+            var (x, y, s) = places[i];
+            stems.AddRoundRect(x - s * 0.22f, y - s * 0.9f, s * 0.44f, s * 0.95f, s * 0.15f);
+            caps.MoveTo(x - s, y - s * 0.75f).QuadTo(x - s * 0.9f, y - s * 1.7f, x, y - s * 1.75f).QuadTo(x + s * 0.9f, y - s * 1.7f, x + s, y - s * 0.75f).Close();
+            for (int k = 0; k < 3; k++) spots.AddCircle(new Vector2(x + (k - 1) * s * 0.5f, y - s * (1.25f + (k == 1 ? 0.25f : 0))), s * 0.13f);
+        }
+        p.SoftFill(caps, Ink.Hex(0, 0.3f), 4f, 2, 4);
+        p.Fill(stems, night ? Ink.Hex(0x8088A0) : Ink.Hex(0xF0E6CC));
+        p.Fill(caps, new LinearPaint(new Vector2(0, 660), new Vector2(0, 740), Gradient.Of(night ? Ink.Hex(0x8A3048) : Ink.Hex(0xE0402E), night ? Ink.Hex(0x4A1A30) : Ink.Hex(0x9A2420))));
+        p.Fill(spots, night ? Ink.Hex(0xC8CCE0) : Ink.Hex(0xFFF8EC));
+    }
+
     static void Fireflies(Picture p) =>
-        Scenery.Glowing(p, Scenery.Specks(40, 0, 380, Scenery.width, 740, 2f, 3.5f, 23), Ink.Hex(0xD8FF70), Ink.Hex(0xF4FFC0));
+        Scenery.Glowing(p, 40, 0, 380, Scenery.width, 740, 2f, 3.5f, 23, Ink.Hex(0xD8FF70, 0.6f), Ink.Hex(0xF4FFC0));
 }

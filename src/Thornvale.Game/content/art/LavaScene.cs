@@ -25,7 +25,7 @@ public static class LavaScene
         Scenery.Ridge(p, floor, Tone(0x2A1A1C, 0x1A0E12), Tone(0x140C0E, 0x0A0608));
         Scenery.Felt(p, Ink.Hex(0x12080A, 0.45f));
         Crags(p, erupting);
-        Scenery.Glowing(p, Scenery.Specks(erupting ? 110 : 60, 0, 80, Scenery.width, 760, 1.2f, 2.8f, 55), Ink.Hex(0xFF7020), Ink.Hex(0xFFD080), 4, 2f);
+        Scenery.Glowing(p, erupting ? 110 : 60, 0, 80, Scenery.width, 760, 1.2f, 2.8f, 55, Ink.Hex(0xFF7020, 0.6f), Ink.Hex(0xFFD080));
         Scenery.Grade(p, 0.2f, 0.3f);
     }
 

@@ -73,8 +73,8 @@ public static class MountainScene
         walls.Unite();
         p.Fill(walls, sunset ? Ink.Hex(0x4A3658) : Ink.Hex(0x7A8296));
         p.Fill(roofs.Unite(), sunset ? Ink.Hex(0x6A2E4A) : Ink.Hex(0x4A5A8A));
-        if (sunset) Scenery.Glowing(p, windows, Ink.Hex(0xFFB040), Ink.Hex(0xFFE8A0), 3, 1.4f);
-        else p.Fill(windows, Ink.Hex(0x3A4256));
+        if (sunset) p.SoftFill(windows, Ink.Hex(0xFFB040, 0.8f), 3f);
+        p.Fill(windows, sunset ? Ink.Hex(0xFFE8A0) : Ink.Hex(0x3A4256));
     }
 
     /// <summary>Grey crags at the sides with pines at their feet.</summary>

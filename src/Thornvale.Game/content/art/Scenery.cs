@@ -148,27 +148,32 @@ public static class Scenery
         o.transform = Matrix3x2.Identity;
     }
 
-    /// <summary>Round specks scattered over a region: snow, embers, dust, fireflies.</summary>
+    /// <summary>Random spots over a region, the same for a seed: where specks of snow, embers or fireflies lie.</summary>
+    public static IEnumerable<(Vector2 at, float radius)> Scatter(int count, float x0, float y0, float x1, float y1, float minRadius, float maxRadius, int seed)
+    {
+        for (int i = 0; i < count; i++)
+            yield return (new Vector2(x0 + Noise.Cell(i, 0, seed) * (x1 - x0), y0 + Noise.Cell(i, 1, seed) * (y1 - y0)),
+                minRadius + Noise.Cell(i, 2, seed) * (maxRadius - minRadius));
+    }
+
+    /// <summary>Round specks scattered over a region: snow, dust.</summary>
     public static Outline Specks(int count, float x0, float y0, float x1, float y1, float minRadius, float maxRadius, int seed)
     {
         var o = new Outline();
-        for (int i = 0; i < count; i++)
-        {
-            var at = new Vector2(x0 + Noise.Cell(i, 0, seed) * (x1 - x0), y0 + Noise.Cell(i, 1, seed) * (y1 - y0));
-            o.AddCircle(at, minRadius + Noise.Cell(i, 2, seed) * (maxRadius - minRadius));
-        }
+        foreach (var (at, r) in Scatter(count, x0, y0, x1, y1, minRadius, maxRadius, seed)) o.AddCircle(at, r);
         return o;
     }
 
-    /// <summary>Specks that glow: a blurred halo added as light under a bright core.</summary>
-    public static void Glowing(Picture p, Outline specks, Color halo, Color core, int blur = 5, float strength = 2.2f)
+    /// <summary>Scattered specks that glow, each a bright core in a soft halo: embers, fireflies.</summary>
+    public static void Glowing(Picture p, int count, float x0, float y0, float x1, float y1, float minRadius, float maxRadius, int seed, Color halo, Color core)
     {
-        var (x0, y0, x1, y1) = specks.Bounds();
-        var glow = p.NewLayer();
-        glow.Fill(specks, halo);
-        glow.Blur(blur, (int)x0 - 4 * blur, (int)y0 - 4 * blur, (int)x1 + 4 * blur, (int)y1 + 4 * blur);
-        p.AddLight(glow, strength);
-        p.Fill(specks, core);
+        var cores = new Outline();
+        foreach (var (at, r) in Scatter(count, x0, y0, x1, y1, minRadius, maxRadius, seed))
+        {
+            Glow(p, at, r * 6, halo);
+            cores.AddCircle(at, r);
+        }
+        p.Fill(cores, core);
     }
 
     /// <summary>A jagged rock rising from <paramref name="baseY"/>, its peak near the middle of its width.</summary>
