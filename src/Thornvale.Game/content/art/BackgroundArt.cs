@@ -1,4 +1,3 @@
-using System.Numerics;
 using Thornvale.Engine;
 
 namespace Thornvale;
@@ -15,8 +14,12 @@ public static class BackgroundArt
     /// <summary>Background <paramref name="variant"/> (0 or 1) of world 0..4.</summary>
     public static Sprite Table(int world, int variant)
     {
-        world = Math.Clamp(world, 0, worldCount - 1);
-        variant = Math.Clamp(variant, 0, variants - 1);
+        if (world < 0 || world >= worldCount || variant < 0 || variant >= variants)
+        {
+            int w = Math.Clamp(world, 0, worldCount - 1), v = Math.Clamp(variant, 0, variants - 1);
+            Log.Warning($"No table background {variant} for world {world}; showing background {v} of world {w}.");
+            (world, variant) = (w, v);
+        }
         return ArtShelf.Get($"background-{world}-{variant}", Scenery.width, Scenery.height, pixelsPerUnit, ArtShelf.centre, p => Paint(p, world, variant));
     }
 

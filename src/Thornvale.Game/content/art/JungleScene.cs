@@ -3,7 +3,7 @@ using Thornvale.Engine;
 
 namespace Thornvale;
 
-/// <summary>The jungle: 0 a steaming green morning, 1 a copper sunset with a waterfall in the hills.
+/// <summary>The jungle: 0 a steaming green morning, 1 a copper sunset with birds flying home.
 /// Great leaves crowd in at the sides and lianas sag from the canopy above.</summary>
 public static class JungleScene
 {
@@ -14,7 +14,8 @@ public static class JungleScene
         if (dusk)
         {
             Scenery.Sky(p, (0f, Ink.Hex(0x4A2E5C)), (0.35f, Ink.Hex(0xC0645A)), (0.6f, Ink.Hex(0xF2B070)));
-            Scenery.Glow(p, new Vector2(880, 400), 420, Ink.Hex(0xFFD890, 0.8f), 0.6f);
+            Scenery.Glow(p, new Vector2(1000, 290), 420, Ink.Hex(0xFFD890, 0.8f), 0.6f);
+            Sunset(p);
         }
         else
         {
@@ -23,7 +24,6 @@ public static class JungleScene
         }
         var far = Scenery.RidgeLine(420, 150, 0.003f, 31, 4, 1.4f);
         Scenery.Ridge(p, far, Tone(0x8CB8A4, 0x9A6A84), Tone(0xA8C8A8, 0xC48A7A));
-        if (dusk) Waterfall(p, far);
         Scenery.Mist(p, 450, 80, dusk ? Ink.Hex(0xF8C8A0, 0.5f) : Ink.Hex(0xF4FAE8, 0.6f));
         var mid = Scenery.RidgeLine(530, 70, 0.005f, 32);
         Scenery.Trees(p, mid, 40, 120, 230, Tone(0x4E806A, 0x5A3E5A), 33, false);
@@ -38,13 +38,19 @@ public static class JungleScene
         Scenery.Grade(p, 0.22f, 0.35f);
     }
 
-    static void Waterfall(Picture p, Func<float, float> ridge)
+    /// <summary>The low sun sinking behind the hills, and a few birds flying home across it.</summary>
+    static void Sunset(Picture p)
     {
-        const float x = 1215, w = 22;
-        float top = ridge(x) + 6, bottom = 500;
-        var fall = new Outline().AddRect(x - w / 2, top, w, bottom - top);
-        p.Fill(fall, new LinearPaint(new Vector2(x - w / 2, 0), new Vector2(x + w / 2, 0), Gradient.Of(Ink.Hex(0xF8E8E0, 0.55f), Ink.Hex(0xFFF6EC, 0.9f), Ink.Hex(0xE8D0D0, 0.55f))));
-        Scenery.Glow(p, new Vector2(x, bottom), 70, Ink.Hex(0xFFF0E8, 0.7f), 0.4f);
+        var sun = new Vector2(1000, 270);
+        p.Fill(new Outline().AddCircle(sun, 64), new RadialPaint(sun, 64, Gradient.Of(Ink.Hex(0xFFF4C8), Ink.Hex(0xFFD080))));
+        var birds = new Outline();
+        for (int i = 0; i < 6; i++)
+        {
+            var at = new Vector2(420 + Noise.Cell(i, 0, 38) * 340, 70 + Noise.Cell(i, 1, 38) * 70);
+            float s = 6 + Noise.Cell(i, 2, 38) * 5;
+            birds.MoveTo(at.X - s, at.Y - s * 0.4f).QuadTo(at.X - s * 0.4f, at.Y - s * 0.6f, at.X, at.Y).QuadTo(at.X + s * 0.4f, at.Y - s * 0.6f, at.X + s, at.Y - s * 0.4f);
+        }
+        p.Stroke(birds, 1.8f, Ink.Hex(0x3A2238, 0.85f));
     }
 
     /// <summary>Great jungle leaves fanning in from the four corners, each with a paler midrib.</summary>

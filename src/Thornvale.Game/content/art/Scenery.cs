@@ -79,6 +79,7 @@ public static class Scenery
                 }
                 // undergrowth between the trunks, so the tree line does not read as a fence
                 o.AddEllipse(new Vector2(x + spacing * 0.5f, y - h * 0.04f), spacing * 0.75f, h * (0.14f + Noise.Cell(i, 11, seed) * 0.1f));
+                o.AddEllipse(new Vector2(x + spacing * 0.5f, y - h * 0.3f), spacing * 0.5f, h * 0.16f);
             }
         }
         p.Fill(o.Unite(), colour);
