@@ -23,7 +23,7 @@ public static class IceScene
             Scenery.Glow(p, new Vector2(1060, 120), 380, Ink.Hex(0xFFFFF4, 0.8f));
         }
         var peaks = Scenery.RidgeLine(430, 250, 0.0032f, 42, 5, 1.7f);
-        Scenery.Ridge(p, peaks, Tone(0xEEF4FC, 0x8CA6C4), Tone(0x7494B8, 0x22405E));
+        Scenery.SnowCapped(p, peaks, 360, Tone(0x7C9CC4, 0x34507A), Tone(0xA8C0DA, 0x22405E), Tone(0xF8FBFF, 0xA8BEDC));
         Scenery.Mist(p, 440, 60, night ? Ink.Hex(0x5A82A8, 0.35f) : Ink.Hex(0xFFFFFF, 0.6f));
         var shore = Scenery.RidgeLine(500, 60, 0.005f, 43);
         Scenery.Trees(p, shore, 22, 50, 110, Tone(0x3E6682, 0x0C2036), 44, true);

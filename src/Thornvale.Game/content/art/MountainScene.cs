@@ -19,7 +19,7 @@ public static class MountainScene
         else Scenery.Sky(p, (0f, Ink.Hex(0x5E92C8)), (0.4f, Ink.Hex(0xB8D4E8)), (0.62f, Ink.Hex(0xF0E8D4)));
         Clouds(p, sunset);
         var far = Scenery.RidgeLine(460, 280, 0.0028f, 61, 5, 1.8f);
-        SnowCapped(p, far, Tone(0x8C9CB8, 0x8A6A92), Tone(0xB4BECC, 0xC08A8A), Tone(0xF6F8FC, 0xFFE0D0));
+        Scenery.SnowCapped(p, far, 420, Tone(0x8C9CB8, 0x8A6A92), Tone(0xB4BECC, 0xC08A8A), Tone(0xF6F8FC, 0xFFE0D0));
         Scenery.Mist(p, 470, 60, sunset ? Ink.Hex(0xF8C8A8, 0.45f) : Ink.Hex(0xF8F8F4, 0.55f));
         var mid = Scenery.RidgeLine(560, 150, 0.0045f, 62, 4, 1.5f);
         Scenery.Ridge(p, mid, Tone(0x6A7488, 0x5A4466), Tone(0x4A5262, 0x3A2C48));
@@ -40,19 +40,6 @@ public static class MountainScene
                 sunset ? Ink.Hex(0xFFD0B0, 0.8f) : Ink.Hex(0xFFFFFF, 0.85f),
                 sunset ? Ink.Hex(0xB0608A, 0.7f) : Ink.Hex(0xDCE6F0, 0.8f), 65 + i);
         }
-    }
-
-    /// <summary>A range whose highest peaks carry snow: the snow is the ridge itself, the rock a
-    /// second ridge a little lower that leaves a cap showing where the peak is high enough.</summary>
-    static void SnowCapped(Picture p, Func<float, float> line, Color rock, Color foot, Color snow)
-    {
-        Scenery.Ridge(p, line, snow, snow.Mix(foot, 0.4f));
-        var noise = Noise.Of(66);
-        Scenery.Ridge(p, x =>
-        {
-            float y = line(x);
-            return y + Math.Clamp((420 - y) * 0.45f, 0, 70) * (0.6f + 0.6f * noise.Value(x * 0.05f, 1.3f));
-        }, rock, foot);
     }
 
     /// <summary>A small castle on the ridge: towers with pointed roofs and, at sunset, lit windows.</summary>

@@ -51,6 +51,19 @@ public static class Scenery
         p.Fill(o, new LinearPaint(new Vector2(0, from), new Vector2(0, bottom), Gradient.Of(crest, foot)));
     }
 
+    /// <summary>A range whose highest peaks carry snow: the snow is the ridge itself, the rock a
+    /// second ridge a little lower that leaves a cap showing where the peak rises above <paramref name="snowLine"/>.</summary>
+    public static void SnowCapped(Picture p, Func<float, float> line, float snowLine, Color rock, Color foot, Color snow)
+    {
+        Scenery.Ridge(p, line, snow, snow.Mix(foot, 0.4f));
+        var noise = Noise.Of(66);
+        Scenery.Ridge(p, x =>
+        {
+            float y = line(x);
+            return y + Math.Clamp((snowLine - y) * 0.45f, 0, 70) * (0.6f + 0.6f * noise.Value(x * 0.05f, 1.3f));
+        }, rock, foot);
+    }
+
     /// <summary>Trees standing on a line: pointed firs or round-crowned broadleaves.</summary>
     public static void Trees(Picture p, Func<float, float> ground, float spacing, float minHeight, float maxHeight, Color colour, int seed, bool firs, float from = -40, float to = width + 40)
     {
@@ -98,19 +111,20 @@ public static class Scenery
         }, new Gradient((0f, colour), (1f, colour.WithAlpha(0f)))));
     }
 
-    /// <summary>Long soft shafts of light fanning down from a point above the picture.</summary>
+    /// <summary>Long soft shafts of light fanning down from a point above the picture, fading with distance.</summary>
     public static void Rays(Picture p, Vector2 from, float angle, float spread, int count, Color colour, int seed)
     {
+        const float length = 1300;
+        var rays = new Outline();
         for (int i = 0; i < count; i++)
         {
             float a = angle + (Noise.Cell(i, 0, seed) - 0.5f) * spread;
             float w = 0.02f + Noise.Cell(i, 1, seed) * 0.05f;
-            var dir1 = new Vector2(MathF.Cos(a - w), MathF.Sin(a - w));
-            var dir2 = new Vector2(MathF.Cos(a + w), MathF.Sin(a + w));
-            float length = 900 + Noise.Cell(i, 2, seed) * 500;
-            var ray = new Outline().MoveTo(from).LineTo(from + dir1 * length).LineTo(from + dir2 * length).Close();
-            p.Fill(ray, new RadialPaint(from, length, new Gradient((0f, colour), (0.7f, colour.WithAlpha(colour.a * 0.4f)), (1f, colour.WithAlpha(0f)))));
+            float reach = length * (0.7f + Noise.Cell(i, 2, seed) * 0.3f);
+            rays.MoveTo(from).LineTo(from + new Vector2(MathF.Cos(a - w), MathF.Sin(a - w)) * reach).LineTo(from + new Vector2(MathF.Cos(a + w), MathF.Sin(a + w)) * reach).Close();
         }
+        // one fill for all the shafts: where two cross they merge rather than doubling up
+        p.Fill(rays.Unite(), new RadialPaint(from, length, new Gradient((0f, colour), (0.6f, colour.WithAlpha(colour.a * 0.4f)), (1f, colour.WithAlpha(0f)))));
     }
 
     /// <summary>Small stars over the upper part of a night sky.</summary>
