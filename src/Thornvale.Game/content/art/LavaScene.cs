@@ -32,7 +32,8 @@ public static class LavaScene
     /// <summary>A cone with a glowing crater and a plume of smoke; when erupting, lava streams down it.</summary>
     static void Volcano(Picture p, Vector2 summit, bool erupting)
     {
-        const float crater = 46, foot = 520;
+        // the foot lies below the nearer ridge's crest, which hides it
+        const float crater = 46, foot = 600;
         var cone = new Outline().MoveTo(summit.X - 430, foot)
             .CubicTo(summit.X - 260, foot - 60, summit.X - 110, summit.Y + 90, summit.X - crater, summit.Y)
             .QuadTo(summit.X, summit.Y + 14, summit.X + crater, summit.Y)
@@ -48,12 +49,18 @@ public static class LavaScene
         p.Fill(cone, new LinearPaint(new Vector2(summit.X - 300, 0), new Vector2(summit.X + 300, 0), Gradient.Of(Ink.Hex(0x6A3A3A), Ink.Hex(0x4A2830), Ink.Hex(0x2A161C))));
         p.Fill(cone, new LinearPaint(new Vector2(0, summit.Y), new Vector2(0, foot), Gradient.Of(Ink.Hex(0x000000, 0f), Ink.Hex(0x140A0C, 0.6f))));
         Scenery.Glow(p, summit + new Vector2(0, 4), erupting ? 170 : 90, Ink.Hex(0xFF8A30, erupting ? 0.9f : 0.6f), 0.6f);
+        if (erupting) LavaStreams(p, summit, foot);
+    }
+
+    /// <summary>Lava running from the crater down both flanks, glowing into the dark around it.</summary>
+    static void LavaStreams(Picture p, Vector2 summit, float foot)
+    {
         var glow = p.NewLayer();
         var streams = new Outline();
-        int count = erupting ? 5 : 1;
+        const int count = 5;
         for (int i = 0; i < count; i++)
         {
-            float side = count == 1 ? 0.3f : (i - (count - 1) / 2f) / ((count - 1) / 2f);
+            float side = (i - (count - 1) / 2f) / ((count - 1) / 2f);
             var from = summit + new Vector2(side * 36, 8);
             float length = 150 + Noise.Cell(i, 0, 57) * 170;
             var to = new Vector2(summit.X + side * 250 * (length / 330f) + (Noise.Cell(i, 1, 57) - 0.5f) * 40, summit.Y + length);
