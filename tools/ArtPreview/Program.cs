@@ -20,7 +20,8 @@ public static class Program
         ["timing"] = _ => Timing(),
     };
 
-    /// <summary>The best of three paints of one picture of each kind, once the code is warm.</summary>
+    /// <summary>The best of five paints of one picture of each kind, from a fresh picture to the finished
+    /// pixels as the game makes them, once the code is warm.</summary>
     static void Timing()
     {
         var painters = new (string name, int w, int h, Action<Picture> paint)[]
@@ -38,16 +39,24 @@ public static class Program
             ($"background {i / BackgroundArt.variants}-{i % BackgroundArt.variants}", Scenery.width, Scenery.height,
              (Action<Picture>)(p => BackgroundArt.Paint(p, i / BackgroundArt.variants, i % BackgroundArt.variants))));
         painters = painters.Concat(backgrounds).ToArray();
+        // wall time as the game waits for it, and processor time, which a busy machine does not inflate
+        var process = Process.GetCurrentProcess();
         foreach (var (name, w, h, paint) in painters)
         {
-            double best = double.MaxValue;
-            for (int i = 0; i < 3; i++)
+            double best = double.MaxValue, bestCpu = double.MaxValue;
+            for (int i = 0; i < 5; i++)
             {
+                process.Refresh();
+                var cpu = process.TotalProcessorTime;
                 clock.Restart();
-                paint(new Picture(w, h));
+                var picture = new Picture(w, h);
+                paint(picture);
+                picture.ToRgba();
                 best = Math.Min(best, clock.Elapsed.TotalMilliseconds);
+                process.Refresh();
+                bestCpu = Math.Min(bestCpu, (process.TotalProcessorTime - cpu).TotalMilliseconds);
             }
-            Console.WriteLine($"{name,-20} {best,7:0.0} ms");
+            Console.WriteLine($"{name,-20} {best,7:0.0} ms  (processor {bestCpu,6:0.0} ms)");
         }
     }
 

@@ -49,13 +49,12 @@ public static class LavaScene
         p.Fill(cone, new LinearPaint(new Vector2(summit.X - 300, 0), new Vector2(summit.X + 300, 0), Gradient.Of(Ink.Hex(0x6A3A3A), Ink.Hex(0x4A2830), Ink.Hex(0x2A161C))));
         p.Fill(cone, new LinearPaint(new Vector2(0, summit.Y), new Vector2(0, foot), Gradient.Of(Ink.Hex(0x000000, 0f), Ink.Hex(0x140A0C, 0.6f))));
         Scenery.Glow(p, summit + new Vector2(0, 4), erupting ? 170 : 90, Ink.Hex(0xFF8A30, erupting ? 0.9f : 0.6f), 0.6f);
-        if (erupting) LavaStreams(p, summit, foot);
+        if (erupting) LavaStreams(p, summit);
     }
 
     /// <summary>Lava running from the crater down both flanks, glowing into the dark around it.</summary>
-    static void LavaStreams(Picture p, Vector2 summit, float foot)
+    static void LavaStreams(Picture p, Vector2 summit)
     {
-        var glow = p.NewLayer();
         var streams = new Outline();
         const int count = 5;
         for (int i = 0; i < count; i++)
@@ -67,11 +66,9 @@ public static class LavaScene
             var bend = new Vector2((Noise.Cell(i, 2, 57) - 0.5f) * 50, 0);
             streams.MoveTo(from).CubicTo(Vector2.Lerp(from, to, 0.33f) + bend, Vector2.Lerp(from, to, 0.66f) - bend, to);
         }
-        glow.Stroke(streams, 16f, Ink.Hex(0xFF5A10));
-        glow.Blur(8, (int)summit.X - 500, (int)summit.Y - 40, (int)summit.X + 500, (int)foot + 40);
-        p.AddLight(glow, 1.3f);
-        p.Stroke(streams, 5f, Ink.Hex(0xFFB040));
-        p.Stroke(streams, 2f, Ink.Hex(0xFFD870));
+        p.Glow(Stroker.Stroke(streams, 16f), Ink.Hex(0xFF5A10), 8f, 1.3f);
+        p.Stroke(streams, 5f, Ink.Hex(0xFF6A14));
+        p.Stroke(streams, 2f, Ink.Hex(0xFFB030));
     }
 
     /// <summary>Basalt crags at both sides, their rims lit from the lava, with glowing cracks at their feet.</summary>
@@ -103,10 +100,7 @@ public static class LavaScene
                 cracks.LineTo(at);
             }
         }
-        var glow = p.NewLayer();
-        glow.Stroke(cracks, 12f, Ink.Hex(0xFF4A00));
-        glow.Blur(7, 0, 560, Scenery.width, Scenery.height);
-        p.AddLight(glow, 1.3f);
+        p.Glow(Stroker.Stroke(cracks, 12f), Ink.Hex(0xFF4A00), 7f, 1.3f);
         p.Stroke(cracks, 3f, Ink.Hex(0xFFB040));
     }
 }

@@ -84,20 +84,31 @@ public sealed class Picture
         }
     }
 
-    /// <summary>Adds a layer's light onto this picture (glows, sparks on dark ground).</summary>
+    /// <summary>Adds a layer's light onto this picture (glows, sparks on dark ground), moved by whole pixels.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public void AddLight(Picture layer, float strength = 1f)
+    public void AddLight(Picture layer, float strength = 1f, int dx = 0, int dy = 0)
     {
-        for (int i = 0; i < pixels.Length; i++)
+        for (int y = Math.Max(0, dy); y < Math.Min(height, layer.height + dy); y++)
         {
-            Vector4 s = layer.pixels[i] * strength;
-            ref var d = ref pixels[i];
-            d = Vector4.Min(new Vector4(d.X + s.X, d.Y + s.Y, d.Z + s.Z, MathF.Max(d.W, s.W)), Vector4.One);
+            int from = Math.Max(0, dx), to = Math.Min(width, layer.width + dx);
+            for (int x = from; x < to; x++)
+            {
+                Vector4 s = layer.pixels[(y - dy) * layer.width + x - dx] * strength;
+                ref var d = ref pixels[y * width + x];
+                d = Vector4.Min(new Vector4(d.X + s.X, d.Y + s.Y, d.Z + s.Z, MathF.Max(d.W, s.W)), Vector4.One);
+            }
         }
     }
 
     /// <summary>A blurred, tinted copy of a shape under what is painted next: drop shadows, glows, soft light.</summary>
-    public void SoftFill(Outline shape, Color colour, float blur, float dx = 0, float dy = 0)
+    public void SoftFill(Outline shape, Color colour, float blur, float dx = 0, float dy = 0) =>
+        Blurred(shape, colour, blur, dx, dy, (layer, left, top) => Draw(layer, 1f, left, top));
+
+    /// <summary>A blurred copy of a shape added as light: lava, embers and lit windows on dark ground.</summary>
+    public void Glow(Outline shape, Color colour, float blur, float strength = 1f) =>
+        Blurred(shape, colour, blur, 0, 0, (layer, left, top) => AddLight(layer, strength, left, top));
+
+    void Blurred(Outline shape, Color colour, float blur, float dx, float dy, Action<Picture, int, int> put)
     {
         int r = (int)MathF.Ceiling(blur);
         int m = 3 * r + 2;
@@ -119,7 +130,7 @@ public sealed class Picture
             var layer = new Picture(right - left, bottom - top);
             layer.Fill(moved, colour);
             layer.Blur(r);
-            Draw(layer, 1f, left, top);
+            put(layer, left, top);
         }
     }
 
