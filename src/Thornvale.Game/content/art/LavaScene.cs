@@ -74,16 +74,12 @@ public static class LavaScene
     /// <summary>Basalt crags at both sides, their rims lit from the lava, with glowing cracks at their feet.</summary>
     static void Crags(Picture p, bool erupting)
     {
-        var rock = new Outline();
         (float x, float breadth, float rise)[] crags =
         {
-            (-80, 240, 520), (60, 180, 300), (-40, 420, 150),
-            (1206, 240, 560), (1110, 190, 280), (986, 420, 140),
+            (-80, 240, 520), (1206, 240, 560), (60, 180, 300), (1110, 190, 280), (-40, 420, 150), (986, 420, 140),
         };
-        for (int i = 0; i < crags.Length; i++) Scenery.Crag(rock, crags[i].x, Scenery.height + 10, crags[i].breadth, crags[i].rise, 58 + i);
-        rock.Unite();
-        p.SoftFill(rock, Ink.Hex(0xFF5010, erupting ? 0.45f : 0.3f), 12f);
-        p.Fill(rock, new LinearPaint(new Vector2(0, 200), new Vector2(0, Scenery.height), Gradient.Of(Ink.Hex(0x2A1A1E), Ink.Hex(0x0C0608))));
+        Scenery.Crags(p, crags, 58, Ink.Hex(0xFF5010, erupting ? 0.45f : 0.3f), 12f, Vector2.Zero,
+            Ink.Hex(0x2A1A1E), Ink.Hex(0x0C0608), Ink.Hex(0xC04A2A, erupting ? 0.3f : 0.22f));
         // a lava river winds in at each lower corner, with short cracks branching off it
         var cracks = new Outline();
         cracks.MoveTo(-20, 690).CubicTo(120, 700, 180, 760, 330, 790);

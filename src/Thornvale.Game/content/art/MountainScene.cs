@@ -64,33 +64,16 @@ public static class MountainScene
         p.Fill(windows, sunset ? Ink.Hex(0xFFE8A0) : Ink.Hex(0x3A4256));
     }
 
-    /// <summary>Grey crags at the sides with pines at their feet.</summary>
+    /// <summary>Grey crags at the sides, lit from the left, with pines at their feet.</summary>
     static void Crags(Picture p, bool sunset)
     {
-        var rock = new Outline();
         (float x, float breadth, float rise)[] crags =
         {
-            (-90, 250, 560), (70, 170, 280), (-30, 380, 130),
-            (1200, 260, 600), (1120, 170, 300), (1010, 380, 120),
+            (-90, 250, 560), (1200, 260, 600), (70, 170, 280), (1120, 170, 300), (-30, 380, 130), (1010, 380, 120),
         };
-        for (int i = 0; i < crags.Length; i++) Scenery.Crag(rock, crags[i].x, Scenery.height + 10, crags[i].breadth, crags[i].rise, 67 + i);
-        rock.Unite();
-        p.SoftFill(rock, Ink.Hex(0, 0.35f), 10f, 6, 0);
-        Color lit = sunset ? Ink.Hex(0x6A4A62) : Ink.Hex(0x8A8E98), shade = sunset ? Ink.Hex(0x24182C) : Ink.Hex(0x3A3E48);
-        p.Fill(rock, new LinearPaint(new Vector2(0, 160), new Vector2(0, Scenery.height), Gradient.Of(lit, shade)));
-        // strata across the rock catch the light
-        var strata = new Outline();
-        for (int i = 0; i < 22; i++)
-        {
-            bool left = i % 2 == 0;
-            float x = left ? Noise.Cell(i, 0, 73) * 170 : Scenery.width - Noise.Cell(i, 0, 73) * 170;
-            float y = 260 + Noise.Cell(i, 1, 73) * 480, w = 20 + Noise.Cell(i, 2, 73) * 40;
-            strata.MoveTo(x - w / 2, y).QuadTo(x, y - 4, x + w / 2, y + 2);
-        }
-        var lines = p.NewLayer();
-        lines.Stroke(strata, 1.6f, sunset ? Ink.Hex(0xE8A090, 0.35f) : Ink.Hex(0xD8DCE4, 0.4f));
-        lines.ClipTo(rock);
-        p.Draw(lines);
+        Scenery.Crags(p, crags, 67, Ink.Hex(0, 0.35f), 10f, new Vector2(6, 0),
+            sunset ? Ink.Hex(0x6A4A62) : Ink.Hex(0x8A8E98), sunset ? Ink.Hex(0x24182C) : Ink.Hex(0x3A3E48),
+            sunset ? Ink.Hex(0xF0A088, 0.3f) : Ink.Hex(0xE8ECF4, 0.28f));
         Scenery.Trees(p, _ => 730, 26, 70, 150, sunset ? Ink.Hex(0x1A1626) : Ink.Hex(0x24382E), 74, true, -20, 230);
         Scenery.Trees(p, _ => 740, 26, 70, 160, sunset ? Ink.Hex(0x1A1626) : Ink.Hex(0x24382E), 75, true, 1130, 1390);
     }

@@ -191,19 +191,47 @@ public static class Scenery
         p.Fill(cores, core);
     }
 
-    /// <summary>A jagged rock rising from <paramref name="baseY"/>, its peak near the middle of its width.</summary>
-    public static void Crag(Outline o, float x, float baseY, float breadth, float rise, int seed)
+    /// <summary>Jagged rocks standing on the bottom edge, drawn back to front in the order given, each
+    /// with the face toward the light a little paler, over one soft shadow or glow for them all.</summary>
+    public static void Crags(Picture p, (float x, float breadth, float rise)[] crags, int seed, Color halo, float haloBlur, Vector2 haloOffset, Color top, Color foot, Color lit)
     {
-        o.MoveTo(x, baseY);
+        var all = new Outline();
+        var shapes = new List<(Outline body, Outline face)>();
+        for (int i = 0; i < crags.Length; i++)
+        {
+            var (x, breadth, rise) = crags[i];
+            var shape = Crag(x, height + 10, breadth, rise, seed + i);
+            foreach (var c in shape.body.Contours) all.AddPolygon(c.ToArray());
+            shapes.Add(shape);
+        }
+        p.SoftFill(all.Unite(), halo, haloBlur, haloOffset.X, haloOffset.Y);
+        var body = new LinearPaint(new Vector2(0, 160), new Vector2(0, height), Gradient.Of(top, foot));
+        var face = new LinearPaint(new Vector2(0, 160), new Vector2(0, height), Gradient.Of(lit, lit.WithAlpha(0f)));
+        foreach (var (outline, litFace) in shapes)
+        {
+            p.Fill(outline, body);
+            p.Fill(litFace, face);
+        }
+    }
+
+    /// <summary>One jagged rock rising from <paramref name="baseY"/>, its peak near the middle of its
+    /// width, and the face left of its peak.</summary>
+    static (Outline body, Outline face) Crag(float x, float baseY, float breadth, float rise, int seed)
+    {
         const int steps = 9;
+        var points = new List<Vector2> { new(x, baseY) };
+        int peak = 0;
         for (int i = 1; i < steps; i++)
         {
             float t = i / (float)steps;
-            float shape = MathF.Sin(t * MathF.PI);
             float jag = 0.75f + Noise.Cell(i, 0, seed) * 0.35f;
-            o.LineTo(x + breadth * (t + (Noise.Cell(i, 1, seed) - 0.5f) * 0.08f), baseY - rise * MathF.Pow(shape, 0.7f) * jag);
+            points.Add(new Vector2(x + breadth * (t + (Noise.Cell(i, 1, seed) - 0.5f) * 0.08f), baseY - rise * MathF.Pow(MathF.Sin(t * MathF.PI), 0.7f) * jag));
+            if (points[i].Y < points[peak].Y) peak = i;
         }
-        o.LineTo(x + breadth, baseY).Close();
+        points.Add(new Vector2(x + breadth, baseY));
+        var face = points.GetRange(0, peak + 1);
+        face.Add(new Vector2(points[peak].X - breadth * 0.08f, baseY));
+        return (new Outline().AddPolygon(points.ToArray()), new Outline().AddPolygon(face.ToArray()));
     }
 
     /// <summary>A soft bank of cloud: overlapping puffs over a flat underside.</summary>
