@@ -21,7 +21,7 @@ public static class Program
     };
 
     /// <summary>The best of five paints of one picture of each kind, from a fresh picture to the finished
-    /// pixels as the game makes them, once the code is warm.</summary>
+    /// pixels as the game makes them, and the first of them, which still compiles the painter's code.</summary>
     static void Timing()
     {
         var painters = new (string name, int w, int h, Action<Picture> paint)[]
@@ -43,7 +43,7 @@ public static class Program
         var process = Process.GetCurrentProcess();
         foreach (var (name, w, h, paint) in painters)
         {
-            double best = double.MaxValue, bestCpu = double.MaxValue;
+            double first = 0, best = double.MaxValue, bestCpu = double.MaxValue;
             for (int i = 0; i < 5; i++)
             {
                 process.Refresh();
@@ -52,11 +52,12 @@ public static class Program
                 var picture = new Picture(w, h);
                 paint(picture);
                 picture.ToRgba();
+                if (i == 0) first = clock.Elapsed.TotalMilliseconds;
                 best = Math.Min(best, clock.Elapsed.TotalMilliseconds);
                 process.Refresh();
                 bestCpu = Math.Min(bestCpu, (process.TotalProcessorTime - cpu).TotalMilliseconds);
             }
-            Console.WriteLine($"{name,-20} {best,7:0.0} ms  (processor {bestCpu,6:0.0} ms)");
+            Console.WriteLine($"{name,-20} {best,7:0.0} ms  (processor {bestCpu,6:0.0} ms, first {first,6:0.0} ms)");
         }
     }
 

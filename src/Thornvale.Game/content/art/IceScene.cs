@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Thornvale.Engine;
 
 namespace Thornvale;
@@ -43,7 +44,7 @@ public static class IceScene
     {
         var noise = Noise.Of(47);
         var band = new Outline().AddRect(0, 0, Scenery.width, 380);
-        p.Fill(band, new FieldPaint((x, y) =>
+        p.Fill(band, new FieldPaint([MethodImpl(MethodImplOptions.AggressiveOptimization)] (x, y) =>
         {
             float centre = 170 + 70 * MathF.Sin(x * 0.005f + 0.6f) + 50 * noise.Fractal(x * 0.004f, 3.1f, 2);
             float d = (y - centre) / (y < centre ? 110f : 40f);

@@ -103,7 +103,7 @@ public static class Scenery
     {
         var noise = Noise.Of(301);
         var band = new Outline().AddRect(0, y - thickness, width, thickness * 2);
-        p.Fill(band, new FieldPaint((x, py) =>
+        p.Fill(band, new FieldPaint([MethodImpl(MethodImplOptions.AggressiveOptimization)] (x, py) =>
         {
             float d = MathF.Abs(py - y) / thickness;
             float wisp = noise.Fractal(x * 0.004f, py * 0.012f, 3);
@@ -148,7 +148,7 @@ public static class Scenery
     public static void Felt(Picture p, Color cloth)
     {
         const float cx = width / 2f, cy = 380f, rx = 760f, ry = 470f;
-        p.Fill(Screen(), new FieldPaint((x, y) =>
+        p.Fill(Screen(), new FieldPaint([MethodImpl(MethodImplOptions.AggressiveOptimization)] (x, y) =>
         {
             float dx = (x - cx) / rx, dy = (y - cy) / ry;
             return Math.Clamp((MathF.Sqrt(dx * dx + dy * dy) - 0.45f) / 0.55f, 0f, 1f);
