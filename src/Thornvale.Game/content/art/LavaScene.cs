@@ -66,7 +66,7 @@ public static class LavaScene
             var bend = new Vector2((Noise.Cell(i, 2, 57) - 0.5f) * 50, 0);
             streams.MoveTo(from).CubicTo(Vector2.Lerp(from, to, 0.33f) + bend, Vector2.Lerp(from, to, 0.66f) - bend, to);
         }
-        p.Glow(Stroker.Stroke(streams, 16f), Ink.Hex(0xFF5A10), 8f, 1.3f);
+        p.AddGlow(Stroker.Stroke(streams, 16f), Ink.Hex(0xFF5A10), 8f, 1.3f);
         p.Stroke(streams, 5f, Ink.Hex(0xFF6A14));
         p.Stroke(streams, 2f, Ink.Hex(0xFFB030));
     }
@@ -96,7 +96,7 @@ public static class LavaScene
                 cracks.LineTo(at);
             }
         }
-        p.Glow(Stroker.Stroke(cracks, 12f), Ink.Hex(0xFF4A00), 7f, 1.3f);
+        p.AddGlow(Stroker.Stroke(cracks, 12f), Ink.Hex(0xFF4A00), 7f, 1.3f);
         p.Stroke(cracks, 3f, Ink.Hex(0xFFB040));
     }
 }

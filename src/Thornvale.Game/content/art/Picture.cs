@@ -105,7 +105,7 @@ public sealed class Picture
         Blurred(shape, colour, blur, dx, dy, (layer, left, top) => Draw(layer, 1f, left, top));
 
     /// <summary>A blurred copy of a shape added as light: lava, embers and lit windows on dark ground.</summary>
-    public void Glow(Outline shape, Color colour, float blur, float strength = 1f) =>
+    public void AddGlow(Outline shape, Color colour, float blur, float strength = 1f) =>
         Blurred(shape, colour, blur, 0, 0, (layer, left, top) => AddLight(layer, strength, left, top));
 
     void Blurred(Outline shape, Color colour, float blur, float dx, float dy, Action<Picture, int, int> put)

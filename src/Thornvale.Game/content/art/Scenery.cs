@@ -36,7 +36,7 @@ public static class Scenery
     }
 
     /// <summary>Fills everything below a ridge line with a vertical gradient from its crest down.</summary>
-    public static void Ridge(Picture p, Func<float, float> line, Color crest, Color foot, float top = float.NaN, float bottom = height)
+    public static void Ridge(Picture p, Func<float, float> line, Color crest, Color foot)
     {
         var o = new Outline().MoveTo(-4, height + 4);
         float high = float.MaxValue;
@@ -47,8 +47,7 @@ public static class Scenery
             o.LineTo(x, y);
         }
         o.LineTo(width + 8, height + 4).Close();
-        float from = float.IsNaN(top) ? high : top;
-        p.Fill(o, new LinearPaint(new Vector2(0, from), new Vector2(0, bottom), Gradient.Of(crest, foot)));
+        p.Fill(o, new LinearPaint(new Vector2(0, high), new Vector2(0, height), Gradient.Of(crest, foot)));
     }
 
     /// <summary>A range whose highest peaks carry snow: the snow is the ridge itself, the rock a
@@ -253,8 +252,9 @@ public static class Scenery
 
     /// <summary>The last pass: the centre darker and greyer so cards stand out, the corners fall off gently.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static void Grade(Picture p, float centreDarken = 0.25f, float centreGrey = 0.4f, float vignette = 0.35f)
+    public static void Grade(Picture p, float centreDarken, float centreGrey)
     {
+        const float vignette = 0.35f;
         var px = p.pixels;
         for (int y = 0; y < height; y++)
         {
