@@ -2,7 +2,7 @@ using Thornvale.Engine;
 
 namespace Thornvale;
 
-/// <summary>Every sound of the game, synthesized on request. Each call makes
+/// <summary>Every sound and all the music of the game, synthesized on request. Each call makes
 /// the samples afresh (mono, -1..1, at <see cref="sampleRate"/>) and always the same ones; the
 /// caller keeps them.</summary>
 public static class SoundBank
@@ -11,6 +11,9 @@ public static class SoundBank
 
     /// <summary>The peak every effect is scaled to before its base volume.</summary>
     public const float effectPeak = 0.89f;
+
+    /// <summary>The peak of the music clips: low enough that the music sits under the effects at equal volume settings.</summary>
+    public const float musicLevel = 0.42f;
 
     /// <summary>The effect of a key; for the level ambiences (sound4 … sound8) their loops.</summary>
     public static float[] Effect(AudioKey key) => key switch
@@ -88,6 +91,25 @@ public static class SoundBank
 
     /// <summary>True for the level ambiences, which the replay channel loops.</summary>
     public static bool IsLoop(AudioKey key) => key is >= AudioKey.sound4 and <= AudioKey.sound8;
+
+    public static int levelMusicCount => Compositions.level.Length;
+
+    /// <summary>A level music clip; an index out of range falls back to the clip it wraps round to.</summary>
+    public static float[] LevelMusic(int index) => MusicRenderer.Render(Compositions.level[LevelIndex(index)]);
+
+    public static float[] MenuMusic() => MusicRenderer.Render(Compositions.menu);
+
+    public static string LevelMusicName(int index) => $"Level music {LevelIndex(index) + 1}: {Compositions.level[LevelIndex(index)].title}";
+
+    public static string MenuMusicName => $"Menu music: {Compositions.menu.title}";
+
+    static int LevelIndex(int index)
+    {
+        int count = Compositions.level.Length;
+        if (index >= 0 && index < count) return index;
+        Log.Warning($"level music {index} does not exist; playing {((index % count) + count) % count} instead");
+        return ((index % count) + count) % count;
+    }
 
     static float[] Unknown(AudioKey key)
     {
