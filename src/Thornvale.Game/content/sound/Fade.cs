@@ -3,7 +3,7 @@ namespace Thornvale;
 /// <summary>Smooth fades that bring a sound to and from rest.</summary>
 internal static class Fade
 {
-    /// <summary>Raised-cosine fade in over the first and fade out over the last samples.</summary>
+    /// <summary>Fades in over the first and out over the last samples.</summary>
     public static void Edges(Span<float> data, int fadeIn, int fadeOut)
     {
         fadeIn = Math.Min(fadeIn, data.Length / 2);
