@@ -17,22 +17,8 @@ public readonly record struct Figures(double seconds, float peak, float rms, flo
         }
         float meanStep = (float)(steps / Math.Max(1, s.Length - 1));
         float seam = loop ? Math.Abs(s[0] - s[^1]) / Math.Max(meanStep, 1e-9f) : 0f;
-        return new Figures(s.Length / (double)SoundBank.sampleRate, peak, (float)Math.Sqrt(squares / s.Length), Loudest(s),
+        return new Figures(s.Length / (double)SoundBank.sampleRate, peak, (float)Math.Sqrt(squares / s.Length), Loudness.Loudest(s),
             (float)(sum / s.Length), Math.Abs(s[0]), Math.Abs(s[^1]), seam);
-    }
-
-    /// <summary>The RMS of the loudest 300 ms: how loud the sound feels at its height.</summary>
-    static float Loudest(float[] s)
-    {
-        int window = SoundBank.sampleRate * 3 / 10;
-        double running = 0, best = 0;
-        for (int i = 0; i < s.Length; i++)
-        {
-            running += s[i] * s[i];
-            if (i >= window) running -= s[i - window] * s[i - window];
-            best = Math.Max(best, running);
-        }
-        return (float)Math.Sqrt(best / Math.Min(window, s.Length));
     }
 
     public override string ToString() =>

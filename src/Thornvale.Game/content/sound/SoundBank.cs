@@ -9,11 +9,18 @@ public static class SoundBank
 {
     public const int sampleRate = 32000;
 
-    /// <summary>The peak every effect is scaled to before its base volume.</summary>
-    public const float effectPeak = 0.89f;
+    /// <summary>The peak no effect exceeds before its base volume.</summary>
+    internal const float effectPeak = 0.89f;
+
+    /// <summary>The loudness (see <see cref="Loudness.Loudest"/>) no effect exceeds, so a long
+    /// swell does not drown a short strike of the same peak; the base volumes rank them from there.</summary>
+    internal const float effectLoudness = 0.2f;
+
+    /// <summary>How far above its loudness an effect's peaks may stand before they are tamed.</summary>
+    internal const float effectCrest = 5.6f;
 
     /// <summary>The peak of the music clips: low enough that the music sits under the effects at equal volume settings.</summary>
-    public const float musicLevel = 0.42f;
+    internal const float musicLevel = 0.42f;
 
     /// <summary>The effect of a key; for the level ambiences (sound4 … sound8) their loops.</summary>
     public static float[] Effect(AudioKey key) => key switch

@@ -65,9 +65,10 @@ internal sealed class Tape
         for (; i < target.Length; i++) target[i] += source[i] * gain;
     }
 
-    /// <summary>The finished effect: DC removed, the silent end trimmed, edges faded so it starts
-    /// and ends at rest, scaled to <paramref name="peak"/>.</summary>
-    public float[] FinishEffect(float peak = SoundBank.effectPeak)
+    /// <summary>The finished effect: DC removed, the silent end trimmed, its sharpest peaks
+    /// tamed, scaled to the effects' peak or their loudness, whichever it reaches first, and its
+    /// edges faded so it starts and ends at rest.</summary>
+    public float[] FinishEffect()
     {
         DcBlocker.Apply(this);
         float loudest = Peak(samples);
@@ -76,9 +77,10 @@ internal sealed class Tape
         float floor = loudest * 3e-4f;
         int end = samples.Length;
         while (end > 1 && Math.Abs(samples[end - 1]) < floor) end--;
-        var result = new float[end];
-        float scale = peak / loudest;
-        for (int i = 0; i < end; i++) result[i] = samples[i] * scale;
+        var result = samples[..end];
+        Loudness.TamePeaks(result, SoundBank.effectCrest);
+        float scale = Math.Min(SoundBank.effectPeak / Peak(result), SoundBank.effectLoudness / Loudness.Loudest(result));
+        for (int i = 0; i < end; i++) result[i] *= scale;
         Fade.Edges(result, ToIndex(0.0008), ToIndex(0.012));
         return result;
     }
