@@ -19,7 +19,12 @@ public class SoundBankTests : HostFixture
         float[] clip = SoundBank.Effect(key);
         AssertClean(clip);
         if (SoundBank.IsLoop(key)) AssertSeamless(clip);
-        else AssertStartsAndEndsAtRest(clip);
+        else
+        {
+            AssertStartsAndEndsAtRest(clip);
+            // effects share one band of loudness, none buried and none towering; the base volumes rank them
+            Assert.InRange(Loudness.Loudest(clip), 0.1f, 0.21f);
+        }
         Assert.Equal(clip, SoundBank.Effect(key));
         Assert.InRange(SoundBank.BaseVolume(key), 0.05f, 1f);
         Assert.Empty(host.logs);
