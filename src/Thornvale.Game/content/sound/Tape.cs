@@ -22,13 +22,9 @@ internal sealed class Tape
     /// <summary>A loop of <paramref name="seconds"/>, rounded to whole samples.</summary>
     public static Tape Loop(double seconds) => new(ToIndex(seconds), true);
 
-    public static Tape Loop(int samples) => new(samples, true);
-
     public static int ToIndex(double seconds) => (int)Math.Round(seconds * SoundBank.sampleRate);
 
     public int length => samples.Length;
-
-    public double seconds => length / (double)SoundBank.sampleRate;
 
     /// <summary>The sample a voice starting at <paramref name="time"/> begins on (wrapped into a loop).</summary>
     public int Index(double time)
