@@ -34,14 +34,21 @@ public static class Program
 
         GameSetup.Register();
         string scene = options.scene ?? GameSetup.firstScene;
-        SceneSystem.Load(scene);
+        bool level = scene == Scenes.level;
+        if (level)
+        {
+            LevelLaunch.Prepare();
+            LevelLaunch.Start(options.level ?? 1);
+            if (options.dumpTable) TableDumpOnLoad.Arm();
+        }
+        else SceneSystem.Load(scene);
 
         SmokeSession? smoke = null;
         if (options.smokeDir != null)
         {
             var input = new ScriptedInput();
             platform.script = input;
-            smoke = new SmokeSession(CheckScreenScript.Steps(), input, options.smokeDir);
+            smoke = new SmokeSession(level ? LevelScript.Steps() : CheckScreenScript.Steps(), input, options.smokeDir);
         }
 
         var window = new GameWindow(host, platform, renderer);

@@ -6,11 +6,12 @@ namespace Thornvale;
 public static class GameSetup
 {
     /// <summary>The scene the program opens when none is asked for.</summary>
-    public const string firstScene = CheckScreen.sceneName;
+    public static string firstScene => Scenes.level;
 
     public static void Register()
     {
         Resources.RegisterAssembly(typeof(GameSetup).Assembly);
         SceneSystem.Register(CheckScreen.sceneName, CheckScreen.Build);
+        SceneSystem.Register(Scenes.level, LevelScene.Build);
     }
 }

@@ -1,14 +1,17 @@
+using System.Collections;
+using Thornvale.Engine;
+
 namespace Thornvale;
 
 /// <summary>The five heroes' powers on the table: 0 knight, 1 goblin, 2 golem, 3 dragon, 4 mage.
 /// Cooldowns are counted in cards taken and carry over from level to level.</summary>
-public partial class Heroes
+public sealed class Heroes : Behaviour
 {
     /// <summary>Cooldown length of each hero, in cards taken.</summary>
     public static int[] heroesTimeout = { 20, 15, 25, 28, 30 };
 
     /// <summary>Cards still to take before each hero is available; kept in the profile.</summary>
-    public static int[] heroesCurrentTimeout = new int[5];
+    public static int[] heroesCurrentTimeout = new int[Const.heroCount];
 
     public static int knightActive = 1;
     public static int golemActive = 1;
@@ -16,12 +19,210 @@ public partial class Heroes
     /// <summary>Shots left while the dragon is armed (0 = not armed).</summary>
     public static int dragonActive;
 
+    public static Heroes? gate;
+
+    public GameObject?[] heroes = new GameObject?[Const.heroCount];
+    public Template? rockPrefab;
+    public Transform? rockParent;
+    public GameObject? knightSword;
+    public GameObject? goblinStaff;
+    public GameObject? dragonFire;
+    public GameObject? dragonFireTail;
+    public float swordAnimationTime;
+    public float staffAnimationTime;
+
+    /// <summary>The dragon has fired the first shot of an unfinished series.</summary>
+    public bool isActiveDragon;
+
+    public int amount;
+    public List<CardData> deactiveCards = new();
+
+    /// <summary>Pause between two rocks of the golem.</summary>
+    public const float rockStep = 0.035f;
+
     internal static void ResetStatics()
     {
         heroesTimeout = new[] { 20, 15, 25, 28, 30 };
-        heroesCurrentTimeout = new int[5];
+        heroesCurrentTimeout = new int[Const.heroCount];
         knightActive = 1;
         golemActive = 1;
         dragonActive = 0;
+        gate = null;
+    }
+
+    protected override void Awake() => gate = this;
+
+    protected override void Start() => fSetHeroActive();
+
+    protected override void OnDestroy()
+    {
+        if (gate == this) gate = null;
+    }
+
+    static bool upgraded(int hero) => Game.boughtShopItem[hero];
+
+    /// <summary>Hero powers wait while a window is open, a tool is carried or a double card drops.</summary>
+    static bool Blocked()
+    {
+        var storage = CardStorage.gate;
+        return State.anyWindowsActive || (storage != null && (storage.s_ObjectEnable || storage.dublAnimationEnable));
+    }
+
+    public void fHeroDecrement()
+    {
+        for (int i = 0; i < heroesCurrentTimeout.Length; i++)
+            if (heroesCurrentTimeout[i] > 0) heroesCurrentTimeout[i]--;
+        if (heroesCurrentTimeout[0] == 0 && !IconShown(0)) knightActive = 1;
+        if (heroesCurrentTimeout[2] == 0 && !IconShown(2)) golemActive = 1;
+        fSetHeroActive();
+    }
+
+    bool IconShown(int hero) => heroes[hero] is GameObject icon && icon.activeSelf;
+
+    public void fSetHeroActive()
+    {
+        for (int i = 0; i < heroes.Length; i++) heroes[i]?.SetActive(fHeroActive(i));
+    }
+
+    public static bool fHeroActive(int hero) => heroesCurrentTimeout[hero] == 0 && Game.heroOpen[hero];
+
+    public static void fStartHeroTimeout(int hero) => heroesCurrentTimeout[hero] = heroesTimeout[hero];
+
+    public void HideIcon(int hero) => heroes[hero]?.SetActive(false);
+
+    public void fKnight()
+    {
+        if (Blocked()) return;
+        CardStorage.fSave();
+        fEnableSword();
+        if (upgraded(0) && knightActive > 0)
+        {
+            knightActive--;
+            AudioManager.fPlaySound(AudioKey.sound34);
+            return;
+        }
+        HideIcon(0);
+        fStartHeroTimeout(0);
+        AudioManager.fPlaySound(AudioKey.sound34);
+    }
+
+    public void fEnableSword()
+    {
+        knightSword?.SetActive(true);
+        Invoke(nameof(fDisableSword), swordAnimationTime);
+    }
+
+    /// <summary>The sword lands: the current card takes a value that can be played.</summary>
+    public void fDisableSword()
+    {
+        int v = LevelCash.fGetNeededValue();
+        var top = LevelCash.lastCollectedCard?.CD;
+        if (top != null)
+        {
+            top.value = v;
+            top.ResetSprites();
+        }
+        LevelCash.currentValue = v;
+        knightSword?.SetActive(false);
+    }
+
+    public void fGoblin()
+    {
+        if (Blocked()) return;
+        CardStorage.fSave();
+        amount = upgraded(1) ? 5 : 2;
+        fEnableStaff();
+        deactiveCards = Bonuses.fGetDeactive();
+        if (deactiveCards.Count < amount) amount = deactiveCards.Count;
+        HideIcon(1);
+        fStartHeroTimeout(1);
+        AudioManager.fPlaySound(AudioKey.sound35);
+    }
+
+    public void fEnableStaff()
+    {
+        goblinStaff?.SetActive(true);
+        Invoke(nameof(fDisableStaff), staffAnimationTime);
+        Invoke(nameof(fGreenCard), staffAnimationTime - 1f);
+    }
+
+    public void fDisableStaff() => goblinStaff?.SetActive(false);
+
+    public void fGreenCard() => Bonuses.fTurnOn(deactiveCards, amount);
+
+    public void fGolem()
+    {
+        if (Blocked()) return;
+        CardStorage.fSave();
+        fCreateRocks();
+        if (upgraded(2) && golemActive > 0)
+        {
+            golemActive--;
+            return;
+        }
+        HideIcon(2);
+        fStartHeroTimeout(2);
+    }
+
+    public void fCreateRocks() => StartCoroutine(ThrowRocks());
+
+    IEnumerator ThrowRocks()
+    {
+        var targets = CardStorage.cardsOnFieldList.FindAll(c => c.active && c.type != CardType.W);
+        foreach (int i in Array.GetRandomNumbersArray(0, targets.Count))
+        {
+            if (rockPrefab != null)
+            {
+                var rock = GameObject.Instantiate(rockPrefab, rockParent).GetComponent<Rock>();
+                if (rock != null) rock.CD = targets[i];
+            }
+            yield return new WaitForSeconds(rockStep);
+        }
+    }
+
+    /// <summary>Arms the dragon: the next clicks on cards are shots.</summary>
+    public void fDragoon()
+    {
+        if (Blocked() || isActiveDragon) return;
+        CardStorage.fSave();
+        dragonActive = upgraded(3) ? 2 : 1;
+        dragonFireTail?.SetActive(true);
+    }
+
+    /// <summary>Disarms the dragon.</summary>
+    public static void fDropHero()
+    {
+        dragonActive = 0;
+        gate?.fDisableFire();
+    }
+
+    public void fDisableFire()
+    {
+        dragonFire?.SetActive(false);
+        dragonFireTail?.SetActive(false);
+        if (!isActiveDragon) return;
+        HideIcon(3);
+        isActiveDragon = false;
+    }
+
+    public void fRedCard() { }
+
+    public void fMage()
+    {
+        if (Blocked()) return;
+        CardStorage.fSave();
+        int limit = upgraded(4) ? 3 : 2, n = 0;
+        var field = CardStorage.cardsOnFieldList.ToArray();
+        foreach (int i in Array.GetRandomNumbersArray(0, field.Length))
+        {
+            if (n >= limit) break;
+            var card = field[i];
+            if (!card.unlocked || (card.type != CardType.N && card.type != CardType.D && card.type != CardType.B)) continue;
+            card.CARD_ANIMATION?.fLightCard();
+            n++;
+        }
+        HideIcon(4);
+        fStartHeroTimeout(4);
+        AudioManager.fPlaySound(AudioKey.sound38);
     }
 }

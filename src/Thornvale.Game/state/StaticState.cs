@@ -11,6 +11,8 @@ public static class StaticState
         Status.Reset();
         State.Reset();
         LevelCash.Reset();
+        CardStorage.Reset();
+        LevelLoader.ResetStatics();
         Heroes.ResetStatics();
         AudioManager.Reset();
         Logger.Reset();

@@ -93,6 +93,10 @@ internal sealed class SmokeSession
                 case SmokeStep.Expect expect:
                     if (!expect.condition()) Log.Error($"Scripted session: expected {expect.what}.");
                     break;
+                case SmokeStep.Do act:
+                    act.action();
+                    waitUntil = now + 0.05f;
+                    return;
             }
         }
         finished = true;
@@ -103,6 +107,7 @@ internal sealed class SmokeSession
         SmokeStep.PointAt p => $"point at {p.what}",
         SmokeStep.Until u => $"wait for {u.what}",
         SmokeStep.Expect e => $"expect {e.what}",
+        SmokeStep.Do d => d.what,
         _ => step.ToString(),
     };
 }

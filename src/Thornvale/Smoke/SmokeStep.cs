@@ -23,4 +23,7 @@ internal abstract record SmokeStep
 
     /// <summary>Check something the session relies on; an error when it is false.</summary>
     public sealed record Expect(string what, Func<bool> condition) : SmokeStep;
+
+    /// <summary>Sets the scene up for the next shot, as a tester at the keyboard would.</summary>
+    public sealed record Do(string what, Action action) : SmokeStep;
 }

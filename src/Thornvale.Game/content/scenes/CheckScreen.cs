@@ -37,19 +37,19 @@ public static class CheckScreen
         canvasObject.AddComponent<Canvas>();
         var root = canvasObject.transform;
 
-        Label(root, "Title", "Thornvale — backend check", new Vector2(0f, 345f), new Vector2(1200f, 50f), 34f, TextAnchor.MiddleCenter, bold: true);
-        Label(root, "OrderNote", "Drawing order: blue over gold (order 1), gold over green (nearer), green over red",
+        UiBuilder.Label(root, "Title", "Thornvale — backend check", new Vector2(0f, 345f), new Vector2(1200f, 50f), 34f, TextAnchor.MiddleCenter, bold: true);
+        UiBuilder.Label(root, "OrderNote", "Drawing order: blue over gold (order 1), gold over green (nearer), green over red",
             new Vector2(-420f, -10f), new Vector2(480f, 60f), 17f, TextAnchor.UpperCenter);
 
         for (int i = 0; i < languageLines.Length; i++)
         {
             var (code, line) = languageLines[i];
-            Label(root, "Line_" + code, code + "   " + line, new Vector2(250f, 250f - i * 38f), new Vector2(820f, 36f), 21f, TextAnchor.MiddleLeft);
+            UiBuilder.Label(root, "Line_" + code, code + "   " + line, new Vector2(250f, 250f - i * 38f), new Vector2(820f, 36f), 21f, TextAnchor.MiddleLeft);
         }
 
         AddButton(root);
         var slider = AddSlider(root);
-        var sliderLabel = Label(root, "SliderValue", "", new Vector2(-420f, -330f), new Vector2(400f, 30f), 20f, TextAnchor.MiddleCenter);
+        var sliderLabel = UiBuilder.Label(root, "SliderValue", "", new Vector2(-420f, -330f), new Vector2(400f, 30f), 20f, TextAnchor.MiddleCenter);
         slider.onValueChanged += v => sliderLabel.text = $"Slider: {v:0.00}";
         sliderLabel.text = $"Slider: {slider.value:0.00}";
 
@@ -78,20 +78,6 @@ public static class CheckScreen
         }
     }
 
-    static Text Label(Transform parent, string name, string text, Vector2 at, Vector2 size, float fontSize, TextAnchor alignment, bool bold = false)
-    {
-        var go = GameObject.CreateUI(name, parent);
-        var rt = (RectTransform)go.transform;
-        rt.anchoredPosition = at;
-        rt.sizeDelta = size;
-        var label = go.AddComponent<Text>();
-        label.text = text;
-        label.fontSize = fontSize;
-        label.alignment = alignment;
-        label.bold = bold;
-        return label;
-    }
-
     static Text AddButton(Transform parent)
     {
         var go = GameObject.CreateUI("CheckButton", parent);
@@ -104,7 +90,7 @@ public static class CheckScreen
         go.AddComponent<Button>();
         var look = go.AddComponent<CheckButtonLook>();
         look.image = image;
-        var label = Label(go.transform, "Label", "Point at me", Vector2.Zero, rt.sizeDelta, 24f, TextAnchor.MiddleCenter, bold: true);
+        var label = UiBuilder.Label(go.transform, "Label", "Point at me", Vector2.Zero, rt.sizeDelta, 24f, TextAnchor.MiddleCenter, bold: true);
         label.color = new Color(0.15f, 0.1f, 0.05f);
         look.label = label;
         look.Normal();

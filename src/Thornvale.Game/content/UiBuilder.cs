@@ -1,0 +1,53 @@
+using System.Numerics;
+using Thornvale.Engine;
+
+namespace Thornvale;
+
+/// <summary>Small builders for the canvas objects that the scenes are made of.</summary>
+public static class UiBuilder
+{
+    public static RectTransform Rect(Transform parent, string name, Vector2 at, Vector2 size)
+    {
+        var go = GameObject.CreateUI(name, parent);
+        var rt = (RectTransform)go.transform;
+        rt.anchoredPosition = at;
+        rt.sizeDelta = size;
+        return rt;
+    }
+
+    public static Text Label(Transform parent, string name, string text, Vector2 at, Vector2 size, float fontSize, TextAnchor alignment, bool bold = false)
+    {
+        var label = Rect(parent, name, at, size).gameObject.AddComponent<Text>();
+        label.text = text;
+        label.fontSize = fontSize;
+        label.alignment = alignment;
+        label.bold = bold;
+        return label;
+    }
+
+    public static Image Picture(Transform parent, string name, Sprite? sprite, Vector2 at, Vector2 size, bool sliced = false)
+    {
+        var image = Rect(parent, name, at, size).gameObject.AddComponent<Image>();
+        image.sprite = sprite;
+        image.sliced = sliced;
+        image.raycastTarget = false;
+        return image;
+    }
+
+    /// <summary>A horizontal bar: a track, a fill and no handle.</summary>
+    public static Slider Bar(Transform parent, string name, Vector2 at, Vector2 size, Color track, Color fill)
+    {
+        var go = Rect(parent, name, at, size).gameObject;
+        var back = go.AddComponent<Image>();
+        back.sprite = PlainPictures.RoundedRect;
+        back.color = track;
+        back.sliced = true;
+        back.raycastTarget = false;
+        var fillImage = Picture(go.transform, "Fill", PlainPictures.RoundedRect, Vector2.Zero, new Vector2(0f, size.Y), sliced: true);
+        fillImage.color = fill;
+        var slider = go.AddComponent<Slider>();
+        slider.fillRect = (RectTransform)fillImage.transform;
+        slider.interactable = false;
+        return slider;
+    }
+}

@@ -1,0 +1,142 @@
+using System.Numerics;
+using Thornvale.Engine;
+
+namespace Thornvale;
+
+/// <summary>The level's canvas: the title and lives at the top, the hero icons down the left, the
+/// stock count beside the stock, and at the bottom right the money, the multiplier, the combo bar
+/// and the undo control. Positions are in the 1366 x 768 reference layout, origin at the centre.</summary>
+public sealed class LevelHud
+{
+    public static readonly Vector2 moneyAt = new(575f, -250f);
+    public static readonly Vector2 multiplierAt = new(575f, -300f);
+
+    static readonly Color ink = new(0.98f, 0.94f, 0.82f);
+    static readonly Color panel = new(0.07f, 0.06f, 0.1f, 0.62f);
+
+    static readonly string[] heroNames = { "Knight", "Goblin", "Golem", "Dragon", "Mage" };
+    static readonly string[] heroAbout =
+    {
+        "Knight: his sword sets the current card to one you can play.",
+        "Goblin: his staff turns two face-down cards up.",
+        "Golem: his rocks give every face-up card a new value.",
+        "Dragon: click a free card to burn it away.",
+        "Mage: his light lifts two free cards off the table.",
+    };
+    static readonly string[] heroAboutUpgraded =
+    {
+        "Knight: his sword sets the current card to one you can play, twice before he rests.",
+        "Goblin: his staff turns five face-down cards up.",
+        "Golem: his rocks give every face-up card a new value, twice before he rests.",
+        "Dragon: click two free cards to burn them away.",
+        "Mage: his light lifts three free cards off the table.",
+    };
+
+    public Text title = null!;
+    public Text stockCount = null!;
+    public Text money = null!;
+    public Text multiplier = null!;
+    public Slider comboBar = null!;
+    public GameObject comboBanner = null!;
+    public Button undo = null!;
+    public Text lives = null!;
+    public Text lifeTime = null!;
+    public Text failure = null!;
+    public Button back = null!;
+    public readonly GameObject?[] heroIcons = new GameObject?[Const.heroCount];
+    public readonly Button?[] heroButtons = new Button?[Const.heroCount];
+    public Transform root = null!;
+
+    public static LevelHud Build()
+    {
+        var hud = new LevelHud();
+        var canvasObject = GameObject.CreateUI("Canvas");
+        canvasObject.AddComponent<Canvas>().sortingOrder = 100;
+        var root = hud.root = canvasObject.transform;
+
+        var titlePanel = UiBuilder.Picture(root, "TitlePanel", PlainPictures.RoundedRect, new Vector2(-560f, 352f), new Vector2(220f, 50f), sliced: true);
+        titlePanel.color = panel;
+        hud.title = Shadowed(UiBuilder.Label(root, "Title", "", new Vector2(-560f, 352f), new Vector2(210f, 44f), 26f, TextAnchor.MiddleCenter, bold: true));
+
+        var livesPanel = UiBuilder.Picture(root, "LivesPanel", PlainPictures.RoundedRect, new Vector2(590f, 352f), new Vector2(170f, 50f), sliced: true);
+        livesPanel.color = panel;
+        UiBuilder.Label(root, "LivesCaption", "Lives", new Vector2(535f, 352f), new Vector2(60f, 44f), 18f, TextAnchor.MiddleCenter).color = new Color(0.95f, 0.45f, 0.5f);
+        hud.lives = Shadowed(UiBuilder.Label(root, "Lives", "", new Vector2(572f, 352f), new Vector2(30f, 44f), 26f, TextAnchor.MiddleCenter, bold: true));
+        hud.lifeTime = Shadowed(UiBuilder.Label(root, "LifeTime", "", new Vector2(625f, 352f), new Vector2(80f, 44f), 20f, TextAnchor.MiddleCenter));
+
+        for (int i = 0; i < Const.heroCount; i++) AddHero(hud, root, i);
+
+        var stockBadge = UiBuilder.Picture(root, "StockBadge", PlainPictures.RoundedRect, new Vector2(-625f, -295f), new Vector2(64f, 44f), sliced: true);
+        stockBadge.color = panel;
+        hud.stockCount = Shadowed(UiBuilder.Label(root, "StockCount", "", new Vector2(-625f, -295f), new Vector2(60f, 40f), 26f, TextAnchor.MiddleCenter, bold: true));
+
+        var purse = UiBuilder.Picture(root, "Purse", PlainPictures.RoundedRect, new Vector2(560f, -280f), new Vector2(200f, 130f), sliced: true);
+        purse.color = panel;
+        UiBuilder.Picture(root, "CoinIcon", EffectArt.Coin(), moneyAt + new Vector2(-65f, 0f), new Vector2(40f, 40f));
+        hud.money = Shadowed(UiBuilder.Label(root, "Money", "0", moneyAt + new Vector2(15f, 0f), new Vector2(120f, 40f), 30f, TextAnchor.MiddleLeft, bold: true));
+        UiBuilder.Label(root, "Times", "×", multiplierAt + new Vector2(-65f, 0f), new Vector2(40f, 40f), 30f, TextAnchor.MiddleCenter, bold: true).color = new Color(1f, 0.82f, 0.35f);
+        hud.multiplier = Shadowed(UiBuilder.Label(root, "Multiplier", "1.0", multiplierAt + new Vector2(15f, 0f), new Vector2(120f, 40f), 30f, TextAnchor.MiddleLeft, bold: true));
+        hud.multiplier.color = new Color(1f, 0.82f, 0.35f);
+        hud.comboBar = UiBuilder.Bar(root, "ComboBar", new Vector2(560f, -352f), new Vector2(200f, 16f), new Color(0.1f, 0.08f, 0.14f, 0.8f), new Color(1f, 0.62f, 0.2f));
+        UiBuilder.Label(root, "ComboCaption", "combo", new Vector2(560f, -334f), new Vector2(200f, 20f), 14f, TextAnchor.MiddleCenter).color = ink;
+
+        hud.undo = RoundButton(root, "Undo", "Undo", new Vector2(395f, -290f), 100f);
+
+        hud.comboBanner = UiBuilder.Picture(root, "ComboBanner", EffectArt.ComboBanner(), new Vector2(0f, 40f), new Vector2(360f, 110f)).gameObject;
+        hud.comboBanner.SetActive(false);
+
+        hud.failure = Shadowed(UiBuilder.Label(root, "Failure", "", new Vector2(0f, 60f), new Vector2(900f, 120f), 30f, TextAnchor.MiddleCenter, bold: true));
+        hud.failure.wrap = true;
+        hud.failure.gameObject.SetActive(false);
+        hud.back = RoundButton(root, "Back", "Back", new Vector2(0f, -60f), 120f);
+        hud.back.gameObject.SetActive(false);
+        return hud;
+    }
+
+    static void AddHero(LevelHud hud, Transform root, int hero)
+    {
+        var at = new Vector2(-625f, 250f - hero * 98f);
+        var rt = UiBuilder.Rect(root, "Hero_" + heroNames[hero], at, new Vector2(88f, 88f));
+        var icon = rt.gameObject.AddComponent<Image>();
+        icon.sprite = HeroArt.Icon(hero);
+        hud.heroButtons[hero] = rt.gameObject.AddComponent<Button>();
+        hud.heroIcons[hero] = rt.gameObject;
+
+        var window = UiBuilder.Picture(root, "About_" + heroNames[hero], PlainPictures.RoundedRect, at + new Vector2(230f, 0f), new Vector2(330f, 84f), sliced: true);
+        window.color = new Color(0.1f, 0.08f, 0.13f, 0.92f);
+        var text = UiBuilder.Label(window.transform, "Text", "", Vector2.Zero, new Vector2(310f, 76f), 17f, TextAnchor.MiddleLeft);
+        text.wrap = true;
+        text.color = ink;
+        window.gameObject.SetActive(false);
+
+        var info = rt.gameObject.AddComponent<Hero_Controller>();
+        info.index = hero;
+        info.windowAbout = window.gameObject;
+        info.textAbout = text;
+        info.time = TableTuning.heroHoverTime;
+        info.key = "hero_about_" + hero;
+        info.keyUpdate = "hero_about_update_" + hero;
+        info.about = heroAbout[hero];
+        info.aboutUpdate = heroAboutUpgraded[hero];
+    }
+
+    static Button RoundButton(Transform root, string name, string caption, Vector2 at, float width)
+    {
+        var rt = UiBuilder.Rect(root, name, at, new Vector2(width, 64f));
+        var image = rt.gameObject.AddComponent<Image>();
+        image.sprite = PlainPictures.RoundedRect;
+        image.sliced = true;
+        image.color = new Color(0.32f, 0.2f, 0.42f, 0.95f);
+        var button = rt.gameObject.AddComponent<Button>();
+        var label = UiBuilder.Label(rt, "Label", caption, Vector2.Zero, new Vector2(width, 60f), 24f, TextAnchor.MiddleCenter, bold: true);
+        label.color = ink;
+        return button;
+    }
+
+    static Text Shadowed(Text label)
+    {
+        label.color = ink;
+        label.outline = new Color(0f, 0f, 0f, 0.75f);
+        return label;
+    }
+}

@@ -1,0 +1,35 @@
+using Thornvale.Engine;
+
+namespace Thornvale;
+
+/// <summary>Starts a level straight from the program: reads the level settings and the player's
+/// profile (making a first profile when there is none) and opens the level scene.</summary>
+public static class LevelLaunch
+{
+    public const string firstProfileName = "Player";
+
+    /// <summary>Prepares the game's records once per run.</summary>
+    public static void Prepare()
+    {
+        Loader.Apply(LevelSettings.Load());
+        Status.fSetPlatform();
+        ProfilerPreload.fFirstLoad();
+        if (!ProfilerSystems.fHasProfiles()) ProfilerCreator.fCreateProfile(firstProfileName);
+        else if (ProfilerSystems.fGetNodeOfSelectProfile() == null) ProfilerSystems.fSetSelectProfile();
+        ProfilerLoader.fLoadAllData();
+    }
+
+    /// <summary>Selects level <paramref name="number"/> (1-based, clamped to the game's levels) and opens it.</summary>
+    public static void Start(int number)
+    {
+        int perPack = Math.Max(1, Game.levelsInPack);
+        int last = Math.Max(1, Game.packAmount * perPack);
+        int index = Math.Clamp(number, 1, last) - 1;
+        Game.packSelect = index / perPack;
+        Game.levelSelect = index % perPack;
+        SceneManager.fLoadScene(Scenes.level);
+    }
+
+    /// <summary>The way back from a level that could not be read: the first level.</summary>
+    public static void Back() => Start(1);
+}

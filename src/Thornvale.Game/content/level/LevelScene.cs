@@ -1,0 +1,118 @@
+using System.Numerics;
+using Thornvale.Engine;
+
+namespace Thornvale;
+
+/// <summary>Builds the level scene: the camera and background, the table that holds the cards,
+/// every controller of the level wired to the others, and the canvas.</summary>
+public static class LevelScene
+{
+    public static string sceneName => Scenes.level;
+
+    /// <summary>Where the coins land: under the money counter, in table units.</summary>
+    static Vector3 MoneyCounterOnTable => new(LevelHud.moneyAt.X * Unit, LevelHud.moneyAt.Y * Unit, -60f);
+
+    /// <summary>Table units per reference pixel.</summary>
+    static float Unit => TableGeometry.cameraSize * 2f / Canvas.referenceHeight;
+
+    public static void Build()
+    {
+        var cameraObject = new GameObject("Main Camera");
+        cameraObject.transform.position = new Vector3(0f, 0f, -400f);
+        var camera = cameraObject.AddComponent<Camera>();
+        camera.orthographicSize = TableGeometry.cameraSize;
+        camera.backgroundColor = new Color(0.06f, 0.07f, 0.09f);
+
+        var table = new GameObject("Table").transform;
+        var hud = LevelHud.Build();
+        var level = new GameObject("Level");
+
+        var cc = level.AddComponent<CardConst>();
+        CardPictures.Fill(cc);
+
+        var storage = level.AddComponent<CardStorage>();
+        storage.parent = table;
+        storage.s_ObjectPrefab = LevelTemplates.CarriedTool();
+
+        var creator = level.AddComponent<CardCreator>();
+        creator.cardPrefab = CardTemplate.Create(LevelTemplates.ToolIcon());
+        creator.cardParent = table;
+        creator.CC = cc;
+
+        var money = level.AddComponent<Money>();
+        money.moneyLabel = hud.money;
+
+        var bonus = level.AddComponent<Bonus>();
+        bonus.bonusLabel = hud.multiplier;
+        bonus.progressBar = hud.comboBar;
+        bonus.comboObject = hud.comboBanner;
+        bonus.particlePrefab = LevelTemplates.Spark(LevelHud.multiplierAt);
+        bonus.particleParent = hud.root;
+
+        var coins = level.AddComponent<CointCreator>();
+        coins.coinPrefab = LevelTemplates.Coin(MoneyCounterOnTable);
+        coins.parent = table;
+
+        var loader = level.AddComponent<LevelLoader>();
+        loader.levelLabel = hud.title;
+        loader.failureLabel = hud.failure;
+        loader.CC = creator;
+        loader.startDeckPosition = TableGeometry.stockStart;
+        loader.endDeckPosition = TableGeometry.stockEnd;
+        hud.back.onClick += LevelLaunch.Back;
+        loader.levelFailed += () => hud.back.gameObject.SetActive(true);
+
+        var bonuses = level.AddComponent<Bonuses>();
+        bonuses.LL = loader;
+        bonuses.CC = coins;
+        bonuses.bonusNeeded = TableTuning.bonusNeeded;
+        bonuses.bonusDeactivationTime = TableTuning.bonusDeactivationTime;
+        bonuses.moneyBonus = TableTuning.moneyBonus;
+
+        level.AddComponent<CardController>().cardsInDeckList = hud.stockCount;
+        AddHeroes(level, table, hud);
+
+        var lives = level.AddComponent<LifeController>();
+        lives.lifes = hud.lives;
+        lives.time = hud.lifeTime;
+        lives.updatingLifes = true;
+
+        hud.undo.onClick += () => storage.fCancel();
+    }
+
+    static void AddHeroes(GameObject level, Transform table, LevelHud hud)
+    {
+        var heroes = level.AddComponent<Heroes>();
+        for (int i = 0; i < Const.heroCount; i++) heroes.heroes[i] = hud.heroIcons[i];
+        heroes.rockPrefab = LevelTemplates.Rock();
+        heroes.rockParent = table;
+        heroes.swordAnimationTime = TableTuning.swordAnimationTime;
+        heroes.staffAnimationTime = TableTuning.staffAnimationTime;
+        heroes.knightSword = Effect(table, "KnightSword", HeroArt.Sword(), HeroEffect.Kind.Sword, Const.finishPosition + new Vector3(0f, 0.3f, -30f), TableTuning.swordAnimationTime);
+        heroes.goblinStaff = Effect(table, "GoblinStaff", HeroArt.Staff(), HeroEffect.Kind.Staff, new Vector3(0f, 1.2f, -320f), TableTuning.staffAnimationTime);
+        heroes.dragonFire = Effect(table, "DragonFire", HeroArt.DragonFire(), HeroEffect.Kind.Flame, new Vector3(0f, 0f, -330f), 1f);
+        heroes.dragonFireTail = Effect(table, "DragonFireTail", HeroArt.FireTail(), HeroEffect.Kind.Flame, new Vector3(0f, 0f, -330f), 1f);
+
+        Action[] powers = { heroes.fKnight, heroes.fGoblin, heroes.fGolem, heroes.fDragoon, heroes.fMage };
+        for (int i = 0; i < powers.Length; i++)
+        {
+            var power = powers[i];
+            if (hud.heroButtons[i] is Button button) button.onClick += power;
+        }
+    }
+
+    static GameObject Effect(Transform table, string name, Sprite sprite, HeroEffect.Kind kind, Vector3 rest, float length)
+    {
+        var go = new GameObject(name, table);
+        go.transform.localPosition = rest;
+        var r = go.AddComponent<SpriteRenderer>();
+        r.sprite = sprite;
+        r.sortingOrder = LevelTemplates.overCards + 3;
+        var effect = go.AddComponent<HeroEffect>();
+        effect.kind = kind;
+        effect.rest = rest;
+        effect.length = length;
+        go.SetActive(false);
+        return go;
+    }
+}

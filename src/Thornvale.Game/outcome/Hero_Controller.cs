@@ -1,0 +1,55 @@
+using Thornvale.Engine;
+
+namespace Thornvale;
+
+/// <summary>The information window of one hero icon, shown after the pointer rests on the icon.</summary>
+public sealed class Hero_Controller : Behaviour, IPointerEnterHandler, IPointerExitHandler
+{
+    public int index;
+    public GameObject? windowAbout;
+    public float time;
+    public Text? textAbout;
+    public string key = "";
+    public string keyUpdate = "";
+
+    /// <summary>Describes the hero until the localized texts exist: plain and upgraded.</summary>
+    public string about = "";
+    public string aboutUpdate = "";
+
+    public bool veiw;
+
+    protected override void Start() => SetText();
+
+    void SetText()
+    {
+        if (textAbout != null) textAbout.text = Game.boughtShopItem[index] ? aboutUpdate : about;
+    }
+
+    public void OnPointerEnter(PointerEventData data)
+    {
+        veiw = true;
+        Invoke(nameof(fVeiw), time);
+    }
+
+    public void OnPointerExit(PointerEventData data) => Hide();
+
+    protected override void OnDisable() => Hide();
+
+    void Hide()
+    {
+        veiw = false;
+        CancelInvoke(nameof(fVeiw));
+        windowAbout?.SetActive(false);
+    }
+
+    public void fVeiw()
+    {
+        SetText();
+        if (veiw)
+        {
+            AudioManager.fPlaySound(AudioKey.sound52);
+            windowAbout?.SetActive(true);
+        }
+        else windowAbout?.SetActive(false);
+    }
+}

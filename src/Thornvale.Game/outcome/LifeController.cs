@@ -1,0 +1,80 @@
+using System.Globalization;
+using Thornvale.Engine;
+
+namespace Thornvale;
+
+/// <summary>Shows the player's lives and, where the scene runs the timer, refills them one at a
+/// time; the wait for the next life starts when the previous one is added.</summary>
+public sealed class LifeController : Behaviour
+{
+    public static LifeController? gate;
+
+    public Text? lifes;
+    public Text? time;
+    public bool updatingLifes;
+
+    public const float tick = 0.25f;
+
+    protected override void Awake() => gate = this;
+
+    protected override void OnDestroy()
+    {
+        if (gate == this) gate = null;
+    }
+
+    protected override void Start()
+    {
+        fShowLifes();
+        if (updatingLifes) InvokeRepeating(nameof(fUpdateLifes), 0f, tick);
+    }
+
+    public void fUpdateLifes()
+    {
+        if (time != null)
+        {
+            if (Game.lifes < Game.lifesMax)
+            {
+                var left = Game.newLifeDate - DateTime.Now;
+                if (left < TimeSpan.Zero) left = TimeSpan.Zero;
+                time.text = $"{left.Minutes:00}:{left.Seconds:00}";
+            }
+            else time.text = "";
+        }
+        fShowLifes();
+        fCheckTimeOfNewLife();
+    }
+
+    public void fShowLifes()
+    {
+        if (lifes != null) lifes.text = Game.lifes.ToString(CultureInfo.InvariantCulture);
+    }
+
+    public void fCheckTimeOfNewLife()
+    {
+        if (DateTime.Now >= Game.newLifeDate && Game.lifes < Game.lifesMax)
+        {
+            Game.lifes++;
+            fShowLifes();
+        }
+        fSetTimeOfNewLife();
+    }
+
+    public void fSetTimeOfNewLife()
+    {
+        if (DateTime.Now < Game.newLifeDate || Game.lifes >= Game.lifesMax) return;
+        Game.newLifeDate = DateTime.Now + Game.lifeRestoreTime[Game.lifes];
+        ProfilerSaver.fSaveShop();
+        ProfilerSaver.fSaveFile();
+    }
+
+    /// <summary>Spends a life; at none left the running wait goes on.</summary>
+    public void fDecrementLife()
+    {
+        Game.lifes--;
+        fShowLifes();
+        if (Game.lifes > 0 && Game.lifes < Game.lifesMax)
+            Game.newLifeDate = DateTime.Now + Game.lifeRestoreTime[Game.lifes];
+        ProfilerSaver.fSaveShop();
+        ProfilerSaver.fSaveFile();
+    }
+}

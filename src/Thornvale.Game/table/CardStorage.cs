@@ -1,0 +1,285 @@
+using System.Collections;
+using System.Numerics;
+using Thornvale.Engine;
+
+namespace Thornvale;
+
+/// <summary>Every card of the running level in exactly one of five lists (table, stock, collected
+/// pile, wild-card tray, removed), the one-step undo, the highlight of takeable cards, the carried
+/// tool of a tool card, and the end-of-level sweep.</summary>
+public sealed class CardStorage : Behaviour
+{
+    public static CardStorage? gate;
+    public static List<CardData> cardsOnFieldList = new();
+    public static List<CardData> cardsInDeckList = new();
+    public static List<CardData> cardsCollectedList = new();
+    public static List<CardData> cardsWildList = new();
+    public static List<CardData> cardsGoAwayList = new();
+
+    /// <summary>A tool is being carried and may be used on an obstacle card.</summary>
+    public static bool cleanC;
+
+    public static bool canCancel;
+
+    /// <summary>The current value at the snapshot; 0 means there is no snapshot.</summary>
+    public static int currentValueCash;
+
+    public static int[] wildCash = new int[4];
+    public static Card_GoAway? lastCollectedCard;
+    public static int comboCash;
+
+    /// <summary>Tool cards that still hold their tool.</summary>
+    public static List<GameObject> typeS = new();
+
+    /// <summary>The obstacle cards of the layout.</summary>
+    public static List<CardData> typeC = new();
+
+    public Transform? parent;
+    public Template? s_ObjectPrefab;
+    public bool s_ObjectEnable;
+    public GameObject? s_Object;
+
+    /// <summary>A double card's drop is running: clicks and undo wait.</summary>
+    public bool dublAnimationEnable;
+
+    /// <summary>The end-of-level sweep has started.</summary>
+    public bool finish;
+
+    /// <summary>Seconds between the tool's use and the obstacle cards turning up.</summary>
+    public const float obstacleReleaseTime = 3f;
+
+    protected override void Awake()
+    {
+        gate = this;
+        canCancel = false;
+        s_ObjectEnable = false;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (gate == this) gate = null;
+    }
+
+    public static void fPrepareList()
+    {
+        cardsOnFieldList = new List<CardData>();
+        cardsInDeckList = new List<CardData>();
+        cardsCollectedList = new List<CardData>();
+        cardsWildList = new List<CardData>();
+        cardsGoAwayList = new List<CardData>();
+        typeS = new List<GameObject>();
+        typeC = new List<CardData>();
+        wildCash = new int[LevelCash.wildValues.Length];
+    }
+
+    public static void fAddCardOnField(CardData card) => cardsOnFieldList.Add(card);
+    public static void fRemoveCardOnField(CardData card) => cardsOnFieldList.Remove(card);
+
+    public static void fAddTypeS(GameObject go)
+    {
+        typeS.Add(go);
+        cleanC = false;
+    }
+
+    public static void fAddTypeC(CardData card) => typeC.Add(card);
+
+    /// <summary>The tool of a tool card is picked up: it follows the pointer until it is used or put back.</summary>
+    public static void fRemoveTypeS(GameObject go, Sprite? sprite)
+    {
+        typeS.Remove(go);
+        cleanC = true;
+        var card = go.GetComponent<CardData>();
+        if (gate != null && card != null) gate.fAddSObject(sprite, card);
+    }
+
+    public void fAddSObject(Sprite? sprite, CardData CD)
+    {
+        s_ObjectEnable = true;
+        if (s_ObjectPrefab == null) return;
+        s_Object = GameObject.Instantiate(s_ObjectPrefab, parent);
+        s_Object.transform.localRotation = Quaternion.Identity;
+        var tool = s_Object.GetComponent<S_Object>();
+        if (tool == null) return;
+        tool.CD = CD;
+        if (tool.spriteRenderer != null) tool.spriteRenderer.sprite = sprite;
+    }
+
+    /// <summary>The tool is used: it plays its animation, and the obstacle cards turn up 3 s later.</summary>
+    public static void fEnableTypeC()
+    {
+        gate?.s_Object?.GetComponent<S_Object>()?.fPlayAnim();
+        gate?.Invoke(nameof(fDoEnableTypeC), obstacleReleaseTime);
+    }
+
+    public void fDoEnableTypeC()
+    {
+        foreach (var card in typeC)
+            if (card.cardsUp.Count == 0) card.active = true;
+        fRemoveSObject();
+    }
+
+    public void fRemoveSObject()
+    {
+        s_ObjectEnable = false;
+        GameObject.Destroy(s_Object);
+        s_Object = null;
+    }
+
+    // ---- undo ----
+
+    /// <summary>Takes the undo snapshot at the start of a move.</summary>
+    public static void fSave()
+    {
+        fSave(cardsOnFieldList, 0);
+        fSave(cardsInDeckList, 1);
+        fSave(cardsCollectedList, 2);
+        fSave(cardsWildList, 3);
+        fSave(cardsGoAwayList, 4);
+        wildCash = (int[])LevelCash.wildValues.Clone();
+        currentValueCash = LevelCash.currentValue;
+        comboCash = Bonus.gate?.combo ?? 0;
+        lastCollectedCard = LevelCash.lastCollectedCard;
+    }
+
+    public static void fSave(List<CardData> cards, int index)
+    {
+        foreach (var card in cards)
+        {
+            card.cashIndex = index;
+            card.cash = card.cashed;
+        }
+    }
+
+    /// <summary>The undo control: undoes the last move, then highlights again when the highlighter (or
+    /// the first level's help) is on.</summary>
+    public void fCancel()
+    {
+        fLoad();
+        bool highlighter = Game.boughtShopItem[5] && Game.activeItem;
+        bool firstLevelHelp = Game.currentLevel == 1 && Options.help;
+        if (LevelLoader.loaded && (highlighter || firstLevelHelp))
+        {
+            fDeselectCards();
+            fLightCard();
+        }
+    }
+
+    /// <summary>Puts every card back as the snapshot left it; only one step can be undone.</summary>
+    public static void fLoad()
+    {
+        if (State.anyWindowsActive) return;
+        if ((gate != null && gate.dublAnimationEnable) || currentValueCash == 0 || !canCancel) return;
+        var all = new List<CardData>();
+        fAddToAll(all, cardsOnFieldList);
+        fAddToAll(all, cardsInDeckList);
+        fAddToAll(all, cardsCollectedList);
+        fAddToAll(all, cardsWildList);
+        fAddToAll(all, cardsGoAwayList);
+        fLoad(all);
+        System.Array.Copy(wildCash, LevelCash.wildValues, Math.Min(wildCash.Length, LevelCash.wildValues.Length));
+        LevelCash.currentValue = currentValueCash;
+        if (Bonus.gate != null) Bonus.gate.combo = comboCash;
+        LevelCash.lastCollectedCard = lastCollectedCard;
+        currentValueCash = 0;
+        comboCash = 0;
+        lastCollectedCard = null;
+        AudioManager.fPlaySound(AudioKey.sound15);
+        Bonus.gate?.fResetEndComboButton();
+    }
+
+    public static void fAddToAll(List<CardData> allCards, List<CardData> cardList)
+    {
+        allCards.AddRange(cardList);
+        cardList.Clear();
+    }
+
+    public static void fLoad(List<CardData> allCards)
+    {
+        foreach (var card in allCards)
+        {
+            if (card.cashIndex == -1)
+            {
+                // made after the snapshot: a copy, or a stock card added by a bonus
+                foreach (var below in card.cardsDown) below.cardsUp.Remove(card);
+                GameObject.Destroy(card.gameObject);
+                continue;
+            }
+            card.cashed = card.cash;
+            ListOf(card.cashIndex)?.Add(card);
+        }
+    }
+
+    static List<CardData>? ListOf(int index) => index switch
+    {
+        0 => cardsOnFieldList,
+        1 => cardsInDeckList,
+        2 => cardsCollectedList,
+        3 => cardsWildList,
+        4 => cardsGoAwayList,
+        _ => null,
+    };
+
+    // ---- highlight ----
+
+    /// <summary>Frames every table card that can be taken now (none after a joker).</summary>
+    public static void fLightCard()
+    {
+        foreach (var card in cardsOnFieldList)
+        {
+            try
+            {
+                card.onHover = card.unlocked && LevelCash.fValueCorrect(card.value)
+                               && card.type != CardType.C && card.type != CardType.S && card.type != CardType.W;
+            }
+            catch (Exception) { }
+        }
+    }
+
+    public static void fDeselectCards()
+    {
+        foreach (var card in cardsOnFieldList.Concat(cardsCollectedList))
+        {
+            try { card.onHover = false; }
+            catch (Exception) { }
+        }
+    }
+
+    /// <summary>Draws every card again after the face or back style changed.</summary>
+    public static void fResetSprites()
+    {
+        foreach (var list in new[] { cardsCollectedList, cardsOnFieldList, cardsInDeckList, cardsWildList, cardsGoAwayList })
+            foreach (var card in list) card.ResetSprites();
+    }
+
+    public static void fEnableTriggers()
+    {
+        foreach (var list in new[] { cardsOnFieldList, cardsInDeckList, cardsCollectedList, cardsWildList })
+            foreach (var card in list) card.fEnableTrigger();
+    }
+
+    // ---- end of level ----
+
+    /// <summary>Takes the cards left on the table, one every 0.05 s, without any checks.</summary>
+    public void fFinishLevel() => StartCoroutine(FinishLevel());
+
+    IEnumerator FinishLevel()
+    {
+        finish = true;
+        foreach (var card in cardsOnFieldList.ToArray())
+        {
+            card.SendMessage("fFinishLevel");
+            yield return new WaitForSeconds(0.05f);
+        }
+    }
+
+    internal static void Reset()
+    {
+        gate = null;
+        fPrepareList();
+        cleanC = false;
+        canCancel = false;
+        currentValueCash = 0;
+        lastCollectedCard = null;
+        comboCash = 0;
+    }
+}

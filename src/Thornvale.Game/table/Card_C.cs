@@ -1,0 +1,18 @@
+namespace Thornvale;
+
+/// <summary>Obstacle cards: they cannot be taken while any tool card on the table still holds its tool.</summary>
+public sealed class Card_C : CardHandler
+{
+    protected override bool Handles(CardType type) => type == CardType.C;
+
+    protected override void Started() => CardStorage.fAddTypeC(card);
+
+    protected override void Clicked()
+    {
+        // asked first: a click with the carried tool uses it on this card
+        if (!Gate() || CardStorage.typeS.Count > 0) return;
+        StandardTake();
+    }
+
+    public void fFinishLevel() => SweepTake();
+}

@@ -1,0 +1,141 @@
+using Thornvale.Engine;
+
+namespace Thornvale;
+
+/// <summary>The rule that decides whether a clicked card may be taken, and the take itself. While the
+/// dragon is armed it also shows the red frame on the card under the pointer.</summary>
+public sealed class Card_Collector : Behaviour, IPointerEnterHandler, IPointerExitHandler
+{
+    public CardData? CD;
+
+    CardData card => CD!;
+
+    /// <summary>The click gate: true when the clicked card may be taken now.</summary>
+    public bool fContinueAfterMouseDown()
+    {
+        var storage = CardStorage.gate;
+        if (State.anyWindowsActive || LevelLoader.finish || (storage != null && storage.dublAnimationEnable)) return false;
+        if (CardStorage.cleanC && card.type == CardType.C)
+        {
+            if (storage?.s_Object != null) storage.s_Object.transform.position = new System.Numerics.Vector3(card.transform.position.X, card.transform.position.Y, 0f);
+            CardStorage.cleanC = false;
+            CardStorage.fEnableTypeC();
+            CardStorage.fDeselectCards();
+            return false;
+        }
+        if (storage != null && storage.s_ObjectEnable) return false;
+        var animation = card.CARD_ANIMATION;
+        if (Heroes.dragonActive <= 0)
+        {
+            if (!card.unlocked || (animation != null && animation.upend)) return false;
+            if (LevelCash.currentValue == Const.jokerValue) return true;
+            if (LevelCash.fValueCorrect(card.value)) return true;
+            animation?.fWiggle();
+            AudioManager.fPlaySound(AudioKey.sound45);
+            return false;
+        }
+        if (card.unlocked && card.type != CardType.C) DragonShot();
+        return false;
+    }
+
+    /// <summary>A click while the dragon is armed burns the card away instead of taking it.</summary>
+    void DragonShot()
+    {
+        CardStorage.fSave();
+        if (card.type == CardType.D || card.type == CardType.K) CardCreator.gate?.fCreateDublicat(card);
+        AudioManager.fPlaySound(AudioKey.sound37);
+        card.CARD_ANIMATION?.fRedBorder();
+        Heroes.dragonActive -= 1;
+        if (Heroes.dragonActive <= 0)
+        {
+            Heroes.gate?.HideIcon(3);
+            Heroes.fStartHeroTimeout(3);
+            Heroes.fDropHero();
+        }
+        else if (Heroes.gate != null) Heroes.gate.isActiveDragon = true;
+        CardStorage.fDeselectCards();
+    }
+
+    /// <summary>The card leaves the table toward the pile and uncovers what lay below it.</summary>
+    public void fCollectCard()
+    {
+        card.colliderEnabled = false;
+        foreach (var below in card.cardsDown)
+        {
+            below.cardsUp.Remove(card);
+            below.fRaycast();
+        }
+        if (card.type == CardType.W) card.CARD_GOAWAY?.fCollectedWild();
+        else card.CARD_GOAWAY?.fCollectedCard();
+        CardStorage.fRemoveCardOnField(card);
+    }
+
+    /// <summary>Counts the take for the bonus cards and fires the card's own bonus.</summary>
+    public void fAddBonus()
+    {
+        var bonuses = Bonuses.gate;
+        if (bonuses == null) return;
+        bonuses.bonus += 1;
+        if (bonuses.bonus >= bonuses.bonusNeeded) bonuses.fActivateBonus();
+        bonuses.fUseBonus(card.bonusType, false, card.position);
+    }
+
+    /// <summary>The card becomes the current card.</summary>
+    public void fCollect() => Collect(firstStockCard: false, canCancel: true);
+
+    /// <summary>The level's first stock card becomes current; <paramref name="value"/> is whether it can be undone.</summary>
+    public void fCollect(bool value) => Collect(firstStockCard: true, canCancel: value);
+
+    void Collect(bool firstStockCard, bool canCancel)
+    {
+        bool stock = card.type == CardType.Deck;
+        if (!stock)
+        {
+            Bonus.gate?.fAddCombo();
+            if (Money.gate != null)
+            {
+                if (card.type == CardType.N || card.type == CardType.B) Money.gate.money += Money.gate.moneyNormal;
+                else if (card.type == CardType.D || card.type == CardType.K) Money.gate.money += Money.gate.moneyOther;
+            }
+        }
+        else if (firstStockCard || CardStorage.cardsCollectedList.Count > 0)
+        {
+            // a missed move is shown: the cards that would have fitted wiggle
+            foreach (var other in CardStorage.cardsOnFieldList)
+            {
+                if (!other.unlocked || !LevelCash.fValueCorrect(other.value) || other.type == CardType.W) continue;
+                if (!firstStockCard && (other.type == CardType.C || other.type == CardType.S)) continue;
+                other.CARD_ANIMATION?.fWiggle();
+            }
+            Bonus.gate?.fEndCombo();
+        }
+        if (firstStockCard ? card.type != CardType.W : card.type != CardType.W && card.type != CardType.K) card.type = CardType.N;
+        card.bonusType = BonusType.Null;
+        CardStorage.canCancel = canCancel;
+        LevelCash.currentValue = card.value;
+        LevelCash.lastCollectedCard = card.CARD_GOAWAY;
+        CardStorage.cardsCollectedList.Add(card);
+        CardStorage.fDeselectCards();
+        AudioManager.fPlaySound(AudioKey.sound9);
+    }
+
+    /// <summary>The card leaves the table for good (burnt, or taken by a hero power).</summary>
+    public void fCollectAway()
+    {
+        card.colliderEnabled = false;
+        Raycaster.fRaycastDown(card);
+        card.CARD_GOAWAY?.fGTFO();
+        CardStorage.fRemoveCardOnField(card);
+        CardStorage.cardsGoAwayList.Add(card);
+    }
+
+    public void OnPointerEnter(PointerEventData data)
+    {
+        if (Heroes.dragonActive > 0 && card.unlocked && card.type != CardType.C) card.onHover = true;
+    }
+
+    public void OnPointerExit(PointerEventData data)
+    {
+        if (Heroes.dragonActive > 0) card.onHover = false;
+    }
+}

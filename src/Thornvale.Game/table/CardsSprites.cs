@@ -1,0 +1,10 @@
+using Thornvale.Engine;
+
+namespace Thornvale;
+
+/// <summary>A kind's overlay pictures, one per world (or one for all).</summary>
+public sealed class CardsSprites
+{
+    public string name = "";
+    public Sprite?[] sprites = System.Array.Empty<Sprite?>();
+}

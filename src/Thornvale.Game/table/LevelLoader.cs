@@ -1,0 +1,182 @@
+using System.Collections;
+using System.Globalization;
+using System.Numerics;
+using System.Xml;
+using Thornvale.Engine;
+
+namespace Thornvale;
+
+/// <summary>Builds the level when the level scene starts: reads the level file, lays out the stock,
+/// the wild-card tray and the layout, and deals the cards into place layer by layer.</summary>
+public sealed class LevelLoader : Behaviour
+{
+    /// <summary>The deal is over and the table takes clicks.</summary>
+    public static bool loaded;
+
+    /// <summary>The level has ended; the table ignores clicks.</summary>
+    public static bool finish;
+
+    /// <summary>The highest layer read from level files so far; only grows.</summary>
+    public static int maxLayer;
+
+    /// <summary>Pause between two cards of the deal.</summary>
+    public const float dealStep = 0.015f;
+
+    public Text? levelLabel;
+    public CardCreator? CC;
+    public Vector3 startDeckPosition;
+    public Vector3 endDeckPosition;
+    public Vector3 deckStep;
+    public XmlDocument? doc;
+
+    /// <summary>Said on the table when the level file cannot be read.</summary>
+    public Text? failureLabel;
+
+    /// <summary>Raised when the level file could not be read and the table stays empty.</summary>
+    public event Action? levelFailed;
+
+    internal static void ResetStatics()
+    {
+        loaded = false;
+        finish = false;
+        maxLayer = 0;
+    }
+
+    protected override void Start()
+    {
+        loaded = false;
+        finish = false;
+        State.anyWindowsActive = false;
+        CardStorage.fPrepareList();
+        try
+        {
+            fLoadLevelByWay(Game.levelWay);
+            fSpawnCardDeck();
+            fSpawnWild();
+            fSetChance();
+            fSpawnCard();
+        }
+        catch (Exception e) when (e is XmlException or FormatException or IOException or OverflowException or UnauthorizedAccessException)
+        {
+            Fail(e);
+            return;
+        }
+        if (levelLabel != null) levelLabel.text = $"Level {Game.currentLevel.ToString(CultureInfo.InvariantCulture)}";
+        if (WorldTables.Ambience(WorldTables.world) is AudioKey music) AudioManager.gate?.fPlaySoundReplay(music);
+    }
+
+    static void fSetChance()
+    {
+        var chances = Game.levelsChanceGetNeededCard;
+        int index = Game.currentLevel - 1;
+        if ((uint)index < chances.Length) LevelCash.chanceGetNeededCard = chances[index] * 10;
+    }
+
+    /// <summary>A level that cannot be read leaves an empty table with a message; the game and the
+    /// player's progress go on untouched.</summary>
+    void Fail(Exception e)
+    {
+        Log.Error($"Level {Game.currentLevel} ({Game.levelWay}) could not be built: {e.Message}");
+        foreach (var list in new[] { CardStorage.cardsOnFieldList, CardStorage.cardsInDeckList, CardStorage.cardsWildList })
+        {
+            foreach (var card in list) card.fDestroyCard();
+            list.Clear();
+        }
+        if (failureLabel != null)
+        {
+            failureLabel.text = $"Level {Game.currentLevel} could not be read. Its file is damaged or missing.";
+            failureLabel.gameObject.SetActive(true);
+        }
+        levelFailed?.Invoke();
+    }
+
+    /// <summary>Reads the level file: from the loose folder of levels beside the data folder when
+    /// it exists, else from the packaged levels.</summary>
+    public void fLoadLevelByWay(string path) => doc = ReadLevel(path);
+
+    public static XmlDocument ReadLevel(string path)
+    {
+        if (!IsLevelPath(path)) throw new FormatException($"\"{path}\" is not the name of a level.");
+        string loose = Path.Combine(Application.dataPath, "..", "Resources");
+        if (Directory.Exists(Path.Combine(loose, "Levels"))) return SafeXml.Load(Path.Combine(loose, path + ".xml"));
+        var text = Resources.LoadText(path) ?? throw new FileNotFoundException($"No packaged level \"{path}\".");
+        return SafeXml.Parse(text);
+    }
+
+    /// <summary>Level paths are built from pack and level numbers; anything else could reach outside the level folder.</summary>
+    static bool IsLevelPath(string path) =>
+        System.Text.RegularExpressions.Regex.IsMatch(path, @"^Levels/Pack_\d+/Level_\d+$");
+
+    XmlElement Root => doc?.DocumentElement ?? throw new XmlException("The level file has no root element.");
+
+    public void fSpawnCardDeck()
+    {
+        int n = int.Parse(Root.GetAttribute("cardsInStock"), CultureInfo.InvariantCulture);
+        if (n < 1) throw new FormatException($"cardsInStock is {n}; a level needs at least one stock card.");
+        if (Game.boughtShopItem[6]) n += 2;
+        fSpawnCardDeck(0, n - 1, false);
+        fSpawnCardDeck(n - 1, n, true);
+    }
+
+    public void fSpawnCardDeck(int min, int max, bool active)
+    {
+        float dx = (MathF.Abs(startDeckPosition.X) - MathF.Abs(endDeckPosition.X)) / max;
+        float dy = (MathF.Abs(startDeckPosition.Y) - MathF.Abs(endDeckPosition.Y)) / max;
+        deckStep = new Vector3(dx, dy, 0f);
+        for (int i = min; i < max; i++)
+            CC!.fCreateDeck(startDeckPosition + new Vector3(dx, dy, 0f) * i, active, -1);
+        fRecasteCardDeck();
+    }
+
+    /// <summary>Spaces the stock out again; the last card of the list lies on top.</summary>
+    public void fRecasteCardDeck()
+    {
+        var deck = CardStorage.cardsInDeckList;
+        for (int k = 0; k < deck.Count; k++)
+            deck[k].position = startDeckPosition + new Vector3(k * deckStep.X, k * deckStep.Y, -k);
+    }
+
+    public void fSpawnWild()
+    {
+        for (int num = 0; num < 4; num++) CC!.fCreateWild(LevelCash.wildValues[num], num);
+    }
+
+    public void fSpawnCard()
+    {
+        foreach (XmlNode node in Root.ChildNodes) CC!.fCreateFromXml(node, false);
+        fGTSCards();
+    }
+
+    /// <summary>Where a layout card waits on the stock before the deal: higher layers nearer.</summary>
+    public static float DealWaitDepth(int layer) => -150f - layer * 15f;
+
+    public void fGTSCards() => StartCoroutine(Deal());
+
+    public void fStartAfterAnimation() => fGTSCards();
+
+    IEnumerator Deal()
+    {
+        AudioManager.fPlaySound(AudioKey.sound42);
+        if (CardStorage.cardsOnFieldList.Exists(c => c.type == CardType.C))
+            WorldTables.Play(WorldTables.ObstacleSoundAtDeal(WorldTables.world));
+        for (int layer = 0; layer <= maxLayer; layer++)
+        {
+            foreach (var card in CardStorage.cardsOnFieldList.ToArray())
+            {
+                if (card.layer != layer) continue;
+                card.CARD_GOAWAY?.fGTS();
+                yield return new WaitForSeconds(dealStep);
+            }
+        }
+        yield return new WaitForSeconds(0.5f);
+        fLoaded();
+        yield return new WaitForSeconds(1f);
+        if (Game.currentLevel == 1 && Options.help && loaded) CardStorage.fLightCard();
+    }
+
+    public void fLoaded()
+    {
+        loaded = true;
+        CardStorage.fEnableTriggers();
+    }
+}

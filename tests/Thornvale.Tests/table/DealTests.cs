@@ -1,0 +1,16 @@
+using Xunit;
+namespace Thornvale.Tests;
+
+public sealed class DealTests : TableFixture
+{
+    [Fact]
+    public void Level_one_deals_every_card_into_place_and_turns_the_first_stock_card()
+    {
+        StartLevel(1);
+        AssertNoErrors();
+        Assert.NotEmpty(field);
+        Assert.All(field, c => Assert.Equal(c.finishPosition, c.transform.localPosition));
+        Assert.Single(pile);
+        Assert.Equal(LevelCash.currentValue, pile[0].value);
+    }
+}

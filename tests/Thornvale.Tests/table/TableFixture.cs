@@ -1,0 +1,112 @@
+using Xunit;
+using System.Globalization;
+using System.Numerics;
+using Thornvale.Engine;
+
+namespace Thornvale.Tests;
+
+/// <summary>A level table on the headless host, with a save folder and a loose level folder of its
+/// own, so that a test can lay out a table of its choosing.</summary>
+public abstract class TableFixture : HostFixture, IDisposable
+{
+    readonly string folder = Path.Combine(Path.GetTempPath(), "thornvale-table-" + Guid.NewGuid().ToString("N"));
+    readonly string oldData = Application.dataPath;
+    readonly string oldSaves = Application.persistentDataPath;
+
+    protected TableFixture()
+    {
+        Application.dataPath = Path.Combine(folder, "Data");
+        Application.persistentDataPath = Path.Combine(folder, "Saves");
+        GameSetup.Register();
+        LevelLaunch.Prepare();
+        host.logs.Clear();
+    }
+
+    public void Dispose()
+    {
+        Application.dataPath = oldData;
+        Application.persistentDataPath = oldSaves;
+        try { Directory.Delete(folder, recursive: true); }
+        catch (IOException) { }
+        GC.SuppressFinalize(this);
+    }
+
+    protected static string table => TableDump.Describe();
+
+    protected static List<CardData> field => CardStorage.cardsOnFieldList;
+    protected static List<CardData> stock => CardStorage.cardsInDeckList;
+    protected static List<CardData> pile => CardStorage.cardsCollectedList;
+    protected static List<CardData> tray => CardStorage.cardsWildList;
+
+    /// <summary>Starts level <paramref name="number"/> and waits until its deal is over and the first stock card lies on the pile.</summary>
+    protected void StartLevel(int number)
+    {
+        LevelLaunch.Start(number);
+        Assert.True(host.RunUntil(() => LevelLoader.loaded, 20f), "the deal did not end");
+        host.Advance(0.6f);
+    }
+
+    /// <summary>Lays out a table from level-file card lines, as level <paramref name="number"/>
+    /// (which decides the world), from the loose level folder.</summary>
+    protected void StartLayout(int stockCards, string cards, int number = 1)
+    {
+        WriteLooseLevel(number, $"<level cardsInStock=\"{stockCards}\">{cards}</level>");
+        StartLevel(number);
+    }
+
+    protected void WriteLooseLevel(int number, string xml)
+    {
+        int pack = (number - 1) / Game.levelsInPack;
+        int level = (number - 1) % Game.levelsInPack;
+        string dir = Path.Combine(folder, "Resources", "Levels", "Pack_" + GameSystems.fConvertPackToWorld(pack));
+        Directory.CreateDirectory(dir);
+        Game.packSelect = pack;
+        Game.levelSelect = level;
+        File.WriteAllText(Path.Combine(folder, "Resources", Game.levelWay + ".xml"), xml);
+    }
+
+    /// <summary>One card element: the file's y is the depth, its z the height on the table.</summary>
+    protected static string Card(string type, bool active, int layer, float x, float height) =>
+        string.Create(CultureInfo.InvariantCulture,
+            $"<card type=\"{type}\" active=\"{active}\" layer=\"{layer}\"><position x=\"{Dec(x)}\" y=\"{Dec(layer * 0.1f)}\" z=\"{Dec(height)}\" /><rotation x=\"0\" y=\"0\" z=\"0\" /></card>");
+
+    /// <summary>A number as the level reader wants it: one digit before the separator.</summary>
+    static string Dec(float v) => v.ToString("0.0###", CultureInfo.InvariantCulture);
+
+    protected void Click(CardData card)
+    {
+        host.Click(card.gameObject);
+        host.Advance(0.8f);
+    }
+
+    /// <summary>Clicks the screen where the table point <paramref name="world"/> is drawn.</summary>
+    protected void ClickOnTable(Vector3 world)
+    {
+        var screen = Thornvale.Engine.Camera.main!.WorldToScreenPoint(world);
+        host.ClickAt(new Vector2(screen.X, screen.Y));
+        host.Advance(0.8f);
+    }
+
+    protected void TurnStock()
+    {
+        host.Click(stock[^1].gameObject);
+        host.Advance(0.8f);
+    }
+
+    /// <summary>Gives a card a value and redraws it.</summary>
+    protected static void SetValue(CardData card, int value)
+    {
+        card.value = value;
+        card.ResetSprites();
+    }
+
+    protected static void SetCurrent(int value)
+    {
+        SetValue(pile[^1], value);
+        LevelCash.currentValue = value;
+    }
+
+    protected void AssertNoErrors() => Assert.True(!host.errors.Any(), string.Join("\n", host.errors.Select(e => e.message)) + "\n" + table);
+
+    protected static Vector3 At(CardData card) => card.transform.position;
+}
