@@ -37,6 +37,19 @@ public sealed class ComboTests : RunFixture
         AssertNoErrors();
     }
 
+    [Fact]
+    public void Stock_cards_added_during_a_combo_take_over_the_marker()
+    {
+        StartGrid(7);
+        Take(6);
+        var oldTop = stock[^1];
+        Bonuses.gate!.fAddCardInDeck();
+        host.Advance(1f);
+        Assert.NotSame(oldTop, stock[^1]);
+        Assert.True(MarkerOnTopStockCard, table);
+        Assert.False(oldTop.endComboButton!.activeSelf);
+    }
+
     [Theory]
     [InlineData(5, false, 1.0f)]
     [InlineData(6, true, 1.0f)]

@@ -138,16 +138,19 @@ public sealed class HeroTests : RunFixture
         Assert.True(!field.Contains(card), "the shot card is still on the table\n" + table);
     }
 
-    [Fact]
-    public void Turning_the_stock_between_the_upgraded_dragons_shots_hides_it_until_the_next_card()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void Turning_the_stock_disarms_the_upgraded_dragon_and_after_one_shot_hides_it_until_the_next_card(int shots)
     {
         OpenHero(dragon, true);
         StartGrid(4);
         UseHero(dragon, 0.5f);
-        Shoot(FaceUp[0]);
+        for (int i = 0; i < shots; i++) Shoot(FaceUp[0]);
         TurnStock();
         Assert.Equal(0, Heroes.dragonActive);
-        AssertResting(dragon, 0);
+        Assert.Equal(0, Cooldown(dragon));
+        Assert.Equal(shots == 0, IconShown(dragon));
 
         var next = FaceUp[0];
         Take(next);
