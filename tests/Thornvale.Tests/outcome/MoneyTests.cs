@@ -1,6 +1,6 @@
 using Xunit;
 
-namespace Thornvale.Tests;
+namespace Thornvale.Tests.outcome;
 
 public sealed class MoneyTests : RunFixture
 {

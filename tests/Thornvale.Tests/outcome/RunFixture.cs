@@ -2,7 +2,7 @@ using Thornvale.Engine;
 using Thornvale.Tests.services;
 using Xunit;
 
-namespace Thornvale.Tests;
+namespace Thornvale.Tests.outcome;
 
 /// <summary>A table of loose cards in a grid, none covering another, for playing runs of takes.</summary>
 public abstract class RunFixture : TableFixture
@@ -10,18 +10,18 @@ public abstract class RunFixture : TableFixture
     const int columns = 10;
     static readonly float[] rows = { 4.0f, 2.0f, 0.0f, -1.9f };
 
-    /// <summary>Grid cells from <paramref name="first"/> on, face up or down.</summary>
-    protected static string Cells(int first, int count, bool active, string type = "N")
+    /// <summary>Plain cards in the grid cells from <paramref name="first"/> on, face up or down.</summary>
+    static string Cells(int first, int count, bool active)
     {
         var lines = new System.Text.StringBuilder();
         for (int i = first; i < first + count; i++)
-            lines.Append(Card(type, active, 0, -6.3f + 1.4f * (i % columns), rows[i / columns]));
+            lines.Append(Card("N", active, 0, -6.3f + 1.4f * (i % columns), rows[i / columns]));
         return lines.ToString();
     }
 
     /// <summary>Face-up cards first, then face-down ones, all free.</summary>
-    protected void StartGrid(int faceUp, int faceDown = 0, int stockCards = 8, int number = 1) =>
-        StartLayout(stockCards, Cells(0, faceUp, true) + Cells(faceUp, faceDown, false), number);
+    protected void StartGrid(int faceUp, int faceDown = 0) =>
+        StartLayout(8, Cells(0, faceUp, true) + Cells(faceUp, faceDown, false));
 
     /// <summary>Builds a sound table for these keys, so that their plays show in the host's sounds.</summary>
     protected static void Hear(params AudioKey[] keys) => AudioTable.Build(keys);
@@ -44,23 +44,5 @@ public abstract class RunFixture : TableFixture
     protected void Take(int count)
     {
         for (int i = 0; i < count; i++) Take();
-    }
-
-    protected static Heroes heroes => Heroes.gate!;
-
-    protected static bool IconShown(int hero) => heroes.heroes[hero]!.activeSelf;
-
-    /// <summary>Opens a hero, upgraded or not, before the level starts.</summary>
-    protected static void OpenHero(int hero, bool upgraded)
-    {
-        Game.heroOpen[hero] = true;
-        Game.boughtShopItem[hero] = upgraded;
-    }
-
-    /// <summary>Clicks a hero's icon and lets its effect play out.</summary>
-    protected void UseHero(int hero, float settle = 3f)
-    {
-        host.Click(heroes.heroes[hero]!);
-        host.Advance(settle);
     }
 }

@@ -1,11 +1,29 @@
 using Thornvale.Engine;
 using Xunit;
 
-namespace Thornvale.Tests;
+namespace Thornvale.Tests.outcome;
 
-public sealed class HeroTests : RunFixture
+public sealed class HeroesTests : RunFixture
 {
     const int knight = 0, goblin = 1, golem = 2, dragon = 3, mage = 4;
+
+    static Heroes heroes => Heroes.gate!;
+
+    static bool IconShown(int hero) => heroes.heroes[hero]!.activeSelf;
+
+    /// <summary>Opens a hero, upgraded or not, before the level starts.</summary>
+    static void OpenHero(int hero, bool upgraded)
+    {
+        Game.heroOpen[hero] = true;
+        Game.boughtShopItem[hero] = upgraded;
+    }
+
+    /// <summary>Clicks a hero's icon and lets its effect play out.</summary>
+    void UseHero(int hero, float settle = 3f)
+    {
+        host.Click(heroes.heroes[hero]!);
+        host.Advance(settle);
+    }
 
     static int Cooldown(int hero) => Heroes.heroesCurrentTimeout[hero];
 

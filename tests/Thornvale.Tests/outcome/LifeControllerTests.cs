@@ -1,8 +1,8 @@
 using Xunit;
 
-namespace Thornvale.Tests;
+namespace Thornvale.Tests.outcome;
 
-public sealed class LivesTests : TableFixture
+public sealed class LifeControllerTests : TableFixture
 {
     static LifeController lives => LifeController.gate!;
 

@@ -5,7 +5,7 @@ namespace Thornvale.Tests.state;
 
 /// <summary>Progression over a small game of three worlds of two packs of two levels; levels are
 /// written "pack.level", stars "pack.level=stars", and "all" opens every level.</summary>
-public class ProgressionTests : HostFixture
+public class GameSystemsTests : HostFixture
 {
     static void SmallGame() => Loader.Apply(new LevelSettings { worldAmount = 3, packAmount = 6, levelAmount = 12 });
 

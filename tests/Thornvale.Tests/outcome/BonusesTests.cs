@@ -1,8 +1,8 @@
 using Xunit;
 
-namespace Thornvale.Tests;
+namespace Thornvale.Tests.outcome;
 
-public sealed class BonusCardTests : RunFixture
+public sealed class BonusesTests : RunFixture
 {
     static Bonuses bonuses => Bonuses.gate!;
     static Money money => Money.gate!;

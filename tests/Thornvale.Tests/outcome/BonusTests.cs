@@ -1,8 +1,8 @@
 using Xunit;
 
-namespace Thornvale.Tests;
+namespace Thornvale.Tests.outcome;
 
-public sealed class ComboTests : RunFixture
+public sealed class BonusTests : RunFixture
 {
     static Bonus meter => Bonus.gate!;
 
