@@ -79,6 +79,14 @@ public abstract class TableFixture : HostFixture, IDisposable
         host.Advance(0.8f);
     }
 
+    /// <summary>Clicks the screen where the table point <paramref name="world"/> is drawn.</summary>
+    protected void ClickOnTable(Vector3 world)
+    {
+        var screen = Thornvale.Engine.Camera.main!.WorldToScreenPoint(world);
+        host.ClickAt(new Vector2(screen.X, screen.Y));
+        host.Advance(0.8f);
+    }
+
     protected void TurnStock()
     {
         host.Click(stock[^1].gameObject);
