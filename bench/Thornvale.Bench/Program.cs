@@ -1,6 +1,6 @@
 namespace Thornvale.Bench;
 
-/// <summary>Prints the benchmark figures: "engine", "window", "profile", or all of them.</summary>
+/// <summary>Prints the benchmark figures: "engine", "window", "profile", "table", or all of them.</summary>
 public static class Program
 {
     public static int Main(string[] args)
@@ -12,6 +12,7 @@ public static class Program
         if (what is "all" or "window")
             WindowBench.Run(output, Path.Combine(root, "src/Thornvale/bin/Release/net10.0/Thornvale.dll"));
         if (what is "all" or "profile") ProfileBench.Run(output);
+        if (what is "all" or "table") TableBench.Run(output);
         return 0;
     }
 

@@ -42,6 +42,8 @@ public abstract class TableFixture : HostFixture, IDisposable
     protected void StartLevel(int number)
     {
         LevelLaunch.Start(number);
+        // the scene changes at the end of this frame and starts on the next
+        host.Steps(2);
         Assert.True(host.RunUntil(() => LevelLoader.loaded, 20f), "the deal did not end");
         host.Advance(0.6f);
     }

@@ -9,8 +9,9 @@ public static class LevelScene
 {
     public static string sceneName => Scenes.level;
 
-    /// <summary>Where the coins land: under the money counter, in table units.</summary>
-    static Vector3 MoneyCounterOnTable => new(LevelHud.moneyAt.X * Unit, LevelHud.moneyAt.Y * Unit, -60f);
+    /// <summary>Where the coins land: under the money counter, in table units, at the depth coins
+    /// start from (they fly in depth too, and are drawn over the cards by their order).</summary>
+    static Vector3 MoneyCounterOnTable => new(LevelHud.moneyAt.X * Unit, LevelHud.moneyAt.Y * Unit, 0f);
 
     /// <summary>Table units per reference pixel.</summary>
     static float Unit => TableGeometry.cameraSize * 2f / Canvas.referenceHeight;
