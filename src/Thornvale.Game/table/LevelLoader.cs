@@ -63,7 +63,7 @@ public sealed class LevelLoader : Behaviour
             Fail(e);
             return;
         }
-        if (levelLabel != null) levelLabel.text = $"Level {Game.currentLevel.ToString(CultureInfo.InvariantCulture)}";
+        if (levelLabel != null) levelLabel.text = Game.currentLevel.ToString(CultureInfo.InvariantCulture);
         if (WorldTables.Ambience(WorldTables.world) is AudioKey music) AudioManager.gate?.fPlaySoundReplay(music);
     }
 
