@@ -29,7 +29,7 @@ internal sealed class LaunchOptions
           --data-dir DIR      folder for the saves (default: the per-user data folder)
           --seed N            seed the random generator (the same seed deals the same cards)
           --scene NAME        start in the named scene
-          --level N           with --scene Level: start level N (1-based)
+          --level N           start level N (1-based; default 1)
           --font FILE         a TrueType font file to write with
           --dump-table        print the table of the level as text once it is dealt
           --smoke DIR         run a scripted session, write screenshots into DIR, and exit

@@ -9,7 +9,11 @@ public static class EffectClips
 {
     const float toolLength = 1.8f;
     const float rockLength = 0.5f;
-    const float backgroundPeriod = 9f;
+    const float backgroundPeriod = 12f;
+
+    /// <summary>The breathing moves in this many steps each way: each step redraws the whole
+    /// picture, so a few steps a second keep a table at rest nearly idle.</summary>
+    const int backgroundSteps = 16;
 
     /// <summary>"Object_Action_w": the tool of world w at work on the obstacle — a key turns, a
     /// sickle cuts, a torch melts ice, water cools lava, a pick strikes stone.</summary>
@@ -31,10 +35,10 @@ public static class EffectClips
     public static readonly AnimationSet background = new("Background",
         new AnimationClip("Back_Veiw", backgroundPeriod, true, (go, t) =>
         {
-            float wave = 0.5f + 0.5f * MathF.Sin(t / backgroundPeriod * MathF.PI * 2f);
+            float wave = MathF.Round((0.5f + 0.5f * MathF.Sin(t / backgroundPeriod * MathF.PI * 2f)) * backgroundSteps) / backgroundSteps;
             var r = go.GetComponent<SpriteRenderer>();
-            if (r != null) r.color = new Color(0.9f + 0.1f * wave, 0.9f + 0.1f * wave, 0.92f + 0.08f * wave);
-            go.transform.localScale = new Vector3(1f + 0.006f * wave, 1f + 0.006f * wave, 1f);
+            var tint = new Color(0.9f + 0.1f * wave, 0.9f + 0.1f * wave, 0.92f + 0.08f * wave);
+            if (r != null && r.color != tint) r.color = tint;
         }));
 
     static AnimationClip Tool(int world, int turns, float swing) =>
