@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Text;
 using System.Xml;
-using Thornvale.Engine;
 
 namespace Thornvale.LevelTool;
 
@@ -51,9 +50,7 @@ public static class LevelFile
     /// build, or that makes it log a warning, raises <see cref="InvalidDataException"/> naming what is wrong.</summary>
     public static LevelLayout Read(string xml)
     {
-        var complaints = new List<string>();
-        void Listen(LogEntry e) { if (e.level >= LogLevel.Warning) complaints.Add(e.message); }
-        Log.messageLogged += Listen;
+        using var log = new LogWatch();
         try
         {
             var doc = SafeXml.Parse(xml);
@@ -69,11 +66,10 @@ public static class LevelFile
                 if (MathF.Abs(depth - card.layer * layerDepth) > 1e-3f) throw new InvalidDataException($"a card of layer {card.layer} lies at depth {depth}, out of step with its layer");
                 cards.Add(new CardSlot(card.finishPosition.X, card.finishPosition.Y, card.layer, card.finishRotation.Z, kind, card.active));
             }
-            if (complaints.Count > 0) throw new InvalidDataException(string.Join("; ", complaints));
+            if (log.Complaints.Count > 0) throw new InvalidDataException(string.Join("; ", log.Complaints));
             return new LevelLayout(stock, cards);
         }
         catch (FormatException e) { throw new InvalidDataException(e.Message, e); }
-        finally { Log.messageLogged -= Listen; }
     }
 
     static string Required(XmlElement e, string attribute) =>
