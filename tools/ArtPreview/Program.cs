@@ -15,11 +15,13 @@ public static class Program
         ["small"] = dir => Grid(dir, "small", OverlayArt.All().Where(s => s.texture.width < 200), 6, 1f),
         ["heroes"] = dir => Grid(dir, "heroes", HeroArt.All(), 6, 1f),
         ["effects"] = dir => Grid(dir, "effects", EffectArt.All(), 8, 1f, 0x20242A),
+        ["backgrounds"] = Backgrounds,
         ["table"] = Table,
         ["timing"] = _ => Timing(),
     };
 
-    /// <summary>The best of three paints of one picture of each kind, once the code is warm.</summary>
+    /// <summary>The best of five paints of one picture of each kind, from a fresh picture to the finished
+    /// pixels as the game makes them, and the first of them, which still compiles the painter's code.</summary>
     static void Timing()
     {
         var painters = new (string name, int w, int h, Action<Picture> paint)[]
@@ -33,16 +35,29 @@ public static class Program
             ("back 2", 200, 300, p => CardBackPainter.Paint(p, 2)),
             ("back 3", 200, 300, p => CardBackPainter.Paint(p, 3)),
         };
+        var backgrounds = Enumerable.Range(0, BackgroundArt.worldCount * BackgroundArt.variants).Select(i =>
+            ($"background {i / BackgroundArt.variants}-{i % BackgroundArt.variants}", Scenery.width, Scenery.height,
+             (Action<Picture>)(p => BackgroundArt.Paint(p, i / BackgroundArt.variants, i % BackgroundArt.variants))));
+        painters = painters.Concat(backgrounds).ToArray();
+        // wall time as the game waits for it, and processor time, which a busy machine does not inflate
+        var process = Process.GetCurrentProcess();
         foreach (var (name, w, h, paint) in painters)
         {
-            double best = double.MaxValue;
-            for (int i = 0; i < 3; i++)
+            double first = 0, best = double.MaxValue, bestCpu = double.MaxValue;
+            for (int i = 0; i < 5; i++)
             {
+                process.Refresh();
+                var cpu = process.TotalProcessorTime;
                 clock.Restart();
-                paint(new Picture(w, h));
+                var picture = new Picture(w, h);
+                paint(picture);
+                picture.ToRgba();
+                if (i == 0) first = clock.Elapsed.TotalMilliseconds;
                 best = Math.Min(best, clock.Elapsed.TotalMilliseconds);
+                process.Refresh();
+                bestCpu = Math.Min(bestCpu, (process.TotalProcessorTime - cpu).TotalMilliseconds);
             }
-            Console.WriteLine($"{name,-20} {best,7:0.0} ms");
+            Console.WriteLine($"{name,-20} {best,7:0.0} ms  (processor {bestCpu,6:0.0} ms, first {first,6:0.0} ms)");
         }
     }
 
@@ -135,6 +150,27 @@ public static class Program
             sheet.Place(s, x, y, scale);
         }
         sheet.Save(Path.Combine(dir, name + ".png"));
+    }
+
+    /// <summary>Each background on its own sheet, with cards dealt over it at the game's size.</summary>
+    static void Backgrounds(string dir)
+    {
+        foreach (var background in BackgroundArt.All())
+        {
+            var sheet = new ContactSheet(1366, 768);
+            Painted(background);
+            sheet.Place(background, 0, 0);
+            // cards at the size the table shows them: 1.3 units wide
+            float scale = 1.3f * BackgroundArt.pixelsPerUnit / TableGeometry.cardPixelsPerUnit;
+            for (int i = 0; i < 9; i++)
+            {
+                var card = i % 3 == 1 ? CardArt.Back(i % 4) : Composite(CardArt.Face(i / 5), CardArt.Value(i, i + 2));
+                sheet.Place(card, 230 + i * 100, 150 + (i % 3) * 40, scale);
+            }
+            for (int i = 0; i < 5; i++) sheet.Place(CardArt.Back(0), 120 + i * 40, 600, scale);
+            sheet.Place(Composite(CardArt.Face(0), CardArt.Value(1, 12)), 640, 600, scale);
+            sheet.Save(Path.Combine(dir, background.name + ".png"));
+        }
     }
 
     /// <summary>Cards at the two sizes the game shows them, 92 and 130 pixels wide, on a dark table.</summary>

@@ -1,3 +1,4 @@
+using System.Linq.Expressions;
 using System.Reflection;
 
 namespace Thornvale.Engine;
@@ -6,6 +7,10 @@ namespace Thornvale.Engine;
 internal static class MethodCache
 {
     static readonly Dictionary<(Type, string), MethodInfo?> cache = new();
+
+    /// <summary>A compiled call per method: calling through reflection allocates on every call,
+    /// and delayed calls run every frame.</summary>
+    static readonly Dictionary<MethodInfo, Action<object>> invokers = new();
 
     internal static MethodInfo? Find(Type type, string name)
     {
@@ -21,14 +26,20 @@ internal static class MethodCache
     /// <summary>Calls the method; an exception it throws is logged, never passed on.</summary>
     internal static void Call(MethodInfo method, object target, string name)
     {
-        try { method.Invoke(target, null); }
-        catch (TargetInvocationException e) when (e.InnerException != null)
-        {
-            Log.Exception(e.InnerException, $"{target.GetType().Name}.{name}");
-        }
+        try { Invoker(method)(target); }
         catch (Exception e)
         {
             Log.Exception(e, $"{target.GetType().Name}.{name}");
         }
+    }
+
+    static Action<object> Invoker(MethodInfo method)
+    {
+        if (invokers.TryGetValue(method, out var invoke)) return invoke;
+        var target = Expression.Parameter(typeof(object), "target");
+        var call = Expression.Call(Expression.Convert(target, method.DeclaringType!), method);
+        invoke = Expression.Lambda<Action<object>>(call, target).Compile();
+        invokers[method] = invoke;
+        return invoke;
     }
 }

@@ -113,8 +113,9 @@ internal static class RenderModel
     static void SortCanvases()
     {
         canvasOrder.Clear();
-        foreach (var c in Canvas.all)
-            if (c.isActiveAndEnabled) canvasOrder.Add(c);
+        var all = Canvas.all;
+        for (int i = 0; i < all.Count; i++)
+            if (all[i].isActiveAndEnabled) canvasOrder.Add(all[i]);
         // a stable sort keeps canvases of equal order in the order they were made
         for (int i = 1; i < canvasOrder.Count; i++)
         {

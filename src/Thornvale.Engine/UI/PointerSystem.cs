@@ -31,6 +31,8 @@ internal static class PointerSystem
 
         for (int b = 0; b < 3; b++)
         {
+            // only frames with a button held or changed make an event
+            if (!Input.GetMouseButton(b) && !Input.GetMouseButtonUp(b)) continue;
             var data = new PointerEventData(b, pointer);
             if (Input.GetMouseButtonDown(b))
             {

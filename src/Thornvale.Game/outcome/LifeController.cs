@@ -15,6 +15,9 @@ public sealed class LifeController : Behaviour
 
     public const float tick = 0.25f;
 
+    int livesShown = -1;
+    int secondsShown = -1;
+
     protected override void Awake() => gate = this;
 
     protected override void OnDestroy()
@@ -36,9 +39,16 @@ public sealed class LifeController : Behaviour
             {
                 var left = Game.newLifeDate - DateTime.Now;
                 if (left < TimeSpan.Zero) left = TimeSpan.Zero;
-                time.text = $"{left.Minutes:00}:{left.Seconds:00}";
+                int seconds = (int)left.TotalSeconds;
+                // a new text only when the shown second changes
+                if (seconds != secondsShown) time.text = $"{left.Minutes:00}:{left.Seconds:00}";
+                secondsShown = seconds;
             }
-            else time.text = "";
+            else
+            {
+                time.text = "";
+                secondsShown = -1;
+            }
         }
         fShowLifes();
         fCheckTimeOfNewLife();
@@ -46,12 +56,14 @@ public sealed class LifeController : Behaviour
 
     public void fShowLifes()
     {
-        if (lifes != null) lifes.text = Game.lifes.ToString(CultureInfo.InvariantCulture);
+        if (lifes == null || Game.lifes == livesShown) return;
+        livesShown = Game.lifes;
+        lifes.text = Game.lifes.ToString(CultureInfo.InvariantCulture);
     }
 
     public void fCheckTimeOfNewLife()
     {
-        if (DateTime.Now >= Game.newLifeDate && Game.lifes < Game.lifesMax)
+        if (Game.lifes < Game.lifesMax && DateTime.Now >= Game.newLifeDate)
         {
             Game.lifes++;
             fShowLifes();
@@ -61,7 +73,7 @@ public sealed class LifeController : Behaviour
 
     public void fSetTimeOfNewLife()
     {
-        if (DateTime.Now < Game.newLifeDate || Game.lifes >= Game.lifesMax) return;
+        if (Game.lifes >= Game.lifesMax || DateTime.Now < Game.newLifeDate) return;
         Game.newLifeDate = DateTime.Now + Game.lifeRestoreTime[Game.lifes];
         ProfilerSaver.fSaveShop();
         ProfilerSaver.fSaveFile();

@@ -23,10 +23,10 @@ public sealed class DiskProfileFiles : IProfileFiles
 
     public void CreateFolder(string folder) => Directory.CreateDirectory(folder);
 
-    public void WriteDurably(string file, byte[] content)
+    public void WriteDurably(string file, ReadOnlyMemory<byte> content)
     {
         using var stream = new FileStream(file, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
-        stream.Write(content);
+        stream.Write(content.Span);
         stream.Flush(flushToDisk: true);
     }
 

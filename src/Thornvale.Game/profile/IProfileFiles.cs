@@ -13,7 +13,7 @@ public interface IProfileFiles
     void CreateFolder(string folder);
 
     /// <summary>Creates or truncates the file, writes the content and flushes it to the disk.</summary>
-    void WriteDurably(string file, byte[] content);
+    void WriteDurably(string file, ReadOnlyMemory<byte> content);
 
     /// <summary>Puts <paramref name="source"/> in place of <paramref name="destination"/> in one step,
     /// keeping the destination's old content as <paramref name="backup"/>.</summary>

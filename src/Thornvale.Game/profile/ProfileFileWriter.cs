@@ -9,22 +9,41 @@ namespace Thornvale;
 /// disk, and is then put in place in one step, the previous file becoming the backup.</summary>
 internal static class ProfileFileWriter
 {
+    static readonly UTF8Encoding encoding = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
     static readonly XmlWriterSettings settings = new()
     {
         Indent = true,
         OmitXmlDeclaration = true,
-        Encoding = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false),
+        Encoding = encoding,
         NewLineChars = "\n",
         // line breaks and tabs inside a name are written as character references so they read back as typed
         NewLineHandling = NewLineHandling.Entitize,
     };
 
-    public static byte[] Serialize(XmlDocument document)
+    // kept from save to save, so that saving in play makes no large garbage
+    static readonly StringBuilder text = new();
+    static readonly Encoder encoder = encoding.GetEncoder();
+    static byte[] bytes = System.Array.Empty<byte>();
+
+    /// <summary>The document as the file's bytes; valid until the next call.</summary>
+    public static ReadOnlyMemory<byte> Serialize(XmlDocument document)
     {
-        using var buffer = new MemoryStream();
-        using (var writer = XmlWriter.Create(buffer, settings))
-            document.Save(writer);
-        return buffer.ToArray();
+        if (!ProfileXmlText.TryWrite(document, text))
+        {
+            using var buffer = new MemoryStream();
+            using (var writer = XmlWriter.Create(buffer, settings))
+                document.Save(writer);
+            return buffer.ToArray();
+        }
+        int most = encoding.GetMaxByteCount(text.Length);
+        if (bytes.Length < most) bytes = new byte[most];
+        encoder.Reset();
+        int length = 0;
+        foreach (var chunk in text.GetChunks())
+            length += encoder.GetBytes(chunk.Span, bytes.AsSpan(length), flush: false);
+        length += encoder.GetBytes(ReadOnlySpan<char>.Empty, bytes.AsSpan(length), flush: true);
+        return bytes.AsMemory(0, length);
     }
 
     /// <summary>Saves the document; on failure the disk is left as it was, one error is logged and
@@ -33,7 +52,7 @@ internal static class ProfileFileWriter
     {
         try
         {
-            byte[] content = Serialize(document);
+            var content = Serialize(document);
             files.CreateFolder(folder);
             files.WriteDurably(temporary, content);
             if (files.Exists(file)) files.Replace(temporary, file, backup);

@@ -22,6 +22,8 @@ public sealed class LevelLoader : Behaviour
     /// <summary>Pause between two cards of the deal.</summary>
     public const float dealStep = 0.015f;
 
+    static readonly WaitForSeconds dealWait = new(dealStep);
+
     public Text? levelLabel;
     public CardCreator? CC;
     public Vector3 startDeckPosition;
@@ -161,11 +163,12 @@ public sealed class LevelLoader : Behaviour
             WorldTables.Play(WorldTables.ObstacleSoundAtDeal(WorldTables.world));
         for (int layer = 0; layer <= maxLayer; layer++)
         {
-            foreach (var card in CardStorage.cardsOnFieldList.ToArray())
+            var field = CardStorage.cardsOnFieldList;
+            for (int i = 0; i < field.Count; i++)
             {
-                if (card.layer != layer) continue;
-                card.CARD_GOAWAY?.fGTS();
-                yield return new WaitForSeconds(dealStep);
+                if (field[i].layer != layer) continue;
+                field[i].CARD_GOAWAY?.fGTS();
+                yield return dealWait;
             }
         }
         yield return new WaitForSeconds(0.5f);

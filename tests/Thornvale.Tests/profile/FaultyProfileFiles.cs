@@ -58,8 +58,9 @@ public sealed class FaultyProfileFiles : IProfileFiles
 
     public void CreateFolder(string folder) => Step("create folder");
 
-    public void WriteDurably(string file, byte[] bytes)
+    public void WriteDurably(string file, ReadOnlyMemory<byte> written)
     {
+        byte[] bytes = written.ToArray();
         Step("create " + file);
         content[file] = System.Array.Empty<byte>();
         unflushed.Add(file);

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Xml;
 using Xunit;
 using static Thornvale.ProfilerConstants;
@@ -145,6 +146,33 @@ public class ProfileFormatTests : IDisposable
         Assert.Equal("True", Plain(profile[beans_NodeName]!, "콩5"));
         Assert.Equal("kept as it is", profile[shop_NodeName]!.GetAttribute("금화"));
         Assert.Equal("1", profile["새로운부분"]!.GetAttribute("값"));
+    }
+
+    [Fact]
+    public void The_file_is_what_the_platform_writer_makes_of_the_document()
+    {
+        fixture.StartWithProfiles("Anna", "<B&\"'>\t\r\n", "Ёж 😀");
+
+        var reference = new StringBuilder();
+        var settings = new XmlWriterSettings { Indent = true, OmitXmlDeclaration = true, NewLineChars = "\n", NewLineHandling = NewLineHandling.Entitize };
+        using (var writer = XmlWriter.Create(reference, settings)) ProfilerData.doc.Save(writer);
+
+        Assert.Equal(reference.ToString(), File.ReadAllText(fixture.mainFile));
+    }
+
+    [Fact]
+    public void Comments_and_text_that_someone_put_into_the_file_survive_a_save()
+    {
+        fixture.StartWithProfiles("Anna");
+        ProfilerData.doc.DocumentElement!.PrependChild(ProfilerData.doc.CreateComment(" kept "));
+        ProfilerSystems.fGetNodeOfSelectProfile()!.AppendChild(ProfilerData.doc.CreateTextNode("note & more"));
+        ProfilerSaver.fSaveFile();
+
+        fixture.Restart();
+
+        Assert.Equal(" kept ", ProfilerData.doc.DocumentElement!.FirstChild!.Value);
+        Assert.Equal("note & more", ProfilerSystems.fGetNodeOfSelectProfile()!.LastChild!.Value);
+        Assert.Equal(new[] { "Anna" }, ProfileNames());
     }
 
     [Fact]

@@ -42,6 +42,8 @@ public abstract class TableFixture : HostFixture, IDisposable
     protected void StartLevel(int number)
     {
         LevelLaunch.Start(number);
+        // the scene changes at the end of this frame and starts on the next
+        host.Steps(2);
         Assert.True(host.RunUntil(() => LevelLoader.loaded, 20f), "the deal did not end");
         host.Advance(0.6f);
     }
@@ -76,6 +78,14 @@ public abstract class TableFixture : HostFixture, IDisposable
     protected void Click(CardData card)
     {
         host.Click(card.gameObject);
+        host.Advance(0.8f);
+    }
+
+    /// <summary>Clicks the screen where the table point <paramref name="world"/> is drawn.</summary>
+    protected void ClickOnTable(Vector3 world)
+    {
+        var screen = Thornvale.Engine.Camera.main!.WorldToScreenPoint(world);
+        host.ClickAt(new Vector2(screen.X, screen.Y));
         host.Advance(0.8f);
     }
 

@@ -56,7 +56,8 @@ public static class BurnPainter
         ash.LineTo(202, 302).Close();
         var burnt = p.NewLayer();
         burnt.Fill(ash, new LinearPaint(new Vector2(0, front), new Vector2(0, front + 80), Gradient.Of(Ink.Hex(0x2A1206), Ink.Hex(0x140A06))));
-        burnt.Fill(ash, new FieldPaint(noise.Field(0.08f, 3), new Gradient((0.3f, Ink.Hex(0x5A5048, 0.6f)), (0.6f, Ink.Hex(0, 0f)))));
+        // soft grey ash drifting over the char
+        burnt.Fill(ash, new FieldPaint(noise.Field(0.04f, 4), new Gradient((0.2f, Ink.Hex(0x6A605A, 0.35f)), (0.55f, Ink.Hex(0x3A2A22, 0.1f)), (0.8f, Ink.Hex(0, 0f)))));
         burnt.ClipTo(card);
         var seam = new Outline().MoveTo(-2, FrontAt(-2));
         for (int x = 2; x <= 202; x += 4) seam.LineTo(x, FrontAt(x));

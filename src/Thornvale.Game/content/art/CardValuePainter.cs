@@ -25,15 +25,15 @@ public static class CardValuePainter
     /// <summary>The value in the corner with a small suit below it; "10" is drawn narrower to fit.</summary>
     public static void DrawIndex(Picture p, int suit, string label, Matrix3x2 around, Color? colour = null)
     {
-        float squeeze = label.Length > 1 ? 0.7f : 1f;
+        float squeeze = label.Length > 1 ? 0.76f : 1f;
         float w = IndexGlyphs.Width(label) * indexHeight * squeeze;
-        float column = 20f;
+        float column = 17f;
         var where = Matrix3x2.CreateScale(indexHeight * squeeze, indexHeight) *
                     Matrix3x2.CreateTranslation(indexAt.X + column - w / 2 + (label.Length > 1 ? -2f : 0f), indexAt.Y) * around;
         var lines = IndexGlyphs.Lines(label, where);
         Color ink = colour ?? CardPalette.SuitColour(suit);
         p.Stroke(lines, label.Length > 1 ? indexStroke * 0.88f : indexStroke, ink);
-        if (suit >= 0) SuitPainter.Draw(p, suit, new Vector2(indexAt.X + column, indexAt.Y + indexHeight + 19f), 24f, false, around);
+        if (suit >= 0) SuitPainter.Draw(p, suit, new Vector2(indexAt.X + column, indexAt.Y + indexHeight + 17f), 21f, false, around);
     }
 
     static void Ace(Picture p, int suit)
@@ -104,8 +104,9 @@ public static class CardValuePainter
         {
             // rows 2 and 4 sit at a third of the way in, as on a classic card, not at 2/6
             float t = row switch { 2 => 1 / 3f, 4 => 2 / 3f, 1 => value == 10 ? 1 / 6f : 0.25f, 5 => value == 10 ? 5 / 6f : 0.75f, _ => row / 6f };
-            var at = new Vector2(100 + col * 38f, top + (bottom - top) * t);
-            SuitPainter.Draw(p, suit, at, 40f, t > 0.5f);
+            // columns close enough in that the outer pips clear the corner indices
+            var at = new Vector2(100 + col * 35f, top + (bottom - top) * t);
+            SuitPainter.Draw(p, suit, at, 36f, t > 0.5f);
         }
     }
 }

@@ -93,7 +93,14 @@ public static class DebrisPainter
         p.SoftFill(chunk, Ink.Hex(0xFF5A10, 0.8f), 4f);
         p.Fill(Stroker.Stroke(chunk, 4f), Ink.Hex(0xFF9A20));
         p.Fill(chunk, new FieldPaint(Noise.Of(71 + piece).Field(0.1f, 3), Gradient.Of(Ink.Hex(0x2A1E1A), Ink.Hex(0x4A3A34), Ink.Hex(0x6A5A50))));
-        p.Stroke(new Outline().MoveTo(26, 34).LineTo(40, 44).LineTo(52, 38), 2.5f, Ink.Hex(0xFFA030));
+        // a jagged crack of glowing lava across the chunk, turned differently on each piece
+        float a = piece * 2.1f + Noise.Cell(piece, 0, 72);
+        Vector2 along = new(MathF.Cos(a), MathF.Sin(a)), across = new(-along.Y, along.X);
+        var crack = new Outline().MoveTo(c - along * 22);
+        for (int i = 1; i <= 4; i++)
+            crack.LineTo(c + along * (-22 + i * 11) + across * ((Noise.Cell(i, piece, 73) - 0.5f) * (i == 4 ? 0 : 12)));
+        crack.MoveTo(c + along * 2).LineTo(c + along * 8 + across * 12);
+        p.Stroke(crack, 2.2f, Ink.Hex(0xFFA030));
     }
 
     static void Chip(Picture p, int piece)

@@ -12,8 +12,10 @@ public static class HeroEffectPainter
     /// <summary>A great sword, point down, 120 x 400.</summary>
     public static void Sword(Picture p)
     {
-        var glow = new Outline().MoveTo(60, 100).LineTo(60, 392);
-        p.SoftFill(Stroker.Stroke(glow, 40), Ink.Hex(0xBFE4FF, 0.6f), 10f);
+        // an aura that fades out all round the blade, brightest along its middle
+        var aura = new Vector2(60, 245);
+        p.Fill(new Outline().AddEllipse(aura, 58, 155), new RadialPaint(aura, 58, 155,
+            new Gradient((0f, Ink.Hex(0xDDF0FF, 0.75f)), (0.4f, Ink.Hex(0xBFE4FF, 0.4f)), (1f, Ink.Hex(0xBFE4FF, 0f)))));
         var blade = new Outline().MoveTo(46, 110).LineTo(74, 110).LineTo(72, 350).LineTo(60, 392).LineTo(48, 350).Close();
         p.Fill(Stroker.Stroke(blade, 5), line);
         p.Fill(blade, new LinearPaint(new Vector2(46, 0), new Vector2(74, 0), Gradient.Of(Ink.Hex(0xFFFFFF), Ink.Hex(0xC8D2DE), Ink.Hex(0x7A8494))));

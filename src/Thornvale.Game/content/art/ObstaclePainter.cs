@@ -83,7 +83,7 @@ public static class ObstaclePainter
         p.Fill(Stroker.Taper(path, width + 3, width * 0.7f + 3), vineDark);
         p.Fill(Stroker.Taper(path, width, width * 0.7f), vine);
         // a lighter streak and twisted fibres give the liana its roundness
-        p.Fill(Stroker.Taper(ShiftPath(points, -width * 0.18f), width * 0.3f, width * 0.2f), Ink.Hex(0x9AC050, 0.7f));
+        p.Fill(Stroker.Taper(Shifted(path, -width * 0.18f), width * 0.3f, width * 0.2f), Ink.Hex(0x9AC050, 0.7f));
         var leaves = new Outline();
         var veins = new Outline();
         var flat = path.Contours[0];
@@ -104,13 +104,6 @@ public static class ObstaclePainter
         p.Fill(Stroker.Stroke(leaves, 2.5f), vineDark);
         p.Fill(leaves, new LinearPaint(new Vector2(0, 0), new Vector2(200, 300), Gradient.Of(leaf.Lighten(0.25f), leaf, leaf.Lighten(-0.3f))));
         p.Stroke(veins, 1.3f, Ink.Hex(0x2E5A18, 0.8f));
-    }
-
-    static Outline ShiftPath(Vector2[] points, float by)
-    {
-        var o = new Outline().MoveTo(points[0] + new Vector2(by, by));
-        for (int i = 1; i + 1 < points.Length; i += 2) o.QuadTo(points[i] + new Vector2(by, by), points[i + 1] + new Vector2(by, by));
-        return o;
     }
 
     static void Lianas(Picture p)
@@ -178,25 +171,28 @@ public static class ObstaclePainter
         bevel.Stroke(new Outline().MoveTo(194, 16).LineTo(194, 284).QuadTo(194, 294, 184, 294).LineTo(16, 294), 8f, Ink.Hex(0x000000, 0.5f));
         bevel.Blur(2);
         p.Draw(bevel);
-        // a carved mountain rune in a ring
-        var rune = new Outline().AddCircle(new Vector2(100, 150), 40);
-        rune.MoveTo(68, 168).LineTo(88, 132).LineTo(100, 150).LineTo(114, 124).LineTo(134, 168);
-        p.Stroke(rune, 6f, Ink.Hex(0xE8E4DA, 0.35f));
-        p.Stroke(new Outline(Matrix3x2.CreateTranslation(-1.5f, -1.5f)).AddCircle(new Vector2(100, 150), 40)
-            .MoveTo(68, 168).LineTo(88, 132).LineTo(100, 150).LineTo(114, 124).LineTo(134, 168), 4f, Ink.Hex(0x2A2826, 0.75f));
-        var crack = new Outline().MoveTo(200, 96).LineTo(162, 110).LineTo(150, 138).LineTo(118, 150).LineTo(104, 186).LineTo(80, 196);
-        crack.MoveTo(150, 138).LineTo(160, 170).LineTo(150, 200);
-        p.Stroke(crack, 3.2f, Ink.Hex(0x2A2826));
-        var crackLit = new Outline(Matrix3x2.CreateTranslation(1.5f, 1.5f)).MoveTo(200, 96).LineTo(162, 110).LineTo(150, 138).LineTo(118, 150).LineTo(104, 186).LineTo(80, 196);
-        p.Stroke(crackLit, 1.2f, Ink.Hex(0xD8D4CC, 0.6f));
+        // a carved mountain rune in a double ring, clear of the crack in the corner
+        var c = new Vector2(100, 150);
+        var rune = new Outline().AddCircle(c, 42).AddCircle(c, 34);
+        rune.MoveTo(70, 168).LineTo(89, 134).LineTo(100, 151).LineTo(113, 126).LineTo(132, 168);
+        rune.MoveTo(107, 136).LineTo(113, 140).LineTo(119, 136);
+        Engrave(p, rune, 4.5f);
+        var crack = new Outline().MoveTo(201, 58).LineTo(180, 70).LineTo(172, 94).LineTo(150, 104);
+        crack.MoveTo(172, 94).LineTo(184, 118).LineTo(180, 134);
+        Engrave(p, crack, 2.6f);
         var moss = new Outline();
-        for (int i = 0; i < 14; i++)
+        var mossLit = new Outline();
+        for (int i = 0; i < 22; i++)
         {
+            // tufts along the lower left edge, where damp would gather
             float t = Noise.Cell(i, 0, 4);
-            var at = new Vector2(10 + t * 40, 250 + Noise.Cell(i, 1, 4) * 40);
-            moss.AddCircle(at, 3 + Noise.Cell(i, 2, 4) * 6);
+            var at = t < 0.5f ? new Vector2(8 + Noise.Cell(i, 1, 4) * 14, 210 + t * 2 * 80) : new Vector2(8 + (t - 0.5f) * 2 * 70, 280 + Noise.Cell(i, 1, 4) * 12);
+            float r = 3 + Noise.Cell(i, 2, 4) * 5;
+            moss.AddCircle(at, r);
+            mossLit.AddCircle(at - new Vector2(r * 0.3f, r * 0.35f), r * 0.55f);
         }
-        p.Fill(moss, Ink.Hex(0x5A7A32, 0.85f));
+        p.Fill(moss, Ink.Hex(0x3E5A22, 0.9f));
+        p.Fill(mossLit, Ink.Hex(0x7A9A42, 0.8f));
         var chisel = new Outline();
         for (int i = 0; i < 18; i++)
         {
@@ -206,5 +202,26 @@ public static class ObstaclePainter
         p.Stroke(chisel, 1.6f, Ink.Hex(0x3A3834, 0.5f));
         p.ClipTo(slab);
         p.Stroke(CardPalette.CardShape(1), 2f, Ink.Hex(0x2A2826));
+    }
+
+    /// <summary>A groove cut into stone: its upper-left wall in shadow, its lower-right edge catching the light.</summary>
+    static void Engrave(Picture p, Outline path, float width)
+    {
+        p.Stroke(Shifted(path, 1.2f), width, Ink.Hex(0xE8E4DA, 0.45f));
+        p.Stroke(Shifted(path, -0.8f), width, Ink.Hex(0x2A2826, 0.8f));
+        p.Stroke(path, width * 0.55f, Ink.Hex(0x4A4642, 0.9f));
+    }
+
+    /// <summary>A copy of a path moved diagonally by <paramref name="by"/> pixels.</summary>
+    static Outline Shifted(Outline path, float by)
+    {
+        var moved = new Outline();
+        for (int i = 0; i < path.Contours.Count; i++)
+        {
+            var copy = new List<Vector2>(path.Contours[i].Count);
+            foreach (var q in path.Contours[i]) copy.Add(q + new Vector2(by, by));
+            moved.AddMapped(copy, path.Closed[i]);
+        }
+        return moved;
     }
 }

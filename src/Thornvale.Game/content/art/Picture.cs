@@ -84,48 +84,84 @@ public sealed class Picture
         }
     }
 
-    /// <summary>Adds a layer's light onto this picture (glows, sparks on dark ground).</summary>
+    /// <summary>Adds a layer's light onto this picture (glows, sparks on dark ground), moved by whole pixels.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public void AddLight(Picture layer, float strength = 1f)
+    public void AddLight(Picture layer, float strength = 1f, int dx = 0, int dy = 0)
     {
-        for (int i = 0; i < pixels.Length; i++)
+        for (int y = Math.Max(0, dy); y < Math.Min(height, layer.height + dy); y++)
         {
-            Vector4 s = layer.pixels[i] * strength;
-            ref var d = ref pixels[i];
-            d = Vector4.Min(new Vector4(d.X + s.X, d.Y + s.Y, d.Z + s.Z, MathF.Max(d.W, s.W)), Vector4.One);
+            int from = Math.Max(0, dx), to = Math.Min(width, layer.width + dx);
+            for (int x = from; x < to; x++)
+            {
+                Vector4 s = layer.pixels[(y - dy) * layer.width + x - dx] * strength;
+                ref var d = ref pixels[y * width + x];
+                d = Vector4.Min(new Vector4(d.X + s.X, d.Y + s.Y, d.Z + s.Z, MathF.Max(d.W, s.W)), Vector4.One);
+            }
         }
     }
 
     /// <summary>A blurred, tinted copy of a shape under what is painted next: drop shadows, glows, soft light.</summary>
-    public void SoftFill(Outline shape, Color colour, float blur, float dx = 0, float dy = 0)
+    public void SoftFill(Outline shape, Color colour, float blur, float dx = 0, float dy = 0) =>
+        Blurred(shape, colour, blur, dx, dy, (layer, left, top) => Draw(layer, 1f, left, top));
+
+    /// <summary>A blurred copy of a shape added as light: lava, embers and lit windows on dark ground.</summary>
+    public void AddGlow(Outline shape, Color colour, float blur, float strength = 1f) =>
+        Blurred(shape, colour, blur, 0, 0, (layer, left, top) => AddLight(layer, strength, left, top));
+
+    void Blurred(Outline shape, Color colour, float blur, float dx, float dy, Action<Picture, int, int> put)
     {
-        var moved = new Outline(Matrix3x2.CreateTranslation(dx, dy));
-        foreach (var c in shape.Contours)
-        {
-            var copy = new List<Vector2>(c.Count);
-            foreach (var p in c) copy.Add(Vector2.Transform(p, moved.transform));
-            moved.AddMapped(copy);
-        }
-        var layer = NewLayer();
-        layer.Fill(moved, colour);
-        var (x0, y0, x1, y1) = moved.Bounds();
         int r = (int)MathF.Ceiling(blur);
         int m = 3 * r + 2;
-        int left = (int)x0 - m, top = (int)y0 - m, right = (int)x1 + m, bottom = (int)y1 + m;
-        layer.Blur(r, left, top, right, bottom);
-        DrawRegion(layer, left, top, right, bottom);
+        // each group of nearby contours is blurred on a layer of its own size: a wide picture with
+        // shapes at both edges would otherwise blur everything between them
+        foreach (var (contours, x0, y0, x1, y1) in Clusters(shape, m))
+        {
+            int left = Math.Max(0, (int)(x0 + dx) - m), top = Math.Max(0, (int)(y0 + dy) - m);
+            int right = Math.Min(width, (int)(x1 + dx) + m), bottom = Math.Min(height, (int)(y1 + dy) + m);
+            if (left >= right || top >= bottom) continue;
+            var moved = new Outline();
+            var shift = new Vector2(dx - left, dy - top);
+            foreach (var c in contours)
+            {
+                var copy = new List<Vector2>(c.Count);
+                foreach (var p in c) copy.Add(p + shift);
+                moved.AddMapped(copy);
+            }
+            var layer = new Picture(right - left, bottom - top);
+            layer.Fill(moved, colour);
+            layer.Blur(r);
+            put(layer, left, top);
+        }
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    void DrawRegion(Picture layer, int x0, int y0, int x1, int y1)
+    /// <summary>The contours of a shape in groups whose columns, widened by <paramref name="margin"/>, do not meet, with each group's bounds.</summary>
+    static List<(List<List<Vector2>> contours, float x0, float y0, float x1, float y1)> Clusters(Outline shape, float margin)
     {
-        for (int y = Math.Max(0, y0); y < Math.Min(height, y1); y++)
-            for (int x = Math.Max(0, x0); x < Math.Min(width, x1); x++)
+        var boxes = new List<(List<Vector2> contour, float x0, float y0, float x1, float y1)>();
+        foreach (var c in shape.Contours)
+        {
+            if (c.Count == 0) continue;
+            float x0 = float.MaxValue, y0 = float.MaxValue, x1 = float.MinValue, y1 = float.MinValue;
+            foreach (var p in c)
             {
-                Vector4 src = layer.pixels[y * width + x];
-                ref var d = ref pixels[y * width + x];
-                d = src + d * (1 - src.W);
+                x0 = MathF.Min(x0, p.X); y0 = MathF.Min(y0, p.Y);
+                x1 = MathF.Max(x1, p.X); y1 = MathF.Max(y1, p.Y);
             }
+            boxes.Add((c, x0, y0, x1, y1));
+        }
+        boxes.Sort((a, b) => a.x0.CompareTo(b.x0));
+        var groups = new List<(List<List<Vector2>> contours, float x0, float y0, float x1, float y1)>();
+        foreach (var b in boxes)
+        {
+            if (groups.Count > 0 && b.x0 - 2 * margin <= groups[^1].x1)
+            {
+                var last = groups[^1];
+                last.contours.Add(b.contour);
+                groups[^1] = (last.contours, last.x0, MathF.Min(last.y0, b.y0), MathF.Max(last.x1, b.x1), MathF.Max(last.y1, b.y1));
+            }
+            else groups.Add((new List<List<Vector2>> { b.contour }, b.x0, b.y0, b.x1, b.y1));
+        }
+        return groups;
     }
 
     /// <summary>A near-Gaussian blur (three box passes each way) of a region of the picture.</summary>

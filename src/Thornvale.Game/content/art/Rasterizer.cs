@@ -57,19 +57,13 @@ public static class Rasterizer
                         active[i--] = active[--activeCount];
                         continue;
                     }
-                    // insertion into the sorted crossings: a row has only a few
-                    float x = e.x0 + (sy - e.y0) * e.slope;
-                    int k = n++;
-                    while (k > 0 && crossX[k - 1] > x)
-                    {
-                        crossX[k] = crossX[k - 1];
-                        crossW[k] = crossW[k - 1];
-                        k--;
-                    }
-                    crossX[k] = x;
-                    crossW[k] = e.winding;
+                    crossX[n] = e.x0 + (sy - e.y0) * e.slope;
+                    crossW[n++] = e.winding;
                 }
                 if (n < 2) continue;
+                // most rows cross a shape a few times; a tree line or a scatter of leaves, hundreds
+                if (n <= 24) SortFew(crossX, crossW, n);
+                else System.Array.Sort(crossX, crossW, 0, n);
                 int winding = 0;
                 float spanStart = 0;
                 for (int c = 0; c < n; c++)
@@ -98,6 +92,23 @@ public static class Rasterizer
             }
             System.Array.Clear(deltas, lo, Math.Min(deltas.Length, hi + 3) - lo);
             row(py, bx0 + lo, coverage.AsSpan(0, hi - lo + 1));
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static void SortFew(float[] xs, int[] windings, int n)
+    {
+        for (int i = 1; i < n; i++)
+        {
+            float x = xs[i];
+            int w = windings[i], k = i;
+            for (; k > 0 && xs[k - 1] > x; k--)
+            {
+                xs[k] = xs[k - 1];
+                windings[k] = windings[k - 1];
+            }
+            xs[k] = x;
+            windings[k] = w;
         }
     }
 

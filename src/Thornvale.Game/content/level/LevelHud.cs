@@ -60,8 +60,8 @@ public sealed class LevelHud
 
         var livesPanel = UiBuilder.Picture(root, "LivesPanel", PlainPictures.RoundedRect, new Vector2(590f, 352f), new Vector2(170f, 50f), sliced: true);
         livesPanel.color = panel;
-        UiBuilder.Label(root, "Heart", "♥", new Vector2(530f, 353f), new Vector2(40f, 44f), 30f, TextAnchor.MiddleCenter).color = new Color(0.95f, 0.3f, 0.35f);
-        hud.lives = Shadowed(UiBuilder.Label(root, "Lives", "", new Vector2(565f, 352f), new Vector2(40f, 44f), 26f, TextAnchor.MiddleCenter, bold: true));
+        UiBuilder.Label(root, "LivesCaption", "Lives", new Vector2(535f, 352f), new Vector2(60f, 44f), 18f, TextAnchor.MiddleCenter).color = new Color(0.95f, 0.45f, 0.5f);
+        hud.lives = Shadowed(UiBuilder.Label(root, "Lives", "", new Vector2(572f, 352f), new Vector2(30f, 44f), 26f, TextAnchor.MiddleCenter, bold: true));
         hud.lifeTime = Shadowed(UiBuilder.Label(root, "LifeTime", "", new Vector2(625f, 352f), new Vector2(80f, 44f), 20f, TextAnchor.MiddleCenter));
 
         for (int i = 0; i < Const.heroCount; i++) AddHero(hud, root, i);
@@ -80,7 +80,7 @@ public sealed class LevelHud
         hud.comboBar = UiBuilder.Bar(root, "ComboBar", new Vector2(560f, -352f), new Vector2(200f, 16f), new Color(0.1f, 0.08f, 0.14f, 0.8f), new Color(1f, 0.62f, 0.2f));
         UiBuilder.Label(root, "ComboCaption", "combo", new Vector2(560f, -334f), new Vector2(200f, 20f), 14f, TextAnchor.MiddleCenter).color = ink;
 
-        hud.undo = RoundButton(root, "Undo", "↶", new Vector2(405f, -290f), 74f);
+        hud.undo = RoundButton(root, "Undo", "Undo", new Vector2(395f, -290f), 100f);
 
         hud.comboBanner = UiBuilder.Picture(root, "ComboBanner", EffectArt.ComboBanner(), new Vector2(0f, 40f), new Vector2(360f, 110f)).gameObject;
         hud.comboBanner.SetActive(false);
@@ -128,7 +128,7 @@ public sealed class LevelHud
         image.sliced = true;
         image.color = new Color(0.32f, 0.2f, 0.42f, 0.95f);
         var button = rt.gameObject.AddComponent<Button>();
-        var label = UiBuilder.Label(rt, "Label", caption, Vector2.Zero, new Vector2(width, 60f), 32f, TextAnchor.MiddleCenter, bold: true);
+        var label = UiBuilder.Label(rt, "Label", caption, Vector2.Zero, new Vector2(width, 60f), 24f, TextAnchor.MiddleCenter, bold: true);
         label.color = ink;
         return button;
     }

@@ -9,8 +9,9 @@ public static class LevelScene
 {
     public static string sceneName => Scenes.level;
 
-    /// <summary>Where the coins land: under the money counter, in table units.</summary>
-    static Vector3 MoneyCounterOnTable => new(LevelHud.moneyAt.X * Unit, LevelHud.moneyAt.Y * Unit, -60f);
+    /// <summary>Where the coins land: under the money counter, in table units, at the depth coins
+    /// start from (they fly in depth too, and are drawn over the cards by their order).</summary>
+    static Vector3 MoneyCounterOnTable => new(LevelHud.moneyAt.X * Unit, LevelHud.moneyAt.Y * Unit, 0f);
 
     /// <summary>Table units per reference pixel.</summary>
     static float Unit => TableGeometry.cameraSize * 2f / Canvas.referenceHeight;
@@ -26,6 +27,7 @@ public static class LevelScene
         var table = new GameObject("Table").transform;
         var hud = LevelHud.Build();
         var level = new GameObject("Level");
+        AudioTemplates.AddTo(level);
 
         var cc = level.AddComponent<CardConst>();
         CardPictures.Fill(cc);
@@ -78,6 +80,23 @@ public static class LevelScene
         lives.updatingLifes = true;
 
         hud.undo.onClick += () => storage.fCancel();
+        AddBackground();
+    }
+
+    /// <summary>The levels that open with a hero's story, whose background stands still.</summary>
+    static readonly int[] stillBackgrounds = { 2, 33, 65, 97, 129 };
+
+    /// <summary>The painted scene of the pack's world behind the table; it breathes gently.</summary>
+    static void AddBackground()
+    {
+        int back = GameSystems.fGetCurrentBack();
+        var go = new GameObject("Background");
+        go.transform.localPosition = new Vector3(0f, 0f, 500f);
+        go.AddComponent<SpriteRenderer>().sprite = BackgroundArt.Table(back / 2, back % 2);
+        var animator = go.AddComponent<Animator>();
+        animator.controller = EffectClips.background;
+        if (System.Array.IndexOf(stillBackgrounds, Game.currentLevel) >= 0) animator.enabled = false;
+        else animator.Play("Back_Veiw");
     }
 
     static void AddHeroes(GameObject level, Transform table, LevelHud hud)

@@ -39,8 +39,9 @@ public static class TableTuning
     /// <summary>Rock flight, units per frame.</summary>
     public const float rockSpeed = 0.32f;
 
-    /// <summary>Where the golem's rocks are thrown from: above the table's top left.</summary>
-    public static readonly Vector3 rockStart = new(-8.5f, 6.5f, -200f);
+    /// <summary>Where the golem's rocks are thrown from: above the table's top left, at about the
+    /// cards' depth, since a rock flies in depth too (it is drawn over the cards by its order).</summary>
+    public static readonly Vector3 rockStart = new(-8.5f, 6.5f, -1f);
 
     /// <summary>How long the pointer rests on a hero before its description shows.</summary>
     public const float heroHoverTime = 0.6f;

@@ -53,6 +53,10 @@ public static class CheckScreen
         slider.onValueChanged += v => sliderLabel.text = $"Slider: {v:0.00}";
         sliderLabel.text = $"Slider: {slider.value:0.00}";
 
+        canvasObject.AddComponent<AudioCreator>().template = AudioTemplates.sounds;
+        var parade = canvasObject.AddComponent<SoundParade>();
+        parade.label = UiBuilder.Label(root, "SoundName", "", new Vector2(250f, -330f), new Vector2(820f, 36f), 22f, TextAnchor.MiddleLeft, bold: true);
+
     }
 
     static void AddDrawingOrderSprites()

@@ -1,0 +1,58 @@
+using Thornvale.Engine;
+
+namespace Thornvale;
+
+/// <summary>The game's sound objects: the sound table with a source per key, and the music of the
+/// play scenes. Every clip is synthesized the first time it is played and kept from then on.</summary>
+public static class AudioTemplates
+{
+    /// <summary>The music of the play scenes, one clip per piece.</summary>
+    public static readonly AudioClip[] levelClips = LevelClips();
+
+    /// <summary>The music of the menus.</summary>
+    public static readonly AudioClip menuClip = AudioClip.Lazy(SoundBank.MenuMusicName, SoundBank.sampleRate, SoundBank.MenuMusic);
+
+    public static readonly Template sounds = new("Audio", () =>
+    {
+        var go = new GameObject("Audio");
+        var rows = new List<AudioSound>();
+        foreach (var key in Enum.GetValues<AudioKey>())
+        {
+            var source = new GameObject(key.ToString(), go.transform).AddComponent<AudioSource>();
+            var k = key;
+            source.clip = AudioClip.Lazy(key.ToString(), SoundBank.sampleRate, () => SoundBank.Effect(k));
+            source.volume = SoundBank.BaseVolume(key);
+            source.loop = SoundBank.IsLoop(key);
+            rows.Add(new AudioSound(key, source));
+        }
+        go.AddComponent<AudioManager>().soundsUse = rows.ToArray();
+        return go;
+    });
+
+    public static readonly Template levelMusic = new("LevelMusic", () =>
+    {
+        var go = new GameObject("LevelMusic");
+        var player = go.AddComponent<Audio_LevelMusick>();
+        player.source = go.AddComponent<AudioSource>();
+        player.clips = levelClips;
+        return go;
+    });
+
+    static AudioClip[] LevelClips()
+    {
+        var clips = new AudioClip[SoundBank.levelMusicCount];
+        for (int i = 0; i < clips.Length; i++)
+        {
+            int index = i;
+            clips[i] = AudioClip.Lazy(SoundBank.LevelMusicName(i), SoundBank.sampleRate, () => SoundBank.LevelMusic(index));
+        }
+        return clips;
+    }
+
+    /// <summary>Puts creators of both into a scene, so that the objects exist once whichever scene comes first.</summary>
+    public static void AddTo(GameObject scene)
+    {
+        scene.AddComponent<AudioCreator>().template = sounds;
+        scene.AddComponent<AudioCreator>().template = levelMusic;
+    }
+}

@@ -1,0 +1,42 @@
+using System.Collections;
+using Thornvale.Engine;
+
+namespace Thornvale;
+
+/// <summary>Plays every sound of the table in turn, then the music clips, naming each as it plays.</summary>
+public sealed class SoundParade : Behaviour
+{
+    public Text? label;
+
+    /// <summary>The longest a clip is heard before the next one starts.</summary>
+    public const float longest = 2.5f;
+
+    protected override void Start() => StartCoroutine(Parade());
+
+    IEnumerator Parade()
+    {
+        foreach (var row in AudioManager.sounds)
+        {
+            Say($"Sound: {row.key}");
+            row.source.Play();
+            yield return new WaitForSeconds(MathF.Min(row.source.clip?.length ?? 0f, longest) + 0.2f);
+            row.source.Stop();
+        }
+        var music = gameObject.AddComponent<AudioSource>();
+        music.volume = Options.musicVolume;
+        foreach (var clip in AudioTemplates.levelClips.Append(AudioTemplates.menuClip))
+        {
+            Say(clip.name);
+            music.clip = clip;
+            music.Play();
+            yield return new WaitForSeconds(longest * 2f);
+        }
+        music.Stop();
+        Say("Every sound has played.");
+    }
+
+    void Say(string text)
+    {
+        if (label != null) label.text = text;
+    }
+}

@@ -1,0 +1,106 @@
+using Xunit;
+
+namespace Thornvale.Tests;
+
+public sealed class MoveRuleTests : TableFixture
+{
+    /// <summary>Two face-down cards in layer 0 under one face-up card in layer 1, and a lone card in
+    /// layer 2 far away that overlaps nothing of layer 1.</summary>
+    static readonly string pyramid =
+        Card("N", false, 0, -0.7f, 1f) + Card("N", false, 0, 0.7f, 1f) + Card("N", true, 1, 0f, 1f) + Card("N", true, 0, 4f, 1f) + Card("N", true, 2, 4f, 1f);
+
+    [Theory]
+    [InlineData(5, 4, true)]
+    [InlineData(5, 6, true)]
+    [InlineData(5, 5, false)]
+    [InlineData(5, 7, false)]
+    [InlineData(13, 1, true)]
+    [InlineData(1, 13, true)]
+    [InlineData(13, 12, true)]
+    [InlineData(1, 2, true)]
+    [InlineData(12, 1, false)]
+    public void A_card_fits_one_above_or_one_below_on_the_circle_of_values(int current, int value, bool fits)
+    {
+        LevelCash.currentValue = current;
+        Assert.Equal(fits, LevelCash.fValueCorrect(value));
+    }
+
+    [Fact]
+    public void Cover_relations_form_between_neighbouring_layers_only_once_the_deal_is_over()
+    {
+        StartLayout(5, pyramid);
+        var (left, right, top, lone, far) = (field[0], field[1], field[2], field[3], field[4]);
+        Assert.Equal(new[] { left, right }, top.cardsDown);
+        Assert.Equal(new[] { top }, left.cardsUp);
+        Assert.Equal(new[] { top }, right.cardsUp);
+        // layer 2 lies on layer 0 here, two layers apart: no relation
+        Assert.Empty(far.cardsDown);
+        Assert.Empty(lone.cardsUp);
+        Assert.True(top.unlocked && !left.unlocked, table);
+        AssertNoErrors();
+    }
+
+    [Fact]
+    public void A_take_moves_the_card_to_the_pile_and_turns_up_the_cards_it_uncovers()
+    {
+        StartLayout(5, pyramid);
+        var (left, right, top) = (field[0], field[1], field[2]);
+        SetValue(top, 8);
+        SetCurrent(7);
+        Click(top);
+        Assert.Same(top, pile[^1]);
+        Assert.DoesNotContain(top, field);
+        Assert.Equal(8, LevelCash.currentValue);
+        Assert.True(left.active && right.active && left.unlocked, table);
+        Assert.Equal(Const.finishPosition.X, top.transform.localPosition.X, 3);
+        AssertNoErrors();
+    }
+
+    [Fact]
+    public void The_gate_refuses_covered_face_down_and_unfitting_cards_and_wiggles_a_misfit()
+    {
+        StartLayout(5, pyramid);
+        var (left, top, lone) = (field[0], field[2], field[3]);
+        SetCurrent(7);
+        SetValue(left, 8);
+        SetValue(top, 2);
+        SetValue(lone, 6);
+        Click(left);
+        Assert.Contains(left, field);
+        Click(top);
+        Assert.Contains(top, field);
+        Assert.Equal(7, LevelCash.currentValue);
+
+        top.CARD_ANIMATION!.counter = 0;
+        host.Click(top.gameObject);
+        Assert.True(top.CARD_ANIMATION.wiggle, "a misfit wiggles");
+        host.Advance(1f);
+        Assert.False(top.CARD_ANIMATION.wiggle);
+        Assert.Equal(System.Numerics.Quaternion.Identity, top.spritesTransform!.localRotation);
+    }
+
+    [Fact]
+    public void After_a_joker_any_uncovered_card_may_be_taken()
+    {
+        StartLayout(5, pyramid);
+        var far = field[4];
+        SetValue(far, 9);
+        LevelCash.currentValue = Const.jokerValue;
+        Click(far);
+        Assert.Same(far, pile[^1]);
+    }
+
+    [Fact]
+    public void A_stock_turn_wiggles_the_cards_that_could_have_been_taken()
+    {
+        StartLayout(5, pyramid);
+        var (top, lone) = (field[2], field[3]);
+        SetCurrent(7);
+        SetValue(top, 8);
+        SetValue(lone, 3);
+        host.Click(stock[^1].gameObject);
+        host.Step();
+        Assert.True(top.CARD_ANIMATION!.wiggle);
+        Assert.False(lone.CARD_ANIMATION!.wiggle);
+    }
+}
