@@ -54,7 +54,7 @@ public static class Campaign
     public static double TargetWinRate(int n)
     {
         int w = (n - 1) / LevelsInWorld, j = (n - 1) % LevelsInWorld, q = j % LevelsInPack;
-        double[] start = { 0.95, 0.72, 0.66, 0.62, 0.58 };
+        double[] start = { 0.95, 0.69, 0.63, 0.59, 0.56 };
         double[] end = { 0.62, 0.56, 0.50, 0.47, 0.44 };
         double t = start[w] + (end[w] - start[w]) * j / (LevelsInWorld - 1) + 0.03 - 0.02 * q;
         if (n <= 8) t = Math.Max(t, 0.9);

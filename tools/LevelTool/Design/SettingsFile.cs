@@ -11,7 +11,7 @@ public static class SettingsFile
 
     /// <summary>The star price each world's board shows: about four in five of the stars the bot earns,
     /// one try per level, on the card levels before that world.</summary>
-    public static readonly int[] WorldCost = { 0, 65, 125, 180, 235 };
+    public static readonly int[] WorldCost = { 0, 65, 125, 175, 230 };
 
     /// <summary>Story dialogues: at the first level of every world, which the game plays before the
     /// level; four levels before the end of every world, where the world's bean is found; and at
