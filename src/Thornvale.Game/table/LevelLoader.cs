@@ -50,6 +50,7 @@ public sealed class LevelLoader : Behaviour
         finish = false;
         State.anyWindowsActive = false;
         CardStorage.fPrepareList();
+        if (levelLabel != null) levelLabel.text = Game.currentLevel.ToString(CultureInfo.InvariantCulture);
         try
         {
             fLoadLevelByWay(Game.levelWay);
@@ -63,7 +64,6 @@ public sealed class LevelLoader : Behaviour
             Fail(e);
             return;
         }
-        if (levelLabel != null) levelLabel.text = $"Level {Game.currentLevel.ToString(CultureInfo.InvariantCulture)}";
         if (WorldTables.Ambience(WorldTables.world) is AudioKey music) AudioManager.gate?.fPlaySoundReplay(music);
     }
 

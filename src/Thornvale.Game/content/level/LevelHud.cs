@@ -8,8 +8,8 @@ namespace Thornvale;
 /// and the undo control. Positions are in the 1366 x 768 reference layout, origin at the centre.</summary>
 public sealed class LevelHud
 {
-    public static readonly Vector2 moneyAt = new(575f, -250f);
-    public static readonly Vector2 multiplierAt = new(575f, -300f);
+    public static readonly Vector2 moneyAt = new(590f, -255f);
+    public static readonly Vector2 multiplierAt = new(590f, -300f);
 
     static readonly Color ink = new(0.98f, 0.94f, 0.82f);
     static readonly Color panel = new(0.07f, 0.06f, 0.1f, 0.62f);
@@ -54,15 +54,17 @@ public sealed class LevelHud
         canvasObject.AddComponent<Canvas>().sortingOrder = 100;
         var root = hud.root = canvasObject.transform;
 
-        var titlePanel = UiBuilder.Picture(root, "TitlePanel", PlainPictures.RoundedRect, new Vector2(-560f, 352f), new Vector2(220f, 50f), sliced: true);
+        // the title and the lives keep to the side columns, clear of the largest layouts
+        var titlePanel = UiBuilder.Picture(root, "TitlePanel", PlainPictures.RoundedRect, new Vector2(-625f, 335f), new Vector2(108f, 76f), sliced: true);
         titlePanel.color = panel;
-        hud.title = Shadowed(UiBuilder.Label(root, "Title", "", new Vector2(-560f, 352f), new Vector2(210f, 44f), 26f, TextAnchor.MiddleCenter, bold: true));
+        Shadowed(UiBuilder.Label(root, "TitleCaption", "Level", new Vector2(-625f, 355f), new Vector2(104f, 28f), 18f, TextAnchor.MiddleCenter));
+        hud.title = Shadowed(UiBuilder.Label(root, "Title", "", new Vector2(-625f, 325f), new Vector2(104f, 40f), 30f, TextAnchor.MiddleCenter, bold: true));
 
-        var livesPanel = UiBuilder.Picture(root, "LivesPanel", PlainPictures.RoundedRect, new Vector2(590f, 352f), new Vector2(170f, 50f), sliced: true);
+        var livesPanel = UiBuilder.Picture(root, "LivesPanel", PlainPictures.RoundedRect, new Vector2(625f, 335f), new Vector2(108f, 76f), sliced: true);
         livesPanel.color = panel;
-        UiBuilder.Label(root, "LivesCaption", "Lives", new Vector2(535f, 352f), new Vector2(60f, 44f), 18f, TextAnchor.MiddleCenter).color = new Color(0.95f, 0.45f, 0.5f);
-        hud.lives = Shadowed(UiBuilder.Label(root, "Lives", "", new Vector2(572f, 352f), new Vector2(30f, 44f), 26f, TextAnchor.MiddleCenter, bold: true));
-        hud.lifeTime = Shadowed(UiBuilder.Label(root, "LifeTime", "", new Vector2(625f, 352f), new Vector2(80f, 44f), 20f, TextAnchor.MiddleCenter));
+        UiBuilder.Label(root, "LivesCaption", "Lives", new Vector2(625f, 355f), new Vector2(104f, 28f), 18f, TextAnchor.MiddleCenter).color = new Color(1f, 0.6f, 0.62f);
+        hud.lives = Shadowed(UiBuilder.Label(root, "Lives", "", new Vector2(608f, 325f), new Vector2(40f, 40f), 30f, TextAnchor.MiddleCenter, bold: true));
+        hud.lifeTime = Shadowed(UiBuilder.Label(root, "LifeTime", "", new Vector2(647f, 324f), new Vector2(60f, 40f), 15f, TextAnchor.MiddleCenter));
 
         for (int i = 0; i < Const.heroCount; i++) AddHero(hud, root, i);
 
@@ -70,19 +72,22 @@ public sealed class LevelHud
         stockBadge.color = panel;
         hud.stockCount = Shadowed(UiBuilder.Label(root, "StockCount", "", new Vector2(-625f, -295f), new Vector2(60f, 40f), 26f, TextAnchor.MiddleCenter, bold: true));
 
-        var purse = UiBuilder.Picture(root, "Purse", PlainPictures.RoundedRect, new Vector2(560f, -280f), new Vector2(200f, 130f), sliced: true);
+        var purse = UiBuilder.Picture(root, "Purse", PlainPictures.RoundedRect, new Vector2(575f, -290f), new Vector2(200f, 130f), sliced: true);
         purse.color = panel;
         UiBuilder.Picture(root, "CoinIcon", EffectArt.Coin(), moneyAt + new Vector2(-65f, 0f), new Vector2(40f, 40f));
         hud.money = Shadowed(UiBuilder.Label(root, "Money", "0", moneyAt + new Vector2(15f, 0f), new Vector2(120f, 40f), 30f, TextAnchor.MiddleLeft, bold: true));
         UiBuilder.Label(root, "Times", "×", multiplierAt + new Vector2(-65f, 0f), new Vector2(40f, 40f), 30f, TextAnchor.MiddleCenter, bold: true).color = new Color(1f, 0.82f, 0.35f);
         hud.multiplier = Shadowed(UiBuilder.Label(root, "Multiplier", "1.0", multiplierAt + new Vector2(15f, 0f), new Vector2(120f, 40f), 30f, TextAnchor.MiddleLeft, bold: true));
         hud.multiplier.color = new Color(1f, 0.82f, 0.35f);
-        hud.comboBar = UiBuilder.Bar(root, "ComboBar", new Vector2(560f, -352f), new Vector2(200f, 16f), new Color(0.1f, 0.08f, 0.14f, 0.8f), new Color(1f, 0.62f, 0.2f));
-        UiBuilder.Label(root, "ComboCaption", "combo", new Vector2(560f, -334f), new Vector2(200f, 20f), 14f, TextAnchor.MiddleCenter).color = ink;
+        hud.comboBar = UiBuilder.Bar(root, "ComboBar", new Vector2(575f, -333f), new Vector2(170f, 14f), new Color(0.32f, 0.27f, 0.38f, 0.95f), new Color(1f, 0.62f, 0.2f));
 
         hud.undo = RoundButton(root, "Undo", "Undo", new Vector2(395f, -290f), 100f);
 
-        hud.comboBanner = UiBuilder.Picture(root, "ComboBanner", EffectArt.ComboBanner(), new Vector2(0f, 40f), new Vector2(360f, 110f)).gameObject;
+        var banner = UiBuilder.Picture(root, "ComboBanner", EffectArt.ComboBanner(), new Vector2(0f, 40f), new Vector2(360f, 110f));
+        var bannerText = UiBuilder.Label(banner.transform, "Text", "Combo!", new Vector2(0f, 8f), new Vector2(300f, 60f), 40f, TextAnchor.MiddleCenter, bold: true);
+        bannerText.color = new Color(1f, 0.93f, 0.6f);
+        bannerText.outline = new Color(0.35f, 0.05f, 0.05f, 0.9f);
+        hud.comboBanner = banner.gameObject;
         hud.comboBanner.SetActive(false);
 
         hud.failure = Shadowed(UiBuilder.Label(root, "Failure", "", new Vector2(0f, 60f), new Vector2(900f, 120f), 30f, TextAnchor.MiddleCenter, bold: true));
@@ -95,7 +100,7 @@ public sealed class LevelHud
 
     static void AddHero(LevelHud hud, Transform root, int hero)
     {
-        var at = new Vector2(-625f, 250f - hero * 98f);
+        var at = new Vector2(-625f, 220f - hero * 96f);
         var rt = UiBuilder.Rect(root, "Hero_" + heroNames[hero], at, new Vector2(88f, 88f));
         var icon = rt.gameObject.AddComponent<Image>();
         icon.sprite = HeroArt.Icon(hero);

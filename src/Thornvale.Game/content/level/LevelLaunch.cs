@@ -13,9 +13,10 @@ public static class LevelLaunch
     {
         Loader.Apply(LevelSettings.Load());
         Status.fSetPlatform();
+        // the profile's trophy section is read against the authored list
+        TrophiesController.fPrepareTrophies(TrophieData.LoadList());
         ProfilerPreload.fFirstLoad();
         if (!ProfilerSystems.fHasProfiles()) ProfilerCreator.fCreateProfile(firstProfileName);
-        else if (ProfilerSystems.fGetNodeOfSelectProfile() == null) ProfilerSystems.fSetSelectProfile();
         ProfilerLoader.fLoadAllData();
     }
 
