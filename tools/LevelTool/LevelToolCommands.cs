@@ -16,8 +16,8 @@ public static class LevelToolCommands
         {
             "write" => Write(paths, args.Contains("--quick")),
             "check" => Check(paths),
-            "solve" => Solve(paths, Option(args, "--deals", 2000), Levels(args)),
-            "report" => Report(paths, Option(args, "--deals", 2000)),
+            "solve" => Solve(paths, Option(args, "--deals", StockTuner.TuningDeals), Levels(args)),
+            "report" => Report(paths, Option(args, "--deals", StockTuner.TuningDeals)),
             _ => Usage(),
         };
         Console.WriteLine($"{args[0]}: {clock.Elapsed.TotalSeconds:0.0} s");
@@ -43,6 +43,7 @@ public static class LevelToolCommands
         int bad = 0;
         var levels = LevelSet.Load(paths, out var loadProblems);
         foreach (var p in loadProblems) { Console.WriteLine(p); bad++; }
+        foreach (var p in SettingsProblems(paths)) { Console.WriteLine(p); bad++; }
         foreach (var level in levels)
             foreach (var problem in LevelChecker.Check(level.Layout, level.Number, level.Joker))
             {
@@ -51,6 +52,21 @@ public static class LevelToolCommands
             }
         Console.WriteLine(bad == 0 ? $"all {levels.Count} levels pass" : $"{bad} problems");
         return bad == 0 ? 0 : 1;
+    }
+
+    /// <summary>The settings file's rules, and whether the game reads the settings packaged in this
+    /// build without a complaint.</summary>
+    static IEnumerable<string> SettingsProblems(RepositoryPaths paths)
+    {
+        var problems = new List<string>();
+        // a file that does not parse at all is already reported with the levels
+        try { problems.AddRange(SettingsChecker.Check(LevelSettings.Parse(File.ReadAllText(paths.SettingsFile))).Select(p => $"settings: {p}")); }
+        catch (Exception e) when (e is IOException or System.Xml.XmlException or FormatException or InvalidDataException) { }
+        Thornvale.Engine.Resources.RegisterAssembly(typeof(LevelSettings).Assembly);
+        using var log = new LogWatch();
+        LevelSettings.Load();
+        problems.AddRange(log.Complaints.Select(c => $"packaged settings: {c}"));
+        return problems;
     }
 
     static int Solve(RepositoryPaths paths, int deals, (int from, int to) range)

@@ -54,10 +54,11 @@ public static class Campaign
     public static double TargetWinRate(int n)
     {
         int w = (n - 1) / LevelsInWorld, j = (n - 1) % LevelsInWorld, q = j % LevelsInPack;
-        double[] start = { 0.97, 0.78, 0.70, 0.62, 0.55 };
-        double[] end = { 0.60, 0.50, 0.42, 0.34, 0.27 };
+        double[] start = { 0.95, 0.69, 0.63, 0.59, 0.56 };
+        double[] end = { 0.62, 0.56, 0.50, 0.47, 0.44 };
         double t = start[w] + (end[w] - start[w]) * j / (LevelsInWorld - 1) + 0.03 - 0.02 * q;
         if (n <= 8) t = Math.Max(t, 0.9);
+        t = Math.Min(t, 0.96);
         return Math.Round(t, 3);
     }
 

@@ -9,11 +9,13 @@ public static class SettingsFile
 {
     public const int MaxStars = Campaign.LevelsInPack * 3;
 
-    /// <summary>Stars needed to open each world: about four in five of what the bot earns before it.</summary>
-    public static readonly int[] WorldCost = { 0, 70, 140, 205, 270 };
+    /// <summary>The star price each world's board shows: about four in five of the stars the bot earns,
+    /// one try per level, on the card levels before that world.</summary>
+    public static readonly int[] WorldCost = { 0, 65, 125, 175, 230 };
 
-    /// <summary>Story dialogues: at the first level of the game and of every background, and near
-    /// the end of every world, where the dialogues that find the world's bean sit.</summary>
+    /// <summary>Story dialogues: at the first level of every world, which the game plays before the
+    /// level; four levels before the end of every world, where the world's bean is found; and at
+    /// the first world's change of background, while the story is still being set up.</summary>
     public static readonly int[] Dialogues = { 1, 17, 29, 33, 61, 65, 93, 97, 125, 129, 157 };
 
     /// <summary>Hidden-object scenes: the third level of every background's second pack.</summary>

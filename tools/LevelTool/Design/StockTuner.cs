@@ -1,11 +1,14 @@
 namespace Thornvale.LevelTool;
 
 /// <summary>Sizes a level's stock: the smallest stock with which the bot wins at least the
-/// level's target share of deals, so the level is tight but fair.</summary>
+/// level's target share of deals and most deals can be cleared at all, so the level is tight but fair.</summary>
 public static class StockTuner
 {
-    public const int TuningDeals = 500;
+    public const int TuningDeals = 1000;
     const int smallest = 3, largest = 60;
+
+    /// <summary>The share of deals that must be shown winnable, whatever the bot makes of them.</summary>
+    public const double MinWinnable = 0.55;
 
     public static int Tune(LevelPlan plan, IReadOnlyList<CardSlot> cards)
     {
@@ -16,15 +19,19 @@ public static class StockTuner
             if (WinRate(plan, cards, mid) >= plan.TargetWinRate) high = mid;
             else low = mid + 1;
         }
+        while (low < largest && Measure(plan, cards, low, 0).Winnable < MinWinnable) low++;
         return low;
     }
 
     /// <summary>A first guess for shaping layouts without tuning: about one stock card for every two on the table.</summary>
     public static int Estimate(IReadOnlyList<CardSlot> cards) => Math.Max(smallest, cards.Count / 2);
 
-    public static double WinRate(LevelPlan plan, IReadOnlyList<CardSlot> cards, int stock)
+    static double WinRate(LevelPlan plan, IReadOnlyList<CardSlot> cards, int stock) =>
+        Measure(plan, cards, stock, null).WinRate;
+
+    static LevelStats Measure(LevelPlan plan, IReadOnlyList<CardSlot> cards, int stock, int? searchBudget)
     {
         var board = new Board(new LevelLayout(stock, cards), plan.ChancePercent, plan.Joker);
-        return LevelStats.Measure(board, plan.Number, TuningDeals, 0).WinRate;
+        return LevelStats.Measure(board, plan.Number, TuningDeals, searchBudget);
     }
 }

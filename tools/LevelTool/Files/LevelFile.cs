@@ -46,37 +46,31 @@ public static class LevelFile
         return whole.ToString(CultureInfo.InvariantCulture);
     }
 
-    /// <summary>Reads a level file as the game does; a file that the game could not build raises
-    /// <see cref="InvalidDataException"/> naming what is wrong.</summary>
+    /// <summary>Reads a level file with the game's own card reader; a file that the game could not
+    /// build, or that makes it log a warning, raises <see cref="InvalidDataException"/> naming what is wrong.</summary>
     public static LevelLayout Read(string xml)
     {
-        var doc = SafeXml.Parse(xml);
-        if (doc.FirstChild is not XmlElement root) throw new InvalidDataException("the first node is not the root element");
-        int stock = int.Parse(Required(root, "cardsInStock"), NumberStyles.Integer, CultureInfo.InvariantCulture);
-        var cards = new List<CardSlot>();
-        foreach (XmlNode node in root.ChildNodes)
+        using var log = new LogWatch();
+        try
         {
-            if (node is not XmlElement card) throw new InvalidDataException($"a child of the root is a {node.NodeType}, not a card element");
-            string type = Required(card, "type");
-            if (!Enum.TryParse(type, out Kind kind) || type != kind.ToString()) throw new InvalidDataException($"card kind '{type}' is not a layout kind");
-            bool active = bool.Parse(Required(card, "active"));
-            int layer = int.Parse(Required(card, "layer"), NumberStyles.Integer, CultureInfo.InvariantCulture);
-            var position = Child(card, "position");
-            var rotation = Child(card, "rotation");
-            float x = DecimalReader.Read(Required(position, "x"));
-            float z = DecimalReader.Read(Required(position, "z"));
-            float turn = -DecimalReader.Read(Required(rotation, "y"));
-            float depth = DecimalReader.Read(Required(position, "y"));
-            if (MathF.Abs(depth - layer * layerDepth) > 1e-3f) throw new InvalidDataException($"a card of layer {layer} lies at depth {depth}, out of step with its layer");
-            DecimalReader.Read(Required(rotation, "x"));
-            DecimalReader.Read(Required(rotation, "z"));
-            cards.Add(new CardSlot(x, z, layer, turn, kind, active));
+            var doc = SafeXml.Parse(xml);
+            var root = doc.DocumentElement ?? throw new InvalidDataException("the file has no root element");
+            int stock = int.Parse(Required(root, "cardsInStock"), NumberStyles.Integer, CultureInfo.InvariantCulture);
+            var cards = new List<CardSlot>();
+            foreach (XmlNode node in root.ChildNodes)
+            {
+                var card = LevelFileCard.Read(node);
+                if (!Enum.TryParse(card.type._type, out Kind kind)) throw new InvalidDataException($"card kind '{card.type._type}' is not a layout kind");
+                // the table's depth is the file's y negated, and layers must keep their own depth
+                float depth = -card.finishPosition.Z;
+                if (MathF.Abs(depth - card.layer * layerDepth) > 1e-3f) throw new InvalidDataException($"a card of layer {card.layer} lies at depth {depth}, out of step with its layer");
+                cards.Add(new CardSlot(card.finishPosition.X, card.finishPosition.Y, card.layer, card.finishRotation.Z, kind, card.active));
+            }
+            if (log.Complaints.Count > 0) throw new InvalidDataException(string.Join("; ", log.Complaints));
+            return new LevelLayout(stock, cards);
         }
-        return new LevelLayout(stock, cards);
+        catch (FormatException e) { throw new InvalidDataException(e.Message, e); }
     }
-
-    static XmlElement Child(XmlElement card, string name) =>
-        card[name] ?? throw new InvalidDataException($"a card has no '{name}' element");
 
     static string Required(XmlElement e, string attribute) =>
         e.HasAttribute(attribute) ? e.GetAttribute(attribute) : throw new InvalidDataException($"<{e.Name}> has no '{attribute}' attribute");

@@ -5,8 +5,8 @@ public sealed record RepositoryPaths(string Root)
 {
     public string Resources => Path.Combine(Root, "src", "Thornvale.Game", "Resources");
     public string SettingsFile => Path.Combine(Resources, "Settings", "LevelSettings.xml");
-    public string ReportFile => Path.Combine(Root, "docs", "levels", "report.md");
-    public string PlotFile => Path.Combine(Root, "docs", "levels", "difficulty.png");
+    public string ReportFile => Path.Combine(Root, "levels-report", "report.md");
+    public string PlotFile => Path.Combine(Root, "levels-report", "difficulty.png");
 
     public string LevelFile(string levelPath) => Path.Combine(Resources, levelPath + ".xml");
 

@@ -8,19 +8,20 @@ public sealed record LevelStats(int Deals, double WinRate, double ExpectedStars,
 
     public static long SeedOf(int level, int deal) => level * 1_000_003L + deal;
 
-    /// <summary>The bot's results over <paramref name="deals"/> deals; when <paramref name="searchBudget"/>
-    /// is above 0, the deals the bot lost are searched for a win too.</summary>
-    public static LevelStats Measure(Board board, int level, int deals, int searchBudget)
+    /// <summary>The bot's results over <paramref name="deals"/> deals; with a <paramref name="searchBudget"/>,
+    /// the deals the bot lost are searched for a win too (a budget of 0 tries the quick playouts only).</summary>
+    public static LevelStats Measure(Board board, int level, int deals, int? searchBudget)
     {
         int wins = 0, stars = 0, winnable = 0, undecided = 0;
         for (int d = 0; d < deals; d++)
         {
-            var deal = new Deal(board, SeedOf(level, d));
+            long seed = SeedOf(level, d);
+            var deal = new Deal(board, seed);
             int left = Bot.Play(new TableState(board, deal));
             stars += Stars(left);
             if (left == 0) { wins++; winnable++; continue; }
-            if (searchBudget <= 0) continue;
-            switch (Search.CanWin(new TableState(board, deal), searchBudget))
+            if (searchBudget is not int budget) continue;
+            switch (Search.CanWin(new TableState(board, deal), budget, seed))
             {
                 case Search.Outcome.Won: winnable++; break;
                 case Search.Outcome.Unknown: undecided++; break;

@@ -7,10 +7,13 @@ public static class Search
     public enum Outcome { Won, Lost, Unknown }
 
     /// <summary>Positions looked at per deal before the search gives up undecided.</summary>
-    public const int DefaultBudget = 20000;
+    public const int DefaultBudget = 1500;
 
-    public static Outcome CanWin(TableState start, int positionBudget)
+    /// <summary>Whether the deal can be cleared: quick playouts first, the bounded search after.</summary>
+    public static Outcome CanWin(TableState start, int positionBudget, long seed)
     {
+        if (Rollouts.AnyWins(start, Rollouts.DefaultCount, seed)) return Outcome.Won;
+        if (positionBudget == 0) return Outcome.Unknown;
         var seen = new HashSet<ulong>();
         int positions = 0;
         bool won = Explore(start, seen, ref positions, positionBudget);

@@ -4,7 +4,7 @@ namespace Thornvale.LevelTool;
 /// and the win rate the stock was sized for, with the worlds marked.</summary>
 public static class DifficultyPlot
 {
-    const int width = 1400, height = 600, left = 80, right = 30, top = 60, bottom = 70;
+    const int width = 1400, height = 640, left = 80, right = 30, top = 96, bottom = 70;
     static readonly uint paper = Raster.Rgb(255, 253, 246), ink = Raster.Rgb(40, 40, 48), grid = Raster.Rgb(222, 218, 206);
     static readonly uint win = Raster.Rgb(38, 96, 190), winnable = Raster.Rgb(70, 160, 90), target = Raster.Rgb(150, 150, 150);
     static readonly uint stars = Raster.Rgb(226, 140, 40), floorLine = Raster.Rgb(200, 60, 60);
@@ -23,10 +23,10 @@ public static class DifficultyPlot
         {
             int from = w * Campaign.LevelsInWorld, to = Math.Min(n, from + Campaign.LevelsInWorld);
             if (from >= n) break;
-            r.Fill((int)(left + plotW * from / n), top, (int)(left + plotW * to / n), top + (int)plotH, worldShade[w]);
+            r.Fill((int)(left + plotW * from / n), top - 30, (int)(left + plotW * to / n), top + (int)plotH, worldShade[w]);
             string name = $"WORLD {w + 1} {worldNames[w]}";
-            r.Text((int)(left + plotW * (from + to) / 2 / n) - Raster.TextWidth(name) / 2, top + 8, name, ink);
-            if (w > 0) r.Line(left + plotW * from / n, top, left + plotW * from / n, top + plotH, ink, 2);
+            r.Text((int)(left + plotW * (from + to) / 2 / n) - Raster.TextWidth(name) / 2, top - 22, name, ink);
+            if (w > 0) r.Line(left + plotW * from / n, top - 30, left + plotW * from / n, top + plotH, ink, 2);
         }
         for (int p = 0; p <= 100; p += 25)
         {
@@ -35,6 +35,7 @@ public static class DifficultyPlot
             r.Text(left - 10 - Raster.TextWidth(label), (int)Y(p / 100.0) - 7, label, ink);
         }
         r.Line(left, Y(0.15), width - right, Y(0.15), floorLine, 1, 6);
+        r.Text(left + 8, (int)Y(0.15) - 18, "NO LEVEL BELOW 15%", floorLine);
         for (int i = 0; i < n; i += 8)
         {
             string label = levels[i].Number.ToString();

@@ -23,17 +23,17 @@ public static class DifficultyReport
         t.Append($"Each level was played on {deals} seeded deals by the bot, a player who uses no heroes, ignores bonus marks and sees only what the table shows: ");
         t.Append("it uses the tool as soon as its card is free and sends a freed wild card to the tray; it takes a fitting free card whenever there is one, choosing the take that starts the longest run of visible takes (a face-down card turned up counts as half a take, then the deeper stack first); ");
         t.Append("it turns the stock only when nothing fits, and plays the tray's wild card only when nothing fits and the stock is empty.\n\n");
-        t.Append($"*Can be won* is the share of the same deals that a search seeing the whole deal clears (at most {Search.DefaultBudget} positions per deal; *undecided* deals ran out of positions and count as not won). ");
+        t.Append($"*Can be won* is the share of the same deals shown clearable by play that sees the whole deal: the bot's wins, then {Rollouts.DefaultCount} random playouts, then a search of at most {Search.DefaultBudget} positions (*undecided* deals ran out of positions and count as not won, so the figure is a lower bound). ");
         t.Append("*Stars* is the bot's mean: 3 for a cleared table, 2 for 1-2 cards left, 1 for 3-4, 0 for 5 or more. ");
         t.Append("Kinds: B coin, S tool, C obstacle, D double, K burning, W wild (J: joker).\n\n");
         t.Append("![difficulty curve](difficulty.png)\n\n## Worlds\n\n");
-        t.Append("| World | Levels | Cards | Bot wins: mean | lowest | highest | Can be won: lowest | Stars: mean |\n|---|---|---|---|---|---|---|---|\n");
+        t.Append("| World | Levels | Cards | Bot wins: lowest | median | highest | Can be won: lowest | Stars: mean |\n|---|---|---|---|---|---|---|---|\n");
         for (int w = 0; w < Campaign.Worlds; w++)
         {
             var idx = Enumerable.Range(0, levels.Count).Where(i => (levels[i].Number - 1) / Campaign.LevelsInWorld == w).ToList();
             if (idx.Count == 0) continue;
             t.Append($"| {w + 1} {worldNames[w]} | {levels[idx[0]].Number}-{levels[idx[^1]].Number} | {idx.Min(i => levels[i].Layout.Cards.Count)}-{idx.Max(i => levels[i].Layout.Cards.Count)} ");
-            t.Append($"| {P(idx.Average(i => results[i].WinRate))} | {P(idx.Min(i => results[i].WinRate))} | {P(idx.Max(i => results[i].WinRate))} ");
+            t.Append($"| {P(idx.Min(i => results[i].WinRate))} | {P(Median(idx.Select(i => results[i].WinRate)))} | {P(idx.Max(i => results[i].WinRate))} ");
             t.Append($"| {P(idx.Min(i => results[i].Winnable))} | {idx.Average(i => results[i].ExpectedStars).ToString("0.00", CultureInfo.InvariantCulture)} |\n");
         }
         t.Append("\n## Levels\n\n| Level | File | Cards | Layers | Stock | Kinds | Chance | Bot wins | Can be won | Undecided | Stars |\n|---|---|---|---|---|---|---|---|---|---|---|\n");
@@ -45,6 +45,13 @@ public static class DifficultyReport
             t.Append($"| {P(s.WinRate)} | {P(s.Winnable)} | {P(s.Undecided)} | {s.ExpectedStars.ToString("0.00", CultureInfo.InvariantCulture)} |\n");
         }
         return t.ToString();
+    }
+
+    static double Median(IEnumerable<double> values)
+    {
+        var sorted = values.Order().ToList();
+        int m = sorted.Count / 2;
+        return sorted.Count % 2 == 1 ? sorted[m] : (sorted[m - 1] + sorted[m]) / 2;
     }
 
     static string P(double share) => (share * 100).ToString("0", CultureInfo.InvariantCulture) + "%";

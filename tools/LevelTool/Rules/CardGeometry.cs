@@ -41,6 +41,14 @@ public static class CardGeometry
         return true;
     }
 
+    /// <summary>The corners of the card's picture as drawn on the table.</summary>
+    public static Vector2[] PictureCorners(in CardSlot c)
+    {
+        var corners = new Vector2[4];
+        Corners(c, Picture, corners);
+        return corners;
+    }
+
     static Vector2 Axis(float turnDegrees, float extra)
     {
         float r = (turnDegrees + extra) * MathF.PI / 180f;

@@ -5,6 +5,9 @@ public static class LevelChecker
 {
     const float maxTurn = 20f;
 
+    /// <summary>Half the width and height the camera shows at 16:9.</summary>
+    static readonly float visibleHalfHeight = TableGeometry.cameraSize, visibleHalfWidth = TableGeometry.cameraSize * 16f / 9f;
+
     public static List<string> Check(LevelLayout level, int number, bool joker)
     {
         var problems = new List<string>();
@@ -25,6 +28,8 @@ public static class LevelChecker
             var c = cards[i];
             if (c.X < area.xMin || c.X > area.xMax || c.Y < area.yMin || c.Y > area.yMax)
                 problems.Add($"card {i} at ({c.X}, {c.Y}) lies outside the layout area");
+            if (CardGeometry.PictureCorners(c).Any(p => MathF.Abs(p.X) > visibleHalfWidth || MathF.Abs(p.Y) > visibleHalfHeight))
+                problems.Add($"card {i} at ({c.X}, {c.Y}) is clipped by the edge of the table at 16:9");
             if (MathF.Abs(c.Turn) > maxTurn) problems.Add($"card {i} is turned {c.Turn} degrees, more than {maxTurn}");
             if (c.Layer < 0) problems.Add($"card {i} has layer {c.Layer}");
         }
