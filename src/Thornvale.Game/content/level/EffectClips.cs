@@ -9,11 +9,11 @@ public static class EffectClips
 {
     const float toolLength = 1.8f;
     const float rockLength = 0.5f;
-    const float backgroundPeriod = 12f;
+    const float backgroundPeriod = 16f;
 
     /// <summary>The breathing moves in this many steps each way: each step redraws the whole
     /// picture, so a few steps a second keep a table at rest nearly idle.</summary>
-    const int backgroundSteps = 16;
+    const int backgroundSteps = 8;
 
     /// <summary>"Object_Action_w": the tool of world w at work on the obstacle — a key turns, a
     /// sickle cuts, a torch melts ice, water cools lava, a pick strikes stone.</summary>
