@@ -37,10 +37,10 @@ internal static class TableBench
             dealSeconds.Add(Time.time - start);
         }
         FlyAgain(host, frameTimes, out allocated, out measuredFrames);
-        double specified = cards * LevelLoader.dealStep + 0.5;
+        double timing = cards * LevelLoader.dealStep + 0.5;
         output.WriteLine($"table, level {level} ({cards} cards): median {Measure.Median(frameTimes):0.000} ms per frame while the cards fly in (limit 0.5)");
         output.WriteLine($"table, level {level}: {allocated / (double)Math.Max(1, measuredFrames):0.0} bytes allocated per frame while every card flies back into place (limit 0)");
-        output.WriteLine($"table, level {level}: deal took median {Measure.Median(dealSeconds):0.000} s of game time; its timing says {specified:0.000} s (limit +0.1)");
+        output.WriteLine($"table, level {level}: deal took median {Measure.Median(dealSeconds):0.000} s of game time; its timing says {timing:0.000} s (limit +0.1)");
         try { Directory.Delete(folder, true); }
         catch (IOException) { }
     }

@@ -15,7 +15,7 @@ public static class Picture
         var pixels = new uint[width * height];
         System.Array.Fill(pixels, background);
         Wave(pixels, samples, 0, 0, samples.Length, 0, waveHeight);
-        Spectrogram.Draw(pixels, width, samples, waveHeight + gap, spectrumHeight);
+        FrequencyPicture.Draw(pixels, width, samples, waveHeight + gap, spectrumHeight);
         Edges(pixels, samples, loop, waveHeight + spectrumHeight + 2 * gap);
         return PngCodec.Encode(width, height, pixels);
     }

@@ -33,7 +33,7 @@ public static class Campaign
             for (int j = 0; j < LevelsInWorld; j++)
             {
                 int n = w * LevelsInWorld + j + 1;
-                list.Add(new LevelPlan(n, worlds[w][j], SpecialsFor(n), Chance(n), IsJokerLevel(n), TargetWinRate(n)));
+                list.Add(new LevelPlan(n, worlds[w][j], KindsFor(n), Chance(n), IsJokerLevel(n), TargetWinRate(n)));
             }
         return list;
     }
@@ -65,10 +65,10 @@ public static class Campaign
     /// <summary>The special cards of level <paramref name="n"/>. Each kind is taught on a few levels
     /// in a row after it comes in; every world then opens with its own obstacle on its second and
     /// third levels, and the kinds return in turn so that no two levels in a row ask the same.</summary>
-    public static Specials SpecialsFor(int n)
+    public static KindMix KindsFor(int n)
     {
         int w = (n - 1) / LevelsInWorld, j = (n - 1) % LevelsInWorld;
-        if (IsPuzzleLevel(n)) return new Specials(Coins: n >= FirstCoin ? 2 : 0);
+        if (IsPuzzleLevel(n)) return new KindMix(Coins: n >= FirstCoin ? 2 : 0);
         int coins = n < FirstCoin ? 0 : 1 + j % 3;
         int obstacles = 0, doubles = 0, burning = 0;
         bool toolOnTop = false;
@@ -91,6 +91,6 @@ public static class Campaign
             if (j % 3 == 0 && j > 0) doubles = 2 + (j + w) % 3;
             if (j % 4 == 3 || j % 9 == 4) burning = 1 + (j + w) % 3;
         }
-        return new Specials(coins, obstacles, doubles, burning, IsWildLevel(n), toolOnTop);
+        return new KindMix(coins, obstacles, doubles, burning, IsWildLevel(n), toolOnTop);
     }
 }

@@ -11,7 +11,7 @@ public static class LevelDresser
         var random = new Random(plan.Number * 7919);
         var kinds = new Kind[cards.Count];
         var top = cards.Max(c => c.Layer);
-        var s = plan.Specials;
+        var s = plan.KindMix;
 
         if (s.HasObstacles)
         {

@@ -2,7 +2,7 @@ namespace Thornvale.LevelTool;
 
 /// <summary>The design of one level: where it sits in the game, its layout, its special cards,
 /// the stock's helping chance and the bot's win rate its stock is sized for.</summary>
-public sealed record LevelPlan(int Number, Shape Layout, Specials Specials, int ChancePercent, bool Joker, double TargetWinRate)
+public sealed record LevelPlan(int Number, Shape Layout, KindMix KindMix, int ChancePercent, bool Joker, double TargetWinRate)
 {
     public int World => (Number - 1) / Campaign.LevelsInWorld;
 

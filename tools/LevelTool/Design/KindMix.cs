@@ -1,7 +1,7 @@
 namespace Thornvale.LevelTool;
 
 /// <summary>How many special cards of each kind a level holds.</summary>
-public readonly record struct Specials(int Coins = 0, int Obstacles = 0, int Doubles = 0, int Burning = 0, bool Wild = false, bool ToolOnTop = false)
+public readonly record struct KindMix(int Coins = 0, int Obstacles = 0, int Doubles = 0, int Burning = 0, bool Wild = false, bool ToolOnTop = false)
 {
     public bool HasObstacles => Obstacles > 0;
 }

@@ -2,7 +2,7 @@ namespace Thornvale.SoundPreview;
 
 /// <summary>A short-time spectrum per picture column, on a log frequency scale from 40 Hz to
 /// half the sample rate, in decibels from -100 (dark) to 0 (bright).</summary>
-public static class Spectrogram
+public static class FrequencyPicture
 {
     const int size = 2048;
     const float lowHz = 40f;

@@ -2,7 +2,7 @@ using Xunit;
 
 namespace Thornvale.Tests;
 
-public sealed class SpecialCardTests : TableFixture
+public sealed class CardKindTests : TableFixture
 {
     [Fact]
     public void A_coin_card_pays_its_coin_only_when_the_coin_lands()
