@@ -59,7 +59,7 @@ public sealed class Heroes : Behaviour
         if (gate == this) gate = null;
     }
 
-    static bool upgraded(int hero) => Game.boughtShopItem[hero];
+    static bool Upgraded(int hero) => Game.boughtShopItem[hero];
 
     /// <summary>Hero powers wait while a window is open, a tool is carried or a double card drops.</summary>
     static bool Blocked()
@@ -95,7 +95,7 @@ public sealed class Heroes : Behaviour
         if (Blocked()) return;
         CardStorage.fSave();
         fEnableSword();
-        if (upgraded(0) && knightActive > 0)
+        if (Upgraded(0) && knightActive > 0)
         {
             knightActive--;
             AudioManager.fPlaySound(AudioKey.sound34);
@@ -130,7 +130,7 @@ public sealed class Heroes : Behaviour
     {
         if (Blocked()) return;
         CardStorage.fSave();
-        amount = upgraded(1) ? 5 : 2;
+        amount = Upgraded(1) ? 5 : 2;
         fEnableStaff();
         deactiveCards = Bonuses.fGetDeactive();
         if (deactiveCards.Count < amount) amount = deactiveCards.Count;
@@ -155,7 +155,7 @@ public sealed class Heroes : Behaviour
         if (Blocked()) return;
         CardStorage.fSave();
         fCreateRocks();
-        if (upgraded(2) && golemActive > 0)
+        if (Upgraded(2) && golemActive > 0)
         {
             golemActive--;
             return;
@@ -185,7 +185,7 @@ public sealed class Heroes : Behaviour
     {
         if (Blocked() || isActiveDragon) return;
         CardStorage.fSave();
-        dragonActive = upgraded(3) ? 2 : 1;
+        dragonActive = Upgraded(3) ? 2 : 1;
         dragonFireTail?.SetActive(true);
     }
 
@@ -211,7 +211,7 @@ public sealed class Heroes : Behaviour
     {
         if (Blocked()) return;
         CardStorage.fSave();
-        int limit = upgraded(4) ? 3 : 2, n = 0;
+        int limit = Upgraded(4) ? 3 : 2, n = 0;
         var field = CardStorage.cardsOnFieldList.ToArray();
         foreach (int i in Array.GetRandomNumbersArray(0, field.Length))
         {

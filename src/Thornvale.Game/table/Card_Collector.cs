@@ -75,8 +75,7 @@ public sealed class Card_Collector : Behaviour, IPointerEnterHandler, IPointerEx
     {
         var bonuses = Bonuses.gate;
         if (bonuses == null) return;
-        bonuses.bonus += 1;
-        if (bonuses.bonus >= bonuses.bonusNeeded) bonuses.fActivateBonus();
+        bonuses.fBonusIncrement();
         bonuses.fUseBonus(card.bonusType, false, card.position);
     }
 

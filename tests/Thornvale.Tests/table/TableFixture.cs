@@ -58,13 +58,11 @@ public abstract class TableFixture : HostFixture, IDisposable
 
     protected void WriteLooseLevel(int number, string xml)
     {
-        int pack = (number - 1) / Game.levelsInPack;
-        int level = (number - 1) % Game.levelsInPack;
-        string dir = Path.Combine(folder, "Resources", "Levels", "Pack_" + GameSystems.fConvertPackToWorld(pack));
-        Directory.CreateDirectory(dir);
-        Game.packSelect = pack;
-        Game.levelSelect = level;
-        File.WriteAllText(Path.Combine(folder, "Resources", Game.levelWay + ".xml"), xml);
+        Game.packSelect = (number - 1) / Game.levelsInPack;
+        Game.levelSelect = (number - 1) % Game.levelsInPack;
+        string file = Path.Combine(folder, "Resources", Game.levelWay + ".xml");
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        File.WriteAllText(file, xml);
     }
 
     /// <summary>One card element: the file's y is the depth, its z the height on the table.</summary>
@@ -110,5 +108,4 @@ public abstract class TableFixture : HostFixture, IDisposable
 
     protected void AssertNoErrors() => Assert.True(!host.errors.Any(), string.Join("\n", host.errors.Select(e => e.message)) + "\n" + table);
 
-    protected static Vector3 At(CardData card) => card.transform.position;
 }

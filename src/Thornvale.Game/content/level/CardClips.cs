@@ -19,6 +19,9 @@ public static class CardClips
         new AnimationClip("DublDrop", dropLength, false, DoubleDrop),
         Drop("LockDrop", 0), Drop("LianaDrop", 1), Drop("IceDrop", 2), Drop("LavaDrop", 3), Drop("StoneDrop", 4));
 
+    /// <summary>Looked up once: the burn asks for a frame every frame.</summary>
+    static readonly Sprite[] burnFrames = Enumerable.Range(0, EffectArt.burnFrames).Select(EffectArt.Burn).ToArray();
+
     static CardFx? Fx(GameObject go) => go.GetComponent<CardFx>();
 
     static float Unit(float t, float length) => length > 0f ? Math.Clamp(t / length, 0f, 1f) : 1f;
@@ -30,7 +33,7 @@ public static class CardClips
         if (fx?.flame == null) return;
         float u = Unit(t, TableTuning.burnTime);
         fx.flame.gameObject.SetActive(true);
-        fx.flame.sprite = EffectArt.Burn((int)MathF.Round(u * (EffectArt.burnFrames - 1)));
+        fx.flame.sprite = burnFrames[(int)MathF.Round(u * (EffectArt.burnFrames - 1))];
         float c = 1f - 0.65f * u;
         fx.Tint(new Color(c, c * 0.8f, c * 0.7f));
     }

@@ -34,8 +34,17 @@ public sealed class CardFx : Behaviour
     public void Tint(Color color)
     {
         if (card == null) return;
-        foreach (var r in new[] { card.face, card.num, card.shirt, card.effectFront, card.effectBack, card.bonus })
-            if (r != null) r.color = color;
+        Tint(card.face, color);
+        Tint(card.num, color);
+        Tint(card.shirt, color);
+        Tint(card.effectFront, color);
+        Tint(card.effectBack, color);
+        Tint(card.bonus, color);
+    }
+
+    static void Tint(SpriteRenderer? r, Color color)
+    {
+        if (r != null) r.color = color;
     }
 
     static void Hide(SpriteRenderer? r) => r?.gameObject.SetActive(false);

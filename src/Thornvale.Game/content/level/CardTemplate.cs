@@ -36,7 +36,7 @@ public static class CardTemplate
         data.selectionBorder = Frame(go.transform, "SelectionBorder", 0);
         data.selectionBorderRed = Frame(go.transform, "SelectionBorderRed", 1);
         data.selectionBorderGreen = Frame(go.transform, "SelectionBorderGreen", 2);
-        var marker = Sprite(go.transform, "EndCombo", OverlayArt.EndComboMarker(), new Vector3(0f, 0.95f, 6 * step));
+        var marker = SpriteObject.Make(go.transform, "EndCombo", OverlayArt.EndComboMarker(), new Vector3(0f, 0.95f, 6 * step));
         marker.gameObject.SetActive(false);
         data.endComboButton = marker.gameObject;
 
@@ -85,7 +85,7 @@ public static class CardTemplate
 
     static SpriteRenderer Picture(Transform pictures, string name, int order, bool front)
     {
-        var r = Sprite(pictures, name, null, new Vector3(0f, 0f, order * step));
+        var r = SpriteObject.Make(pictures, name, null, new Vector3(0f, 0f, order * step));
         r.cullBackFace = true;
         if (!front)
         {
@@ -98,24 +98,15 @@ public static class CardTemplate
 
     static GameObject Frame(Transform card, string name, int kind)
     {
-        var r = Sprite(card, name, OverlayArt.Selection(kind), new Vector3(0f, 0f, 5 * step));
+        var r = SpriteObject.Make(card, name, OverlayArt.Selection(kind), new Vector3(0f, 0f, 5 * step));
         r.gameObject.SetActive(false);
         return r.gameObject;
     }
 
     static SpriteRenderer Effect(Transform card, string name, Sprite? sprite, float depth)
     {
-        var r = Sprite(card, name, sprite, new Vector3(0f, 0f, depth));
+        var r = SpriteObject.Make(card, name, sprite, new Vector3(0f, 0f, depth));
         r.gameObject.SetActive(false);
-        return r;
-    }
-
-    static SpriteRenderer Sprite(Transform parent, string name, Sprite? sprite, Vector3 at)
-    {
-        var go = new GameObject(name, parent);
-        go.transform.localPosition = at;
-        var r = go.AddComponent<SpriteRenderer>();
-        r.sprite = sprite;
         return r;
     }
 }

@@ -122,11 +122,7 @@ public static class LevelScene
 
     static GameObject Effect(Transform table, string name, Sprite sprite, HeroEffect.Kind kind, Vector3 rest, float length)
     {
-        var go = new GameObject(name, table);
-        go.transform.localPosition = rest;
-        var r = go.AddComponent<SpriteRenderer>();
-        r.sprite = sprite;
-        r.sortingOrder = LevelTemplates.overCards + 3;
+        var go = SpriteObject.Make(table, name, sprite, rest, LevelTemplates.overCards + 3).gameObject;
         var effect = go.AddComponent<HeroEffect>();
         effect.kind = kind;
         effect.rest = rest;

@@ -39,9 +39,9 @@ public static class LevelTemplates
     {
         var go = new GameObject("Coin");
         go.SetActive(false);
-        var trail = Piece(go.transform, "Trail", EffectArt.Trail(), overCards);
+        var trail = SpriteObject.Make(go.transform, "Trail", EffectArt.Trail(), order: overCards);
         trail.transform.localScale = new Vector3(1.2f, 1f, 1f);
-        Piece(go.transform, "Picture", EffectArt.Coin(), overCards + 1).transform.localScale = new Vector3(1.6f, 1.6f, 1f);
+        SpriteObject.Make(go.transform, "Picture", EffectArt.Coin(), order: overCards + 1).transform.localScale = new Vector3(1.6f, 1.6f, 1f);
         var coin = go.AddComponent<LevelCoin>();
         coin.tayle = trail.transform;
         coin.finishPosition = moneyCounter;
@@ -67,7 +67,7 @@ public static class LevelTemplates
     {
         var go = new GameObject("Rock");
         go.transform.localPosition = TableTuning.rockStart;
-        Piece(go.transform, "Picture", HeroArt.Rock(), overCards + 1);
+        SpriteObject.Make(go.transform, "Picture", HeroArt.Rock(), order: overCards + 1);
         var rock = go.AddComponent<Rock>();
         rock.speed = TableTuning.rockSpeed;
         var animator = go.AddComponent<Animator>();
@@ -76,13 +76,4 @@ public static class LevelTemplates
         rock.animator = animator;
         return go;
     });
-
-    static SpriteRenderer Piece(Transform parent, string name, Sprite sprite, int order)
-    {
-        var go = new GameObject(name, parent);
-        var r = go.AddComponent<SpriteRenderer>();
-        r.sprite = sprite;
-        r.sortingOrder = order;
-        return r;
-    }
 }
