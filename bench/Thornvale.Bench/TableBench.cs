@@ -1,5 +1,9 @@
 using System.Diagnostics;
+using Thornvale.Content.Level;
+using Thornvale.Content;
 using Thornvale.Engine;
+using Thornvale.Progress;
+using Thornvale.Table;
 
 namespace Thornvale.Bench;
 

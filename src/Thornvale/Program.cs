@@ -1,4 +1,8 @@
+using Thornvale.Content.Level;
+using Thornvale.Content;
 using Thornvale.Engine;
+using Thornvale.Progress;
+using Thornvale.Services;
 
 namespace Thornvale.Desktop;
 

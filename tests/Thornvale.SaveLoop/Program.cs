@@ -1,4 +1,8 @@
 using Thornvale.Engine;
+using Thornvale.Meta;
+using Thornvale.Profile;
+using Thornvale.Progress;
+using Thornvale.Services;
 
 namespace Thornvale.SaveLoop;
 

@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using Thornvale.Content.Art;
+using Thornvale.Content;
 using Thornvale.Engine;
 
 namespace Thornvale.ArtPreview;

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Thornvale.Progress;
 
 namespace Thornvale.LevelTool;
 

@@ -1,3 +1,5 @@
+using Thornvale.Content.Art;
+using Thornvale.Content.Sound;
 using Thornvale.Engine;
 
 namespace Thornvale.SoundPreview;

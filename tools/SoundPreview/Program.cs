@@ -1,4 +1,7 @@
 using System.Diagnostics;
+using Thornvale.Content.Art;
+using Thornvale.Content.Sound;
+using Thornvale.Services;
 
 namespace Thornvale.SoundPreview;
 

@@ -1,6 +1,8 @@
+using Thornvale.Content.Sound;
 using Thornvale.Engine;
+using Thornvale.Services;
 
-namespace Thornvale;
+namespace Thornvale.Content;
 
 /// <summary>The game's sound objects: the sound table with a source per key, and the music of the
 /// play scenes. Every clip is synthesized the first time it is played and kept from then on.</summary>

@@ -1,6 +1,9 @@
+using Thornvale.Content.Check;
+using Thornvale.Content.Level;
 using Thornvale.Engine;
+using Thornvale.Progress;
 
-namespace Thornvale;
+namespace Thornvale.Content;
 
 /// <summary>Makes the game known to the engine: its packaged data and its scenes.</summary>
 public static class GameSetup

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Thornvale;
+namespace Thornvale.Content;
 
 /// <summary>Where things lie on the level table, in table units (the scene's units; y up, smaller
 /// depth nearer the viewer). Level files must keep their cards inside <see cref="layoutArea"/>.</summary>

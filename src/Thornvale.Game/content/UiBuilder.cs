@@ -1,7 +1,9 @@
 using System.Numerics;
+using Thornvale.Content.Art;
+using Thornvale.Content.Check;
 using Thornvale.Engine;
 
-namespace Thornvale;
+namespace Thornvale.Content;
 
 /// <summary>Small builders for the canvas objects that the scenes are made of.</summary>
 public static class UiBuilder

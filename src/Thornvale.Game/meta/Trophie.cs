@@ -1,6 +1,6 @@
 using Thornvale.Engine;
 
-namespace Thornvale;
+namespace Thornvale.Meta;
 
 /// <summary>One trophy during the run: its counter and shown flag (kept in the profile) and what the
 /// authored list says about it.</summary>

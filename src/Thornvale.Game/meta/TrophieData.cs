@@ -1,8 +1,10 @@
 using System.Globalization;
 using System.Xml;
 using Thornvale.Engine;
+using Thornvale.Progress;
+using Thornvale.Services;
 
-namespace Thornvale;
+namespace Thornvale.Meta;
 
 /// <summary>One entry of the authored trophy list, read from the packaged file "Trophies/Trophies".</summary>
 public sealed class TrophieData

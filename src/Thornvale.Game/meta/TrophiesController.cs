@@ -1,6 +1,6 @@
 using Thornvale.Engine;
 
-namespace Thornvale;
+namespace Thornvale.Meta;
 
 /// <summary>The trophies of the run, indexed in the order of the authored list: a trophy's index is its identity.</summary>
 public static partial class TrophiesController

@@ -1,8 +1,11 @@
 using System.Globalization;
 using System.Numerics;
 using Thornvale.Engine;
+using Thornvale.Progress;
+using Thornvale.Services;
+using Thornvale.Table;
 
-namespace Thornvale;
+namespace Thornvale.Outcome;
 
 /// <summary>The combo meter: every table card taken adds one to the running combo; turning the
 /// stock ends it, and a combo beyond the minimum raises the level's money multiplier for good.</summary>

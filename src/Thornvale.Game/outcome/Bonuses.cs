@@ -1,7 +1,10 @@
 using System.Numerics;
 using Thornvale.Engine;
+using Thornvale.Services;
+using Thornvale.Table;
+using Array = Thornvale.Table.Array;
 
-namespace Thornvale;
+namespace Thornvale.Outcome;
 
 /// <summary>Hands out bonus cards: each time enough cards have been taken, one random free plain
 /// card carries a bonus for a while; taking it fires the bonus.</summary>

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Thornvale.Engine;
 
-namespace Thornvale;
+namespace Thornvale.Outcome;
 
 /// <summary>Makes the coins that fly from the table to the money counter.</summary>
 public sealed class CointCreator : Behaviour

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Thornvale.Engine;
 
-namespace Thornvale;
+namespace Thornvale.Outcome;
 
 /// <summary>A spark that flies to the multiplier label and shows the new multiplier when it lands.</summary>
 public sealed class EndComboParticle : Behaviour

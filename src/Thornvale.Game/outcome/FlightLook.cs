@@ -1,7 +1,7 @@
 using System.Numerics;
 using Thornvale.Engine;
 
-namespace Thornvale;
+namespace Thornvale.Outcome;
 
 /// <summary>Points the trail of a flying spark or coin back along its way. The trail is a flat
 /// picture, so it turns in the screen's plane (a turn out of the plane would show its edge).</summary>

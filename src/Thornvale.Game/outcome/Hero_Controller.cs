@@ -1,6 +1,8 @@
 using Thornvale.Engine;
+using Thornvale.Progress;
+using Thornvale.Services;
 
-namespace Thornvale;
+namespace Thornvale.Outcome;
 
 /// <summary>The information window of one hero icon, shown after the pointer rests on the icon.</summary>
 public sealed class Hero_Controller : Behaviour, IPointerEnterHandler, IPointerExitHandler

@@ -1,7 +1,11 @@
 using System.Collections;
 using Thornvale.Engine;
+using Thornvale.Progress;
+using Thornvale.Services;
+using Thornvale.Table;
+using Array = Thornvale.Table.Array;
 
-namespace Thornvale;
+namespace Thornvale.Outcome;
 
 /// <summary>The five heroes' powers on the table: 0 knight, 1 goblin, 2 golem, 3 dragon, 4 mage.
 /// Cooldowns are counted in cards taken and carry over from level to level.</summary>

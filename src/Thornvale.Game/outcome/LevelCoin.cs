@@ -1,7 +1,8 @@
 using System.Numerics;
 using Thornvale.Engine;
+using Thornvale.Services;
 
-namespace Thornvale;
+namespace Thornvale.Outcome;
 
 /// <summary>A coin that flies to the money counter and pays its value when it lands.</summary>
 public sealed class LevelCoin : Behaviour

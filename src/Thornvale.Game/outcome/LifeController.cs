@@ -1,7 +1,9 @@
 using System.Globalization;
 using Thornvale.Engine;
+using Thornvale.Profile;
+using Thornvale.Progress;
 
-namespace Thornvale;
+namespace Thornvale.Outcome;
 
 /// <summary>Shows the player's lives and, where the scene runs the timer, refills them one at a
 /// time; the wait for the next life starts when the previous one is added.</summary>

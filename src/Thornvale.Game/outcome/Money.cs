@@ -1,7 +1,7 @@
 using System.Globalization;
 using Thornvale.Engine;
 
-namespace Thornvale;
+namespace Thornvale.Outcome;
 
 /// <summary>The money counter of one level; the finish adds it, times the combo multiplier, to the player's money.</summary>
 public sealed class Money : Behaviour

@@ -1,6 +1,8 @@
 using Thornvale.Engine;
+using Thornvale.Services;
+using Thornvale.Table;
 
-namespace Thornvale;
+namespace Thornvale.Outcome;
 
 /// <summary>One rock of the golem: it flies to its card, cracks, wiggles the card and gives it a new value.</summary>
 public sealed class Rock : Behaviour

@@ -1,6 +1,7 @@
 using Thornvale.Engine;
+using Thornvale.Services;
 
-namespace Thornvale;
+namespace Thornvale.Profile;
 
 /// <summary>Unscrambles one attribute value of the profile file.</summary>
 public static class Decrypter

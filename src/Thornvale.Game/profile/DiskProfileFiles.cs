@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Thornvale;
+namespace Thornvale.Profile;
 
 /// <summary>The profile file operations on the real disk.</summary>
 public sealed class DiskProfileFiles : IProfileFiles

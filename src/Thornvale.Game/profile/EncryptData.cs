@@ -1,6 +1,7 @@
 using Thornvale.Engine;
+using Thornvale.Services;
 
-namespace Thornvale;
+namespace Thornvale.Profile;
 
 /// <summary>The scramble table of the profile file: entry b is the character that stands for byte b.</summary>
 public sealed class EncryptData

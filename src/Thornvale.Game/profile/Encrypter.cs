@@ -1,4 +1,4 @@
-namespace Thornvale;
+namespace Thornvale.Profile;
 
 /// <summary>Scrambles one attribute value of the profile file.</summary>
 public static class Encrypter

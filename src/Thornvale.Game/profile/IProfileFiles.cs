@@ -1,4 +1,4 @@
-namespace Thornvale;
+namespace Thornvale.Profile;
 
 /// <summary>The few file operations that reading and saving the profile file need. Each throws
 /// <see cref="IOException"/> or <see cref="UnauthorizedAccessException"/> when it fails.</summary>

@@ -1,7 +1,8 @@
 using System.Text;
 using System.Xml;
+using Thornvale.Progress;
 
-namespace Thornvale;
+namespace Thornvale.Profile;
 
 /// <summary>Reads one copy of the profile file and says, in words for the player, why it cannot be used.</summary>
 internal static class ProfileFileReader

@@ -1,8 +1,9 @@
 using System.Text;
 using System.Xml;
 using Thornvale.Engine;
+using Thornvale.Services;
 
-namespace Thornvale;
+namespace Thornvale.Profile;
 
 /// <summary>Writes the profile document so that the file on disk is always either the previous
 /// save or the new one, whole: the new text goes to a temporary file beside it, is flushed to the

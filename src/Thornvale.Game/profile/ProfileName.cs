@@ -1,7 +1,7 @@
 using System.Text;
 using System.Xml;
 
-namespace Thornvale;
+namespace Thornvale.Profile;
 
 /// <summary>Profile names as the file can hold them.</summary>
 public static class ProfileName

@@ -1,4 +1,4 @@
-namespace Thornvale;
+namespace Thornvale.Profile;
 
 /// <summary>Tells the player, in words they can act on, what start-up did about an unreadable save.</summary>
 internal static class ProfileRecoveryNotice

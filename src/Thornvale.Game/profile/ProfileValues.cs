@@ -1,8 +1,10 @@
 using System.Globalization;
 using System.Xml;
 using Thornvale.Engine;
+using Thornvale.Services;
+using Thornvale.Table;
 
-namespace Thornvale;
+namespace Thornvale.Profile;
 
 /// <summary>Reads and writes the value texts of the profile sections. A missing attribute gives the
 /// fallback quietly (an older file); one whose text does not parse gives it with a warning.</summary>

@@ -1,7 +1,7 @@
 using System.Text;
 using System.Xml;
 
-namespace Thornvale;
+namespace Thornvale.Profile;
 
 /// <summary>The text of a profile document made only of elements and attributes, as the platform's
 /// writer lays it out (two-space indentation, no declaration) but several times faster: a save

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Thornvale;
+namespace Thornvale.Profile;
 
 /// <summary>The names of the profile file: the file itself, every element and every attribute.</summary>
 public class ProfilerConstants

@@ -1,8 +1,11 @@
 using System.Xml;
 using Thornvale.Engine;
-using static Thornvale.ProfileValues;
+using Thornvale.Meta;
+using Thornvale.Progress;
+using Thornvale.Services;
+using static Thornvale.Profile.ProfileValues;
 
-namespace Thornvale;
+namespace Thornvale.Profile;
 
 /// <summary>Builds profiles and their sections with the values of a new profile.</summary>
 public class ProfilerCreator : ProfilerData

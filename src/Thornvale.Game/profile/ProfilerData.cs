@@ -1,6 +1,6 @@
 using System.Xml;
 
-namespace Thornvale;
+namespace Thornvale.Profile;
 
 /// <summary>The state shared by the profile classes: the document in memory, the selection and the
 /// folder of the file.</summary>

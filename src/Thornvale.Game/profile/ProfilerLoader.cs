@@ -1,7 +1,11 @@
 using Thornvale.Engine;
-using static Thornvale.ProfileValues;
+using Thornvale.Meta;
+using Thornvale.Outcome;
+using Thornvale.Progress;
+using Thornvale.Table;
+using static Thornvale.Profile.ProfileValues;
 
-namespace Thornvale;
+namespace Thornvale.Profile;
 
 /// <summary>Copies the selected profile from the document into the game model. A value that is
 /// missing or unreadable takes its new-profile value; nothing here throws on a damaged file.</summary>

@@ -1,8 +1,10 @@
 using System.Globalization;
 using System.Xml;
 using Thornvale.Engine;
+using Thornvale.Progress;
+using Thornvale.Services;
 
-namespace Thornvale;
+namespace Thornvale.Profile;
 
 /// <summary>Start-up: finds the profile file and reads it into the document. An unreadable file is
 /// never deleted: it is kept aside under a name with the time, and the backup of the previous save

@@ -1,7 +1,11 @@
 using System.Xml;
-using static Thornvale.ProfileValues;
+using Thornvale.Meta;
+using Thornvale.Outcome;
+using Thornvale.Progress;
+using Thornvale.Table;
+using static Thornvale.Profile.ProfileValues;
 
-namespace Thornvale;
+namespace Thornvale.Profile;
 
 /// <summary>Copies the game model into the selected profile of the document, section by section,
 /// and writes the document to the file. A section write replaces or adds attributes and never

@@ -1,7 +1,8 @@
 using System.Xml;
 using Thornvale.Engine;
+using Thornvale.Services;
 
-namespace Thornvale;
+namespace Thornvale.Profile;
 
 /// <summary>The list of profiles in the document and the selection.</summary>
 public class ProfilerSystems : ProfilerData

@@ -1,6 +1,6 @@
 using Thornvale.Engine;
 
-namespace Thornvale;
+namespace Thornvale.Services;
 
 /// <summary>Makes a persistent audio object from its template unless a copy already lives, so the
 /// object exists once whichever scene is entered first.</summary>

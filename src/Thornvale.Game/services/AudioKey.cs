@@ -1,4 +1,4 @@
-namespace Thornvale;
+namespace Thornvale.Services;
 
 /// <summary>The names of the game's sound effects: click = 0, finish = 1, soundN = N + 1.</summary>
 public enum AudioKey

@@ -1,6 +1,7 @@
 using Thornvale.Engine;
+using Thornvale.Progress;
 
-namespace Thornvale;
+namespace Thornvale.Services;
 
 /// <summary>Plays every sound effect by its key at the player's sound volume, dips the music for the
 /// finish and trophy fanfares, and keeps one replay channel for the level ambience. One manager

@@ -1,6 +1,6 @@
 using Thornvale.Engine;
 
-namespace Thornvale;
+namespace Thornvale.Services;
 
 /// <summary>One row of the sound table: a key, the source that plays it and its base volume.</summary>
 public sealed class AudioSound

@@ -1,4 +1,4 @@
-namespace Thornvale;
+namespace Thornvale.Services;
 
 /// <summary>The music of the play scenes: its clips follow one another in random order, never the
 /// same clip twice in a row.</summary>

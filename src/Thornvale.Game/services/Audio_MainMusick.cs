@@ -1,4 +1,4 @@
-namespace Thornvale;
+namespace Thornvale.Services;
 
 /// <summary>The music of the menu scenes: its source plays its own looping clip.</summary>
 public sealed class Audio_MainMusick : MusicPlayer

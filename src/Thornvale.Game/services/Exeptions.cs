@@ -1,6 +1,6 @@
 using Thornvale.Engine;
 
-namespace Thornvale;
+namespace Thornvale.Services;
 
 /// <summary>The game's own warnings and messages, with their fixed prefixes, on the log.</summary>
 public static class Exeptions

@@ -1,6 +1,7 @@
 using Thornvale.Engine;
+using Thornvale.Progress;
 
-namespace Thornvale;
+namespace Thornvale.Services;
 
 /// <summary>The log keeper: kept across scene changes and hooked to the log stream. It keeps no
 /// records and writes no file in this game; lookups therefore always report a missing record.</summary>

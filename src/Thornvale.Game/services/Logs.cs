@@ -1,4 +1,4 @@
-namespace Thornvale;
+namespace Thornvale.Services;
 
 /// <summary>The kinds of events a log record can carry.</summary>
 public readonly struct Logs

@@ -1,6 +1,7 @@
 using Thornvale.Engine;
+using Thornvale.Progress;
 
-namespace Thornvale;
+namespace Thornvale.Services;
 
 /// <summary>What both music players share: they live on across the scenes in their list, end
 /// themselves when another scene loads, and follow the player's music volume every frame.</summary>

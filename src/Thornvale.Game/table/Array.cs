@@ -1,4 +1,4 @@
-namespace Thornvale;
+namespace Thornvale.Table;
 
 /// <summary>Random orders.</summary>
 public static class Array

@@ -1,4 +1,5 @@
-namespace Thornvale;
+using Thornvale.Progress;
+namespace Thornvale.Table;
 
 /// <summary>A bonus mark on a card: turn cards up, a coin, two more stock cards, or one of these at random.</summary>
 public readonly struct BonusType : IEquatable<BonusType>

@@ -1,6 +1,6 @@
 using Thornvale.Engine;
 
-namespace Thornvale;
+namespace Thornvale.Table;
 
 /// <summary>The sprite tables of the cards: suits in both face styles, the wild cards, the kinds'
 /// overlays, the front backgrounds, the bonus badges and the backs.</summary>

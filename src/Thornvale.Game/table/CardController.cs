@@ -1,7 +1,8 @@
 using System.Numerics;
 using Thornvale.Engine;
+using Thornvale.Progress;
 
-namespace Thornvale;
+namespace Thornvale.Table;
 
 /// <summary>Shows how many cards are left in the stock and lays out the wild-card tray.</summary>
 public sealed class CardController : Behaviour

@@ -1,8 +1,9 @@
 using System.Numerics;
 using System.Xml;
 using Thornvale.Engine;
+using Thornvale.Progress;
 
-namespace Thornvale;
+namespace Thornvale.Table;
 
 /// <summary>The card factory of the level: layout cards from the level file, stock cards, tray
 /// wild cards, and the plain copies that double and burning cards leave behind.</summary>

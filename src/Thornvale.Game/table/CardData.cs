@@ -1,7 +1,9 @@
 using System.Numerics;
 using Thornvale.Engine;
+using Thornvale.Outcome;
+using Thornvale.Progress;
 
-namespace Thornvale;
+namespace Thornvale.Table;
 
 /// <summary>One card on the table: its kind, value, suit, face, layer, what covers it and what it
 /// covers, where it flies, its bonus mark and its undo snapshot. Its properties keep the card's

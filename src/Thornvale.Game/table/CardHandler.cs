@@ -1,6 +1,8 @@
 using Thornvale.Engine;
+using Thornvale.Outcome;
+using Thornvale.Progress;
 
-namespace Thornvale;
+namespace Thornvale.Table;
 
 /// <summary>What the kind handlers share: a card carries one of each, and on its first frame every
 /// handler that does not belong to the card's kind removes itself. The one that stays keeps the card

@@ -1,8 +1,11 @@
 using System.Collections;
 using System.Numerics;
 using Thornvale.Engine;
+using Thornvale.Outcome;
+using Thornvale.Progress;
+using Thornvale.Services;
 
-namespace Thornvale;
+namespace Thornvale.Table;
 
 /// <summary>Every card of the running level in exactly one of five lists (table, stock, collected
 /// pile, wild-card tray, removed), the one-step undo, the highlight of takeable cards, the carried

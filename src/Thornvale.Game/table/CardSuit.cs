@@ -1,6 +1,6 @@
 using Thornvale.Engine;
 
-namespace Thornvale;
+namespace Thornvale.Table;
 
 /// <summary>The pictures of one suit: <c>faces[v]</c> is the picture of value v.</summary>
 public sealed class CardSuit

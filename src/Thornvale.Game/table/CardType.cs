@@ -1,4 +1,5 @@
-namespace Thornvale;
+using Thornvale.Services;
+namespace Thornvale.Table;
 
 /// <summary>A card's kind: its code and the index of its overlay pictures. Two kinds are equal when
 /// their codes are; the overlay index does not count.</summary>

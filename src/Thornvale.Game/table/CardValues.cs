@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Thornvale;
+namespace Thornvale.Table;
 
 /// <summary>A card's undo snapshot.</summary>
 public struct CardValues

@@ -1,7 +1,8 @@
 using System.Numerics;
 using Thornvale.Engine;
+using Thornvale.Progress;
 
-namespace Thornvale;
+namespace Thornvale.Table;
 
 /// <summary>Turns its card face up, wiggles it, and plays the card's named animation states with
 /// their timed follow-up steps (burn, glow, light, coloured borders, obstacle drops, the double drop).</summary>

@@ -1,4 +1,4 @@
-namespace Thornvale;
+namespace Thornvale.Table;
 
 /// <summary>Obstacle cards: they cannot be taken while any tool card on the table still holds its tool.</summary>
 public sealed class Card_C : CardHandler

@@ -1,6 +1,9 @@
 using Thornvale.Engine;
+using Thornvale.Outcome;
+using Thornvale.Progress;
+using Thornvale.Services;
 
-namespace Thornvale;
+namespace Thornvale.Table;
 
 /// <summary>The rule that decides whether a clicked card may be taken, and the take itself. While the
 /// dragon is armed it also shows the red frame on the card under the pointer.</summary>

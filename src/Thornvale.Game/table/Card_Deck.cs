@@ -1,4 +1,7 @@
-namespace Thornvale;
+using Thornvale.Outcome;
+using Thornvale.Progress;
+using Thornvale.Services;
+namespace Thornvale.Table;
 
 /// <summary>Stock cards: a click on any of them turns the top one onto the pile; its value is decided
 /// as it turns, with the level's helping chance.</summary>

@@ -1,7 +1,9 @@
 using System.Numerics;
 using Thornvale.Engine;
+using Thornvale.Progress;
+using Thornvale.Services;
 
-namespace Thornvale;
+namespace Thornvale.Table;
 
 /// <summary>Flies its card to a target every physics step: into place at the deal, to the collected
 /// pile, into the wild-card tray, or off the table. Idle (switched off) between flights.</summary>

@@ -1,4 +1,6 @@
-namespace Thornvale;
+using Thornvale.Outcome;
+using Thornvale.Services;
+namespace Thornvale.Table;
 
 /// <summary>Burning cards: taking one burns it and the current card on the pile. The card below
 /// becomes current again; with fewer than two cards on the pile the next stock card is turned instead.

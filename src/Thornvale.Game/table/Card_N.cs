@@ -1,4 +1,5 @@
-namespace Thornvale;
+using Thornvale.Outcome;
+namespace Thornvale.Table;
 
 /// <summary>Plain, coin and double cards: a coin card also pays a coin; a double card drops its charm
 /// and leaves a plain copy of itself behind, so it must be taken twice.</summary>

@@ -1,6 +1,7 @@
 using Thornvale.Engine;
+using Thornvale.Outcome;
 
-namespace Thornvale;
+namespace Thornvale.Table;
 
 /// <summary>Tool cards: a click on a free one picks its tool up (the card becomes plain); once the tool
 /// is gone the card is taken like any other.</summary>

@@ -1,7 +1,10 @@
 using System.Collections;
 using Thornvale.Engine;
+using Thornvale.Outcome;
+using Thornvale.Profile;
+using Thornvale.Progress;
 
-namespace Thornvale;
+namespace Thornvale.Table;
 
 /// <summary>Wild cards. A wild card freed on the table goes into the first empty tray slot (the
 /// level's wild card is then won for good); from the tray, or from the table when the tray is full,

@@ -1,6 +1,6 @@
 using Thornvale.Engine;
 
-namespace Thornvale;
+namespace Thornvale.Table;
 
 /// <summary>A kind's overlay pictures, one per world (or one for all).</summary>
 public sealed class CardsSprites

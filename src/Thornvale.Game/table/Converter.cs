@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Thornvale;
+namespace Thornvale.Table;
 
 /// <summary>Reads the decimal numbers of level files and profile settings.</summary>
 public static class Converter

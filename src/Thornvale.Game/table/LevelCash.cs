@@ -1,4 +1,5 @@
-namespace Thornvale;
+using Thornvale.Progress;
+namespace Thornvale.Table;
 
 /// <summary>The current value, the stock's helping chance, the wild-card tray, and the take rule's
 /// value test. Values run 1 to 13 on a circle: 13 and 1 are neighbours.</summary>

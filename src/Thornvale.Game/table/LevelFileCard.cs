@@ -1,7 +1,7 @@
 using System.Numerics;
 using System.Xml;
 
-namespace Thornvale;
+namespace Thornvale.Table;
 
 /// <summary>One card element of a level file, as the table reads it. The file's z is the table's
 /// vertical axis and its y, negated, the depth.</summary>

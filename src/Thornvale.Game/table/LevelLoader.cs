@@ -3,8 +3,10 @@ using System.Globalization;
 using System.Numerics;
 using System.Xml;
 using Thornvale.Engine;
+using Thornvale.Progress;
+using Thornvale.Services;
 
-namespace Thornvale;
+namespace Thornvale.Table;
 
 /// <summary>Builds the level when the level scene starts: reads the level file, lays out the stock,
 /// the wild-card tray and the layout, and deals the cards into place layer by layer.</summary>

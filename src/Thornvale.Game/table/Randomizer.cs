@@ -1,4 +1,5 @@
-namespace Thornvale;
+using Thornvale.Progress;
+namespace Thornvale.Table;
 
 /// <summary>Draws card values.</summary>
 public static class Randomizer

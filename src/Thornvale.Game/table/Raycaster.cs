@@ -1,7 +1,8 @@
 using System.Numerics;
 using Thornvale.Engine;
+using Thornvale.Progress;
 
-namespace Thornvale;
+namespace Thornvale.Table;
 
 /// <summary>A fan of eight rays under a card that is leaving the table, to find the cards below it.</summary>
 public static class Raycaster

@@ -1,8 +1,9 @@
 using System.Collections;
 using System.Numerics;
 using Thornvale.Engine;
+using Thornvale.Progress;
 
-namespace Thornvale;
+namespace Thornvale.Table;
 
 /// <summary>The tool carried by the pointer. A right click or an opened window puts it back on its
 /// card; used on an obstacle card it plays its animation and frees every obstacle card of the table.</summary>

@@ -1,6 +1,6 @@
 using Thornvale.Engine;
 
-namespace Thornvale;
+namespace Thornvale.Table;
 
 /// <summary>The tool icon lying on a tool card. It takes no clicks of its own: a click on it reaches
 /// the card beneath, whose handler picks the tool up.</summary>

@@ -1,7 +1,8 @@
 using System.Globalization;
 using System.Text;
+using Thornvale.Progress;
 
-namespace Thornvale;
+namespace Thornvale.Table;
 
 /// <summary>The table as readable text: every layout card with its kind, value, face, layer and
 /// cover relations, then the stock, the collected pile and the tray. Tests print it when a rule

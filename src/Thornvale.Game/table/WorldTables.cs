@@ -1,4 +1,7 @@
-namespace Thornvale;
+using Thornvale.Content.Sound;
+using Thornvale.Progress;
+using Thornvale.Services;
+namespace Thornvale.Table;
 
 /// <summary>What changes with the world of the selected pack: the obstacles' animation and sounds,
 /// the double card's sounds and the level's ambience. Worlds outside 0..4 have none.</summary>

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Raylib_cs;
 using Thornvale.Engine;
+using Thornvale.Services;
 
 namespace Thornvale.Desktop;
 

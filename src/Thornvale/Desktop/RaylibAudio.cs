@@ -1,6 +1,8 @@
 using System.Runtime.InteropServices;
 using Raylib_cs;
+using Thornvale.Content.Sound;
 using Thornvale.Engine;
+using Thornvale.Services;
 
 namespace Thornvale.Desktop;
 

@@ -1,5 +1,6 @@
 using Raylib_cs;
 using Thornvale.Engine;
+using Thornvale.Services;
 
 namespace Thornvale.Desktop;
 

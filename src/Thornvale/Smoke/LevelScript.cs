@@ -1,5 +1,9 @@
 using System.Numerics;
+using Thornvale.Content.Level;
 using Thornvale.Engine;
+using Thornvale.Outcome;
+using Thornvale.Progress;
+using Thornvale.Table;
 
 namespace Thornvale.Desktop;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Thornvale.Engine;
+using Thornvale.Services;
 
 namespace Thornvale.Desktop;
 

@@ -1,3 +1,6 @@
+using Thornvale.Outcome;
+using Thornvale.Services;
+using Thornvale.Table;
 using Xunit;
 
 namespace Thornvale.Tests.outcome;

@@ -1,4 +1,8 @@
 using Thornvale.Engine;
+using Thornvale.Outcome;
+using Thornvale.Progress;
+using Thornvale.Services;
+using Thornvale.Table;
 using Xunit;
 
 namespace Thornvale.Tests.outcome;

@@ -1,3 +1,5 @@
+using Thornvale.Outcome;
+using Thornvale.Progress;
 using Xunit;
 
 namespace Thornvale.Tests.outcome;

@@ -1,3 +1,4 @@
+using Thornvale.Outcome;
 using Xunit;
 
 namespace Thornvale.Tests.outcome;

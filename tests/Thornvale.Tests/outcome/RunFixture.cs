@@ -1,4 +1,6 @@
 using Thornvale.Engine;
+using Thornvale.Services;
+using Thornvale.Table;
 using Thornvale.Tests.services;
 using Xunit;
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Thornvale.Table;
 using Xunit;
 
 namespace Thornvale.Tests;

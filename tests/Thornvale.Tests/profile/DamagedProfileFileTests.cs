@@ -1,5 +1,7 @@
 using System.Text;
 using Thornvale.Engine;
+using Thornvale.Profile;
+using Thornvale.Progress;
 using Xunit;
 
 namespace Thornvale.Tests;

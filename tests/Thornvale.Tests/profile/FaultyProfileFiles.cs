@@ -1,3 +1,4 @@
+using Thornvale.Profile;
 namespace Thornvale.Tests;
 
 /// <summary>An in-memory save folder that breaks on purpose. Every change to the disk is a step

@@ -1,5 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
+using Thornvale.Profile;
+using Thornvale.Progress;
 using Xunit;
 
 namespace Thornvale.Tests;

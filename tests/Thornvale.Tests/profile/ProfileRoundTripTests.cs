@@ -1,6 +1,11 @@
 using System.Globalization;
+using Thornvale.Meta;
+using Thornvale.Outcome;
+using Thornvale.Profile;
+using Thornvale.Progress;
+using Thornvale.Table;
 using Xunit;
-using static Thornvale.ProfilerConstants;
+using static Thornvale.Profile.ProfilerConstants;
 using static Thornvale.Tests.ProfileFixture;
 
 namespace Thornvale.Tests;

@@ -1,4 +1,7 @@
 using Thornvale.Engine;
+using Thornvale.Outcome;
+using Thornvale.Profile;
+using Thornvale.Progress;
 using Xunit;
 
 namespace Thornvale.Tests;

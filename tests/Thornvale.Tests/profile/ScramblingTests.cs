@@ -1,6 +1,8 @@
 using System.Text;
 using System.Xml;
 using Thornvale.Engine;
+using Thornvale.Profile;
+using Thornvale.Progress;
 using Xunit;
 
 namespace Thornvale.Tests;

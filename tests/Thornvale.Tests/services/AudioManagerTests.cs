@@ -1,4 +1,6 @@
 using Thornvale.Engine;
+using Thornvale.Progress;
+using Thornvale.Services;
 using Xunit;
 
 namespace Thornvale.Tests.services;

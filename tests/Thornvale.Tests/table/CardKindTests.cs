@@ -1,3 +1,6 @@
+using Thornvale.Outcome;
+using Thornvale.Progress;
+using Thornvale.Table;
 using Xunit;
 
 namespace Thornvale.Tests;

@@ -1,3 +1,4 @@
+using Thornvale.Table;
 using Xunit;
 namespace Thornvale.Tests;
 

@@ -1,4 +1,7 @@
 using System.Numerics;
+using Thornvale.Content.Level;
+using Thornvale.Progress;
+using Thornvale.Table;
 using Xunit;
 
 namespace Thornvale.Tests;

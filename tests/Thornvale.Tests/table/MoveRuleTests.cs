@@ -1,3 +1,5 @@
+using Thornvale.Progress;
+using Thornvale.Table;
 using Xunit;
 
 namespace Thornvale.Tests;

@@ -1,3 +1,6 @@
+using Thornvale.Content;
+using Thornvale.Outcome;
+using Thornvale.Table;
 using Xunit;
 
 namespace Thornvale.Tests;

@@ -1,5 +1,8 @@
 using System.Numerics;
+using Thornvale.Content;
 using Thornvale.Engine;
+using Thornvale.Progress;
+using Thornvale.Table;
 using Xunit;
 
 namespace Thornvale.Tests;

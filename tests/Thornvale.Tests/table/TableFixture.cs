@@ -1,7 +1,11 @@
-using Xunit;
 using System.Globalization;
 using System.Numerics;
+using Thornvale.Content.Level;
+using Thornvale.Content;
 using Thornvale.Engine;
+using Thornvale.Progress;
+using Thornvale.Table;
+using Xunit;
 
 namespace Thornvale.Tests;
 

@@ -1,4 +1,5 @@
 using System.Text;
+using Thornvale.Progress;
 
 namespace Thornvale.LevelTool;
 

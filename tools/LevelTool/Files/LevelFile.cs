@@ -1,6 +1,9 @@
 using System.Globalization;
 using System.Text;
 using System.Xml;
+using Thornvale.Content.Level;
+using Thornvale.Progress;
+using Thornvale.Table;
 
 namespace Thornvale.LevelTool;
 

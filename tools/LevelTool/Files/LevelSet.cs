@@ -1,3 +1,4 @@
+using Thornvale.Progress;
 namespace Thornvale.LevelTool;
 
 /// <summary>One level as it ships: its file and its row of the settings.</summary>

@@ -1,3 +1,4 @@
+using Thornvale.Progress;
 namespace Thornvale.LevelTool;
 
 /// <summary>Where the tool reads and writes, found from the solution folder above the working folder.</summary>

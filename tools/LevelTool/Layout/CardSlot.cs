@@ -1,3 +1,4 @@
+using Thornvale.Content.Level;
 namespace Thornvale.LevelTool;
 
 /// <summary>One layout card: its centre on the table (x right, y up, table units), its layer,

@@ -1,3 +1,4 @@
+using Thornvale.Content.Level;
 namespace Thornvale.LevelTool;
 
 /// <summary>The card kinds a layout may hold, named by their code in the level file.</summary>

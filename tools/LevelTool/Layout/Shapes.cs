@@ -1,3 +1,4 @@
+using Thornvale.Content.Sound;
 namespace Thornvale.LevelTool;
 
 /// <summary>The layout vocabulary: generators that place cards so that neighbouring layers

@@ -1,3 +1,4 @@
+using Thornvale.Content.Level;
 namespace Thornvale.LevelTool;
 
 /// <summary>The fixed part of a level in play: the cards' kinds, faces and layers, what covers

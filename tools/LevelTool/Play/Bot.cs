@@ -1,3 +1,4 @@
+using Thornvale.Content.Level;
 namespace Thornvale.LevelTool;
 
 /// <summary>A sensible player who uses no heroes and sees only what the table shows:

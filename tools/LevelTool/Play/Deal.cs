@@ -1,3 +1,5 @@
+using Thornvale.Content.Level;
+using Thornvale.Progress;
 namespace Thornvale.LevelTool;
 
 /// <summary>The random draws of one deal, fixed in advance so that the bot and the search see

@@ -1,3 +1,5 @@
+using Thornvale.Content.Level;
+using Thornvale.Progress;
 namespace Thornvale.LevelTool;
 
 /// <summary>One level being played by the game's move rules: the table, the stock, the

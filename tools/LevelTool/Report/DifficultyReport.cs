@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using Thornvale.Content.Level;
 
 namespace Thornvale.LevelTool;
 

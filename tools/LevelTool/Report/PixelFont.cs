@@ -1,3 +1,4 @@
+using Thornvale.Content.Art;
 namespace Thornvale.LevelTool;
 
 /// <summary>A small 5 x 7 pixel font for the plot's labels: capitals, digits and a few signs.</summary>

@@ -1,4 +1,7 @@
 using System.Numerics;
+using Thornvale.Content.Art;
+using Thornvale.Content;
+using Thornvale.Progress;
 
 namespace Thornvale.LevelTool;
 

@@ -1,3 +1,4 @@
+using Thornvale.Progress;
 namespace Thornvale.LevelTool;
 
 /// <summary>The rules the level settings must keep for the game's fixed layout of five worlds,

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Thornvale.Engine;
 
-namespace Thornvale;
+namespace Thornvale.Content.Art;
 
 /// <summary>Makes the painted sprites and keeps them: each is made once, its texture painted
 /// the first time it is drawn.</summary>

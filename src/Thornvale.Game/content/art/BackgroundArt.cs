@@ -1,6 +1,8 @@
+using Thornvale.Content;
 using Thornvale.Engine;
+using Thornvale.Services;
 
-namespace Thornvale;
+namespace Thornvale.Content.Art;
 
 /// <summary>The table backgrounds, two for each world, painted at the full 1366 x 768. Their pixels
 /// per unit (768 / 10.8) make one exactly fill the camera's view (half height 5.4 units, 16:9);

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Thornvale.Engine;
 
-namespace Thornvale;
+namespace Thornvale.Content.Art;
 
 /// <summary>The round bonus badges (80 x 80): 0 turn cards up, 1 a coin, 2 two more stock cards,
 /// 3 a random bonus; and the coin badge of coin cards.</summary>

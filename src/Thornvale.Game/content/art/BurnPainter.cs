@@ -1,7 +1,7 @@
 using System.Numerics;
 using Thornvale.Engine;
 
-namespace Thornvale;
+namespace Thornvale.Content.Art;
 
 /// <summary>Fire over a card (200 x 300): the burning card's overlay, with flames licking up its
 /// lower edges, and the frames of a card burning away from the bottom up.</summary>

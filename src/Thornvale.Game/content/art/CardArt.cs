@@ -1,6 +1,7 @@
+using Thornvale.Content;
 using Thornvale.Engine;
 
-namespace Thornvale;
+namespace Thornvale.Content.Art;
 
 /// <summary>The card pictures. All are 200 x 300 pixels at 200 pixels per unit with a centred
 /// pivot, so each is exactly one card (1 x 1.5 units before the card scale), transparent outside

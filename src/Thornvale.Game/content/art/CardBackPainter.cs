@@ -1,7 +1,7 @@
 using System.Numerics;
 using Thornvale.Engine;
 
-namespace Thornvale;
+namespace Thornvale.Content.Art;
 
 /// <summary>The card backs: 0 thorn rose, 1 moon and stars, 2 dragon scale, 3 forest lattice.
 /// Each is a whole card: a patterned field inside a framed border, with a centre medallion.</summary>

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Thornvale.Engine;
 
-namespace Thornvale;
+namespace Thornvale.Content.Art;
 
 /// <summary>The front backgrounds of cards: 0 classic ivory with a gold frame, 1 storybook
 /// parchment with a carved frame and curls in the two corners the indices leave free.</summary>

@@ -1,6 +1,6 @@
 using Thornvale.Engine;
 
-namespace Thornvale;
+namespace Thornvale.Content.Art;
 
 /// <summary>The colours the card painters share, so both face styles stay consistent.</summary>
 public static class CardPalette

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Thornvale.Engine;
 
-namespace Thornvale;
+namespace Thornvale.Content.Art;
 
 /// <summary>The value-and-suit picture laid over a card face: corner indices, the classic pip
 /// layouts for 2 to 10, one large ornate suit for an ace, and an emblem for the court cards.</summary>

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Thornvale.Engine;
 
-namespace Thornvale;
+namespace Thornvale.Content.Art;
 
 /// <summary>A gold coin: a milled rim, a raised star and a bright sheen, at any size.</summary>
 public static class CoinPainter

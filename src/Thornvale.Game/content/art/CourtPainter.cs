@@ -1,7 +1,7 @@
 using System.Numerics;
 using Thornvale.Engine;
 
-namespace Thornvale;
+namespace Thornvale.Content.Art;
 
 /// <summary>The centre of the court cards, framed in a panel: the jack a sword through a round
 /// shield, the queen a cameo profile with a tiara, the king a crown over a heraldic shield.</summary>

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Thornvale.Engine;
 
-namespace Thornvale;
+namespace Thornvale.Content.Art;
 
 /// <summary>The pieces that fall when obstacles drop, 80 x 80 each, three per world: 0 the opened
 /// padlock and two chain pieces, 1 cut lengths of liana and a leaf, 2 ice shards, 3 lava crust

@@ -1,7 +1,8 @@
 using System.Numerics;
+using Thornvale.Content.Sound;
 using Thornvale.Engine;
 
-namespace Thornvale;
+namespace Thornvale.Content.Art;
 
 /// <summary>The "x2" charm of a double card, in the top-right corner (clear of both indices), made
 /// of each world's material: 0 carved wood, 1 jade, 2 ice crystal, 3 obsidian and lava, 4 granite.</summary>

@@ -1,6 +1,7 @@
+using Thornvale.Content;
 using Thornvale.Engine;
 
-namespace Thornvale;
+namespace Thornvale.Content.Art;
 
 /// <summary>The pictures of the table's animations and flying things, all at 200 pixels per unit
 /// (the cards' scale) with a centred pivot.</summary>

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Thornvale.Engine;
 
-namespace Thornvale;
+namespace Thornvale.Content.Art;
 
 /// <summary>The small moving pictures of play: the spark and its trail, the flying coin, the
 /// combo banner, the glow halo round a card and the beam of light that lifts one.</summary>

@@ -1,7 +1,7 @@
-using System.Runtime.CompilerServices;
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
-namespace Thornvale;
+namespace Thornvale.Content.Art;
 
 /// <summary>A gradient looked up by a value computed for each pixel: noise textures, wood grain,
 /// scales, any pattern that is a function of the position.</summary>

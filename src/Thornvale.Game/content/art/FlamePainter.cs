@@ -1,7 +1,7 @@
 using System.Numerics;
 using Thornvale.Engine;
 
-namespace Thornvale;
+namespace Thornvale.Content.Art;
 
 /// <summary>Flames built of tongues: each a teardrop leaning toward its tip, painted red at the
 /// rim, orange, then a yellow-white heart, over a soft glow.</summary>

@@ -1,7 +1,8 @@
 using System.Numerics;
+using Thornvale.Content.Sound;
 using Thornvale.Engine;
 
-namespace Thornvale;
+namespace Thornvale.Content.Art;
 
 /// <summary>The enchanted forest: 0 a sunlit glade, 1 the same glade by moonlight with fireflies.</summary>
 public static class ForestScene

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Thornvale.Engine;
 
-namespace Thornvale;
+namespace Thornvale.Content.Art;
 
 /// <summary>The selection frames, 220 x 320 so they surround a 200 x 300 card: a bright rim on the
 /// card's edge and a soft glow outside it. 0 gold (hover), 1 red (the dragon's target), 2 green

@@ -1,6 +1,8 @@
+using Thornvale.Content;
 using Thornvale.Engine;
+using Thornvale.Outcome;
 
-namespace Thornvale;
+namespace Thornvale.Content.Art;
 
 /// <summary>The heroes' pictures, all at 200 pixels per unit (the cards' scale) with a centred pivot:
 /// medallion icons (140 x 140) and the effects of their powers.</summary>

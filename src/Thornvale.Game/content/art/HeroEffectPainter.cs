@@ -1,7 +1,8 @@
 using System.Numerics;
 using Thornvale.Engine;
+using Thornvale.Outcome;
 
-namespace Thornvale;
+namespace Thornvale.Content.Art;
 
 /// <summary>What the heroes conjure on the table: the knight's sword, the goblin's staff, the golem's
 /// rock, the dragon's fireball and ember tail, and the mage's glow.</summary>

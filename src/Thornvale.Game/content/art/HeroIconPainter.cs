@@ -1,7 +1,7 @@
 using System.Numerics;
 using Thornvale.Engine;
 
-namespace Thornvale;
+namespace Thornvale.Content.Art;
 
 /// <summary>The hero medallions (140 x 140): a gold ring round a coloured field with the hero's
 /// head: 0 knight's helm, 1 goblin, 2 stone golem, 3 dragon, 4 mage.</summary>

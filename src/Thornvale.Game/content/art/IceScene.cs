@@ -1,8 +1,9 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
+using Thornvale.Content.Sound;
 using Thornvale.Engine;
 
-namespace Thornvale;
+namespace Thornvale.Content.Art;
 
 /// <summary>The ice kingdom: 0 a bright glacier valley in falling snow, 1 the same valley under the
 /// northern lights. Icicles hang along the top and crystal shards rise at the lower corners.</summary>

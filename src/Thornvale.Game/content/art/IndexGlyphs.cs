@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Thornvale;
+namespace Thornvale.Content.Art;
 
 /// <summary>The characters of card indices and badges, drawn as centre lines in a box one unit
 /// high (top at 0, y down) and stroked into filled shapes, since the painters have no font.</summary>

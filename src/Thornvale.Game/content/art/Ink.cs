@@ -1,7 +1,7 @@
 using System.Numerics;
 using Thornvale.Engine;
 
-namespace Thornvale;
+namespace Thornvale.Content.Art;
 
 /// <summary>Colour helpers for the painters: colours written as 0xRRGGBB, mixed, lightened and
 /// turned into the premultiplied form the pictures are painted in.</summary>

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Thornvale.Engine;
 
-namespace Thornvale;
+namespace Thornvale.Content.Art;
 
 /// <summary>The joker: a whole card (it shows on both sides) of harlequin diamonds, a jester's
 /// cap over a smiling mask, and gold stars for indices.</summary>

@@ -1,7 +1,8 @@
 using System.Numerics;
+using Thornvale.Content.Sound;
 using Thornvale.Engine;
 
-namespace Thornvale;
+namespace Thornvale.Content.Art;
 
 /// <summary>The jungle: 0 a steaming green morning, 1 a copper sunset with birds flying home.
 /// Great leaves crowd in at the sides and lianas sag from the canopy above.</summary>

@@ -1,7 +1,8 @@
 using System.Numerics;
+using Thornvale.Content.Sound;
 using Thornvale.Engine;
 
-namespace Thornvale;
+namespace Thornvale.Content.Art;
 
 /// <summary>The fire lands: 0 a smouldering volcano in an ash-red dusk, 1 an eruption at night with
 /// lava running down its flank. Black crags with glowing cracks close in at the sides.</summary>

@@ -1,7 +1,7 @@
-using System.Runtime.CompilerServices;
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
-namespace Thornvale;
+namespace Thornvale.Content.Art;
 
 /// <summary>A gradient along the line from <c>from</c> to <c>to</c>, held flat beyond both ends.</summary>
 public sealed class LinearPaint : Paint

@@ -1,7 +1,8 @@
 using System.Numerics;
+using Thornvale.Content.Sound;
 using Thornvale.Engine;
 
-namespace Thornvale;
+namespace Thornvale.Content.Art;
 
 /// <summary>The stone mountains: 0 a high pass on a clear morning, 1 the same peaks at sunset with
 /// the castle's windows lit. Grey crags and a few pines stand at the sides.</summary>

@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace Thornvale;
+namespace Thornvale.Content.Art;
 
 /// <summary>Smooth value noise, the same on every machine for a seed. The random lattice of each
 /// seed is made once and repeats every 256 units, far beyond any picture's features.</summary>

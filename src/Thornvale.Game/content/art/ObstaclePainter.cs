@@ -1,7 +1,7 @@
 using System.Numerics;
 using Thornvale.Engine;
 
-namespace Thornvale;
+namespace Thornvale.Content.Art;
 
 /// <summary>The obstacle overlays of the five worlds, drawn over a card's front or back:
 /// 0 chains and a padlock, 1 lianas wrapped round, 2 a block of ice, 3 a lava crust with glowing

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Thornvale;
+namespace Thornvale.Content.Art;
 
 /// <summary>A shape to fill: closed contours of straight edges, in picture pixels (y down).
 /// Curves are flattened as they are added, through the current transform, so painters can draw

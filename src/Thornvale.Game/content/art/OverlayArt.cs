@@ -1,7 +1,9 @@
 using System.Numerics;
+using Thornvale.Content;
 using Thornvale.Engine;
+using Thornvale.Outcome;
 
-namespace Thornvale;
+namespace Thornvale.Content.Art;
 
 /// <summary>Pictures laid over cards: the overlays of special cards (200 x 300, 200 pixels per unit,
 /// centred like the card, drawn over its front or back), the tools of tool cards, the bonus

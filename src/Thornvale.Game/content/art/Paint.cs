@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Thornvale;
+namespace Thornvale.Content.Art;
 
 /// <summary>What a shape is filled with: a colour for every pixel of a row, premultiplied.</summary>
 public abstract class Paint

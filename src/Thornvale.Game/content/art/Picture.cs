@@ -1,8 +1,8 @@
-using System.Runtime.CompilerServices;
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Thornvale.Engine;
 
-namespace Thornvale;
+namespace Thornvale.Content.Art;
 
 /// <summary>A picture being painted: premultiplied float colours, rows from the top. Shapes are
 /// composited over it; layers are pictures of the same size drawn onto it, for shadows and glows.</summary>

@@ -1,7 +1,7 @@
-using System.Runtime.CompilerServices;
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
-namespace Thornvale;
+namespace Thornvale.Content.Art;
 
 /// <summary>A gradient from the centre (0) out to the ellipse of radii <c>rx</c>, <c>ry</c> (1).</summary>
 public sealed class RadialPaint : Paint

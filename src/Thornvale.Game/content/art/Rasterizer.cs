@@ -1,7 +1,7 @@
-using System.Runtime.CompilerServices;
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
-namespace Thornvale;
+namespace Thornvale.Content.Art;
 
 /// <summary>Receives the coverage (0..1) of one picture row from <paramref name="x0"/> on.</summary>
 public delegate void CoverageRow(int y, int x0, ReadOnlySpan<float> coverage);

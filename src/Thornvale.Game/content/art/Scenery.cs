@@ -2,7 +2,7 @@ using System.Numerics;
 using System.Runtime.CompilerServices;
 using Thornvale.Engine;
 
-namespace Thornvale;
+namespace Thornvale.Content.Art;
 
 /// <summary>The building blocks of the table backgrounds (1366 x 768): skies, soft lights, layered
 /// ridges with atmospheric colour, tree lines, mist, light rays, the felt where cards lie, and the

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Thornvale;
+namespace Thornvale.Content.Art;
 
 /// <summary>Turns the contours of an outline into filled shapes of a given width: a quad per
 /// edge, round joins and round caps, all wound the same way so the non-zero fill unites them.</summary>

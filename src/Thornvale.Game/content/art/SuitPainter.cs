@@ -1,7 +1,7 @@
 using System.Numerics;
 using Thornvale.Engine;
 
-namespace Thornvale;
+namespace Thornvale.Content.Art;
 
 /// <summary>Paints suit symbols: flat with a soft sheen in the classic style (suits 0..3), with a
 /// gold rim and a highlight in the storybook style (suits 4..7).</summary>

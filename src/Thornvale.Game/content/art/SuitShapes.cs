@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Thornvale;
+namespace Thornvale.Content.Art;
 
 /// <summary>The four suit symbols as filled shapes in a unit box about the origin (y down):
 /// 0 spades, 1 hearts, 2 diamonds, 3 clubs.</summary>

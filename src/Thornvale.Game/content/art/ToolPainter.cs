@@ -1,7 +1,7 @@
 using System.Numerics;
 using Thornvale.Engine;
 
-namespace Thornvale;
+namespace Thornvale.Content.Art;
 
 /// <summary>The tools of tool cards, 120 x 120, outlined dark so they read on a card and under the
 /// pointer: 0 key, 1 machete, 2 fire torch, 3 water bucket, 4 hammer and chisel.</summary>

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Thornvale.Engine;
 
-namespace Thornvale;
+namespace Thornvale.Content.Art;
 
 /// <summary>The wild cards: a whole card with a rainbow frame, its value large in the middle
 /// on a magic glow, and star indices in place of a suit.</summary>

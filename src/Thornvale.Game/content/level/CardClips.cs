@@ -1,7 +1,9 @@
 using System.Numerics;
+using Thornvale.Content.Art;
 using Thornvale.Engine;
+using Thornvale.Table;
 
-namespace Thornvale;
+namespace Thornvale.Content.Level;
 
 /// <summary>The named animation states of a card, drawn by code over the card's own pictures.</summary>
 public static class CardClips

@@ -1,6 +1,7 @@
 using Thornvale.Engine;
+using Thornvale.Table;
 
-namespace Thornvale;
+namespace Thornvale.Content.Level;
 
 /// <summary>The effect pictures that a card's animation states show over it: flames, a glow, a beam
 /// of light, the pieces of a breaking obstacle or double charm.</summary>

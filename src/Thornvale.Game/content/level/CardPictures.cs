@@ -1,6 +1,8 @@
+using Thornvale.Content.Art;
 using Thornvale.Engine;
+using Thornvale.Table;
 
-namespace Thornvale;
+namespace Thornvale.Content.Level;
 
 /// <summary>Fills the card sprite tables with the painted card art.</summary>
 public static class CardPictures

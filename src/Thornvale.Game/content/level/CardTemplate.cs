@@ -1,7 +1,10 @@
 using System.Numerics;
+using Thornvale.Content.Art;
+using Thornvale.Content;
 using Thornvale.Engine;
+using Thornvale.Table;
 
-namespace Thornvale;
+namespace Thornvale.Content.Level;
 
 /// <summary>Builds the card object: its rules and motion components, the picture group that
 /// turns over (front pictures on one side, the back on the other), the frames, the end-combo

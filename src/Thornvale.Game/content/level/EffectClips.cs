@@ -1,7 +1,7 @@
 using System.Numerics;
 using Thornvale.Engine;
 
-namespace Thornvale;
+namespace Thornvale.Content.Level;
 
 /// <summary>The animation states of the objects around the cards: the tools at work, the golem's
 /// rock breaking, and the slow breathing of the table's background.</summary>

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Thornvale.Engine;
 
-namespace Thornvale;
+namespace Thornvale.Content.Level;
 
 /// <summary>Moves a hero's effect while it shows: the knight's sword strikes down on the pile, the
 /// goblin's staff sways over the table, the armed dragon's flame follows the pointer.</summary>

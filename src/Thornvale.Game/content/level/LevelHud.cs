@@ -1,7 +1,12 @@
 using System.Numerics;
+using Thornvale.Content.Art;
+using Thornvale.Content.Check;
+using Thornvale.Content;
 using Thornvale.Engine;
+using Thornvale.Outcome;
+using Thornvale.Progress;
 
-namespace Thornvale;
+namespace Thornvale.Content.Level;
 
 /// <summary>The level's canvas: the title and lives at the top, the hero icons down the left, the
 /// stock count beside the stock, and at the bottom right the money, the multiplier, the combo bar

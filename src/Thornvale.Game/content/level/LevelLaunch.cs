@@ -1,6 +1,9 @@
 using Thornvale.Engine;
+using Thornvale.Meta;
+using Thornvale.Profile;
+using Thornvale.Progress;
 
-namespace Thornvale;
+namespace Thornvale.Content.Level;
 
 /// <summary>Starts a level straight from the program: reads the level settings and the player's
 /// profile (making a first profile when there is none) and opens the level scene.</summary>

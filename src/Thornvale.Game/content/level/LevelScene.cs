@@ -1,7 +1,12 @@
 using System.Numerics;
+using Thornvale.Content.Art;
+using Thornvale.Content;
 using Thornvale.Engine;
+using Thornvale.Outcome;
+using Thornvale.Progress;
+using Thornvale.Table;
 
-namespace Thornvale;
+namespace Thornvale.Content.Level;
 
 /// <summary>Builds the level scene: the camera and background, the table that holds the cards,
 /// every controller of the level wired to the others, and the canvas.</summary>

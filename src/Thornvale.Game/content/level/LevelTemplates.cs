@@ -1,7 +1,12 @@
 using System.Numerics;
+using Thornvale.Content.Art;
+using Thornvale.Content;
 using Thornvale.Engine;
+using Thornvale.Outcome;
+using Thornvale.Progress;
+using Thornvale.Table;
 
-namespace Thornvale;
+namespace Thornvale.Content.Level;
 
 /// <summary>The small objects of the level that are made during play: the tool lying on a tool
 /// card and the tool carried by the pointer, coins, combo sparks and the golem's rocks.</summary>

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Thornvale.Engine;
 
-namespace Thornvale;
+namespace Thornvale.Content.Level;
 
 /// <summary>Makes the small picture objects that cards and effects are built from.</summary>
 public static class SpriteObject

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Thornvale;
+namespace Thornvale.Content.Level;
 
 /// <summary>The feel of the table in one place: how fast cards and effects move and how long
 /// each beat lasts. Chosen so that a move reads clearly and the table never makes the player wait.</summary>

@@ -1,4 +1,4 @@
-namespace Thornvale;
+namespace Thornvale.Content.Sound;
 
 /// <summary>A pattern played from the chord chart: the hits repeat every bar on the chords
 /// sounding at their beats; a held accompaniment instead sustains each chord for its length.</summary>

@@ -1,4 +1,4 @@
-namespace Thornvale;
+namespace Thornvale.Content.Sound;
 
 /// <summary>The five worlds' background loops: soft beds with a few living details, quiet enough
 /// to sit under the music.</summary>

@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace Thornvale;
+namespace Thornvale.Content.Sound;
 
 /// <summary>Continuous beds for the loops: noise indexed by position round the loop, moved only
 /// by modulation with a whole number of cycles per loop, filtered in from the loop's end, so the

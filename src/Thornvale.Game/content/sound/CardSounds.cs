@@ -1,4 +1,4 @@
-namespace Thornvale;
+namespace Thornvale.Content.Sound;
 
 /// <summary>The sounds of cards on the table: taking, turning, dealing, undoing, a wrong pick,
 /// the wild card landing and the puzzle piece lifted.</summary>

@@ -1,4 +1,4 @@
-namespace Thornvale;
+namespace Thornvale.Content.Sound;
 
 /// <summary>A chord held over a stretch of beats: its pitch classes and the one in the bass.</summary>
 internal sealed record ChordSpan(double beat, double beats, int[] pitchClasses, int bass);

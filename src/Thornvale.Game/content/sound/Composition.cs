@@ -1,4 +1,4 @@
-namespace Thornvale;
+namespace Thornvale.Content.Sound;
 
 /// <summary>A piece of music: its metre and tempo, a chord chart, written voices and the
 /// accompaniments played from the chords. Its length is the chart's; it loops.</summary>

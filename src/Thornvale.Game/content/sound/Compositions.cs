@@ -1,4 +1,4 @@
-namespace Thornvale;
+namespace Thornvale.Content.Sound;
 
 /// <summary>The pieces the game plays: the level clips (shuffled by the play scenes) and the menu theme.</summary>
 internal static class Compositions

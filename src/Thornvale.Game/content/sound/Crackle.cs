@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace Thornvale;
+namespace Thornvale.Content.Sound;
 
 /// <summary>Random tiny snaps through a band filter: fire, twigs, frost and grit.</summary>
 internal static class Crackle

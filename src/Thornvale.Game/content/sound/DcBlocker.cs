@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace Thornvale;
+namespace Thornvale.Content.Sound;
 
 /// <summary>A gentle high-pass around 20 Hz that keeps a sound centred on zero.</summary>
 internal static class DcBlocker

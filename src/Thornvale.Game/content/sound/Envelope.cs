@@ -1,4 +1,4 @@
-namespace Thornvale;
+namespace Thornvale.Content.Sound;
 
 /// <summary>Amplitude shapes over a voice's life, as functions of the time since its start.</summary>
 internal static class Envelope

@@ -1,4 +1,4 @@
-namespace Thornvale;
+namespace Thornvale.Content.Sound;
 
 /// <summary>Smooth fades that bring a sound to and from rest.</summary>
 internal static class Fade

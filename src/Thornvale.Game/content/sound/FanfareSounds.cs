@@ -1,4 +1,4 @@
-namespace Thornvale;
+namespace Thornvale.Content.Sound;
 
 /// <summary>The level's star rating, the trophy and the hero's introduction: short, tuneful,
 /// soft horns over harp and bells.</summary>

@@ -1,4 +1,4 @@
-namespace Thornvale;
+namespace Thornvale.Content.Sound;
 
 /// <summary>A slow lullaby in A minor: celesta with a glass echo above, rolling harp and a soft pad.</summary>
 internal static class FrostLullaby

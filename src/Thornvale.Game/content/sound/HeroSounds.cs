@@ -1,4 +1,4 @@
-namespace Thornvale;
+namespace Thornvale.Content.Sound;
 
 /// <summary>The heroes' powers: the knight's sword, the goblin's trick, the dragon's fire and the mage's spell.</summary>
 internal static class HeroSounds

@@ -1,4 +1,4 @@
-namespace Thornvale;
+namespace Thornvale.Content.Sound;
 
 /// <summary>What an accompaniment plays at one point of every bar.</summary>
 internal enum HitKind { Root, Fifth, Chord, Tone }

@@ -1,4 +1,4 @@
-namespace Thornvale;
+namespace Thornvale.Content.Sound;
 
 /// <summary>The ice world's frost and the volcano's fire and lava, and the burning card.</summary>
 internal static class IceAndFireSounds

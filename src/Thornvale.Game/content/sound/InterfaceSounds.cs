@@ -1,4 +1,4 @@
-namespace Thornvale;
+namespace Thornvale.Content.Sound;
 
 /// <summary>Sounds of buttons, menus, tooltips, pages and the shop.</summary>
 internal static class InterfaceSounds

@@ -1,4 +1,4 @@
-namespace Thornvale;
+namespace Thornvale.Content.Sound;
 
 /// <summary>A music-box waltz in F over a harp's oom-pa-pa, with a touch of the minor
 /// subdominant before the last return.</summary>

@@ -1,4 +1,4 @@
-namespace Thornvale;
+namespace Thornvale.Content.Sound;
 
 /// <summary>The enchanted forest's locks and the swamp's lianas: iron, keys, leaves and vines.</summary>
 internal static class LockAndVineSounds

@@ -1,4 +1,4 @@
-namespace Thornvale;
+namespace Thornvale.Content.Sound;
 
 /// <summary>How loud a sound feels and how to even it out: short strikes are all peak and little
 /// body, long swells the reverse, so peak alone does not balance effects.</summary>

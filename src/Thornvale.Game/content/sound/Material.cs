@@ -1,4 +1,4 @@
-namespace Thornvale;
+namespace Thornvale.Content.Sound;
 
 /// <summary>How a struck body rings: its partials as frequency ratios to the fundamental, their
 /// loudness and their decay time (to -60 dB, in seconds), and how soft the strike is.</summary>

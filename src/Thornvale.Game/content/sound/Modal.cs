@@ -1,7 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.Intrinsics;
 
-namespace Thornvale;
+namespace Thornvale.Content.Sound;
 
 /// <summary>Struck bodies (bars, bells, glass, wood, stone, coins) as sums of decaying sines.</summary>
 internal static class Modal

@@ -1,4 +1,4 @@
-namespace Thornvale;
+namespace Thornvale.Content.Sound;
 
 /// <summary>A light jig in D for flute over plucked strings, counted in eighth notes.</summary>
 internal static class MossyPathJig

@@ -1,4 +1,4 @@
-namespace Thornvale;
+namespace Thornvale.Content.Sound;
 
 /// <summary>Plays a composition onto a loop tape: its voices, the accompaniments from the chord
 /// chart, and a room over everything.</summary>

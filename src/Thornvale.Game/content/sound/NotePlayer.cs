@@ -1,4 +1,4 @@
-namespace Thornvale;
+namespace Thornvale.Content.Sound;
 
 /// <summary>Turns notes counted in beats into instrument strokes on the tape. The strokes are
 /// gathered first; then each distinct note of an instrument is synthesized once and mixed in
@@ -34,7 +34,7 @@ internal sealed class NotePlayer
             strokes.Add(key, list);
             sounds.Add(key);
         }
-        int length = Timbre(instrument) != null ? Tape.ToIndex(beats * secondsPerBeat + Overlap(instrument)) : 0;
+        int length = TimbreOf(instrument) != null ? Tape.ToIndex(beats * secondsPerBeat + Overlap(instrument)) : 0;
         list.Add((tape.Index(beat * secondsPerBeat), loudness * noise.Range(0.88f, 1.05f), length));
     }
 
@@ -49,7 +49,7 @@ internal sealed class NotePlayer
             System.Array.Clear(scratch.samples, 0, length);
             Render(scratch, sound.instrument, sound.note, length / (float)SoundBank.sampleRate);
             var rendered = scratch.samples.AsSpan(0, length);
-            var timbre = Timbre(sound.instrument);
+            var timbre = TimbreOf(sound.instrument);
             int release = timbre == null ? 0 : Tape.ToIndex(timbre.release);
             foreach (var (start, gain, held) in strokes[sound])
                 tape.Add(start, held > 0 ? rendered[..Math.Min(held, length)] : rendered, gain, release);
@@ -69,15 +69,15 @@ internal sealed class NotePlayer
             case Instrument.Harp: Pluck.Play(one, 0, hz, 1f, harpDecay, 0.45f, seed); break;
             case Instrument.Pizzicato: Pluck.Play(one, 0, hz, 1f, pizzicatoDecay, 0.3f, seed); break;
             case Instrument.Bass: Pluck.Play(one, 0, hz, 1f, bassDecay, 0.2f, seed); break;
-            default: Sustained.Play(one, 0, hz, duration, 1f, Timbre(instrument)!, seed); break;
+            default: Sustained.Play(one, 0, hz, duration, 1f, TimbreOf(instrument)!, seed); break;
         }
     }
 
     /// <summary>The colour of a held instrument; null for struck and plucked ones.</summary>
-    static Timbre? Timbre(Instrument instrument) => instrument switch
+    static Timbre? TimbreOf(Instrument instrument) => instrument switch
     {
-        Instrument.Flute => Thornvale.Timbre.flute,
-        Instrument.Pad => Thornvale.Timbre.pad,
+        Instrument.Flute => Timbre.flute,
+        Instrument.Pad => Timbre.pad,
         _ => null,
     };
 

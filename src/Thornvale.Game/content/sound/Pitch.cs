@@ -1,4 +1,4 @@
-namespace Thornvale;
+namespace Thornvale.Content.Sound;
 
 /// <summary>Note names and numbers (MIDI numbering: A4 = 69 = 440 Hz).</summary>
 internal static class Pitch

@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace Thornvale;
+namespace Thornvale.Content.Sound;
 
 /// <summary>Plucked strings (harp, pizzicato, lute) by a noise burst circulating in a tuned,
 /// slightly lossy delay line.</summary>

@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace Thornvale;
+namespace Thornvale.Content.Sound;
 
 /// <summary>A small room: four parallel damped comb filters into two all-pass diffusers, run in
 /// one pass over the sound. It adds the wet echo to the dry sound in place.</summary>

@@ -1,4 +1,4 @@
-namespace Thornvale;
+namespace Thornvale.Content.Sound;
 
 /// <summary>Combo chimes, bonuses, coins and the completion flourish.</summary>
 internal static class RewardSounds

@@ -1,4 +1,4 @@
-namespace Thornvale;
+namespace Thornvale.Content.Sound;
 
 /// <summary>A note of a melody: where it starts and how long it lasts, in beats.</summary>
 internal readonly record struct ScoreNote(double beat, double beats, int note);

@@ -1,4 +1,4 @@
-namespace Thornvale;
+namespace Thornvale.Content.Sound;
 
 /// <summary>A sine looked up in a table, for oscillators whose phase is accumulated per sample.</summary>
 internal static class SineTable

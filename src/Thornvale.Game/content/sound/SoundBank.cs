@@ -1,6 +1,7 @@
 using Thornvale.Engine;
+using Thornvale.Services;
 
-namespace Thornvale;
+namespace Thornvale.Content.Sound;
 
 /// <summary>Every sound and all the music of the game, synthesized on request. Each call makes
 /// the samples afresh (mono, -1..1, at <see cref="sampleRate"/>) and always the same ones; the

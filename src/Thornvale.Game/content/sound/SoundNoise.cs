@@ -1,4 +1,4 @@
-namespace Thornvale;
+namespace Thornvale.Content.Sound;
 
 /// <summary>A small seeded noise source of its own, so every sound comes out the same each time
 /// and no shared generator is disturbed.</summary>

@@ -1,4 +1,4 @@
-namespace Thornvale;
+namespace Thornvale.Content.Sound;
 
 /// <summary>A shower of tiny glass pings: the glitter of magic.</summary>
 internal static class Sparkle

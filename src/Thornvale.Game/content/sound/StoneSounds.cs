@@ -1,4 +1,4 @@
-namespace Thornvale;
+namespace Thornvale.Content.Sound;
 
 /// <summary>The stone mountains: pebbles, cracking rock, grinding slabs and the pickaxe.</summary>
 internal static class StoneSounds

@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace Thornvale;
+namespace Thornvale.Content.Sound;
 
 /// <summary>Held voices (flute, soft horn, pad): a turning phasor gives the fundamental, and
 /// Chebyshev polynomials of it the next three harmonics, so no sine is computed per sample.</summary>

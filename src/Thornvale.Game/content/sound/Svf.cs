@@ -1,4 +1,4 @@
-namespace Thornvale;
+namespace Thornvale.Content.Sound;
 
 /// <summary>A state-variable filter (trapezoidal, stable under fast sweeps) giving low-, band- and
 /// high-pass outputs of one input at once.</summary>

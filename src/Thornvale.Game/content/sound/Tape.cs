@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Thornvale;
+namespace Thornvale.Content.Sound;
 
 /// <summary>A mono buffer that voices are mixed into. A loop tape is circular: whatever rings
 /// past its end comes round to its start, and its filters are run in from the end, so the loop

@@ -1,4 +1,4 @@
-namespace Thornvale;
+namespace Thornvale.Content.Sound;
 
 /// <summary>The menu's theme in G: a singing flute doubled softly by a music box, over harp and pad.</summary>
 internal static class ThornvaleGate

@@ -1,4 +1,4 @@
-namespace Thornvale;
+namespace Thornvale.Content.Sound;
 
 /// <summary>A soft blow: a low sine falling in pitch with a muffled knock on top.</summary>
 internal static class Thud

@@ -1,4 +1,4 @@
-namespace Thornvale;
+namespace Thornvale.Content.Sound;
 
 /// <summary>The colour of a held voice: loudness of harmonics 1 to 4, breath noise, vibrato,
 /// and how it starts and stops.</summary>

@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace Thornvale;
+namespace Thornvale.Content.Sound;
 
 /// <summary>A sine voice that glides between two pitches, with an optional octave overtone:
 /// magic swoops, bubbles, soft blips.</summary>

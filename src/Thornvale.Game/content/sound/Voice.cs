@@ -1,4 +1,4 @@
-namespace Thornvale;
+namespace Thornvale.Content.Sound;
 
 /// <summary>A written line of a piece (melody or counter-melody) and what plays it.</summary>
 /// <param name="transpose">Semitones added to every note, to double a line in another octave.</param>

@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace Thornvale;
+namespace Thornvale.Content.Sound;
 
 /// <summary>Filtered noise whose band sweeps between two frequencies: air, swishes, paper, hiss and fire.</summary>
 internal static class Whoosh

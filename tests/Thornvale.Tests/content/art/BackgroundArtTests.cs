@@ -1,4 +1,7 @@
+using Thornvale.Content.Art;
+using Thornvale.Content;
 using Thornvale.Engine;
+using Thornvale.Services;
 using Xunit;
 
 namespace Thornvale.Tests.content.art;

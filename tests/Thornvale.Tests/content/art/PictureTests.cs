@@ -1,4 +1,5 @@
 using System.Numerics;
+using Thornvale.Content.Art;
 using Thornvale.Engine;
 using Xunit;
 

@@ -1,3 +1,5 @@
+using Thornvale.Content.Sound;
+using Thornvale.Services;
 using Xunit;
 
 namespace Thornvale.Tests.content.sound;

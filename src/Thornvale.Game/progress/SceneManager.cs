@@ -1,6 +1,7 @@
 using Thornvale.Engine;
+using Thornvale.Services;
 
-namespace Thornvale;
+namespace Thornvale.Progress;
 
 /// <summary>Scene changes by name. A change made here first stops the level ambience and any
 /// pending music restore of the audio manager; other sounds and the music go on.</summary>

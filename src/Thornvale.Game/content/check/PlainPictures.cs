@@ -1,6 +1,6 @@
 using Thornvale.Engine;
 
-namespace Thornvale;
+namespace Thornvale.Content.Check;
 
 /// <summary>Simple shapes for screens that need no painted art: a soft-edged rounded rectangle in white,
 /// to be tinted by the renderer's colour.</summary>

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Thornvale;
+namespace Thornvale.Progress;
 
 /// <summary>Fixed numbers of the game.</summary>
 public static class Const

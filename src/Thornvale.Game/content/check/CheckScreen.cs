@@ -1,7 +1,9 @@
 using System.Numerics;
+using Thornvale.Content;
 using Thornvale.Engine;
+using Thornvale.Services;
 
-namespace Thornvale;
+namespace Thornvale.Content.Check;
 
 /// <summary>A screen that shows the backend at work: scene sprites in drawing order and colour, a
 /// button that changes its look under the pointer, a slider, a line of text in each of the game's

@@ -1,7 +1,10 @@
 using System.Collections;
+using Thornvale.Content;
 using Thornvale.Engine;
+using Thornvale.Progress;
+using Thornvale.Services;
 
-namespace Thornvale;
+namespace Thornvale.Content.Check;
 
 /// <summary>Plays every sound of the table in turn, then the music clips, naming each as it plays.</summary>
 public sealed class SoundParade : Behaviour

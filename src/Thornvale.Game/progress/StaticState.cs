@@ -1,4 +1,9 @@
-namespace Thornvale;
+using Thornvale.Meta;
+using Thornvale.Outcome;
+using Thornvale.Profile;
+using Thornvale.Services;
+using Thornvale.Table;
+namespace Thornvale.Progress;
 
 /// <summary>Puts every process-wide record of the game back to its starting values, for a fresh
 /// run (each test starts from here). A subsystem with static records adds its reset here.</summary>

@@ -1,4 +1,4 @@
-namespace Thornvale;
+namespace Thornvale.Progress;
 
 /// <summary>The names of the game's scenes.</summary>
 public readonly struct Scenes

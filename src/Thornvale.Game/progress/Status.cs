@@ -1,6 +1,7 @@
 using Thornvale.Engine;
+using Thornvale.Services;
 
-namespace Thornvale;
+namespace Thornvale.Progress;
 
 /// <summary>Platform flags and the interface language.</summary>
 public static class Status

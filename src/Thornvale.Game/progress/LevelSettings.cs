@@ -1,8 +1,9 @@
 using System.Globalization;
 using System.Xml;
 using Thornvale.Engine;
+using Thornvale.Services;
 
-namespace Thornvale;
+namespace Thornvale.Progress;
 
 /// <summary>The authored sizes of the game and its per-level and per-world tables, read from the
 /// packaged data file "Settings/LevelSettings".</summary>

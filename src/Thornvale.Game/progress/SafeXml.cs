@@ -1,6 +1,6 @@
 using System.Xml;
 
-namespace Thornvale;
+namespace Thornvale.Progress;
 
 /// <summary>How the game reads XML: no document type definitions (so no entity tricks), no
 /// outside resources, and a bound on the size of a document.</summary>

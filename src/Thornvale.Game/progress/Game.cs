@@ -1,4 +1,4 @@
-namespace Thornvale;
+namespace Thornvale.Progress;
 
 /// <summary>The player's progress and the current selection of pack and level. Used only through
 /// its static members; <see cref="GameSystems"/> derives from it to reach them.</summary>

@@ -1,4 +1,4 @@
-namespace Thornvale;
+namespace Thornvale.Progress;
 
 /// <summary>The rules of moving through the game: the next level, opening levels and worlds,
 /// stars, backgrounds, and which story scene is due. Static operations on <see cref="Game"/>.</summary>

@@ -1,7 +1,9 @@
 using Thornvale.Engine;
+using Thornvale.Progress;
+using Thornvale.Services;
 using Xunit;
 
-namespace Thornvale.Tests.state;
+namespace Thornvale.Tests.progress;
 
 public class SceneManagerTests : HostFixture
 {

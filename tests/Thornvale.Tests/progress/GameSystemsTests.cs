@@ -1,7 +1,8 @@
 using System.Globalization;
+using Thornvale.Progress;
 using Xunit;
 
-namespace Thornvale.Tests.state;
+namespace Thornvale.Tests.progress;
 
 /// <summary>Progression over a small game of three worlds of two packs of two levels; levels are
 /// written "pack.level", stars "pack.level=stars", and "all" opens every level.</summary>

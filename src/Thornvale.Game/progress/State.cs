@@ -1,4 +1,4 @@
-namespace Thornvale;
+namespace Thornvale.Progress;
 
 /// <summary>Window flags shared by all scenes.</summary>
 public static class State

@@ -1,6 +1,6 @@
 using Thornvale.Engine;
 
-namespace Thornvale;
+namespace Thornvale.Progress;
 
 /// <summary>The start-up scene's component that copies the authored level settings into <see cref="Game"/>.</summary>
 public sealed class Loader : Behaviour

@@ -1,7 +1,8 @@
 using System.Numerics;
 using Thornvale.Engine;
+using Thornvale.Services;
 
-namespace Thornvale;
+namespace Thornvale.Progress;
 
 /// <summary>The player's settings; the options window edits them and the profile keeps them.</summary>
 public static class Options

@@ -1,6 +1,6 @@
 using Thornvale.Engine;
 
-namespace Thornvale;
+namespace Thornvale.Content.Check;
 
 /// <summary>The check screen's button: pale when idle, golden and labelled under the pointer.</summary>
 public sealed class CheckButtonLook : Behaviour, IPointerEnterHandler, IPointerExitHandler
