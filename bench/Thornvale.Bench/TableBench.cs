@@ -1,6 +1,6 @@
 using System.Diagnostics;
-using Thornvale.Content.Level;
 using Thornvale.Content;
+using Thornvale.Content.Level;
 using Thornvale.Engine;
 using Thornvale.Progress;
 using Thornvale.Table;

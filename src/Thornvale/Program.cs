@@ -1,5 +1,5 @@
-using Thornvale.Content.Level;
 using Thornvale.Content;
+using Thornvale.Content.Level;
 using Thornvale.Engine;
 using Thornvale.Progress;
 using Thornvale.Services;

@@ -1,6 +1,6 @@
 using System.Diagnostics;
-using Thornvale.Content.Art;
 using Thornvale.Content;
+using Thornvale.Content.Art;
 using Thornvale.Engine;
 
 namespace Thornvale.ArtPreview;

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Numerics;
-using Thornvale.Content.Level;
 using Thornvale.Content;
+using Thornvale.Content.Level;
 using Thornvale.Engine;
 using Thornvale.Progress;
 using Thornvale.Table;

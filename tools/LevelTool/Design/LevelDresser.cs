@@ -1,5 +1,5 @@
-using Thornvale.Content.Level;
 using Thornvale.Content;
+using Thornvale.Content.Level;
 namespace Thornvale.LevelTool;
 
 /// <summary>Turns a plan's shape into the cards of its file: centred in the layout area, face up

@@ -1,6 +1,6 @@
 using System.Numerics;
-using Thornvale.Content.Art;
 using Thornvale.Content;
+using Thornvale.Content.Art;
 using Thornvale.Progress;
 
 namespace Thornvale.LevelTool;

@@ -1,5 +1,5 @@
-using Thornvale.Content.Level;
 using Thornvale.Content;
+using Thornvale.Content.Level;
 namespace Thornvale.LevelTool;
 
 /// <summary>The rules every level file must keep; each broken rule is one line of the result.</summary>

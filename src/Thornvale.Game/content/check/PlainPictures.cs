@@ -10,7 +10,8 @@ public static class PlainPictures
 
     /// <summary>A white rounded rectangle whose corners keep their shape when a canvas image is sliced.</summary>
     public static Sprite RoundedRect => rounded ??= new Sprite(
-        Texture.Lazy("rounded-rect", 128, 128, () => PaintRounded(128, 128, 24f)), pixelsPerUnit: 128f) { border = (26, 26, 26, 26) };
+        Texture.Lazy("rounded-rect", 128, 128, () => PaintRounded(128, 128, 24f)), pixelsPerUnit: 128f)
+    { border = (26, 26, 26, 26) };
 
     static uint[] PaintRounded(int w, int h, float radius)
     {

@@ -1,6 +1,6 @@
 using System.Numerics;
-using Thornvale.Content.Art;
 using Thornvale.Content;
+using Thornvale.Content.Art;
 using Thornvale.Engine;
 using Thornvale.Table;
 

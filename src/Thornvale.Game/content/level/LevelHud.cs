@@ -1,7 +1,7 @@
 using System.Numerics;
+using Thornvale.Content;
 using Thornvale.Content.Art;
 using Thornvale.Content.Check;
-using Thornvale.Content;
 using Thornvale.Engine;
 using Thornvale.Outcome;
 using Thornvale.Progress;

@@ -6,7 +6,7 @@ namespace Thornvale.Content.Sound;
 /// magic swoops, bubbles, soft blips.</summary>
 internal static class Tone
 {
-    
+
     public static void Glide(Tape tape, double time, float duration, float fromHz, float toHz, float amplitude,
         float attack = 0.01f, float overtone = 0f)
     {

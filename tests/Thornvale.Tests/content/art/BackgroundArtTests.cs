@@ -1,5 +1,5 @@
-using Thornvale.Content.Art;
 using Thornvale.Content;
+using Thornvale.Content.Art;
 using Thornvale.Engine;
 using Thornvale.Services;
 using Xunit;
