@@ -1,3 +1,4 @@
+using Thornvale.Frontend;
 using Thornvale.Meta;
 using Thornvale.Outcome;
 using Thornvale.Profile;
@@ -21,6 +22,7 @@ public static class StaticState
         Heroes.ResetStatics();
         AudioManager.Reset();
         Localizator.Reset();
+        ZoomController.Reset();
         Logger.Reset();
         ProfilerData.Reset();
         TrophiesController.Reset();
