@@ -51,7 +51,12 @@ public static class Program
             LevelLaunch.Select(options.level ?? 1);
             SceneSystem.Load(scene);
         }
-        else SceneSystem.Load(scene);
+        else
+        {
+            Status.fSetPlatform();
+            Localizator.fSetLocalization();
+            SceneSystem.Load(scene);
+        }
 
         SmokeSession? smoke = null;
         if (options.smokeDir != null)

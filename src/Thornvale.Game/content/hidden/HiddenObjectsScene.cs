@@ -68,6 +68,7 @@ public static class HiddenObjectsScene
             ho.finishScale = restingSize / MathF.Max(data.finds[i].size, 1f);
             ho.button = ho.gameObject.AddComponent<Button>();
             things.Add(ho);
+            Outline(shown.board.transform.GetChild(i), ThingArt.Get(data.finds[i].thing, (int)data.finds[i].size, light), ho.finishScale);
         }
         if (data.tongs != null) AddTongs(page.transform, hc, data.tongs, light, shown, things);
 
@@ -145,6 +146,14 @@ public static class HiddenObjectsScene
         ho.hide = find.hide;
         ho.time = find.time;
         return ho;
+    }
+
+    /// <summary>The dark shape of a thing in its hollow, so the player knows what is still to find.</summary>
+    static void Outline(Transform hollow, Sprite sprite, float scale)
+    {
+        var go = Sprite(hollow, "Outline", sprite, 42, false);
+        go.transform.localScale = new Vector3(scale, scale, 1);
+        go.GetComponent<SpriteRenderer>()!.color = new Color(0.12f, 0.07f, 0.03f, 0.75f);
     }
 
     static GameObject Sprite(Transform parent, string name, Sprite sprite, int order, bool flip)

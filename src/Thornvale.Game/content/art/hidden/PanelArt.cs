@@ -66,7 +66,8 @@ public static class PanelArt
         p.Fill(sheet, new RadialPaint(new Vector2(80, 70), 110, Gradient.Of(Ink.Hex(0xFBF0D2), Ink.Hex(0xEAD3A0), Ink.Hex(0xC8A468))));
         p.Stroke(new Outline().AddRoundRect(14, 14, 132, 132, 20), 3f, Ink.Hex(0x8A5A2A, 0.7f));
         return p.ToRgba();
-    }), pixelsPerUnit: 100f) { border = (40, 40, 40, 40) };
+    }), pixelsPerUnit: 100f)
+    { border = (40, 40, 40, 40) };
 
     static Sprite? parchment;
 
