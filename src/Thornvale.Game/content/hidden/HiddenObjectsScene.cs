@@ -95,7 +95,7 @@ public static class HiddenObjectsScene
         hc.textDescriptionTarget = speech.line;
         hc.animator = speech.animator;
 
-        var windows = HiddenWindows.Build(root, canvas, hc);
+        var windows = HiddenWindows.Build(root, canvas, hc, shown.menu);
         hc.menuWindow = windows.menu;
         hc.toMapWindow = windows.toMap;
         hc.restartWindow = windows.restart;

@@ -21,6 +21,7 @@ public sealed class HiddenPanel
     public GameObject sparksReady = null!, sparksLoad = null!;
     public Text target = null!, counter = null!;
     public Text? lizards;
+    public MenuObject menu = null!;
     public readonly List<Vector3> hollows = new();
 
     static readonly Color ink = Ink.Hex(0xFFF4D8);
@@ -69,7 +70,8 @@ public sealed class HiddenPanel
         panel.counter.color = ink;
         var pause = UiBuilder.Picture(panel.controls, "Pause", PanelArt.Pause(), new Vector2(width / 2f - 64, -16), new Vector2(60, 60));
         pause.raycastTarget = true;
-        pause.gameObject.AddComponent<MenuObject>().HC = hc;
+        panel.menu = pause.gameObject.AddComponent<MenuObject>();
+        panel.menu.HC = hc;
         if (lizard != null)
         {
             UiBuilder.Picture(panel.controls, "LizardIcon", lizard, new Vector2(width / 2f - 190, -8), new Vector2(56, 56));

@@ -21,11 +21,16 @@ public sealed class HiddenWindows : Behaviour
 
     protected override void OnDestroy() => State.anyWindowsActive = false;
 
-    public static HiddenWindows Build(GameObject owner, Transform canvas, HiddenController hc)
+    /// <summary>Builds the windows; "continue" also tells the pause button the menu is closed, so its next press opens it.</summary>
+    public static HiddenWindows Build(GameObject owner, Transform canvas, HiddenController hc, MenuObject pause)
     {
         var w = owner.AddComponent<HiddenWindows>();
         w.menu = Window(canvas, "MenuWindow", "hidden_scene_txt_pause", 330,
-            ("hidden_scene_txt_continue", () => hc.fMenu(false)),
+            ("hidden_scene_txt_continue", () =>
+            {
+                pause.value = false;
+                hc.fMenu(false);
+            }),
             ("hidden_scene_txt_restart", () => hc.fRestartWindow(true)),
             ("hidden_scene_txt_to_map", () => hc.fToMapWindow(true)));
         w.toMap = Window(canvas, "ToMapWindow", "hidden_scene_txt_to_map_question", 250,
