@@ -30,7 +30,8 @@ public sealed class HiddenWindows : Behaviour
             {
                 pause.value = false;
                 hc.fMenu(false);
-            }),
+            }
+        ),
             ("hidden_scene_txt_restart", () => hc.fRestartWindow(true)),
             ("hidden_scene_txt_to_map", () => hc.fToMapWindow(true)));
         w.toMap = Window(canvas, "ToMapWindow", "hidden_scene_txt_to_map_question", 250,
