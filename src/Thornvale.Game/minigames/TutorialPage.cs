@@ -61,8 +61,12 @@ public sealed class TutorialPage : Behaviour
         Switch(back, curentIndex != 0);
     }
 
+    /// <summary>A button switched off looks faded and takes no clicks.</summary>
     static void Switch(Button? button, bool on)
     {
-        if (button != null) button.interactable = on;
+        if (button == null) return;
+        button.interactable = on;
+        var image = button.gameObject.GetComponent<Image>();
+        if (image != null) image.color = image.color with { a = on ? 0.95f : 0.3f };
     }
 }

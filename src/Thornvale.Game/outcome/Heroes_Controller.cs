@@ -23,6 +23,9 @@ public sealed class Heroes_Controller : Behaviour
     /// <summary>The hero figures, in hero order.</summary>
     public GameObject?[] heroes = new GameObject?[Const.heroCount];
 
+    /// <summary>The introduction's stage and page, shown while it runs.</summary>
+    public GameObject? window;
+
     public Heroes_Data[] data = System.Array.Empty<Heroes_Data>();
     public Animator? anim;
 
@@ -47,6 +50,7 @@ public sealed class Heroes_Controller : Behaviour
         index = fIndexOf(data, Game.currentLevel);
         introducing = index >= 0 && index < Game.heroOpen.Length && !Game.heroOpen[index];
         cards?.SetActive(index < 0);
+        window?.SetActive(false);
         foreach (var hero in heroes) hero?.SetActive(false);
     }
 
@@ -74,6 +78,7 @@ public sealed class Heroes_Controller : Behaviour
         }
         var intro = data[index];
         intro.fPrepare();
+        window?.SetActive(true);
         if (index < heroes.Length) heroes[index]?.SetActive(true);
         Game.heroOpen[index] = true;
         if (anim != null) anim.controller = intro.controller;
@@ -124,6 +129,7 @@ public sealed class Heroes_Controller : Behaviour
         isFinish = true;
         running = false;
         if (index >= 0 && index < heroes.Length) heroes[index]?.SetActive(false);
+        window?.SetActive(false);
         cards?.SetActive(true);
         LL?.fStartAfterAnimation();
         ProfilerSaver.fSaveHeroes();

@@ -1,6 +1,7 @@
 using Thornvale.Engine;
 using Thornvale.Profile;
 using Thornvale.Progress;
+using Thornvale.Table;
 
 namespace Thornvale.Outcome;
 

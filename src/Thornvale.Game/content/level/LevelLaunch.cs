@@ -2,6 +2,7 @@ using Thornvale.Engine;
 using Thornvale.Meta;
 using Thornvale.Profile;
 using Thornvale.Progress;
+using Thornvale.Services;
 
 namespace Thornvale.Content.Level;
 
@@ -16,6 +17,7 @@ public static class LevelLaunch
     {
         Loader.Apply(LevelSettings.Load());
         Status.fSetPlatform();
+        Localizator.fSetLocalization();
         // the profile's trophy section is read against the authored list
         TrophiesController.fPrepareTrophies(TrophieData.LoadList());
         ProfilerPreload.fFirstLoad();
