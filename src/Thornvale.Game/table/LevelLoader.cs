@@ -188,6 +188,8 @@ public sealed class LevelLoader : Behaviour
     {
         loaded = true;
         CardStorage.fEnableTriggers();
+        // the cover relations form on the next physics step; the table is checked once they stand
+        Validator.gate?.Invoke(nameof(Validator.fValidate), Validator.checkDelay);
         Invoke(nameof(fTutorCheck), 0.5f);
     }
 
