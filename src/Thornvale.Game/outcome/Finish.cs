@@ -83,7 +83,7 @@ public sealed class Finish : Behaviour
         var deck = CardStorage.cardsInDeckList;
         if (deck.Count > 0)
         {
-            // from the top card down; the cards stay listed in the stock, so the indices hold
+            // from the top card down; each leaves the stock as it turns, so the indices below hold
             for (int i = deck.Count - 1; i >= 0; i--)
             {
                 var card = deck[i];

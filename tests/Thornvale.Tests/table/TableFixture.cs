@@ -49,6 +49,12 @@ public abstract class TableFixture : HostFixture, IDisposable
     protected void StartLevel(int number)
     {
         LevelLaunch.Start(number);
+        WaitForDeal();
+    }
+
+    /// <summary>Waits for a level scene that is loading to start and deal, reading a hero's introduction on the way.</summary>
+    protected void WaitForDeal()
+    {
         // the scene changes at the end of this frame and starts on the next
         host.Steps(2);
         ReadIntroduction();
