@@ -1,45 +1,101 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
-using System.Xml;
 using Thornvale.Engine;
 using Thornvale.Progress;
 
 namespace Thornvale.Services;
 
-/// <summary>The string table of the current language: every text a player reads, by key.</summary>
+/// <summary>The texts the player reads, by key, in the language of <see cref="Status.language"/>.
+/// The table is read once at start-up: the loose file beside the game when there is a usable one,
+/// else the packaged table; a key the language's table lacks shows the English text.</summary>
 public static class Localizator
 {
-    public const string missingText = "IExeption";
+    /// <summary>Shown in place of a text whose key no table holds.</summary>
+    public const string missing = "IExeption";
+
+    const string english = "en";
 
     public static Dictionary<string, string> text = new();
 
-    /// <summary>Loads the packaged table of <see cref="Status.language"/>.</summary>
+    static CultureInfo? cultureValue;
+
+    /// <summary>The culture of the language in use: its upper case, its numbers.</summary>
+    public static CultureInfo culture => cultureValue ??= CultureOf(Status.language);
+
+    /// <summary>Reads the table of <see cref="Status.language"/>.</summary>
     public static void fSetLocalization()
     {
+        string language = Status.language;
+        cultureValue = CultureOf(language);
         text = new Dictionary<string, string>();
-        string? xml = Resources.LoadText("Localization/" + Status.language + "/strings");
-        if (xml == null) return;
-        try { Read(SafeXml.Parse(xml)); }
-        catch (XmlException e) { Log.Warning($"WARNING! The string table of '{Status.language}' cannot be read: {e.Message}"); }
+
+        var loose = StringTable.Loose(language, out string? looseProblem);
+        if (looseProblem != null)
+            Log.Warning($"{Exeptions.warning}The string table '{Path.GetFullPath(StringTable.LoosePath(language))}' cannot be used ({looseProblem}); the packaged one is read instead.");
+        var packaged = StringTable.Packaged(language, out string? packagedProblem);
+        if (packaged == null) Log.Warning($"{Exeptions.warning}The '{language}' string table cannot be read ({packagedProblem}); texts are shown in English.");
+
+        Add(loose);
+        int fromPackage = Add(packaged);
+        if (loose != null && fromPackage > 0)
+            Log.Info($"{Exeptions.message}{fromPackage} texts are not in the loose '{language}' string table; the packaged ones are shown.");
+        if (language == english) return;
+        int fromEnglish = Add(StringTable.Packaged(english, out _));
+        if (fromEnglish > 0 && packaged != null)
+            Log.Warning($"{Exeptions.warning}The '{language}' string table has no text for {fromEnglish} of {text.Count} keys; they are shown in English.");
     }
 
-    /// <summary>Rows hold a key cell first and the text cell last; the first row of a key wins.</summary>
-    static void Read(XmlDocument doc)
+    /// <summary>Adds the rows whose keys are not there yet; returns how many.</summary>
+    static int Add(Dictionary<string, string>? rows)
     {
-        foreach (XmlElement row in doc.GetElementsByTagName("Row"))
+        if (rows == null) return 0;
+        int added = 0;
+        foreach (var (key, value) in rows)
         {
-            var cells = row.ChildNodes.OfType<XmlElement>().ToList();
-            if (cells.Count == 0) continue;
-            string key = cells[0].FirstChild?.InnerText ?? "";
-            if (key.Length == 0 || text.ContainsKey(key)) continue;
-            text[key] = cells[^1].FirstChild?.InnerText ?? "";
+            if (!text.TryAdd(key, value)) continue;
+            Glyphs.Require(value);
+            added++;
         }
+        return added;
     }
 
-    public static string fGetText(string key) => text.TryGetValue(key, out var t) ? t : missingText;
+    /// <summary>The text of <paramref name="key"/>, or "IExeption" when there is none.</summary>
+    public static string fGetText(string key) => text.TryGetValue(key, out var t) ? t : missing;
 
-    /// <summary>The text for <paramref name="key"/> with the placeholder (and a full stop after it) filled.</summary>
-    public static string fGetRegexText(string key, string symbol, string replace) =>
-        Regex.Replace(fGetText(key), "(" + symbol + "\\.?)", replace.Replace("$", "$$"));
+    /// <summary>The text of <paramref name="key"/> with every <paramref name="symbol"/> (a pattern),
+    /// and a full stop right after it, replaced by <paramref name="replace"/> as it stands.</summary>
+    public static string fGetRegexText(string key, string symbol, string replace)
+    {
+        string t = fGetText(key);
+        // taken literally: a name such as "$1" must not be read as a group of the pattern
+        return Regex.Replace(t, "(" + symbol + "\\.?)", _ => replace, RegexOptions.None, TimeSpan.FromSeconds(1));
+    }
 
-    internal static void Reset() => text = new Dictionary<string, string>();
+    /// <summary>The text in upper case, by the rules of the language in use.</summary>
+    public static string ToUpper(string s) => s.ToUpper(culture);
+
+    /// <summary>The culture of a language code of <see cref="Status.languages"/>.</summary>
+    public static CultureInfo CultureOf(string language)
+    {
+        string name = language switch
+        {
+            "ru" => "ru-RU",
+            "de" => "de-DE",
+            "cz" => "cs-CZ",
+            "fr" => "fr-FR",
+            "sp" => "es-ES",
+            "it" => "it-IT",
+            "du" => "nl-NL",
+            "br" => "pt-BR",
+            _ => "en-GB",
+        };
+        try { return CultureInfo.GetCultureInfo(name); }
+        catch (CultureNotFoundException) { return CultureInfo.InvariantCulture; }
+    }
+
+    internal static void Reset()
+    {
+        text = new Dictionary<string, string>();
+        cultureValue = null;
+    }
 }

@@ -119,7 +119,7 @@ public sealed class TutorialTests : TableFixture
         string[] points = { "fitting", "pile", "stock", "undo", "joker", "bonus", "none" };
         foreach (var (key, point) in pages.SelectMany(p => p.frames))
         {
-            Assert.NotEqual(Localizator.missingText, Localizator.fGetText(key));
+            Assert.NotEqual(Localizator.missing, Localizator.fGetText(key));
             Assert.True(points.Contains(point) || point.StartsWith("kind:", StringComparison.Ordinal) || point.StartsWith("hero:", StringComparison.Ordinal), point);
         }
         Assert.Single(pages, p => p.store);

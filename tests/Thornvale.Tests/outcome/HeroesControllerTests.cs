@@ -111,7 +111,7 @@ public sealed class HeroesControllerTests : RunFixture
         var data = Heroes_Data.LoadList();
         Assert.Equal(new[] { 2, 33, 65, 97, 129 }, data.Select(d => d.level));
         foreach (var page in data.SelectMany(d => d.pages))
-            Assert.NotEqual(Localizator.missingText, Localizator.fGetText(page.key));
+            Assert.NotEqual(Localizator.missing, Localizator.fGetText(page.key));
         Assert.All(data, d => Assert.InRange(d.pages.Length, 3, 5));
     }
 }

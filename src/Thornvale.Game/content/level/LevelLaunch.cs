@@ -15,8 +15,8 @@ public static class LevelLaunch
     /// <summary>Prepares the game's records once per run.</summary>
     public static void Prepare()
     {
-        Loader.Apply(LevelSettings.Load());
         Status.fSetPlatform();
+        Loader.Apply(LevelSettings.Load());
         Localizator.fSetLocalization();
         // the profile's trophy section is read against the authored list
         TrophiesController.fPrepareTrophies(TrophieData.LoadList());
