@@ -20,9 +20,9 @@ public static class StaticState
         LevelLoader.ResetStatics();
         Heroes.ResetStatics();
         AudioManager.Reset();
-        Localizator.Reset();
         Logger.Reset();
         ProfilerData.Reset();
         TrophiesController.Reset();
+        Localizator.Reset();
     }
 }
