@@ -26,5 +26,6 @@ public static class StaticState
         Logger.Reset();
         ProfilerData.Reset();
         TrophiesController.Reset();
+        Localizator.Reset();
     }
 }

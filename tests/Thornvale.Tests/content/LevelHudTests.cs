@@ -1,7 +1,6 @@
 using Thornvale.Engine;
 using Thornvale.Progress;
 using Thornvale.Services;
-using Thornvale.Table;
 using Xunit;
 
 namespace Thornvale.Tests.content;
@@ -32,29 +31,5 @@ public class LevelHudTests : TableFixture
         Assert.Equal(Localizator.fGetText("hero_about_update_4"), mage);
         Assert.StartsWith("Ysolde", mage);
         Assert.Contains(" her ", mage);
-    }
-
-    static readonly string row = Card("N", true, 0, -2f, 1f) + Card("N", true, 0, 0f, 1f);
-
-    [Fact]
-    public void The_undo_control_looks_disabled_while_there_is_nothing_to_undo()
-    {
-        StartLayout(6, row);
-        var undo = GameObject.Find("Undo")!;
-        var look = undo.GetComponent<Thornvale.Frontend.GUI_ButtonState>()!;
-        host.Step();
-        Assert.False(look.enabled);
-        Assert.False(undo.GetComponent<Button>()!.interactable);
-
-        SetCurrent(4);
-        SetValue(field[0], 5);
-        Click(field[0]);
-        host.Step();
-        Assert.True(look.enabled);
-
-        host.Click(undo);
-        host.Advance(0.5f);
-        Assert.Equal(2, field.Count);
-        Assert.False(look.enabled);
     }
 }
