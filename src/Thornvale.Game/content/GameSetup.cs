@@ -1,5 +1,6 @@
 using Thornvale.Content.Art;
 using Thornvale.Content.Check;
+using Thornvale.Content.Dialogue;
 using Thornvale.Content.Hidden;
 using Thornvale.Content.Level;
 using Thornvale.Engine;
@@ -23,5 +24,7 @@ public static class GameSetup
         SceneSystem.Register(Scenes.level, LevelScene.Build);
         SceneSystem.Register(HiddenObjectsScene.sceneName, HiddenObjectsScene.Build);
         HiddenSceneBook.Prepare();
+        SceneSystem.Register(DialogueScene.sceneName, DialogueScene.Build);
+        DialogueBook.Prepare();
     }
 }
