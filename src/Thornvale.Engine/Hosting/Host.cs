@@ -41,6 +41,7 @@ public class Host
         InputField.Reset();
         PointerSystem.Reset();
         Gui.Reset();
+        Glyphs.Reset();
         Screen.Reset();
         Cursor.Reset();
         Application.Reset();

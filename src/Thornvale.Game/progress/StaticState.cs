@@ -20,6 +20,7 @@ public static class StaticState
         LevelLoader.ResetStatics();
         Heroes.ResetStatics();
         AudioManager.Reset();
+        Localizator.Reset();
         Logger.Reset();
         ProfilerData.Reset();
         TrophiesController.Reset();

@@ -52,7 +52,7 @@ public sealed class LevelLoader : Behaviour
         finish = false;
         State.anyWindowsActive = false;
         CardStorage.fPrepareList();
-        if (levelLabel != null) levelLabel.text = Game.currentLevel.ToString(CultureInfo.InvariantCulture);
+        if (levelLabel != null) levelLabel.text = Localizator.fGetRegexText("goal_txt_header", "%s", Game.currentLevel.ToString(CultureInfo.InvariantCulture));
         try
         {
             fLoadLevelByWay(Game.levelWay);
@@ -88,7 +88,7 @@ public sealed class LevelLoader : Behaviour
         }
         if (failureLabel != null)
         {
-            failureLabel.text = $"Level {Game.currentLevel} could not be read. Its file is damaged or missing.";
+            failureLabel.text = Localizator.fGetRegexText("level_txt_unreadable", "%s", Game.currentLevel.ToString(CultureInfo.InvariantCulture));
             failureLabel.gameObject.SetActive(true);
         }
         levelFailed?.Invoke();
