@@ -39,10 +39,11 @@ public static class Program
         GameSetup.Register();
         string scene = options.scene ?? GameSetup.firstScene;
         bool level = scene == Scenes.level;
-        if (level)
+        bool jigsaw = scene == Scenes.minigame;
+        if (level || jigsaw)
         {
             LevelLaunch.Prepare();
-            LevelLaunch.Start(options.level ?? 1);
+            LevelLaunch.Start(options.level ?? 1, scene);
             if (options.dumpTable) TableDumpOnLoad.Arm();
         }
         else
@@ -57,7 +58,7 @@ public static class Program
         {
             var input = new ScriptedInput();
             platform.script = input;
-            smoke = new SmokeSession(level ? LevelScript.Steps() : CheckScreenScript.Steps(), input, options.smokeDir);
+            smoke = new SmokeSession(level ? LevelScript.Steps() : jigsaw ? JigsawScript.Steps() : CheckScreenScript.Steps(), input, options.smokeDir);
         }
 
         var window = new GameWindow(host, platform, renderer);

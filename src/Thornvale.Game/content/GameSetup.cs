@@ -1,4 +1,5 @@
 using Thornvale.Content.Check;
+using Thornvale.Content.Jigsaw;
 using Thornvale.Content.Level;
 using Thornvale.Engine;
 using Thornvale.Progress;
@@ -16,5 +17,6 @@ public static class GameSetup
         Resources.RegisterAssembly(typeof(GameSetup).Assembly);
         SceneSystem.Register(CheckScreen.sceneName, CheckScreen.Build);
         SceneSystem.Register(Scenes.level, LevelScene.Build);
+        SceneSystem.Register(Scenes.minigame, MiniGameScene.Build);
     }
 }

@@ -1,0 +1,64 @@
+using System.Globalization;
+using System.Numerics;
+using Thornvale.Engine;
+using Thornvale.Minigames;
+using Thornvale.Progress;
+
+namespace Thornvale.Desktop;
+
+/// <summary>The scripted session of a jigsaw: the scattered pieces, every piece dragged home by a
+/// real press, moves and a release (always the piece on top, as a player would pick), the
+/// fanfare over the finished picture, and the scene the game goes on to.</summary>
+internal static class JigsawScript
+{
+    public static IEnumerable<SmokeStep> Steps()
+    {
+        string name = "jigsaw-" + GameSystems.fGetCurrentBack().ToString("00", CultureInfo.InvariantCulture);
+        yield return new SmokeStep.Until("the shuffle to end", () => PuzzlesController.gate is { ready: true }, 15f);
+        yield return new SmokeStep.Wait(0.3f);
+        yield return new SmokeStep.Shot(name + "-scattered.png");
+        // pieces that the shuffle left on their own places are home already
+        while (TopPiece() != null)
+        {
+            PuzzlePart? piece = null;
+            yield return new SmokeStep.Do("pick the piece on top", () => piece = TopPiece());
+            yield return new SmokeStep.PointAt("the piece on top", () => piece == null ? null : Screen(piece.transform.position));
+            yield return new SmokeStep.Press();
+            yield return new SmokeStep.PointAt("half way to its place", () => piece == null ? null : Screen(Vector2.Lerp(piece.position, piece.basePosition, 0.5f) + Grip(piece) + new Vector2(0.4f, 0.3f)));
+            yield return new SmokeStep.PointAt("its place", () => piece == null ? null : Screen(piece.basePosition + Grip(piece)));
+            yield return new SmokeStep.Release();
+            yield return new SmokeStep.Until("the piece to snap into its place", () => piece is { done: true }, 1f);
+        }
+        yield return new SmokeStep.Expect("every piece placed", () => PuzzlesController.gate is { } g && g.donePuzzles == g.needPuzzles);
+        yield return new SmokeStep.Wait(1.6f);
+        yield return new SmokeStep.Shot(name + "-solved.png");
+        yield return new SmokeStep.Until("the way on after the fanfare", () => !SceneManager.fActiveSceneIs(Scenes.minigame), 6f);
+        yield return new SmokeStep.Expect("the map or the dialogue that is due",
+            () => SceneManager.fActiveSceneIs(Scenes.map) || SceneManager.fActiveSceneIs(Scenes.dialogue));
+    }
+
+    /// <summary>The loose piece drawn over all the others.</summary>
+    static PuzzlePart? TopPiece()
+    {
+        var all = PuzzlesController.gate?.puzzles;
+        if (all == null) return null;
+        PuzzlePart? top = null;
+        foreach (var p in all)
+            if (!p.done && (top == null || p.transform.GetSiblingIndex() > top.transform.GetSiblingIndex())) top = p;
+        return top;
+    }
+
+    /// <summary>Where the pointer holds the piece: the drag keeps the grip, so the pointer goes to
+    /// the place plus the grip for the piece's centre to land on its place.</summary>
+    static Vector2 Grip(PuzzlePart piece) => -piece.offset;
+
+    static Vector2? Screen(Vector2 world) => Screen(new Vector3(world, 0f));
+
+    static Vector2? Screen(Vector3 world)
+    {
+        var cam = Camera.main;
+        if (cam == null) return null;
+        var s = cam.WorldToScreenPoint(world);
+        return new Vector2(s.X, s.Y);
+    }
+}
