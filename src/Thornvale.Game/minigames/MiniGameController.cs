@@ -36,6 +36,8 @@ public sealed class MiniGameController : Behaviour, IApplicationFocusHandler
         if (gate == this) gate = null;
     }
 
+    internal static void ResetStatics() => gate = null;
+
     protected override void Update()
     {
         if (Input.GetKeyDown("escape")) fMenu(windowMenu is { activeSelf: false });

@@ -44,6 +44,8 @@ public sealed class PuzzlesController : Behaviour
         if (gate == this) gate = null;
     }
 
+    internal static void ResetStatics() => gate = null;
+
     protected override void Start()
     {
         foreach (var piece in puzzles) piece.target = Vector3.Zero;

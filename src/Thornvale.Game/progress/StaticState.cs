@@ -1,4 +1,5 @@
 using Thornvale.Meta;
+using Thornvale.Minigames;
 using Thornvale.Outcome;
 using Thornvale.Profile;
 using Thornvale.Services;
@@ -24,5 +25,7 @@ public static class StaticState
         Logger.Reset();
         ProfilerData.Reset();
         TrophiesController.Reset();
+        PuzzlesController.ResetStatics();
+        MiniGameController.ResetStatics();
     }
 }
