@@ -21,10 +21,10 @@ public static class StaticState
         LevelLoader.ResetStatics();
         Heroes.ResetStatics();
         AudioManager.Reset();
-        Localizator.Reset();
         Logger.Reset();
         ProfilerData.Reset();
         TrophiesController.Reset();
+        Localizator.Reset();
         PuzzlesController.ResetStatics();
         MiniGameController.ResetStatics();
     }

@@ -71,7 +71,7 @@ public sealed class LevelHud
         hud.multiplier.color = new Color(1f, 0.82f, 0.35f);
         hud.comboBar = UiBuilder.Bar(root, "ComboBar", new Vector2(575f, -333f), new Vector2(170f, 14f), new Color(0.32f, 0.27f, 0.38f, 0.95f), new Color(1f, 0.62f, 0.2f));
 
-        hud.undo = RoundButton(root, "Undo", Localizator.fGetText("level_btn_undo"), new Vector2(395f, -290f), 100f);
+        hud.undo = UiBuilder.TextButton(root, "Undo", Localizator.fGetText("level_btn_undo"), new Vector2(395f, -290f), 100f);
 
         var banner = UiBuilder.Picture(root, "ComboBanner", EffectArt.ComboBanner(), new Vector2(0f, 40f), new Vector2(360f, 110f));
         var bannerText = UiBuilder.Label(banner.transform, "Text", Localizator.fGetText("level_txt_combo"), new Vector2(0f, 8f), new Vector2(300f, 60f), 40f, TextAnchor.MiddleCenter, bold: true);
@@ -83,7 +83,7 @@ public sealed class LevelHud
         hud.failure = Shadowed(UiBuilder.Label(root, "Failure", "", new Vector2(0f, 60f), new Vector2(900f, 120f), 30f, TextAnchor.MiddleCenter, bold: true));
         hud.failure.wrap = true;
         hud.failure.gameObject.SetActive(false);
-        hud.back = RoundButton(root, "Back", Localizator.fGetText("level_btn_back"), new Vector2(0f, -60f), 120f);
+        hud.back = UiBuilder.TextButton(root, "Back", Localizator.fGetText("level_btn_back"), new Vector2(0f, -60f), 120f);
         hud.back.gameObject.SetActive(false);
         return hud;
     }
@@ -111,19 +111,6 @@ public sealed class LevelHud
         info.time = TableTuning.heroHoverTime;
         info.key = "hero_about_" + hero;
         info.keyUpdate = "hero_about_update_" + hero;
-    }
-
-    static Button RoundButton(Transform root, string name, string caption, Vector2 at, float width)
-    {
-        var rt = UiBuilder.Rect(root, name, at, new Vector2(width, 64f));
-        var image = rt.gameObject.AddComponent<Image>();
-        image.sprite = PlainPictures.RoundedRect;
-        image.sliced = true;
-        image.color = new Color(0.32f, 0.2f, 0.42f, 0.95f);
-        var button = rt.gameObject.AddComponent<Button>();
-        var label = UiBuilder.Label(rt, "Label", caption, Vector2.Zero, new Vector2(width, 60f), 24f, TextAnchor.MiddleCenter, bold: true);
-        label.color = ink;
-        return button;
     }
 
     static Text Shadowed(Text label)
