@@ -11,9 +11,6 @@ namespace Thornvale.Content.Jigsaw;
 /// for starting again. Positions are in the 1366 x 768 reference layout, origin at the centre.</summary>
 public sealed class MiniGameHud
 {
-    static readonly Color ink = new(0.98f, 0.94f, 0.82f);
-    static readonly Color panel = new(0.1f, 0.07f, 0.12f, 0.94f);
-    static readonly Color buttonColour = new(0.32f, 0.2f, 0.42f, 0.95f);
     public static readonly Color skipReady = new(1f, 0.84f, 0.36f);
 
     public Transform root = null!;
@@ -31,7 +28,7 @@ public sealed class MiniGameHud
         var canvasObject = GameObject.CreateUI("Canvas");
         canvasObject.AddComponent<Canvas>().sortingOrder = 100;
         var root = hud.root = canvasObject.transform;
-        var menu = Button(root, "MenuButton", text("minigame_btn_menu"), new Vector2(-600f, 345f), 140f);
+        var menu = Button(root, "MenuButton", text("level_btn_menu"), new Vector2(-600f, 345f), 140f);
         var picture = Button(root, "PictureButton", text("minigame_btn_picture"), new Vector2(480f, 345f), 150f);
         var help = Button(root, "HelpButton", "?", new Vector2(625f, 345f), 64f);
 
@@ -62,18 +59,21 @@ public sealed class MiniGameHud
         cover.AddComponent<Image>().color = new Color(0f, 0f, 0f, 0f);
         hud.hiders = cover;
 
-        hud.windowMenu = Window(root, "WindowMenu", text("minigame_txt_pause"), null, 300f, out var menuBody);
-        var resume = Button(menuBody, "Continue", text("minigame_btn_continue"), new Vector2(0f, 40f), 240f);
-        var restart = Button(menuBody, "Restart", text("minigame_btn_restart"), new Vector2(0f, -35f), 240f);
-        var toMap = Button(menuBody, "ToMap", text("minigame_btn_to_map"), new Vector2(0f, -110f), 240f);
-        hud.windowHelp = Window(root, "WindowHelp", text("minigame_txt_help_title"), text("minigame_txt_help"), 300f, out var helpBody);
-        var closeHelp = Button(helpBody, "Close", text("minigame_btn_close"), new Vector2(0f, -100f), 200f);
-        hud.windowToMap = Window(root, "WindowToMap", text("minigame_txt_to_map"), text("minigame_txt_to_map_ask"), 240f, out var mapBody);
-        var mapYes = Button(mapBody, "Yes", text("minigame_btn_yes"), new Vector2(-90f, -70f), 150f);
-        var mapNo = Button(mapBody, "No", text("minigame_btn_no"), new Vector2(90f, -70f), 150f);
-        hud.windowRestart = Window(root, "WindowRestart", text("minigame_txt_restart"), text("minigame_txt_restart_ask"), 240f, out var restartBody);
-        var restartYes = Button(restartBody, "Yes", text("minigame_btn_yes"), new Vector2(-90f, -70f), 150f);
-        var restartNo = Button(restartBody, "No", text("minigame_btn_no"), new Vector2(90f, -70f), 150f);
+        var (menuWindow, menuPanel) = UiBuilder.Window(root, "WindowMenu", new Vector2(420f, 380f));
+        hud.windowMenu = menuWindow;
+        UiBuilder.InkLabel(menuPanel, "Title", text("menu_txt_title"), new Vector2(0f, 135f), new Vector2(380f, 56f), 42f, TextAnchor.MiddleCenter, bold: true);
+        var resume = UiBuilder.TextButton(menuPanel, "Continue", text("menu_btn_continue"), new Vector2(0f, 45f), 280f);
+        var restart = UiBuilder.TextButton(menuPanel, "Restart", text("menu_btn_restart"), new Vector2(0f, -35f), 280f);
+        var toMap = UiBuilder.TextButton(menuPanel, "ToMap", text("menu_btn_map"), new Vector2(0f, -115f), 280f);
+
+        var (helpWindow, helpPanel) = UiBuilder.Window(root, "WindowHelp", new Vector2(560f, 360f));
+        hud.windowHelp = helpWindow;
+        UiBuilder.InkLabel(helpPanel, "Title", text("minigame_txt_help_title"), new Vector2(0f, 130f), new Vector2(500f, 50f), 34f, TextAnchor.MiddleCenter, bold: true);
+        UiBuilder.InkLabel(helpPanel, "Text", text("minigame_txt_help"), new Vector2(0f, 10f), new Vector2(500f, 170f), 22f, TextAnchor.MiddleCenter).wrap = true;
+        var closeHelp = UiBuilder.TextButton(helpPanel, "Close", text("minigame_btn_close"), new Vector2(0f, -125f), 200f);
+
+        hud.windowToMap = Confirmation(root, "WindowToMap", text("minigame_txt_to_map_ask"), text, out var mapYes, out var mapNo);
+        hud.windowRestart = Confirmation(root, "WindowRestart", text("minigame_txt_restart_ask"), text, out var restartYes, out var restartNo);
 
         menu.onClick += () => c.fMenu(true);
         picture.onClick += c.fHelpImage;
@@ -91,37 +91,17 @@ public sealed class MiniGameHud
         return hud;
     }
 
-    static Button Button(Transform parent, string name, string caption, Vector2 at, float width)
-    {
-        var rt = UiBuilder.Rect(parent, name, at, new Vector2(width, 56f));
-        var image = rt.gameObject.AddComponent<Image>();
-        image.sprite = PlainPictures.RoundedRect;
-        image.sliced = true;
-        image.color = buttonColour;
-        var button = rt.gameObject.AddComponent<Button>();
-        var label = UiBuilder.Label(rt, "Label", caption, Vector2.Zero, new Vector2(width - 8f, 52f), 22f, TextAnchor.MiddleCenter, bold: true);
-        label.color = ink;
-        return button;
-    }
+    static Button Button(Transform parent, string name, string caption, Vector2 at, float width) =>
+        UiBuilder.TextButton(parent, name, caption, at, width, 56f);
 
-    /// <summary>A window in the middle of the screen, hidden: a dimmed screen behind a panel with a title and a message.</summary>
-    static GameObject Window(Transform root, string name, string title, string? message, float height, out Transform body)
+    /// <summary>A question with Yes and No, as the level asks it.</summary>
+    static GameObject Confirmation(Transform root, string name, string question, Func<string, string> text, out Button yes, out Button no)
     {
-        var window = UiBuilder.Rect(root, name, Vector2.Zero, new Vector2(Canvas.referenceWidth * 2, Canvas.referenceHeight * 2)).gameObject;
-        window.AddComponent<Image>().color = new Color(0f, 0f, 0f, 0.45f);
-        var frame = UiBuilder.Picture(window.transform, "Panel", PlainPictures.RoundedRect, Vector2.Zero, new Vector2(520f, height), sliced: true);
-        frame.color = panel;
-        frame.raycastTarget = true;
-        var caption = UiBuilder.Label(frame.transform, "Title", title, new Vector2(0f, height / 2 - 36f), new Vector2(480f, 44f), 30f, TextAnchor.MiddleCenter, bold: true);
-        caption.color = new Color(1f, 0.86f, 0.5f);
-        if (message != null)
-        {
-            var words = UiBuilder.Label(frame.transform, "Message", message, new Vector2(0f, 6f), new Vector2(470f, height - 150f), 21f, TextAnchor.MiddleCenter);
-            words.wrap = true;
-            words.color = ink;
-        }
-        window.SetActive(false);
-        body = frame.transform;
+        var (window, panel) = UiBuilder.Window(root, name, new Vector2(520f, 280f));
+        UiBuilder.InkLabel(panel, "Question", question, new Vector2(0f, 45f), new Vector2(460f, 120f), 28f, TextAnchor.MiddleCenter).wrap = true;
+        yes = UiBuilder.TextButton(panel, "Yes", text("confirm_btn_yes"), new Vector2(-110f, -80f), 170f);
+        yes.gameObject.GetComponent<Image>()!.color = new Color(0.62f, 0.2f, 0.16f, 0.97f);
+        no = UiBuilder.TextButton(panel, "No", text("confirm_btn_no"), new Vector2(110f, -80f), 170f);
         return window;
     }
 }
