@@ -1,4 +1,5 @@
 using Thornvale.Engine;
+using Thornvale.Outcome;
 using Thornvale.Profile;
 using Thornvale.Progress;
 using Thornvale.Services;
@@ -82,7 +83,7 @@ public sealed class MiniGameController : Behaviour, IApplicationFocusHandler
 
     public void fShowRestart(bool value) => windowRestart?.SetActive(value);
 
-    public void fToMap() => SceneManager.fLoadScene(Scenes.map);
+    public void fToMap() => WayOn.fToMap();
 
     public void fRestart() => SceneManager.fLoadScene(Scenes.minigame);
 

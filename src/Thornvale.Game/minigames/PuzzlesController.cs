@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Thornvale.Engine;
+using Thornvale.Outcome;
 using Thornvale.Profile;
 using Thornvale.Progress;
 using Thornvale.Services;
@@ -119,14 +120,11 @@ public sealed class PuzzlesController : Behaviour
         Invoke(nameof(LoadNextScenes), fanfareTime);
     }
 
-    /// <summary>On to the dialogue that is due, else back to the map at the start of the next pack.</summary>
+    /// <summary>On to the dialogue that is due, else back to the map at the start of the next pack
+    /// (a scene this build lacks is passed over, as everywhere on the way on).</summary>
     public void LoadNextScenes()
     {
-        if (GameSystems.fDialogueTime())
-        {
-            SceneManager.fLoadScene(Scenes.dialogue);
-            return;
-        }
+        if (GameSystems.fDialogueTime() && WayOn.fLoadIfBuilt(Scenes.dialogue)) return;
         if (Game.packSelect <= Game.packAmount - 1)
         {
             // past the last pack there is none to select
@@ -136,7 +134,7 @@ public sealed class PuzzlesController : Behaviour
         ProfilerSaver.fSaveMiniGame();
         ProfilerSaver.fSaveLevels();
         ProfilerSaver.fSaveFile();
-        SceneManager.fLoadScene(Scenes.map);
+        WayOn.fToMap();
     }
 
     /// <summary>Puts every piece at the depth of its place among its siblings.</summary>

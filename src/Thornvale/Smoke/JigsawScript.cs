@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Thornvale.Content.Level;
 using Thornvale.Engine;
 using Thornvale.Minigames;
 using Thornvale.Progress;
@@ -13,9 +14,11 @@ internal static class JigsawScript
 {
     public static IEnumerable<SmokeStep> Steps()
     {
-        string name = "jigsaw-" + GameSystems.fGetCurrentBack().ToString("00", CultureInfo.InvariantCulture);
+        int back = GameSystems.fGetCurrentBack();
+        string name = "jigsaw-" + back.ToString("00", CultureInfo.InvariantCulture);
         yield return new SmokeStep.Until("the shuffle to end", () => PuzzlesController.gate is { ready: true }, 15f);
-        yield return new SmokeStep.Wait(0.3f);
+        // the pieces the shuffle left over the edges drift in first
+        yield return new SmokeStep.Wait(1.5f);
         yield return new SmokeStep.Shot(name + "-scattered.png");
         // pieces that the shuffle left on their own places are home already
         while (TopPiece() != null)
@@ -35,6 +38,19 @@ internal static class JigsawScript
         yield return new SmokeStep.Until("the way on after the fanfare", () => !SceneManager.fActiveSceneIs(Scenes.minigame), 6f);
         yield return new SmokeStep.Expect("the map or the dialogue that is due",
             () => SceneManager.fActiveSceneIs(Scenes.map) || SceneManager.fActiveSceneIs(Scenes.dialogue));
+
+        // the next background's jigsaw, whose pictures nobody has painted yet: from the call to
+        // the frame after its first picture, when it takes the pointer
+        int next = (back + 1) % 10 * 16 + 16;
+        float openedAt = 0f;
+        yield return new SmokeStep.Do("open the next jigsaw", () =>
+        {
+            openedAt = Time.realtimeSinceStartup;
+            LevelLaunch.Start(next, Scenes.minigame);
+        });
+        yield return new SmokeStep.Until("the next jigsaw drawn", () => PuzzlesController.gate != null && Time.realtimeSinceStartup > openedAt, 5f);
+        yield return new SmokeStep.Do("report its opening", () =>
+            Console.WriteLine($"smoke: jigsaw of level {next} opened and drawn in {(Time.realtimeSinceStartup - openedAt) * 1000f:0} ms"));
     }
 
     /// <summary>The loose piece drawn over all the others.</summary>

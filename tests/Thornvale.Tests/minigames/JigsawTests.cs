@@ -60,10 +60,9 @@ public class JigsawTests : JigsawFixture
         piece.target = new Vector3(piece.basePosition, 0f);
         Assert.True(host.RunUntil(() => jigsaw.ready, 5f));
         Assert.False(piece.done);
-        int placed = jigsaw.donePuzzles;
         host.Step();
         Assert.True(piece.done);
-        Assert.Equal(placed + 1, jigsaw.donePuzzles);
+        Assert.Equal(pieces.Count(p => p.done), jigsaw.donePuzzles);
     }
 
     [Theory]

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Thornvale.Content.Level;
 using Thornvale.Engine;
+using Thornvale.Minigames;
 using Thornvale.Outcome;
 using Thornvale.Progress;
 using Thornvale.Table;
@@ -40,6 +41,15 @@ public sealed class LevelPlaythroughTests : TableFixture
         for (int n = first; n <= last; n++)
         {
             Assert.Equal(n, Game.currentLevel);
+            if (SceneManager.fActiveSceneIs(Scenes.minigame))
+            {
+                // a jigsaw between the levels: skipped, as a player may once its bar is full
+                MiniGameController.gate!.progress!.fillAmount = 1f;
+                MiniGameController.gate.fSkip();
+                if (n == last) break;
+                StartLevel(n + 1);
+                continue;
+            }
             var bot = new TableBot(host, () => table);
             bool cleared = bot.Play();
             var finish = Finish.gate!;
@@ -60,7 +70,8 @@ public sealed class LevelPlaythroughTests : TableFixture
             if (cleared)
             {
                 host.Click(finish.finishWindow!.transform.Find("Panel")!.Find("NextLevel")!.gameObject);
-                WaitForDeal();
+                host.Steps(2);
+                if (!SceneManager.fActiveSceneIs(Scenes.minigame)) WaitForDeal();
             }
             else StartLevel(n + 1);
         }

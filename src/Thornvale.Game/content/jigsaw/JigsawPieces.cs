@@ -18,7 +18,7 @@ public static class JigsawPieces
 
     /// <summary>Inside these edges the field is clear of the screen's controls; past them the
     /// border zones push a piece back.</summary>
-    public static readonly (float left, float bottom, float right, float top) field = (-9.3f, -4.7f, 9.3f, 4.75f);
+    public static readonly (float left, float bottom, float right, float top) field = (-9.3f, -4.5f, 9.3f, 4.35f);
 
     static readonly Color halo = new(1f, 0.86f, 0.45f, 0.95f);
 

@@ -36,10 +36,10 @@ public sealed class MiniGameHud
         var track = bar.gameObject.AddComponent<Image>();
         track.sprite = PlainPictures.RoundedRect;
         track.sliced = true;
-        track.color = new Color(0.14f, 0.1f, 0.16f, 0.9f);
+        track.color = new Color(0.2f, 0.15f, 0.26f, 0.95f);
         var skipButton = bar.gameObject.AddComponent<Button>();
         hud.progress = UiBuilder.Picture(bar, "Charge", PlainPictures.RoundedRect, Vector2.Zero, new Vector2(292f, 38f));
-        hud.progress.color = new Color(0.55f, 0.36f, 0.7f, 0.95f);
+        hud.progress.color = new Color(0.62f, 0.42f, 0.78f, 0.95f);
         hud.progress.fillMethod = ImageFill.Horizontal;
         hud.progress.fillAmount = 0f;
         hud.skip = UiBuilder.Label(bar, "Caption", text("minigame_btn_skip"), Vector2.Zero, new Vector2(290f, 40f), 22f, TextAnchor.MiddleCenter, bold: true);

@@ -3,6 +3,7 @@ using Thornvale.Content.Art;
 using Thornvale.Content.Level;
 using Thornvale.Engine;
 using Thornvale.Minigames;
+using Thornvale.Outcome;
 using Thornvale.Progress;
 using Thornvale.Services;
 
@@ -31,7 +32,7 @@ public static class MiniGameScene
         if (!HasJigsaw(back))
         {
             Exeptions.fLog(Logs.loadScene, Exeptions.warning + "Level " + Game.currentLevel + " has no jigsaw; going to the map.", Exeptions.warning);
-            SceneManager.fLoadScene(Scenes.map);
+            WayOn.fToMap();
             return;
         }
 
