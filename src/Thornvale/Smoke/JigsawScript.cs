@@ -9,7 +9,8 @@ namespace Thornvale.Desktop;
 
 /// <summary>The scripted session of a jigsaw: the scattered pieces, every piece dragged home by a
 /// real press, moves and a release (always the piece on top, as a player would pick), the
-/// fanfare over the finished picture, and the scene the game goes on to.</summary>
+/// fanfare over the finished picture, the scene the game goes on to, and the time another
+/// jigsaw takes to open when its pictures were never painted.</summary>
 internal static class JigsawScript
 {
     public static IEnumerable<SmokeStep> Steps()
@@ -36,8 +37,9 @@ internal static class JigsawScript
         yield return new SmokeStep.Wait(1.6f);
         yield return new SmokeStep.Shot(name + "-solved.png");
         yield return new SmokeStep.Until("the way on after the fanfare", () => !SceneManager.fActiveSceneIs(Scenes.minigame), 6f);
-        yield return new SmokeStep.Expect("the map or the dialogue that is due",
-            () => SceneManager.fActiveSceneIs(Scenes.map) || SceneManager.fActiveSceneIs(Scenes.dialogue));
+        // no dialogue falls due after a jigsaw; a build without the map goes on to the level it would lead to
+        string after = SceneSystem.IsRegistered(Scenes.map) ? Scenes.map : Scenes.level;
+        yield return new SmokeStep.Expect("the way on to be " + after, () => SceneManager.fActiveSceneIs(after));
 
         // the next background's jigsaw, whose pictures nobody has painted yet: from the call to
         // the frame after its first picture, when it takes the pointer
