@@ -32,7 +32,8 @@ internal static class JigsawBench
         var sw = new Stopwatch();
         for (int run = 0; run < 7; run++)
         {
-            LevelLaunch.Start(16 * (1 + run % 10), Scenes.minigame);
+            LevelLaunch.Select(16 * (1 + run % 10));
+            SceneManager.fLoadScene(Scenes.minigame);
             sw.Restart();
             host.Step();
             host.Step();
@@ -49,7 +50,8 @@ internal static class JigsawBench
             backs.AddRange(Measure.Times(1, () => BackgroundArt.Paint(new Picture(Scenery.width, Scenery.height), b / 2, b % 2)));
         }
 
-        LevelLaunch.Start(lastJigsaw, Scenes.minigame);
+        LevelLaunch.Select(lastJigsaw);
+        SceneManager.fLoadScene(Scenes.minigame);
         host.Steps(2);
         var shuffle = new List<double>();
         while (PuzzlesController.gate is { ready: false })

@@ -39,12 +39,17 @@ public static class Program
         GameSetup.Register();
         string scene = options.scene ?? GameSetup.firstScene;
         bool level = scene == Scenes.level;
-        bool jigsaw = scene == Scenes.minigame;
-        if (level || jigsaw)
+        if (level)
         {
             LevelLaunch.Prepare();
-            LevelLaunch.Start(options.level ?? 1, scene);
+            LevelLaunch.Start(options.level ?? 1);
             if (options.dumpTable) TableDumpOnLoad.Arm();
+        }
+        else if (scene == Scenes.hidden || scene == Scenes.minigame)
+        {
+            LevelLaunch.Prepare();
+            LevelLaunch.Select(options.level ?? 1);
+            SceneSystem.Load(scene);
         }
         else
         {
@@ -58,7 +63,11 @@ public static class Program
         {
             var input = new ScriptedInput();
             platform.script = input;
-            smoke = new SmokeSession(level ? LevelScript.Steps() : jigsaw ? JigsawScript.Steps() : CheckScreenScript.Steps(), input, options.smokeDir);
+            var script = level ? LevelScript.Steps()
+                : scene == Scenes.hidden ? HiddenScript.Steps()
+                : scene == Scenes.minigame ? JigsawScript.Steps()
+                : CheckScreenScript.Steps();
+            smoke = new SmokeSession(script, input, options.smokeDir);
         }
 
         var window = new GameWindow(host, platform, renderer);

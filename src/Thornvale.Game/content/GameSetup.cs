@@ -1,7 +1,9 @@
 using Thornvale.Content.Check;
+using Thornvale.Content.Hidden;
 using Thornvale.Content.Jigsaw;
 using Thornvale.Content.Level;
 using Thornvale.Engine;
+using Thornvale.Minigames;
 using Thornvale.Progress;
 
 namespace Thornvale.Content;
@@ -18,5 +20,7 @@ public static class GameSetup
         SceneSystem.Register(CheckScreen.sceneName, CheckScreen.Build);
         SceneSystem.Register(Scenes.level, LevelScene.Build);
         SceneSystem.Register(Scenes.minigame, MiniGameScene.Build);
+        SceneSystem.Register(HiddenObjectsScene.sceneName, HiddenObjectsScene.Build);
+        HiddenSceneBook.Prepare();
     }
 }

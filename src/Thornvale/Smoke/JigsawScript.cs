@@ -48,7 +48,8 @@ internal static class JigsawScript
         yield return new SmokeStep.Do("open the next jigsaw", () =>
         {
             openedAt = Time.realtimeSinceStartup;
-            LevelLaunch.Start(next, Scenes.minigame);
+            LevelLaunch.Select(next);
+            SceneManager.fLoadScene(Scenes.minigame);
         });
         yield return new SmokeStep.Until("the next jigsaw drawn", () => PuzzlesController.gate != null && Time.realtimeSinceStartup > openedAt, 5f);
         yield return new SmokeStep.Do("report its opening", () =>

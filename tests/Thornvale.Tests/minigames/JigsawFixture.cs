@@ -47,7 +47,8 @@ public abstract class JigsawFixture : HostFixture, IDisposable
     /// <summary>Opens the jigsaw of level <paramref name="number"/> (1-based).</summary>
     protected void Open(int number)
     {
-        LevelLaunch.Start(number, Scenes.minigame);
+        LevelLaunch.Select(number);
+        SceneManager.fLoadScene(Scenes.minigame);
         host.Step();
         host.Step();
     }

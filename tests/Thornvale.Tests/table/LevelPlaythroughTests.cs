@@ -70,8 +70,12 @@ public sealed class LevelPlaythroughTests : TableFixture
             if (cleared)
             {
                 host.Click(finish.finishWindow!.transform.Find("Panel")!.Find("NextLevel")!.gameObject);
-                host.Steps(2);
-                if (!SceneManager.fActiveSceneIs(Scenes.minigame)) WaitForDeal();
+                host.Step();
+                bool hidden = SceneManager.fActiveSceneIs(Scenes.hidden);
+                if (hidden) FindEverything();
+                // a scene due at the level just played comes before the step on, and leads back to that level
+                if (hidden && Game.currentLevel == n) StartLevel(n + 1);
+                else if (!SceneManager.fActiveSceneIs(Scenes.minigame)) WaitForDeal();
             }
             else StartLevel(n + 1);
         }
@@ -82,5 +86,17 @@ public sealed class LevelPlaythroughTests : TableFixture
         LevelLaunch.Prepare();
         Assert.Equal(startMoney + shownMoney, Game.money);
         foreach (var ((pack, level), stars) in won) Assert.Equal(stars, Game.levelStars[pack, level]);
+    }
+
+    /// <summary>The hidden-object scene the way on leads to now and then: every thing found, the closing line ended.</summary>
+    void FindEverything()
+    {
+        var hc = HiddenController.gate!;
+        host.Advance(1.1f);
+        host.PressKey("space");
+        foreach (var ho in hc.HOs.ToList()) ho.fClickHide();
+        Assert.True(host.RunUntil(() => hc.finish, 10f), "the hidden-object scene did not finish");
+        host.PressKey("space");
+        Assert.True(host.RunUntil(() => SceneManager.fActiveSceneIs(Scenes.level), 5f), "the hidden-object scene did not lead on to the level");
     }
 }
