@@ -39,6 +39,8 @@ public class Host
         Canvas.Reset();
         Input.Reset();
         InputField.Reset();
+        Focus.Reset();
+        FocusScope.Reset();
         PointerSystem.Reset();
         Gui.Reset();
         Glyphs.Reset();
@@ -65,6 +67,7 @@ public class Host
         {
             Screen.width = Math.Max(1, input.screenWidth);
             Screen.height = Math.Max(1, input.screenHeight);
+            Canvas.FitAll();
             World.Touch();
         }
         if (input.focused != wasFocused)
@@ -97,6 +100,7 @@ public class Host
 
         World.RunStarts();
         PointerSystem.Process();
+        Focus.Process();
         Run(World.updates, static b => b.Update(), "Update");
         Scheduler.RunDue();
         Gui.Collect();

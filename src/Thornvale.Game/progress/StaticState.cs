@@ -1,3 +1,4 @@
+using Thornvale.Frontend;
 using Thornvale.Meta;
 using Thornvale.Minigames;
 using Thornvale.Outcome;
@@ -21,6 +22,8 @@ public static class StaticState
         LevelLoader.ResetStatics();
         Heroes.ResetStatics();
         AudioManager.Reset();
+        Localizator.Reset();
+        ZoomController.Reset();
         Logger.Reset();
         ProfilerData.Reset();
         TrophiesController.Reset();
