@@ -98,7 +98,9 @@ public class JigsawTests : JigsawFixture
     {
         OpenReady(lastJigsaw);
         var piece = Loose();
-        State.anyWindowsActive = true;
+        controls.fMenu(true);
+        host.Step();
+        Assert.True(State.anyWindowsActive);
 
         Grab(piece, piece.basePosition);
         Assert.False(piece.move);
@@ -109,8 +111,9 @@ public class JigsawTests : JigsawFixture
         piece.position = piece.basePosition;
         host.Steps(3);
         Assert.False(piece.done);
-        State.anyWindowsActive = false;
-        host.Step();
+        controls.fMenu(false);
+        // the watcher clears the flag in this frame, after its physics step: placed in the next
+        host.Steps(2);
         Assert.True(piece.done);
     }
 
@@ -161,9 +164,10 @@ public class JigsawTests : JigsawFixture
         Assert.False(window.activeSelf);
         Assert.True(host.RunUntil(() => jigsaw.ready, 10f));
         Ask(true);
+        host.Step();
         Assert.True(window.activeSelf);
-        // a window closes with the screen taken by it; the picture is only a picture
-        State.anyWindowsActive = which != "picture";
+        // a window closes though the screen is taken: by the window itself
+        Assert.Equal(which != "picture", State.anyWindowsActive);
         Ask(false);
         Assert.False(window.activeSelf);
     }
@@ -174,7 +178,6 @@ public class JigsawTests : JigsawFixture
         OpenReady(16);
         host.PressKey("escape");
         Assert.True(controls.windowMenu!.activeSelf);
-        State.anyWindowsActive = true;
         host.PressKey("escape");
         Assert.False(controls.windowMenu.activeSelf);
     }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Thornvale.Content.Art;
 using Thornvale.Content.Level;
 using Thornvale.Engine;
+using Thornvale.Frontend;
 using Thornvale.Minigames;
 using Thornvale.Outcome;
 using Thornvale.Progress;
@@ -39,8 +40,8 @@ public static class MiniGameScene
         var cameraObject = new GameObject("Main Camera");
         cameraObject.transform.position = new Vector3(0f, 0f, -400f);
         var camera = cameraObject.AddComponent<Camera>();
-        camera.orthographicSize = TableGeometry.cameraSize;
         camera.backgroundColor = new Color(0.06f, 0.07f, 0.09f);
+        TableGeometry.FitCamera(camera);
 
         var scene = new GameObject("MiniGame");
         AudioTemplates.AddTo(scene);
@@ -95,6 +96,7 @@ public static class MiniGameScene
         for (int i = 0; i < backs.Length; i++)
         {
             var go = SpriteObject.Make(parent, "Background_" + i, BackgroundArt.Table(i / 2, i % 2), new Vector3(0f, 0f, 500f), -100).gameObject;
+            go.AddComponent<BackgroundCover>();
             go.SetActive(false);
             backs[i] = go;
         }
