@@ -21,6 +21,7 @@ public static class GlacierInSnow
         Scenery.Ridge(p, x => hills(x) - 4, Ink.Hex(0xDCE4EE), Ink.Hex(0xC8D4E2));
 
         var foot = new Vector2(w * 0.5f, h * 0.84f);
+        Glacier(p, foot, w, h);
         var ice = IceWall(foot, 360, 330);
         p.SoftFill(ice, Ink.Hex(0x203050, 0.35f), 8f, 6, 6);
         p.Fill(ice, new LinearPaint(foot - new Vector2(0, 330), foot, Gradient.Of(Ink.Hex(0xDDF4FF), Ink.Hex(0x8CC4E4), Ink.Hex(0x4A88B8))));
@@ -34,6 +35,22 @@ public static class GlacierInSnow
         Firs(p, new Vector2(w * 0.92f, h * 0.98f), 230);
         JigsawScenery.Snowfall(p, 260, 135, 1f);
         JigsawScenery.Vignette(p, 0.3f);
+    }
+
+    /// <summary>The glacier itself, pouring down from between the peaks to end in the wall of ice.</summary>
+    static void Glacier(Picture p, Vector2 foot, float w, float h)
+    {
+        var tongue = new Outline().MoveTo(w * 0.36f, h * 0.2f).CubicTo(w * 0.34f, h * 0.34f, w * 0.3f, h * 0.42f, foot.X - 168, foot.Y - 200)
+            .LineTo(foot.X + 168, foot.Y - 200).CubicTo(w * 0.7f, h * 0.42f, w * 0.6f, h * 0.32f, w * 0.5f, h * 0.16f).Close();
+        p.Fill(tongue, new LinearPaint(new Vector2(0, h * 0.16f), new Vector2(0, foot.Y - 200), Gradient.Of(Ink.Hex(0xF4F8FC), Ink.Hex(0xC8E2F2), Ink.Hex(0xA8D0EA))));
+        var crevasses = new Outline();
+        for (int i = 0; i < 9; i++)
+        {
+            float t = 0.15f + i * 0.09f, y = h * 0.16f + t * (foot.Y - 200 - h * 0.16f);
+            float half = 40 + t * 130, x = foot.X - 20 + (Noise.Cell(i, 0, 141) - 0.5f) * half;
+            crevasses.MoveTo(x - half * 0.3f, y).QuadTo(x, y + 6, x + half * 0.3f, y - 2);
+        }
+        p.Stroke(crevasses, 1.6f, Ink.Hex(0x6A9AC0, 0.6f), false);
     }
 
     static Outline IceWall(Vector2 foot, float width, float height)

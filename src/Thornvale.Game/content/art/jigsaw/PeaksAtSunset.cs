@@ -26,6 +26,17 @@ public static class PeaksAtSunset
         var snow = new Outline().MoveTo(summit.X - 120, summit.Y + 40).LineTo(summit.X - 60, summit.Y).LineTo(summit.X + 70, summit.Y).LineTo(summit.X + 130, summit.Y + 50)
             .LineTo(summit.X + 90, summit.Y + 44).LineTo(summit.X + 50, summit.Y + 70).LineTo(summit.X + 10, summit.Y + 42).LineTo(summit.X - 40, summit.Y + 74).LineTo(summit.X - 80, summit.Y + 50).Close();
         p.Fill(snow, new LinearPaint(new Vector2(summit.X - 120, 0), new Vector2(summit.X + 130, 0), Gradient.Of(Ink.Hex(0xFFE4D8), Ink.Hex(0xC89AB0))));
+        // ledges of rock across the peak, lit on their upper edges by the low sun
+        var ledges = new Outline();
+        for (int i = 0; i < 9; i++)
+        {
+            float y = summit.Y + 110 + i * 26, spread = (y - summit.Y) * 0.9f, x = summit.X + (Noise.Cell(i, 0, 226) - 0.6f) * spread;
+            float len = 40 + Noise.Cell(i, 1, 226) * 70;
+            ledges.MoveTo(x - len / 2, y).LineTo(x, y - 4).LineTo(x + len / 2, y + 3);
+        }
+        p.Stroke(ledges, 2f, Ink.Hex(0xF0B0A0, 0.45f), false);
+        var flank = new Outline().MoveTo(summit.X - 60, summit.Y).LineTo(summit.X - 120, summit.Y + 40).LineTo(w * 0.2f, h);
+        p.Stroke(flank, 3f, Ink.Hex(0xFFD0B8, 0.5f), false);
         CastlePainter.Paint(p, summit + new Vector2(0, 2), 190, Ink.Hex(0xD8A8A0), Ink.Hex(0x6A2A4A), Ink.Hex(0xFFD880), -1);
         var roots = summit + new Vector2(-10, 96);
         Scenery.Glow(p, roots, 90, Ink.Hex(0xFFE8A0, 0.55f));
