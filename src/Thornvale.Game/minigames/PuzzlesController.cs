@@ -50,6 +50,7 @@ public sealed class PuzzlesController : Behaviour
     protected override void Start()
     {
         foreach (var piece in puzzles) piece.target = Vector3.Zero;
+        Restack();
         needPuzzles = puzzles.Count;
         hiders?.SetActive(true);
         StartCoroutine(fSetRandomTarget());

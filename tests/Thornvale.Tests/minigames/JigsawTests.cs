@@ -41,9 +41,16 @@ public class JigsawTests : JigsawFixture
     [Fact]
     public void The_piece_on_top_is_the_one_the_pointer_takes()
     {
-        OpenReady(lastJigsaw);
-        var below = Loose();
-        var above = Loose(1);
+        Open(lastJigsaw);
+        Assert.True(host.RunUntil(() => jigsaw.ready, 10f));
+        // pieces are drawn in their sibling order and found by their depth, from the first frame on
+        var depths = pieces.OrderBy(p => p.transform.GetSiblingIndex()).Select(p => p.transform.position.Z).ToList();
+        Assert.True(depths.Zip(depths.Skip(1)).All(d => d.First > d.Second), "the depths do not follow the sibling order");
+        host.Advance(1.5f);
+        // as the shuffle left them: the two loose pieces drawn over all the others, the later over the earlier
+        var loose = pieces.Where(p => !p.done).OrderBy(p => p.transform.GetSiblingIndex()).ToList();
+        PuzzlePart below = loose[^2], above = loose[^1];
+        below.position = new Vector2(-7.8f, -3f);
         above.position = below.position + new Vector2(0.3f, 0.2f);
         Grab(below, below.position + new Vector2(0.15f, 0.1f));
         Assert.Equal((true, false), (above.move, below.move));
