@@ -91,7 +91,8 @@ public static class LevelScene
     /// <summary>The levels that open with a hero's story, whose background stands still.</summary>
     static readonly int[] stillBackgrounds = { 2, 33, 65, 97, 129 };
 
-    /// <summary>The painted scene of the pack's world behind the table; it breathes gently.</summary>
+    /// <summary>The painted scene of the pack's world behind the table; it breathes gently while the
+    /// player is about.</summary>
     static void AddBackground()
     {
         int back = GameSystems.fGetCurrentBack();
@@ -101,7 +102,11 @@ public static class LevelScene
         var animator = go.AddComponent<Animator>();
         animator.controller = EffectClips.background;
         if (System.Array.IndexOf(stillBackgrounds, Game.currentLevel) >= 0) animator.enabled = false;
-        else animator.Play("Back_Veiw");
+        else
+        {
+            animator.Play("Back_Veiw");
+            go.AddComponent<RestingBreath>().animator = animator;
+        }
     }
 
     static void AddHeroes(GameObject level, Transform table, LevelHud hud)
