@@ -62,7 +62,8 @@ public static class ArtShelf
                     // the texture paints again when it is shown, and reports its fault then
                 }
             }
-        }) { IsBackground = true, Name = "Picture cache", Priority = ThreadPriority.BelowNormal };
+        })
+        { IsBackground = true, Name = "Picture cache", Priority = ThreadPriority.BelowNormal };
         filler.Start();
     }
 
