@@ -51,7 +51,12 @@ public static class Program
                 LevelLaunch.Start(options.level ?? 1);
                 if (options.dumpTable) TableDumpOnLoad.Arm();
             }
-            else SceneSystem.Load(scene);
+            else
+            {
+                Status.fSetPlatform();
+                Localizator.fSetLocalization();
+                SceneSystem.Load(scene);
+            }
             host.Frame(0f);
             host.Frame(0f);
             renderer.PicturesReady(host.BuildDrawList());

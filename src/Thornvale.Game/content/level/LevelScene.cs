@@ -85,15 +85,45 @@ public static class LevelScene
         lives.updatingLifes = true;
 
         hud.undo.onClick += () => storage.fCancel();
-        AddBackground();
+        level.AddComponent<LevelVeiw_Controller>().anim = AddBackground();
+        AddEnd(level, storage, coins, hud);
     }
 
-    /// <summary>The levels that open with a hero's story, whose background stands still.</summary>
-    static readonly int[] stillBackgrounds = { 2, 33, 65, 97, 129 };
+    /// <summary>The end of the level and what stands over the table: the end button, the finish
+    /// window, the tutorial, a hero's introduction and the level menu, topmost last.</summary>
+    static void AddEnd(GameObject level, CardStorage storage, CointCreator coins, LevelHud hud)
+    {
+        var canvasObject = GameObject.CreateUI("Windows");
+        canvasObject.AddComponent<Canvas>().sortingOrder = 200;
+        var root = canvasObject.transform;
+        var loader = level.GetComponent<LevelLoader>()!;
+
+        var finish = level.AddComponent<Finish>();
+        finish.CC = coins;
+        storage.FINISH = finish;
+        var validator = level.AddComponent<Validator>();
+        validator.FINISH = finish;
+        validator.buttonEnd = FinishWindow.EndButton(hud.root, validator);
+
+        loader.TC = TutorialPages.Build(level, root, hud);
+        finish.blocker = FinishWindow.Blocker(root);
+        FinishWindow.Build(root, finish);
+
+        var intro = level.AddComponent<Heroes_Controller>();
+        intro.LL = loader;
+        intro.cards = storage.parent!.gameObject;
+        intro.data = Heroes_Data.LoadList();
+        HeroIntroduction.Build(root, intro);
+        loader.HC = intro;
+
+        var menu = level.AddComponent<LevelMenu>();
+        menu.resetButton = hud.undo.gameObject;
+        MenuWindows.Build(root, menu);
+    }
 
     /// <summary>The painted scene of the pack's world behind the table; it breathes gently while the
     /// player is about.</summary>
-    static void AddBackground()
+    static Animator AddBackground()
     {
         int back = GameSystems.fGetCurrentBack();
         var go = new GameObject("Background");
@@ -101,12 +131,8 @@ public static class LevelScene
         go.AddComponent<SpriteRenderer>().sprite = BackgroundArt.Table(back / 2, back % 2);
         var animator = go.AddComponent<Animator>();
         animator.controller = EffectClips.background;
-        if (System.Array.IndexOf(stillBackgrounds, Game.currentLevel) >= 0) animator.enabled = false;
-        else
-        {
-            animator.Play("Back_Veiw");
-            go.AddComponent<RestingBreath>().animator = animator;
-        }
+        go.AddComponent<RestingBreath>().animator = animator;
+        return animator;
     }
 
     static void AddHeroes(GameObject level, Transform table, LevelHud hud)

@@ -5,7 +5,8 @@ namespace Thornvale.Content.Level;
 
 /// <summary>Lets the background breathe only while the player is about: after a few seconds
 /// without a move of the pointer, a key or a wheel, the breathing holds its pose, so a table left
-/// alone redraws nothing; the next input lets it breathe on from there.</summary>
+/// alone redraws nothing; the next input lets it breathe on from there. A background that stands
+/// still from the start is left still.</summary>
 public sealed class RestingBreath : Behaviour
 {
     /// <summary>Seconds of quiet after which the background holds still.</summary>
@@ -18,6 +19,7 @@ public sealed class RestingBreath : Behaviour
 
     protected override void Start()
     {
+        if (animator is { enabled: false }) animator = null;
         quietSince = Time.time;
         lastPointer = Input.mousePosition;
     }
