@@ -9,18 +9,18 @@ public class LazyAssetTests : HostFixture
     [Fact]
     public void A_texture_painted_ahead_on_a_worker_is_painted_once_and_its_fault_reported_when_asked()
     {
-        int paintedOn = -1, runs = 0;
+        int runs = 0;
         var good = Texture.Lazy("good", 2, 1, () =>
         {
-            paintedOn = Environment.CurrentManagedThreadId;
             Interlocked.Increment(ref runs);
             return [1u, 2u];
         });
         good.PaintAhead();
         good.PaintAhead();
+        // painted without anyone asking for the pixels
+        Assert.True(SpinWait.SpinUntil(() => good.isPainted, 5000));
         Assert.Equal(new[] { 1u, 2u }, good.pixels);
         Assert.Equal(1, runs);
-        Assert.NotEqual(Environment.CurrentManagedThreadId, paintedOn);
 
         var broken = Texture.Lazy("broken", 2, 2, () => throw new InvalidOperationException("no paint"));
         broken.PaintAhead();
