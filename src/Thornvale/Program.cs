@@ -49,6 +49,7 @@ public static class Program
             {
                 LevelLaunch.Prepare();
                 LevelLaunch.Start(options.level ?? 1);
+                LevelScene.PaintAhead();
                 if (options.dumpTable) TableDumpOnLoad.Arm();
             }
             else

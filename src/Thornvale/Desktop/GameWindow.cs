@@ -43,13 +43,18 @@ internal sealed class GameWindow
     {
         var clock = Stopwatch.StartNew();
         double last = 0, activeAt = 0;
-        bool shown = false, answered = false;
+        bool shown = false, answered = false, rested = false;
         System.Numerics.Vector2 lastPointer = default;
         while (!Raylib.WindowShouldClose() && !Application.quitRequested)
         {
             double start = clock.Elapsed.TotalSeconds;
             if (shown && smoke == null && start - activeAt > restAfter && !platform.Rest(restPoll))
             {
+                if (!rested)
+                {
+                    rested = true;
+                    GiveBackStartUpMemory();
+                }
                 if (start - last < Math.Min(restFrame, host.secondsToNextCall)) continue;
             }
             if (shown) smoke?.Tick();
@@ -96,6 +101,15 @@ internal sealed class GameWindow
             if (rest > 0.0005) Thread.Sleep(TimeSpan.FromSeconds(rest));
         }
         host.Quit();
+    }
+
+    /// <summary>Starting paints and reads pictures into buffers that are garbage once the pictures
+    /// are on the graphics card; the first time the table rests, their memory goes back to the
+    /// system, while the pause cannot be seen.</summary>
+    static void GiveBackStartUpMemory()
+    {
+        System.Runtime.GCSettings.LargeObjectHeapCompactionMode = System.Runtime.GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     /// <summary>Seconds since the process started.</summary>

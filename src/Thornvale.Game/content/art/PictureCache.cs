@@ -1,7 +1,6 @@
 using System.Buffers.Binary;
 using System.Reflection;
 using System.Runtime.InteropServices;
-using System.Security.Cryptography;
 using System.Text;
 
 namespace Thornvale.Content.Art;
@@ -45,7 +44,10 @@ public sealed class PictureCache
     {
         string stamp = typeof(PictureCache).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
             .FirstOrDefault(a => a.Key == "PainterVersion")?.Value ?? typeof(PictureCache).Assembly.ManifestModule.ModuleVersionId.ToString();
-        return Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(stamp)))[..versionLength].ToLowerInvariant();
+        // FNV-1a: the stamp is already a digest, this only makes it short
+        ulong hash = 0xCBF29CE484222325;
+        foreach (char c in stamp) hash = (hash ^ c) * 0x100000001B3;
+        return hash.ToString("x16", System.Globalization.CultureInfo.InvariantCulture);
     }
 
     /// <summary>The pixels kept for <paramref name="name"/>, or null when no intact file of this version holds it.</summary>

@@ -121,6 +121,14 @@ public static class LevelScene
         MenuWindows.Build(root, menu);
     }
 
+    /// <summary>Starts painting the selected level's background on a worker, the longest picture of
+    /// a level to paint, before its scene is built.</summary>
+    public static void PaintAhead()
+    {
+        int back = GameSystems.fGetCurrentBack();
+        BackgroundArt.Table(back / 2, back % 2).texture.PaintAhead();
+    }
+
     /// <summary>The painted scene of the pack's world behind the table; it breathes gently while the
     /// player is about.</summary>
     static Animator AddBackground()
