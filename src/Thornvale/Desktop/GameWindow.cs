@@ -48,14 +48,16 @@ internal sealed class GameWindow
         while (!Raylib.WindowShouldClose() && !Application.quitRequested)
         {
             double start = clock.Elapsed.TotalSeconds;
-            if (shown && smoke == null && start - activeAt > restAfter && !platform.Rest(restPoll))
+            if (shown && smoke == null && start - activeAt > restAfter)
             {
                 if (!rested)
                 {
                     rested = true;
                     GiveBackStartUpMemory();
                 }
-                if (start - last < Math.Min(restFrame, host.secondsToNextCall)) continue;
+                bool acted = platform.Rest(restPoll);
+                start = clock.Elapsed.TotalSeconds;
+                if (!acted && start - last < Math.Min(restFrame, host.secondsToNextCall)) continue;
             }
             if (shown) smoke?.Tick();
             if (smoke is { finished: true }) break;

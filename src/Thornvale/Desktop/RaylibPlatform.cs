@@ -125,13 +125,20 @@ internal sealed class RaylibPlatform : IPlatform, IDisposable
         frame.pointer = new Vector2(pointerTopLeft.X, h - pointerTopLeft.Y);
     }
 
-    /// <summary>Waits <paramref name="seconds"/> and reads the devices: whether the player did
-    /// anything, or the window changed, since the last look. Sound streams are fed meanwhile.</summary>
+    /// <summary>Unless the devices already show something the game has not seen, waits
+    /// <paramref name="seconds"/> and reads them again: whether the player did anything, or the
+    /// window changed. Sound streams are fed meanwhile.</summary>
     public bool Rest(double seconds)
     {
+        if (Acted()) return true;
         Thread.Sleep(TimeSpan.FromSeconds(seconds));
         Raylib.PollInputEvents();
         sound?.Update();
+        return Acted();
+    }
+
+    bool Acted()
+    {
         if (script != null || Raylib.IsWindowResized() || Raylib.GetMousePosition() != pointerTopLeft) return true;
         if (Raylib.IsWindowFocused() != restFocused)
         {
@@ -140,9 +147,15 @@ internal sealed class RaylibPlatform : IPlatform, IDisposable
         }
         if (Raylib.GetMouseWheelMoveV() != Vector2.Zero) return true;
         for (int b = 0; b < 3; b++)
-            if (Raylib.IsMouseButtonDown((MouseButton)b) || Raylib.IsMouseButtonReleased((MouseButton)b)) return true;
+        {
+            var button = (MouseButton)b;
+            if (Raylib.IsMouseButtonDown(button) || Raylib.IsMouseButtonPressed(button) || Raylib.IsMouseButtonReleased(button)) return true;
+        }
         foreach (var (code, _) in KeyNames.all)
-            if (Raylib.IsKeyDown((KeyboardKey)code) || Raylib.IsKeyReleased((KeyboardKey)code)) return true;
+        {
+            var key = (KeyboardKey)code;
+            if (Raylib.IsKeyDown(key) || Raylib.IsKeyPressed(key) || Raylib.IsKeyReleased(key)) return true;
+        }
         return false;
     }
 
