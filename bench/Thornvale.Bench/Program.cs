@@ -1,7 +1,7 @@
 namespace Thornvale.Bench;
 
-/// <summary>Prints the benchmark figures: "engine", "window", "profile", "table", or all of them;
-/// "startup [--runs N] [--peer SCRIPT]" times the shipped program's start beside a peer's.</summary>
+/// <summary>Prints the benchmark figures: "engine", "window", "profile", "table", "hidden", or all of
+/// them; "startup [--runs N] [--peer SCRIPT]" times the shipped program's start beside a peer's.</summary>
 public static class Program
 {
     public static int Main(string[] args)
@@ -15,6 +15,7 @@ public static class Program
             WindowBench.Run(output, Path.Combine(root, "src/Thornvale/bin/Release/net10.0/Thornvale.dll"));
         if (what is "all" or "profile") ProfileBench.Run(output);
         if (what is "all" or "table") TableBench.Run(output);
+        if (what is "all" or "hidden") HiddenSceneBench.Run(output);
         return 0;
     }
 
