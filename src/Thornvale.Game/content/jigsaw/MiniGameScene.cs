@@ -1,5 +1,6 @@
 using System.Numerics;
 using Thornvale.Content.Art;
+using Thornvale.Content.Art.Jigsaw;
 using Thornvale.Content.Level;
 using Thornvale.Engine;
 using Thornvale.Frontend;
@@ -50,6 +51,9 @@ public static class MiniGameScene
 
         var cut = JigsawBoards.Cut(back);
         var sheet = JigsawBoards.Sheet(back);
+        // both pictures paint on workers, side by side, while the scene is built
+        sheet.texture.PaintAhead();
+        BackgroundArt.Table(back / 2, back % 2).texture.PaintAhead();
         float ppu = BackgroundArt.pixelsPerUnit;
         SpriteObject.Make(scene.transform, "Board", sheet.Board, new Vector3(boardCentre, 0f), -50);
 

@@ -1,8 +1,8 @@
 using System.Numerics;
-using Thornvale.Content.Jigsaw;
+using Thornvale.Content.Art.Jigsaw;
 using Xunit;
 
-namespace Thornvale.Tests.content.jigsaw;
+namespace Thornvale.Tests.content.art.jigsaw;
 
 public class JigsawCutTests
 {

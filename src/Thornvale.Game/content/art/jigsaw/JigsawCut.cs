@@ -1,7 +1,6 @@
 using System.Numerics;
-using Thornvale.Content.Art;
 
-namespace Thornvale.Content.Jigsaw;
+namespace Thornvale.Content.Art.Jigsaw;
 
 /// <summary>How a picture is cut: a grid of pieces whose inner edges each carry a knob, bulging
 /// into one neighbour (a tab) and so cut out of the other (a blank); the picture's rim stays

@@ -1,7 +1,5 @@
-using Thornvale.Content.Art;
-using Thornvale.Content.Art.Jigsaw;
 
-namespace Thornvale.Content.Jigsaw;
+namespace Thornvale.Content.Art.Jigsaw;
 
 /// <summary>The ten jigsaws, one per background: how each picture is cut. The first world's
 /// pictures fall into twelve pieces, the last world's into forty.</summary>
