@@ -2,6 +2,7 @@ using Thornvale.Content.Art;
 using Thornvale.Content.Check;
 using Thornvale.Content.Dialogue;
 using Thornvale.Content.Hidden;
+using Thornvale.Content.Jigsaw;
 using Thornvale.Content.Level;
 using Thornvale.Engine;
 using Thornvale.Minigames;
@@ -22,6 +23,7 @@ public static class GameSetup
         Focus.ringMargin = UiArt.focusRingMargin;
         SceneSystem.Register(CheckScreen.sceneName, CheckScreen.Build);
         SceneSystem.Register(Scenes.level, LevelScene.Build);
+        SceneSystem.Register(Scenes.minigame, MiniGameScene.Build);
         SceneSystem.Register(HiddenObjectsScene.sceneName, HiddenObjectsScene.Build);
         HiddenSceneBook.Prepare();
         SceneSystem.Register(DialogueScene.sceneName, DialogueScene.Build);
