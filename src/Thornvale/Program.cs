@@ -2,6 +2,7 @@ using Thornvale.Content;
 using Thornvale.Content.Art;
 using Thornvale.Content.Level;
 using Thornvale.Engine;
+using Thornvale.Frontend;
 using Thornvale.Progress;
 using Thornvale.Services;
 
@@ -39,6 +40,8 @@ public static class Program
         using var renderer = new RaylibRenderer(fonts);
 
         GameSetup.Register();
+        Status.useCheats = options.cheats;
+        Cheats.fCreate();
         string scene = options.scene ?? GameSetup.firstScene;
         bool level = scene == Scenes.level;
         // the first scene is built, dealt at time zero and its pictures started on workers while

@@ -24,6 +24,7 @@ public static class StaticState
         AudioManager.Reset();
         Localizator.Reset();
         ZoomController.Reset();
+        Cheats.Reset();
         Logger.Reset();
         ProfilerData.Reset();
         TrophiesController.Reset();

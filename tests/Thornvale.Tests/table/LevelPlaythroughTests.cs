@@ -71,10 +71,16 @@ public sealed class LevelPlaythroughTests : TableFixture
             {
                 host.Click(finish.finishWindow!.transform.Find("Panel")!.Find("NextLevel")!.gameObject);
                 host.Step();
-                bool hidden = SceneManager.fActiveSceneIs(Scenes.hidden);
-                if (hidden) FindEverything();
-                // a scene due at the level just played comes before the step on, and leads back to that level
-                if (hidden && Game.currentLevel == n) StartLevel(n + 1);
+                bool story = false;
+                for (; SceneManager.fActiveSceneIs(Scenes.hidden) || SceneManager.fActiveSceneIs(Scenes.dialogue); story = true)
+                {
+                    if (SceneManager.fActiveSceneIs(Scenes.hidden)) FindEverything();
+                    else ReadDialogue();
+                    host.Step();
+                }
+                // a scene due at the level just played comes before the step on, and leads back to that
+                // level or to where a map would; the bot goes on to the next level as a player would
+                if (story) StartLevel(n + 1);
                 else if (!SceneManager.fActiveSceneIs(Scenes.minigame)) WaitForDeal();
             }
             else StartLevel(n + 1);
@@ -86,6 +92,17 @@ public sealed class LevelPlaythroughTests : TableFixture
         LevelLaunch.Prepare();
         Assert.Equal(startMoney + shownMoney, Game.money);
         foreach (var ((pack, level), stars) in won) Assert.Equal(stars, Game.levelStars[pack, level]);
+    }
+
+    /// <summary>A story dialogue the way on leads to: skipped to its last page, which leads on by itself.</summary>
+    void ReadDialogue()
+    {
+        host.Steps(2);
+        var dc = Dialogues_Controller.gate!;
+        dc.fSkip();
+        float last = dc.data[dc.index].pages[^1].autoClick;
+        Assert.True(host.RunUntil(() => !SceneManager.fActiveSceneIs(Scenes.dialogue) || Dialogues_Controller.gate != dc, last + 2f),
+            $"the dialogue of level {Game.currentLevel} did not lead on from page {dc.page}");
     }
 
     /// <summary>The hidden-object scene the way on leads to now and then: every thing found, the closing line ended.</summary>
