@@ -29,11 +29,11 @@ public static class DialogueProps
                     break;
                 case "goblin-eyes":
                     DialogueStage.Sprite(at, "Foliage", PropArt.Foliage(), new Vector2(440f, 190f), DialogueStage.propOrder);
-                    var eyes = DialogueStage.Sprite(at, "Eyes", PropArt.PeeringEyes(), new Vector2(440f, 189f), DialogueStage.propOrder + 1);
+                    var eyes = DialogueStage.Sprite(at, "Eyes", PropArt.PeeringEyes(), new Vector2(440f, 190f), DialogueStage.propOrder + 1);
                     moving.Add(t =>
                     {
                         eyes.SetActive(FigureMoods.Blink(t, 0.7f, 2.9f) == false);
-                        eyes.transform.localPosition = new Vector3((440f + 12f * MathF.Sin(t * 0.9f) * MathF.Sin(t * 0.31f)) * Unit, 189f * Unit, 0f);
+                        eyes.transform.localPosition = new Vector3((440f + 12f * MathF.Sin(t * 0.9f) * MathF.Sin(t * 0.31f)) * Unit, 190f * Unit, 0f);
                     });
                     break;
                 case "birds":
@@ -44,7 +44,7 @@ public static class DialogueProps
                     break;
                 case "watcher":
                     DialogueStage.Sprite(at, "Crag", PropArt.Watcher(), new Vector2(520f, 30f), DialogueStage.propOrder);
-                    var glint = DialogueStage.Sprite(at, "WatcherEyes", PropArt.WatcherEyes(), new Vector2(560f, 122f), DialogueStage.propOrder + 1);
+                    var glint = DialogueStage.Sprite(at, "WatcherEyes", PropArt.WatcherEyes(), new Vector2(487f, 149f), DialogueStage.propOrder + 1);
                     moving.Add(t => glint.SetActive(!FigureMoods.Blink(t, 1.9f, 3.3f)));
                     break;
                 case "castle-far":

@@ -40,22 +40,19 @@ public static class PropArt
         p.Stroke(roots, 30f, Ink.Hex(0x1A2236));
     });
 
-    /// <summary>A dark clump of jungle leaves, 240 x 170, with a gap where a goblin peers out.</summary>
-    public static Sprite Foliage() => Make("foliage", 240, 170, p =>
+    /// <summary>A dark clump of jungle leaves, 300 x 220, with a gap where a goblin peers out.</summary>
+    public static Sprite Foliage() => Make("foliage", 300, 220, p =>
     {
         var leaves = new Outline();
-        for (int i = 0; i < 22; i++)
+        for (int i = 0; i < 24; i++)
         {
-            float a = Noise.Cell(i, 0, 5) * MathF.Tau, r = 30 + Noise.Cell(i, 1, 5) * 50;
-            var at = new Vector2(120 + MathF.Cos(a) * r * 1.4f, 86 + MathF.Sin(a) * r * 0.8f);
-            Scenery.Leaf(leaves, at, a + 1.2f, 46 + Noise.Cell(i, 2, 5) * 24, 14);
+            float a = Noise.Cell(i, 0, 5) * MathF.Tau, r = 24 + Noise.Cell(i, 1, 5) * 36;
+            var at = new Vector2(150 + MathF.Cos(a) * r * 1.4f, 110 + MathF.Sin(a) * r * 0.8f);
+            Scenery.Leaf(leaves, at, a + 1.2f, 40 + Noise.Cell(i, 2, 5) * 20, 13);
         }
         p.SoftFill(leaves, Ink.Hex(0x001000, 0.5f), 6f, 0, 4);
-        p.Fill(leaves, Down(20, 170, Ink.Hex(0x3A7A3A), Ink.Hex(0x1E4A22), Ink.Hex(0x0E2A14)));
-        p.Fill(new Outline().AddEllipse(new Vector2(120, 86), 46, 22), Ink.Hex(0x061008, 0.95f));
-        var veins = new Outline();
-        for (int i = 0; i < 10; i++) veins.MoveTo(30 + i * 20, 40 + (i % 3) * 30).LineTo(44 + i * 20, 50 + (i % 3) * 30);
-        p.Stroke(veins, 1.4f, Ink.Hex(0x7AB06A, 0.5f), false);
+        p.Fill(leaves, Down(30, 200, Ink.Hex(0x3A7A3A), Ink.Hex(0x1E4A22), Ink.Hex(0x0E2A14)));
+        p.Fill(new Outline().AddEllipse(new Vector2(150, 110), 46, 22), Ink.Hex(0x061008, 0.95f));
     });
 
     /// <summary>A goblin's eyes in the dark, 90 x 30: yellow, mischievous.</summary>
@@ -108,12 +105,18 @@ public static class PropArt
         p.SoftFill(crag, Ink.Hex(0x300808, 0.5f), 10f);
         Inked(p, crag, Across(10, 214, Ink.Hex(0x4A2A26), Ink.Hex(0x2A1614), Ink.Hex(0x160A0A)), 4f);
         p.Stroke(new Outline().MoveTo(70, 120).LineTo(96, 220).LineTo(60, 360).MoveTo(96, 220).LineTo(170, 250), 2f, Ink.Hex(0x0A0404, 0.6f), false);
-        var dragon = new Outline().MoveTo(70, 112).CubicTo(70, 70, 100, 58, 120, 62).LineTo(126, 40).LineTo(134, 60).LineTo(146, 44).LineTo(148, 66)
-            .CubicTo(168, 72, 172, 92, 160, 104).CubicTo(150, 116, 100, 118, 70, 112).Close();
-        dragon.MoveTo(150, 100).CubicTo(190, 100, 200, 130, 180, 140).CubicTo(196, 124, 180, 110, 150, 108).Close();
-        dragon.MoveTo(96, 70).LineTo(70, 30).LineTo(110, 60).Close();
-        p.Fill(dragon.Unite(), Ink.Hex(0x1A0808));
-        p.Stroke(new Outline().MoveTo(96, 70).LineTo(70, 30).LineTo(110, 60), 2f, Ink.Hex(0xFF6A30, 0.5f), false);
+        // a small dragon sitting on the top, looking down to the left: body, neck and head, horns,
+        // a folded wing with its spikes, and her tail hanging over the edge
+        var dragon = new Outline().MoveTo(82, 118).CubicTo(80, 92, 96, 80, 112, 80).CubicTo(108, 70, 100, 62, 92, 60)
+            .CubicTo(80, 58, 68, 62, 62, 68).LineTo(56, 64).CubicTo(62, 52, 78, 46, 94, 48).LineTo(98, 32).LineTo(104, 48)
+            .LineTo(112, 36).LineTo(114, 52).CubicTo(126, 60, 132, 76, 140, 86).CubicTo(156, 92, 164, 106, 160, 118).Close();
+        dragon.MoveTo(118, 84).LineTo(132, 44).LineTo(140, 66).LineTo(152, 40).LineTo(154, 74).CubicTo(150, 84, 138, 92, 118, 92).Close();
+        dragon.MoveTo(156, 110).CubicTo(180, 112, 188, 132, 176, 150).CubicTo(170, 160, 176, 172, 186, 170).LineTo(182, 178)
+            .CubicTo(164, 176, 160, 158, 168, 146).CubicTo(174, 134, 168, 122, 152, 120).Close();
+        dragon.Unite();
+        p.AddGlow(Stroker.Stroke(dragon, 3f), Ink.Hex(0xFF6A30), 4f, 0.7f);
+        p.Fill(dragon, Ink.Hex(0x1A0808));
+        p.Stroke(new Outline().MoveTo(132, 44).LineTo(140, 66).LineTo(152, 40), 2f, Ink.Hex(0xFF8A40, 0.6f), false);
     });
 
     /// <summary>The small dragon's eyes, 40 x 16, glowing in the dusk.</summary>
@@ -127,12 +130,19 @@ public static class PropArt
         }
     });
 
-    /// <summary>The Thorn King's castle on the highest peak, seen from afar, 300 x 300.</summary>
+    /// <summary>The Thorn King's castle on the highest peak, seen from afar, 300 x 300: a spire of
+    /// rock with snow on its shoulders that fades into the mist below.</summary>
     public static Sprite CastleFar() => Make("castle-far", 300, 300, p =>
     {
-        var peak = new Outline().MoveTo(0, 300).LineTo(90, 170).LineTo(130, 190).LineTo(160, 150).LineTo(220, 200).LineTo(300, 300).Close();
-        p.Fill(peak, Down(150, 300, Ink.Hex(0x8A94B0, 0.9f), Ink.Hex(0xA8B4C8, 0.4f)));
-        Castle(p, new Vector2(150, 160), 0.55f, Ink.Hex(0x4A4E66), Ink.Hex(0x2E3246), lit: true);
+        var peak = new Outline().MoveTo(40, 300).LineTo(96, 196).LineTo(120, 186).LineTo(140, 160).LineTo(166, 162).LineTo(196, 198).LineTo(236, 232).LineTo(270, 300).Close();
+        p.Fill(peak, Down(160, 300, Ink.Hex(0x6A7490), Ink.Hex(0x8A94AC, 0.8f), Ink.Hex(0xB0BACC, 0f)));
+        var lit = new Outline().MoveTo(140, 160).LineTo(166, 162).LineTo(196, 198).LineTo(236, 232).LineTo(262, 290).LineTo(180, 230).Close();
+        p.Fill(lit, Down(160, 290, Ink.Hex(0x9AA4BC, 0.8f), Ink.Hex(0xB0BACC, 0f)));
+        var snow = new Outline().MoveTo(96, 196).LineTo(120, 186).LineTo(140, 160).LineTo(166, 162).LineTo(196, 198).LineTo(176, 196).LineTo(160, 184).LineTo(140, 192).LineTo(118, 200).Close();
+        p.Fill(snow, Ink.Hex(0xF4F8FF, 0.9f));
+        Castle(p, new Vector2(152, 166), 0.55f, Ink.Hex(0x4A4E66), Ink.Hex(0x2E3246), lit: true);
+        var briars = new Outline().MoveTo(112, 120).CubicTo(118, 140, 108, 150, 116, 166).MoveTo(186, 110).CubicTo(192, 130, 184, 144, 190, 164);
+        p.Stroke(briars, 2.4f, Ink.Hex(0x3A3A44, 0.9f), false);
     });
 
     /// <summary>The castle close by, 760 x 560, its roots gripping the mountain and reaching down to the ground.</summary>
@@ -144,14 +154,25 @@ public static class PropArt
         var rock = new Outline().MoveTo(120, 560).CubicTo(160, 440, 200, 380, 260, 330).LineTo(620, 320).CubicTo(700, 380, 740, 460, 760, 560).Close();
         p.Fill(rock, Down(320, 560, Ink.Hex(0x4A4258), Ink.Hex(0x2A2436)));
         Castle(p, new Vector2(440, 330), 1.6f, Ink.Hex(0x3A3650), Ink.Hex(0x1E1A2C), lit: true);
-        var roots = new Outline();
-        roots.MoveTo(300, 420).CubicTo(220, 470, 140, 480, 40, 540);
-        roots.MoveTo(340, 440).CubicTo(300, 500, 200, 520, 120, 560);
-        roots.MoveTo(420, 450).CubicTo(420, 500, 380, 530, 330, 560);
-        roots.MoveTo(520, 440).CubicTo(560, 500, 620, 520, 700, 556);
-        p.Fill(Stroker.Taper(roots, 34, 8), Ink.Hex(0x0E0A14));
-        p.Fill(Stroker.Taper(roots, 26, 4), Across(40, 700, Ink.Hex(0x4A3A2E), Ink.Hex(0x2E2218)));
+        Roots(p);
         if (!blooming) Briars(p, Ink.Hex(0x4A4A50), Ink.Hex(0x1A1A20));
+    }
+
+    /// <summary>Gnarled roots that grip the mountain under the castle and wander down to the ground.</summary>
+    static void Roots(Picture p)
+    {
+        var roots = new Outline();
+        roots.MoveTo(318, 400).CubicTo(280, 430, 250, 420, 210, 454).CubicTo(170, 488, 120, 480, 60, 530);
+        roots.MoveTo(350, 420).CubicTo(330, 470, 290, 470, 250, 510).CubicTo(226, 534, 190, 540, 150, 560);
+        roots.MoveTo(430, 430).CubicTo(440, 470, 410, 500, 420, 530).CubicTo(426, 546, 400, 556, 380, 562);
+        roots.MoveTo(530, 424).CubicTo(560, 460, 600, 460, 620, 500).CubicTo(636, 530, 680, 540, 720, 556);
+        roots.MoveTo(240, 470).CubicTo(226, 490, 204, 496, 196, 516);
+        roots.MoveTo(600, 476).CubicTo(610, 496, 640, 500, 650, 520);
+        var outer = Stroker.Taper(roots, 30, 6);
+        p.SoftFill(outer, Ink.Hex(0x0A0610, 0.5f), 6f, 0, 5);
+        p.Fill(outer, Ink.Hex(0x1A1218));
+        p.Fill(Stroker.Taper(roots, 22, 3), Down(400, 560, Ink.Hex(0x7A5E44), Ink.Hex(0x5A4230), Ink.Hex(0x3E2C20)));
+        p.Fill(Stroker.Taper(roots, 6, 1), Ink.Hex(0xB0906A, 0.45f));
     }
 
     /// <summary>Grey briars hung over the castle's towers and walls.</summary>
