@@ -219,7 +219,7 @@ public sealed class CardData : Behaviour, ITriggerEnterHandler
         int best = 1, bestCount = int.MaxValue;
         for (int v = 1; v <= 13; v++)
         {
-            int n = CountShowing(v);
+            int n = ShowingWith(v);
             if (n < bestCount) { best = v; bestCount = n; }
         }
         return best;
@@ -289,14 +289,18 @@ public sealed class CardData : Behaviour, ITriggerEnterHandler
         }
     }
 
-    /// <summary>True while fewer than four uncovered face-up table cards carry this value.</summary>
-    public bool fCheckValue(int value) => CountShowing(value) < 4;
+    /// <summary>True while fewer than four uncovered face-up table cards would carry this value, this
+    /// card counted as carrying it when it lies uncovered on the table.</summary>
+    public bool fCheckValue(int value) => ShowingWith(value) < 4;
 
-    static int CountShowing(int value)
+    /// <summary>The uncovered face-up table cards that would show <paramref name="value"/> if this card
+    /// did: the others showing it now, and this card itself, which still holds its old value.</summary>
+    int ShowingWith(int value)
     {
-        int n = 0;
-        foreach (var card in CardStorage.cardsOnFieldList)
-            if (card.active && card.unlocked && card.value == value) n++;
+        var field = CardStorage.cardsOnFieldList;
+        int n = unlocked && field.Contains(this) ? 1 : 0;
+        foreach (var card in field)
+            if (card != this && card.unlocked && card.value == value) n++;
         return n;
     }
 
