@@ -107,15 +107,19 @@ public sealed class Card_Animation : Behaviour
         Invoke(nameof(fCollectAway), glowTime);
     }
 
+    /// <summary>The mage's light: like the dragon's mark, the card stops taking clicks while it shines.</summary>
     public void fLightCard()
     {
+        card.colliderEnabled = false;
         PlayState("Light");
         Invoke(nameof(fCollectAway), lightTime);
     }
 
-    /// <summary>The card leaves the table for good and the cards it covered are looked at again.</summary>
+    /// <summary>The card leaves the table for good and the cards it covered are looked at again; a
+    /// card that has left the table meanwhile (the end-of-level sweep takes every card) stays where it went.</summary>
     public void fCollectAway()
     {
+        if (!CardStorage.cardsOnFieldList.Contains(card)) return;
         card.CARD_COLLECTOR?.fCollectAway();
         foreach (var below in card.cardsDown)
         {
