@@ -23,28 +23,15 @@ internal static class ProfileFileWriter
     };
 
     // kept from save to save, so that saving in play makes no large garbage
-    static readonly StringBuilder text = new();
-    static readonly Encoder encoder = encoding.GetEncoder();
-    static byte[] bytes = System.Array.Empty<byte>();
+    static readonly MemoryStream buffer = new();
 
     /// <summary>The document as the file's bytes; valid until the next call.</summary>
     public static ReadOnlyMemory<byte> Serialize(XmlDocument document)
     {
-        if (!ProfileXmlText.TryWrite(document, text))
-        {
-            using var buffer = new MemoryStream();
-            using (var writer = XmlWriter.Create(buffer, settings))
-                document.Save(writer);
-            return buffer.ToArray();
-        }
-        int most = encoding.GetMaxByteCount(text.Length);
-        if (bytes.Length < most) bytes = new byte[most];
-        encoder.Reset();
-        int length = 0;
-        foreach (var chunk in text.GetChunks())
-            length += encoder.GetBytes(chunk.Span, bytes.AsSpan(length), flush: false);
-        length += encoder.GetBytes(ReadOnlySpan<char>.Empty, bytes.AsSpan(length), flush: true);
-        return bytes.AsMemory(0, length);
+        buffer.SetLength(0);
+        using (var writer = XmlWriter.Create(buffer, settings))
+            document.Save(writer);
+        return buffer.GetBuffer().AsMemory(0, (int)buffer.Length);
     }
 
     /// <summary>Saves the document; on failure the disk is left as it was, one error is logged and

@@ -44,10 +44,7 @@ public sealed class LevelSettings
     /// <summary>Reads the settings document. Per-level values are rows of &lt;level number= chance= joker= /&gt;.</summary>
     public static LevelSettings Parse(string xml)
     {
-        var doc = new XmlDocument();
-        using (var reader = XmlReader.Create(new StringReader(xml), SafeXml.ReaderSettings()))
-            doc.Load(reader);
-        var root = doc.DocumentElement ?? throw new InvalidDataException("no root element");
+        var root = SafeXml.Parse(xml).DocumentElement ?? throw new InvalidDataException("no root element");
         var s = new LevelSettings
         {
             worldAmount = Int(root, "worldAmount"),

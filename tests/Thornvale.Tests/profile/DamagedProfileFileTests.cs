@@ -39,6 +39,7 @@ public class DamagedProfileFileTests : IDisposable
         ["main with an entity bomb"] = new(_ => Text(EntityBomb), good, Outcome.BackupLoaded),
         ["main with an outside entity"] = new(_ => Text("<!DOCTYPE 플레이어 [<!ENTITY e SYSTEM \"file:///etc/passwd\">]><플레이어 고르다=\"&e;\" />"), good, Outcome.BackupLoaded),
         ["main far too large"] = new(_ => new byte[ProfileSizeLimit + 1], good, Outcome.BackupLoaded),
+        ["main nested 100,000 deep"] = new(_ => Text(Nested(100_000)), good, Outcome.BackupLoaded),
         ["both copies damaged"] = new(cutInHalf, g => g[..^2], Outcome.NewSave),
         ["damaged main, no backup"] = new(cutInHalf, missing, Outcome.NewSave),
         ["no main, damaged backup"] = new(missing, cutInHalf, Outcome.NewSave),
@@ -51,6 +52,11 @@ public class DamagedProfileFileTests : IDisposable
 
     const string EntityBomb = "<?xml version=\"1.0\"?><!DOCTYPE 플레이어 [<!ENTITY a \"aaaaaaaaaa\"><!ENTITY b \"&a;&a;&a;&a;&a;&a;&a;&a;&a;&a;\">" +
         "<!ENTITY c \"&b;&b;&b;&b;&b;&b;&b;&b;&b;&b;\"><!ENTITY d \"&c;&c;&c;&c;&c;&c;&c;&c;&c;&c;\">]><플레이어 고르다=\"&d;&d;&d;&d;&d;&d;\" />";
+
+    /// <summary>A well-formed save whose one profile holds elements nested <paramref name="depth"/> deep.</summary>
+    static string Nested(int depth) =>
+        "<플레이어 고르다=\"Anna\"><플레이어 이름=\"Anna\">" + string.Concat(Enumerable.Repeat("<가게>", depth)) +
+        string.Concat(Enumerable.Repeat("</가게>", depth)) + "</플레이어></플레이어>";
 
     readonly ProfileFixture fixture = new();
 
