@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Thornvale.Services;
 
 namespace Thornvale.Profile;
 
@@ -15,7 +16,7 @@ public sealed class DiskProfileFiles : IProfileFiles
     {
         using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.Read);
         if (stream.Length > maxBytes)
-            throw new InvalidDataException($"it is {stream.Length} bytes long, far more than a save can be");
+            throw new InvalidDataException(Notices.TooLong(stream.Length));
         var content = new byte[stream.Length];
         stream.ReadExactly(content);
         return content;

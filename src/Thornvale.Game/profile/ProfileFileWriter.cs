@@ -49,9 +49,7 @@ internal static class ProfileFileWriter
         catch (Exception e) when (IsFileFailure(e))
         {
             DeleteQuietly(files, temporary);
-            Log.Error($"ALERT! EXEPTION!! PROGRAM WAS FALL DOWN!!! The game could not be saved to {file}: {e.Message} " +
-                      "Your progress is kept while the game runs, and it is saved again at the next chance; " +
-                      "check that the disk has free space and that the folder can be written.");
+            Log.Error(Exeptions.exeption + Notices.SaveFailed(file, e.Message));
             return false;
         }
         try { files.SyncFolder(folder); }

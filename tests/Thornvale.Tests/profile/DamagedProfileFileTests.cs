@@ -39,6 +39,8 @@ public class DamagedProfileFileTests : IDisposable
         ["main with an entity bomb"] = new(_ => Text(EntityBomb), good, Outcome.BackupLoaded),
         ["main with an outside entity"] = new(_ => Text("<!DOCTYPE 플레이어 [<!ENTITY e SYSTEM \"file:///etc/passwd\">]><플레이어 고르다=\"&e;\" />"), good, Outcome.BackupLoaded),
         ["main far too large"] = new(_ => new byte[ProfileSizeLimit + 1], good, Outcome.BackupLoaded),
+        ["main with a flipped bit in a section's name, the backup holding it"] = new(g => FlipInName(g, "가게", first: true), good, Outcome.BackupLoaded),
+        ["main with a flipped bit in a section's name, no backup holding it"] = new(g => FlipInName(g, "가게", first: false), good, Outcome.MainLoaded),
         ["main nested 100,000 deep"] = new(_ => Text(Nested(100_000)), good, Outcome.BackupLoaded),
         ["both copies damaged"] = new(cutInHalf, g => g[..^2], Outcome.NewSave),
         ["damaged main, no backup"] = new(cutInHalf, missing, Outcome.NewSave),
@@ -52,6 +54,18 @@ public class DamagedProfileFileTests : IDisposable
 
     const string EntityBomb = "<?xml version=\"1.0\"?><!DOCTYPE 플레이어 [<!ENTITY a \"aaaaaaaaaa\"><!ENTITY b \"&a;&a;&a;&a;&a;&a;&a;&a;&a;&a;\">" +
         "<!ENTITY c \"&b;&b;&b;&b;&b;&b;&b;&b;&b;&b;\"><!ENTITY d \"&c;&c;&c;&c;&c;&c;&c;&c;&c;&c;\">]><플레이어 고르다=\"&d;&d;&d;&d;&d;&d;\" />";
+
+    /// <summary>Flips the lowest bit of the first or last place where <paramref name="name"/> stands:
+    /// "가게" becomes "각게", still a well-formed name. The good main holds Anna first and Bert last,
+    /// and only Anna is in the good backup.</summary>
+    static byte[] FlipInName(byte[] good, string name, bool first)
+    {
+        var text = Encoding.UTF8.GetString(good);
+        int at = first ? text.IndexOf(name, StringComparison.Ordinal) : text.LastIndexOf(name, StringComparison.Ordinal);
+        var damaged = (byte[])good.Clone();
+        damaged[Encoding.UTF8.GetByteCount(text[..at]) + 2] ^= 1;
+        return damaged;
+    }
 
     /// <summary>A well-formed save whose one profile holds elements nested <paramref name="depth"/> deep.</summary>
     static string Nested(int depth) =>
