@@ -10,10 +10,11 @@ public sealed class DiskProfileFiles : IProfileFiles
 
     DiskProfileFiles() { }
 
-    public bool Exists(string file) => File.Exists(file);
+    public bool Exists(string file) => File.Exists(file) || Directory.Exists(file);
 
     public byte[] Read(string file, long maxBytes)
     {
+        if (Directory.Exists(file)) throw new InvalidDataException(Notices.folderInPlace);
         using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.Read);
         if (stream.Length > maxBytes)
             throw new InvalidDataException(Notices.TooLong(stream.Length));
@@ -34,7 +35,11 @@ public sealed class DiskProfileFiles : IProfileFiles
     public void Replace(string source, string destination, string backup) =>
         File.Replace(source, destination, backup, ignoreMetadataErrors: true);
 
-    public void Move(string source, string destination) => File.Move(source, destination, overwrite: false);
+    public void Move(string source, string destination)
+    {
+        if (Directory.Exists(source)) Directory.Move(source, destination);
+        else File.Move(source, destination, overwrite: false);
+    }
 
     public void Delete(string file) => File.Delete(file);
 

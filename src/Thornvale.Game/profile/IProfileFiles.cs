@@ -4,9 +4,11 @@ namespace Thornvale.Profile;
 /// <see cref="IOException"/> or <see cref="UnauthorizedAccessException"/> when it fails.</summary>
 public interface IProfileFiles
 {
+    /// <summary>Whether anything stands at that name: a file, or a folder where a file should be.</summary>
     bool Exists(string file);
 
-    /// <summary>The whole content; <see cref="InvalidDataException"/> when it is longer than <paramref name="maxBytes"/>.</summary>
+    /// <summary>The whole content; <see cref="InvalidDataException"/> when it is longer than
+    /// <paramref name="maxBytes"/> or a folder stands there.</summary>
     byte[] Read(string file, long maxBytes);
 
     /// <summary>Creates the folder and any missing parents; an existing folder is fine.</summary>
@@ -19,7 +21,8 @@ public interface IProfileFiles
     /// keeping the destination's old content as <paramref name="backup"/>.</summary>
     void Replace(string source, string destination, string backup);
 
-    /// <summary>Renames in one step; fails when <paramref name="destination"/> exists.</summary>
+    /// <summary>Renames a file, or a folder that stands where a file should be, in one step; fails
+    /// when <paramref name="destination"/> exists.</summary>
     void Move(string source, string destination);
 
     void Delete(string file);

@@ -21,6 +21,9 @@ public class DamagedProfileFileTests : IDisposable
     static readonly Damage missing = _ => null;
     static readonly Damage cutInHalf = g => g[..(g.Length / 2)];
 
+    /// <summary>Stands for a folder, holding one file, where the copy should be.</summary>
+    static readonly byte[] folder = Encoding.UTF8.GetBytes("a folder");
+
     static byte[] Text(string xml) => Encoding.UTF8.GetBytes(xml);
 
     static readonly Dictionary<string, Case> cases = new()
@@ -41,6 +44,8 @@ public class DamagedProfileFileTests : IDisposable
         ["main far too large"] = new(_ => new byte[ProfileSizeLimit + 1], good, Outcome.BackupLoaded),
         ["main with a flipped bit in a section's name, the backup holding it"] = new(g => FlipInName(g, "가게", first: true), good, Outcome.BackupLoaded),
         ["main with a flipped bit in a section's name, no backup holding it"] = new(g => FlipInName(g, "가게", first: false), good, Outcome.MainLoaded),
+        ["a folder in place of main"] = new(_ => folder, good, Outcome.BackupLoaded),
+        ["a folder in place of main, no backup"] = new(_ => folder, missing, Outcome.NewSave),
         ["main nested 100,000 deep"] = new(_ => Text(Nested(100_000)), good, Outcome.BackupLoaded),
         ["both copies damaged"] = new(cutInHalf, g => g[..^2], Outcome.NewSave),
         ["damaged main, no backup"] = new(cutInHalf, missing, Outcome.NewSave),
@@ -148,24 +153,32 @@ public class DamagedProfileFileTests : IDisposable
         Assert.Contains(fixture.host.logs, l => l.level == LogLevel.Warning && l.message.Contains("가게/돈"));
     }
 
-    [Fact]
-    public void The_notice_names_the_kept_file_and_the_reason()
+    [Theory]
+    [InlineData(false, "it is empty")]
+    [InlineData(true, "a folder stands where the file should be")]
+    public void The_notice_names_the_kept_file_and_the_reason(bool folderInPlace, string reason)
     {
-        var (goodMain, goodBackup) = GoodCopies();
-        Put(ProfilerData.filePath, System.Array.Empty<byte>());
+        var (_, goodBackup) = GoodCopies();
+        Put(ProfilerData.filePath, folderInPlace ? folder : System.Array.Empty<byte>());
         Put(ProfilerData.backupPath, goodBackup);
 
         fixture.Restart();
 
-        string kept = Path.GetFileName(Directory.GetFiles(fixture.folder, "Players.xml.unreadable-*").Single());
+        string kept = Path.GetFileName(Directory.GetFileSystemEntries(fixture.folder, "Players.xml.unreadable-*").Single());
         Assert.Contains(kept, ProfilerPreload.startupNotice);
-        Assert.Contains("it is empty", ProfilerPreload.startupNotice);
+        Assert.Contains(reason, ProfilerPreload.startupNotice);
         Assert.Contains("restored from the backup", ProfilerPreload.startupNotice);
     }
 
     static void Put(string file, byte[]? content)
     {
         if (content == null) return;
+        if (content == folder)
+        {
+            Directory.CreateDirectory(file);
+            File.WriteAllBytes(Path.Combine(file, "inside"), folder);
+            return;
+        }
         if (content.Length > ProfileSizeLimit)
         {
             // a sparse file: long without costing the disk
@@ -178,13 +191,13 @@ public class DamagedProfileFileTests : IDisposable
 
     void AssertKeptAside(string prefix, byte[]? damaged)
     {
-        var kept = Directory.GetFiles(fixture.folder, prefix + "*");
+        var kept = Directory.GetFileSystemEntries(fixture.folder, prefix + "*");
         if (damaged == null)
         {
             Assert.Empty(kept);
             return;
         }
         var file = Assert.Single(kept);
-        Assert.Equal(damaged, File.ReadAllBytes(file));
+        Assert.Equal(damaged, File.ReadAllBytes(damaged == folder ? Path.Combine(file, "inside") : file));
     }
 }
