@@ -73,10 +73,11 @@ internal static class ProfileBench
         public bool Exists(string file) => true;
         public byte[] Read(string file, long maxBytes) => System.Array.Empty<byte>();
         public void CreateFolder(string folder) { }
-        public void WriteDurably(string file, ReadOnlyMemory<byte> content) { }
+        public void CreateDurably(string file, ReadOnlyMemory<byte> content) { }
         public void Replace(string source, string destination, string backup) { }
         public void Move(string source, string destination) { }
         public void Delete(string file) { }
+        public IEnumerable<string> FilesStartingWith(string folder, string prefix) => System.Array.Empty<string>();
         public void SyncFolder(string folder) { }
     }
 }

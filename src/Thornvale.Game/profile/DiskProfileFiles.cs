@@ -25,9 +25,9 @@ public sealed class DiskProfileFiles : IProfileFiles
 
     public void CreateFolder(string folder) => Directory.CreateDirectory(folder);
 
-    public void WriteDurably(string file, ReadOnlyMemory<byte> content)
+    public void CreateDurably(string file, ReadOnlyMemory<byte> content)
     {
-        using var stream = new FileStream(file, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+        using var stream = new FileStream(file, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0);
         stream.Write(content.Span);
         stream.Flush(flushToDisk: true);
     }
@@ -42,6 +42,9 @@ public sealed class DiskProfileFiles : IProfileFiles
     }
 
     public void Delete(string file) => File.Delete(file);
+
+    public IEnumerable<string> FilesStartingWith(string folder, string prefix) =>
+        Directory.Exists(folder) ? Directory.EnumerateFiles(folder, prefix + "*") : System.Array.Empty<string>();
 
     public void SyncFolder(string folder)
     {

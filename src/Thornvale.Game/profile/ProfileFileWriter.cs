@@ -42,7 +42,7 @@ internal static class ProfileFileWriter
         {
             var content = Serialize(document);
             files.CreateFolder(folder);
-            files.WriteDurably(temporary, content);
+            files.CreateDurably(temporary, content);
             if (files.Exists(file)) files.Replace(temporary, file, backup);
             else files.Move(temporary, file);
         }
@@ -65,6 +65,20 @@ internal static class ProfileFileWriter
         e is IOException or UnauthorizedAccessException or NotSupportedException or System.Security.SecurityException
           or ArgumentException or XmlException or InvalidOperationException;
 
+    /// <summary>Removes what saves stopped by a crash left behind; they were never in place, so the
+    /// save they belonged to is the backup or the file itself.</summary>
+    public static void RemoveLeftovers(IProfileFiles files, string folder, string prefix)
+    {
+        try
+        {
+            foreach (string leftover in files.FilesStartingWith(folder, prefix).ToArray()) DeleteQuietly(files, leftover);
+        }
+        catch (Exception e) when (IsFileFailure(e))
+        {
+            // a folder that cannot be listed is reported by the first save
+        }
+    }
+
     static void DeleteQuietly(IProfileFiles files, string temporary)
     {
         try
@@ -73,7 +87,7 @@ internal static class ProfileFileWriter
         }
         catch (Exception e) when (IsFileFailure(e))
         {
-            // a stray temporary file is never read, and the next save overwrites it
+            // a stray temporary file is never read, and the next start tries again
         }
     }
 }

@@ -19,6 +19,7 @@ public class ProfilerPreload : ProfilerData
         fSetPath();
         fRefresh();
         startupNotice = "";
+        ProfileFileWriter.RemoveLeftovers(files, path, temporaryPrefix);
         if (!fLoadFile()) fCreateFile();
     }
 

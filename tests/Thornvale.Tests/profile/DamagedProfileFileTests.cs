@@ -109,7 +109,8 @@ public class DamagedProfileFileTests : IDisposable
         byte[]? main = c.main(goodMain), backup = c.backup(goodBackup);
         Put(ProfilerData.filePath, main);
         Put(ProfilerData.backupPath, backup);
-        if (c.strayTemporary) Put(ProfilerData.temporaryPath, goodMain);
+        string stray = ProfilerData.filePath + ".tmp-00112233445566778899aabb";
+        if (c.strayTemporary) Put(stray, goodMain);
 
         fixture.Restart();
 
@@ -121,6 +122,7 @@ public class DamagedProfileFileTests : IDisposable
         };
         Assert.Equal(expectedNames, ProfileFixture.ProfileNames());
         Assert.True(File.Exists(fixture.mainFile));
+        Assert.False(File.Exists(stray));
         bool mainDamaged = main != null && c.expected != Outcome.MainLoaded;
         bool backupDamaged = backup != null && c.expected == Outcome.NewSave;
         AssertKeptAside("Players.xml.unreadable-", mainDamaged ? main : null);
