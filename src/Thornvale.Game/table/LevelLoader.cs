@@ -88,7 +88,7 @@ public sealed class LevelLoader : Behaviour
         }
         if (failureLabel != null)
         {
-            failureLabel.text = $"Level {Game.currentLevel} could not be read. Its file is damaged or missing.";
+            failureLabel.text = Notices.LevelUnreadable(Game.currentLevel);
             failureLabel.gameObject.SetActive(true);
         }
         levelFailed?.Invoke();
@@ -98,11 +98,17 @@ public sealed class LevelLoader : Behaviour
     /// it exists, else from the packaged levels.</summary>
     public void fLoadLevelByWay(string path) => doc = ReadLevel(path);
 
+    /// <summary>A loose level file is held to the bounds of a table before any card of it is made.</summary>
     public static XmlDocument ReadLevel(string path)
     {
         if (!IsLevelPath(path)) throw new FormatException($"\"{path}\" is not the name of a level.");
         string loose = Path.Combine(Application.dataPath, "..", "Resources");
-        if (Directory.Exists(Path.Combine(loose, "Levels"))) return SafeXml.Load(Path.Combine(loose, path + ".xml"));
+        if (Directory.Exists(Path.Combine(loose, "Levels")))
+        {
+            var level = SafeXml.Load(Path.Combine(loose, path + ".xml"));
+            LevelFileBounds.Check(level);
+            return level;
+        }
         var text = Resources.LoadText(path) ?? throw new FileNotFoundException($"No packaged level \"{path}\".");
         return SafeXml.Parse(text);
     }
