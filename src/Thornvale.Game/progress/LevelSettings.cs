@@ -11,6 +11,11 @@ public sealed class LevelSettings
 {
     public const string resourceName = "Settings/LevelSettings";
 
+    /// <summary>The most levels, packs or worlds the game can hold: every level has a row in each
+    /// profile of the save, which a save file's bound (far above this) must take, and the game's
+    /// tables are made at these sizes at every start.</summary>
+    public const int mostLevels = 10_000;
+
     public int worldAmount;
     public int packAmount;
     public int levelAmount;
@@ -41,7 +46,8 @@ public sealed class LevelSettings
         }
     }
 
-    /// <summary>Reads the settings document. Per-level values are rows of &lt;level number= chance= joker= /&gt;.</summary>
+    /// <summary>Reads the settings document. Per-level values are rows of &lt;level number= chance= joker= /&gt;.
+    /// Sizes the game cannot hold are refused with <see cref="InvalidDataException"/>.</summary>
     public static LevelSettings Parse(string xml)
     {
         var root = SafeXml.Parse(xml).DocumentElement ?? throw new InvalidDataException("no root element");
@@ -57,8 +63,11 @@ public sealed class LevelSettings
             hiddenPack = Ints(root, "hiddenPack"),
             levelEffectsOpen = Ints(root, "levelEffectsOpen"),
         };
-        s.levelJoker = new bool[Math.Max(0, s.levelAmount)];
-        s.levelsChanceGetNeededCard = new int[Math.Max(0, s.levelAmount)];
+        CheckSize("worldAmount", s.worldAmount);
+        CheckSize("packAmount", s.packAmount);
+        CheckSize("levelAmount", s.levelAmount);
+        s.levelJoker = new bool[s.levelAmount];
+        s.levelsChanceGetNeededCard = new int[s.levelAmount];
         foreach (XmlElement level in root.SelectNodes("levels/level")!)
         {
             int n = Int(level, "number");
@@ -67,6 +76,12 @@ public sealed class LevelSettings
             s.levelJoker[n - 1] = bool.Parse(level.GetAttribute("joker").Trim());
         }
         return s;
+    }
+
+    static void CheckSize(string name, int size)
+    {
+        if (size < 0 || size > mostLevels)
+            throw new InvalidDataException(string.Create(CultureInfo.InvariantCulture, $"{name} is {size}; the game holds from 0 to {mostLevels}"));
     }
 
     static int Int(XmlElement e, string attribute) =>
