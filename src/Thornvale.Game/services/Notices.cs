@@ -2,13 +2,10 @@ using System.Globalization;
 
 namespace Thornvale.Services;
 
-/// <summary>What the player is told when a file of theirs cannot be used: what is wrong and what the
-/// game does about it. Kept together so that the string tables can take them over as they stand.</summary>
+/// <summary>What the player is told when a save cannot be used: what is wrong and what the game does
+/// about it. Kept together so that the string tables can take them over as they stand.</summary>
 public static class Notices
 {
-    public static string LevelUnreadable(int level) =>
-        string.Create(CultureInfo.InvariantCulture, $"Level {level} could not be read. Its file is damaged or missing.");
-
     public static string SaveUnreadable(string file, string problem) => $"Your save file {file} could not be read: {problem}.";
 
     public static string SaveMissing(string file) => $"Your save file {file} was missing.";

@@ -201,7 +201,8 @@ public sealed class HeroesTests : RunFixture
     public void A_card_in_the_mages_light_cannot_be_taken_and_an_undo_puts_it_back_once()
     {
         OpenHero(mage, false);
-        StartGrid(3);
+        // a face-down card that the mage passes over keeps the level from ending
+        StartGrid(3, faceDown: 1);
         // a first take, so that the mage's move can be undone
         Take();
         var lit = FaceUp;
@@ -218,7 +219,7 @@ public sealed class HeroesTests : RunFixture
         Assert.Null(CardLists.Problem());
         CardStorage.gate!.fCancel();
         host.Advance(1f);
-        Assert.True(lit.ToHashSet().SetEquals(field) && field.Count == lit.Count, table);
+        Assert.True(lit.All(field.Contains) && field.Count == lit.Count + 1, table);
         Assert.Null(CardLists.Problem());
         AssertNoErrors();
     }
