@@ -30,9 +30,12 @@ public sealed class LevelSettings
 
     /// <summary>The packaged settings; when they cannot be read, the log says why and a plain game of
     /// the same shape (five worlds of eight packs of four levels) stands in, so the game still starts.</summary>
-    public static LevelSettings Load()
+    public static LevelSettings Load() => Read(Resources.LoadText(resourceName));
+
+    /// <summary>The settings of this text, or the plain settings, with the reason logged, when there
+    /// is no text or it cannot be read.</summary>
+    public static LevelSettings Read(string? text)
     {
-        string? text = Resources.LoadText(resourceName);
         if (text == null)
         {
             Log.Error($"ALERT! EXEPTION!! PROGRAM WAS FALL DOWN!!! The level settings '{resourceName}' are missing; plain settings are used.");

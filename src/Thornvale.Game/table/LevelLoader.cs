@@ -65,7 +65,7 @@ public sealed class LevelLoader : Behaviour
             fSetChance();
             fSpawnCard();
         }
-        catch (Exception e) when (e is XmlException or FormatException or IOException or OverflowException or UnauthorizedAccessException)
+        catch (Exception e) when (IsUnreadable(e))
         {
             Fail(e);
             return;
@@ -79,6 +79,10 @@ public sealed class LevelLoader : Behaviour
         int index = Game.currentLevel - 1;
         if ((uint)index < chances.Length) LevelCash.chanceGetNeededCard = chances[index] * 10;
     }
+
+    /// <summary>How reading and building a level fails on a file that is damaged, missing or out of bounds.</summary>
+    public static bool IsUnreadable(Exception e) =>
+        e is XmlException or FormatException or IOException or OverflowException or UnauthorizedAccessException;
 
     /// <summary>A level that cannot be read leaves an empty table with a message; the game and the
     /// player's progress go on untouched.</summary>
