@@ -46,8 +46,9 @@ public static class SafeXml
         return doc;
     }
 
-    /// <summary>Walks the elements without recursion, so that the walk itself is safe at any depth.</summary>
-    static void CheckDepth(XmlDocument doc)
+    /// <summary>Throws <see cref="XmlException"/> when elements nest deeper than <see cref="maxDepth"/>.
+    /// It walks the elements without recursion, so that the walk itself is safe at any depth.</summary>
+    public static void CheckDepth(XmlDocument doc)
     {
         XmlNode? node = doc.DocumentElement;
         int depth = 1;
