@@ -33,7 +33,7 @@ public sealed class TableSoakTests : TableFixture
         var random = new Random(7331);
         Shuffle(levels, random);
 
-        int done = 0, levelsPlayed = 0;
+        int done = 0, levelsPlayed = 0, ended = 0;
         while (done < events)
         {
             int number = levels[levelsPlayed++ % levels.Length];
@@ -47,10 +47,15 @@ public sealed class TableSoakTests : TableFixture
                 if (LevelLoader.loaded && CardLists.Problem() is { } problem) Assert.Fail($"{context}: {problem}\n{table}");
                 if (host.errors.Any()) Assert.Fail($"{context}: {string.Join("\n", host.errors.Select(e => e.message))}\n{table}");
                 // the finish window's buttons and the level menu lead on; a level that has left the table goes on to the next
+                if (LevelLoader.finish)
+                {
+                    ended++;
+                    if (!host.RunUntil(() => !LevelLoader.finish, 10f)) break;
+                }
                 if (!LevelLoader.loaded && !host.RunUntil(() => LevelLoader.loaded, 3f)) break;
             }
         }
-        output.WriteLine($"{done} events over {levelsPlayed} levels");
+        output.WriteLine($"{done} events over {levelsPlayed} levels started by the soak; {ended} levels played to their end");
     }
 
     /// <summary>Every hero open and ready, upgrades and the store's items drawn anew.</summary>
@@ -72,6 +77,8 @@ public sealed class TableSoakTests : TableFixture
         int kind = random.Next(100);
         var free = field.FindAll(c => c.unlocked);
         var fitting = free.FindAll(c => LevelCash.fValueCorrect(c.value) || LevelCash.currentValue == Const.jokerValue);
+        if (kind < 30 && fitting.Count == 0 && stock.Count > 0)
+            return Click(stock[^1], "the stock's ");
         if (kind < 30 && Pick(fitting.Count > 0 ? fitting : free, random) is { } card)
             return Click(card, "a click on ");
         if (kind < 40 && Pick(free, random) is { } any)
@@ -105,7 +112,12 @@ public sealed class TableSoakTests : TableFixture
             host.Click(undo);
             return "undo";
         }
-        if (kind < 95)
+        if (kind < 91 && Validator.gate?.buttonEnd is { activeSelf: true } end)
+        {
+            host.Click(end);
+            return "the end button";
+        }
+        if (kind < 96)
         {
             var at = new Vector2((float)random.NextDouble() * host.devices.screenWidth, (float)random.NextDouble() * host.devices.screenHeight);
             host.ClickAt(at);
