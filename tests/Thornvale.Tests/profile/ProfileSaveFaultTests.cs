@@ -131,8 +131,10 @@ public class ProfileSaveFaultTests : IDisposable
         fixture.StartWithProfiles("Anna");
         string victim = Path.Combine(fixture.folder, "victim");
         File.WriteAllText(victim, "untouched");
-        // where the temporary file used to go, and any name made new
+        // where the temporary file used to go, the backup, and any name made new
         File.CreateSymbolicLink(fixture.mainFile + ".tmp", victim);
+        File.Delete(ProfilerData.backupPath);
+        File.CreateSymbolicLink(ProfilerData.backupPath, victim);
         string link = Path.Combine(fixture.folder, "link");
         File.CreateSymbolicLink(link, victim);
 
