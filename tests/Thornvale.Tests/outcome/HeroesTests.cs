@@ -225,6 +225,27 @@ public sealed class HeroesTests : RunFixture
     }
 
     [Fact]
+    public void An_undo_in_the_mages_light_keeps_the_cards_on_the_table_and_takeable()
+    {
+        OpenHero(mage, false);
+        StartGrid(3, faceDown: 1);
+        Take();
+        var lit = FaceUp;
+        foreach (var card in lit) SetValue(card, LevelCash.fGetModifyValue(LevelCash.currentValue, 1));
+
+        host.Click(heroes.heroes[mage]!);
+        host.Advance(0.1f);
+        CardStorage.gate!.fCancel();
+        host.Advance(2f);
+
+        Assert.True(lit.All(field.Contains) && CardStorage.cardsGoAwayList.Count == 0, table);
+        Assert.Null(CardLists.Problem());
+        Click(lit[0]);
+        Assert.Same(lit[0], pile[^1]);
+        AssertNoErrors();
+    }
+
+    [Fact]
     public void A_saved_cooldown_of_seven_hides_the_hero_for_the_first_seven_cards()
     {
         OpenHero(mage, false);

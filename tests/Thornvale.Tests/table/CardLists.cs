@@ -6,24 +6,30 @@ namespace Thornvale.Tests;
 /// lists, and that the table list holds only cards drawn on the table.</summary>
 public static class CardLists
 {
-    static readonly Dictionary<CardData, int> listed = new();
+    static readonly Dictionary<CardData, string> listed = new();
 
     /// <summary>What is wrong with the lists, or null when nothing is.</summary>
     public static string? Problem()
     {
         listed.Clear();
-        foreach (var list in new[] { CardStorage.cardsOnFieldList, CardStorage.cardsInDeckList, CardStorage.cardsCollectedList, CardStorage.cardsWildList, CardStorage.cardsGoAwayList })
-            foreach (var card in list) listed[card] = listed.GetValueOrDefault(card) + 1;
+        var lists = new[] { ("table", CardStorage.cardsOnFieldList), ("stock", CardStorage.cardsInDeckList), ("pile", CardStorage.cardsCollectedList), ("tray", CardStorage.cardsWildList), ("removed", CardStorage.cardsGoAwayList) };
+        foreach (var (name, list) in lists)
+            foreach (var card in list) listed[card] = listed.TryGetValue(card, out string? before) ? before + " and " + name : name;
         var cards = CardCreator.gate?.cardParent;
         for (int i = 0; cards != null && i < cards.childCount; i++)
         {
             var card = cards.GetChild(i).gameObject.GetComponent<CardData>();
             if (card == null || !card.gameObject.isAlive) continue;
-            int inLists = listed.GetValueOrDefault(card);
-            if (inLists != 1) return $"{card} is in {inLists} lists";
+            if (!listed.TryGetValue(card, out string? where)) return $"{card} is in no list";
+            if (where.Contains(" and ")) return $"{card} is in the {where}";
         }
         foreach (var card in CardStorage.cardsOnFieldList)
+        {
             if (!card.gameObject.activeInHierarchy || !card.gameObject.isAlive) return $"{card} is listed on the table but not drawn";
+            // wider than any window shows: a card here has flown off the table
+            var at = card.transform.localPosition;
+            if (MathF.Abs(at.X) > 13f || MathF.Abs(at.Y) > 6f) return $"{card} is listed on the table but lies off it, at {at}";
+        }
         return null;
     }
 }

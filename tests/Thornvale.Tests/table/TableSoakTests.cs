@@ -34,6 +34,7 @@ public sealed class TableSoakTests : TableFixture
         Shuffle(levels, random);
 
         int done = 0, levelsPlayed = 0, ended = 0;
+        var recent = new Queue<string>();
         while (done < events)
         {
             int number = levels[levelsPlayed++ % levels.Length];
@@ -42,8 +43,11 @@ public sealed class TableSoakTests : TableFixture
             for (int inLevel = 0; inLevel < eventsPerLevel && done < events; inLevel++, done++)
             {
                 string what = Event(random);
-                host.Advance((float)random.NextDouble() * 0.25f);
-                string context = $"event {done} ({what}) on level {number}";
+                float wait = (float)random.NextDouble() * 0.25f;
+                host.Advance(wait);
+                recent.Enqueue($"{done}: {what}, then {wait:0.00} s");
+                if (recent.Count > 12) recent.Dequeue();
+                string context = $"event {done} on level {number}, after\n{string.Join("\n", recent)}\n";
                 if (LevelLoader.loaded && CardLists.Problem() is { } problem) Assert.Fail($"{context}: {problem}\n{table}");
                 if (host.errors.Any()) Assert.Fail($"{context}: {string.Join("\n", host.errors.Select(e => e.message))}\n{table}");
                 // the finish window's buttons and the level menu lead on; a level that has left the table goes on to the next
