@@ -105,6 +105,20 @@ public sealed class CardKindTests : TableFixture
     }
 
     [Fact]
+    public void A_stock_card_made_in_play_never_goes_into_the_tray_even_before_its_first_frame()
+    {
+        StartLayout(5, Card("N", true, 0, 0f, 1f));
+        // a new card carries every kind's handler until its first frame
+        var made = CardCreator.gate!.fCreateDeck(stock[^1].position, false, -1);
+        made.gameObject.SendMessage("fSetActive");
+        host.Advance(1f);
+
+        Assert.Empty(tray);
+        Assert.Equal(new[] { 0, 0, 0, 0 }, LevelCash.wildValues);
+        Assert.Null(CardLists.Problem());
+    }
+
+    [Fact]
     public void A_tool_frees_every_obstacle_on_its_timeline()
     {
         StartLayout(5, Card("S", true, 0, -3f, 1f) + Card("C", false, 0, 0f, 1f) + Card("C", false, 0, 3f, 1f));

@@ -43,6 +43,25 @@ public sealed class MoveRuleTests : TableFixture
     }
 
     [Fact]
+    public void A_card_leaving_for_good_turns_up_only_what_lay_under_it_not_a_covered_card_below_it_on_the_table()
+    {
+        Game.heroOpen[3] = true;
+        // a lone card high up; far below it a face-down card, still covered at its right side
+        StartLayout(5, Card("N", true, 0, 0f, 4f) + Card("N", false, 0, 0f, -1.5f) + Card("N", true, 1, 1f, -1.5f));
+        var (lone, below, cover) = (field[0], field[1], field[2]);
+        Assert.Equal(new[] { cover }, below.cardsUp);
+
+        host.Click(Thornvale.Outcome.Heroes.gate!.heroes[3]!);
+        Click(lone);
+        host.Advance(3f);
+
+        Assert.DoesNotContain(lone, field);
+        Assert.False(below.active, table);
+        Assert.All(stock, s => Assert.False(s.active, table));
+        AssertNoErrors();
+    }
+
+    [Fact]
     public void A_take_moves_the_card_to_the_pile_and_turns_up_the_cards_it_uncovers()
     {
         StartLayout(5, pyramid);
