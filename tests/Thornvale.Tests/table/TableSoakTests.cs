@@ -12,7 +12,7 @@ namespace Thornvale.Tests;
 /// <summary>Seeded random clicks on levels with every hero open, at random moments, so that clicks
 /// land in the middle of flights, lights, burns and drops: after every event each card is in exactly
 /// one list, and nothing is logged as an error. THORNVALE_SOAK_EVENTS runs a long soak over levels of
-/// every world instead of the short one.</summary>
+/// every world instead of the short one, THORNVALE_SOAK_SEED draws other events.</summary>
 public sealed class TableSoakTests : TableFixture
 {
     /// <summary>A level is left for the next after this many events, whether it ended or not.</summary>
@@ -25,12 +25,12 @@ public sealed class TableSoakTests : TableFixture
     [Fact]
     public void Random_clicks_with_every_hero_open_keep_each_card_in_one_list_and_log_no_error()
     {
-        bool longRun = int.TryParse(Environment.GetEnvironmentVariable("THORNVALE_SOAK_EVENTS"), NumberStyles.Integer, CultureInfo.InvariantCulture, out int events) && events > 0;
+        bool longRun = Setting("THORNVALE_SOAK_EVENTS", out int events) && events > 0;
         // a level with obstacles, one with wild cards and a joker, one with burning cards
         int[] levels = longRun ? Enumerable.Range(1, 160).ToArray() : new[] { 11, 58, 140 };
         if (!longRun) events = 600;
         host.frameTime = 1f / 30f;
-        var random = new Random(7331);
+        var random = new Random(Setting("THORNVALE_SOAK_SEED", out int seed) ? seed : 7331);
         Shuffle(levels, random);
 
         int done = 0, levelsPlayed = 0, ended = 0;
@@ -137,6 +137,9 @@ public sealed class TableSoakTests : TableFixture
         host.Click(card.gameObject);
         return what + name;
     }
+
+    static bool Setting(string name, out int value) =>
+        int.TryParse(Environment.GetEnvironmentVariable(name), NumberStyles.Integer, CultureInfo.InvariantCulture, out value);
 
     static CardData? Pick(List<CardData> cards, Random random) => cards.Count == 0 ? null : cards[random.Next(cards.Count)];
 
