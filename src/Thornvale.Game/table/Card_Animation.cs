@@ -58,6 +58,9 @@ public sealed class Card_Animation : Behaviour
                     doubleSound = true;
                     WorldTables.Play(WorldTables.DoubleTurnedUpSound(WorldTables.world));
                 }
+                // a wiggle waits until the card is face up; turning it back each step, the two would
+                // hold the card half turned for good, and a turning card takes no clicks
+                return;
             }
             else
             {

@@ -112,6 +112,25 @@ public sealed class MoveRuleTests : TableFixture
     }
 
     [Fact]
+    public void A_card_asked_to_wiggle_while_it_turns_face_up_ends_face_up_and_can_be_taken()
+    {
+        StartLayout(5, pyramid);
+        var (left, top) = (field[0], field[2]);
+        SetValue(top, 8);
+        SetCurrent(7);
+        host.Click(top.gameObject);
+        // a golem's rock or a missed move asks for a wiggle while the uncovered card still turns
+        left.CARD_ANIMATION!.fWiggle();
+        host.Advance(2f);
+
+        Assert.False(left.CARD_ANIMATION.upend || left.CARD_ANIMATION.enabled, table);
+        SetValue(left, 9);
+        Click(left);
+        Assert.Same(left, pile[^1]);
+        AssertNoErrors();
+    }
+
+    [Fact]
     public void A_stock_turn_wiggles_the_cards_that_could_have_been_taken()
     {
         StartLayout(5, pyramid);

@@ -11,7 +11,7 @@ namespace Thornvale.Tests;
 
 /// <summary>Seeded random clicks on levels with every hero open, at random moments, so that clicks
 /// land in the middle of flights, lights, burns and drops: after every event each card is in exactly
-/// one list, and nothing is logged as an error. THORNVALE_SOAK_EVENTS runs a long soak over levels of
+/// one list, no card stays half turned (a turning card takes no clicks), and nothing is logged as an error. THORNVALE_SOAK_EVENTS runs a long soak over levels of
 /// every world instead of the short one, THORNVALE_SOAK_SEED draws other events.</summary>
 public sealed class TableSoakTests : TableFixture
 {
@@ -35,6 +35,7 @@ public sealed class TableSoakTests : TableFixture
 
         int done = 0, levelsPlayed = 0, ended = 0;
         var recent = new Queue<string>();
+        var turningSince = new Dictionary<CardData, double>();
         while (done < events)
         {
             int number = levels[levelsPlayed++ % levels.Length];
@@ -49,6 +50,7 @@ public sealed class TableSoakTests : TableFixture
                 if (recent.Count > 12) recent.Dequeue();
                 string context = $"event {done} on level {number}, after\n{string.Join("\n", recent)}\n";
                 if (LevelLoader.loaded && CardLists.Problem() is { } problem) Assert.Fail($"{context}: {problem}\n{table}");
+                if (StuckTurning(turningSince) is { } stuck) Assert.Fail($"{context}: {stuck} has been turning face up for seconds\n{table}");
                 if (host.errors.Any()) Assert.Fail($"{context}: {string.Join("\n", host.errors.Select(e => e.message))}\n{table}");
                 // the finish window's buttons and the level menu lead on; a level that has left the table goes on to the next
                 if (LevelLoader.finish)
@@ -136,6 +138,20 @@ public sealed class TableSoakTests : TableFixture
         string name = card.ToString();
         host.Click(card.gameObject);
         return what + name;
+    }
+
+    /// <summary>A table card that has been turning face up for longer than any turn takes, or null.</summary>
+    static CardData? StuckTurning(Dictionary<CardData, double> turningSince)
+    {
+        double now = Time.timeAsDouble;
+        foreach (var card in turningSince.Keys.ToArray())
+            if (!field.Contains(card) || card.CARD_ANIMATION is not { upend: true }) turningSince.Remove(card);
+        foreach (var card in field)
+        {
+            if (card.CARD_ANIMATION is not { upend: true } || !LevelLoader.loaded) continue;
+            if (!turningSince.TryAdd(card, now) && now - turningSince[card] > 3.0) return card;
+        }
+        return null;
     }
 
     static bool Setting(string name, out int value) =>
