@@ -46,6 +46,7 @@ public class DamagedProfileFileTests : IDisposable
         ["main with a flipped bit in a section's name, no backup holding it"] = new(g => FlipInName(g, "가게", first: false), good, Outcome.MainLoaded),
         ["a folder in place of main"] = new(_ => folder, good, Outcome.BackupLoaded),
         ["a folder in place of main, no backup"] = new(_ => folder, missing, Outcome.NewSave),
+        ["main with a value of a million characters that cannot be unscrambled"] = new(g => WithValue(g, "돈", new string('x', 1_000_000)), good, Outcome.MainLoaded),
         ["main nested 100,000 deep"] = new(_ => Text(Nested(100_000)), good, Outcome.BackupLoaded),
         ["both copies damaged"] = new(cutInHalf, g => g[..^2], Outcome.NewSave),
         ["damaged main, no backup"] = new(cutInHalf, missing, Outcome.NewSave),
@@ -70,6 +71,15 @@ public class DamagedProfileFileTests : IDisposable
         var damaged = (byte[])good.Clone();
         damaged[Encoding.UTF8.GetByteCount(text[..at]) + 2] ^= 1;
         return damaged;
+    }
+
+    /// <summary>The first value of <paramref name="attribute"/> replaced by <paramref name="value"/>.</summary>
+    static byte[] WithValue(byte[] good, string attribute, string value)
+    {
+        var text = Encoding.UTF8.GetString(good);
+        int start = text.IndexOf(attribute + "=\"", StringComparison.Ordinal) + attribute.Length + 2;
+        int end = text.IndexOf('"', start);
+        return Encoding.UTF8.GetBytes(text[..start] + value + text[end..]);
     }
 
     /// <summary>A well-formed save whose one profile holds elements nested <paramref name="depth"/> deep.</summary>
@@ -113,7 +123,10 @@ public class DamagedProfileFileTests : IDisposable
         if (c.strayTemporary) Put(stray, goodMain);
 
         fixture.Restart();
+        ProfilerLoader.fLoadAllData();
 
+        // a few lines say what happened, however large the damage
+        Assert.True(fixture.host.logs.Count < 20, $"{fixture.host.logs.Count} lines logged");
         string[] expectedNames = c.expected switch
         {
             Outcome.MainLoaded => new[] { "Anna", "Bert" },
