@@ -73,11 +73,11 @@ public class DamagedProfileFileTests : IDisposable
         return damaged;
     }
 
-    /// <summary>The first value of <paramref name="attribute"/> replaced by <paramref name="value"/>.</summary>
+    /// <summary>The last value of <paramref name="attribute"/>, the selected profile's, replaced by <paramref name="value"/>.</summary>
     static byte[] WithValue(byte[] good, string attribute, string value)
     {
         var text = Encoding.UTF8.GetString(good);
-        int start = text.IndexOf(attribute + "=\"", StringComparison.Ordinal) + attribute.Length + 2;
+        int start = text.LastIndexOf(attribute + "=\"", StringComparison.Ordinal) + attribute.Length + 2;
         int end = text.IndexOf('"', start);
         return Encoding.UTF8.GetBytes(text[..start] + value + text[end..]);
     }
