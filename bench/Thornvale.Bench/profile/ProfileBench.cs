@@ -91,10 +91,11 @@ internal static class ProfileBench
         Game.firstEntry = true;
     }
 
-    /// <summary>The median time of one run, in milliseconds, after runs to warm up.</summary>
+    /// <summary>The median time of one run, in milliseconds, after enough runs that the platform's XML
+    /// code has been compiled at its best, as it is in a game that has been saving for a while.</summary>
     static double Median(int runs, Action run)
     {
-        Measure.Times(30, run);
+        Measure.Times(300, run);
         return Measure.Median(Measure.Times(runs, run));
     }
 
