@@ -31,8 +31,7 @@ public sealed class Card_Collector : Behaviour, IPointerEnterHandler, IPointerEx
         if (Heroes.dragonActive <= 0)
         {
             if (!card.unlocked || (animation != null && animation.upend)) return false;
-            if (LevelCash.currentValue == Const.jokerValue) return true;
-            if (LevelCash.fValueCorrect(card.value)) return true;
+            if (ValueRules.MayTake(card.value, LevelCash.currentValue)) return true;
             animation?.fWiggle();
             AudioManager.fPlaySound(AudioKey.sound45);
             return false;
