@@ -41,6 +41,7 @@ public class Host
         InputField.Reset();
         PointerSystem.Reset();
         Gui.Reset();
+        Glyphs.Reset();
         Screen.Reset();
         Cursor.Reset();
         Application.Reset();
@@ -74,13 +75,16 @@ public class Host
         }
 
         Time.frames++;
-        Time.frameDelta = dt;
-        Time.now += dt;
+        Time.unscaledFrameDelta = dt;
+        Time.unscaledNow += dt;
+        float scaled = dt * Time.timeScale;
+        Time.frameDelta = scaled;
+        Time.now += scaled;
         Scheduler.currentTime = Time.now;
         SceneSystem.AdvanceBackgroundLoad();
 
         World.RunStarts();
-        physicsBacklog += dt;
+        physicsBacklog += scaled;
         while (physicsBacklog >= Time.fixedStep - 1e-9)
         {
             physicsBacklog -= Time.fixedStep;

@@ -8,6 +8,7 @@ public class Text : Graphic
     TextAnchor alignmentValue = TextAnchor.MiddleCenter;
     bool wrapValue = true;
     bool boldValue;
+    float minSizeValue;
     Color outlineValue = Color.clear;
     List<TextRun>? runs;
     Color runsColor;
@@ -45,6 +46,14 @@ public class Text : Graphic
     {
         get => wrapValue;
         set { if (wrapValue != value) { wrapValue = value; World.Touch(); } }
+    }
+
+    /// <summary>When above zero, the letters shrink down to this size (reference pixels) until the
+    /// text fits its rectangle, so a long translation stays inside its button.</summary>
+    public float minFontSize
+    {
+        get => minSizeValue;
+        set { if (minSizeValue != value) { minSizeValue = value; World.Touch(); } }
     }
 
     public bool bold

@@ -23,5 +23,6 @@ public static class StaticState
         Logger.Reset();
         ProfilerData.Reset();
         TrophiesController.Reset();
+        Localizator.Reset();
     }
 }

@@ -31,7 +31,8 @@ public sealed class Card_Collector : Behaviour, IPointerEnterHandler, IPointerEx
         if (Heroes.dragonActive <= 0)
         {
             if (!card.unlocked || (animation != null && animation.upend)) return false;
-            if (ValueRules.MayTake(card.value, LevelCash.currentValue)) return true;
+            if (LevelCash.currentValue == Const.jokerValue) return true;
+            if (LevelCash.fValueCorrect(card.value)) return LevelMenu.gate == null || !LevelMenu.gate.fAnyWindowActive();
             animation?.fWiggle();
             AudioManager.fPlaySound(AudioKey.sound45);
             return false;

@@ -25,7 +25,7 @@ public static class ValueRules
     /// <summary>One above or one below <paramref name="current"/>; nothing fits a joker by this rule.</summary>
     public static bool Fits(int value, int current) => value == Step(current, -1) || value == Step(current, 1);
 
-    /// <summary>The value test of a click: after a joker any card may be taken, else it must fit.</summary>
+    /// <summary>The value test of the click rule: after a joker any card may be taken, else it must fit.</summary>
     public static bool MayTake(int value, int current) => current == Const.jokerValue || Fits(value, current);
 
     /// <summary>Whether a table card of this kind lends its value to the stock's help: obstacle and
