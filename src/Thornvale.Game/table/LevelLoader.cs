@@ -179,6 +179,9 @@ public sealed class LevelLoader : Behaviour
             }
         }
         yield return new WaitForSeconds(0.5f);
+        // the cover relations form from where the cards lie, so a card still flying over others
+        // would cover them for good: the table is loaded once every card has landed
+        while (CardStorage.cardsOnFieldList.Exists(c => c.CARD_GOAWAY != null && c.CARD_GOAWAY.enabled)) yield return null;
         fLoaded();
         yield return new WaitForSeconds(1f);
         if (Game.currentLevel == 1 && Options.help && loaded) CardStorage.fLightCard();
