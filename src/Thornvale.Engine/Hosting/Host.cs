@@ -39,6 +39,8 @@ public class Host
         Canvas.Reset();
         Input.Reset();
         InputField.Reset();
+        Focus.Reset();
+        FocusScope.Reset();
         PointerSystem.Reset();
         Gui.Reset();
         Glyphs.Reset();
@@ -50,6 +52,10 @@ public class Host
 
     /// <summary>Whether the picture changed since it was last drawn.</summary>
     public bool needsRedraw => World.renderVersion != drawnVersion;
+
+    /// <summary>Seconds until the next delayed call or timed sequence is due; zero when one waits
+    /// for the next frame.</summary>
+    public double secondsToNextCall => Math.Max(0, Scheduler.NextDue() - Time.now);
 
     /// <summary>The object under the pointer, as the last frame saw it.</summary>
     public GameObject? hovered => PointerSystem.hoveredObject;
@@ -65,6 +71,7 @@ public class Host
         {
             Screen.width = Math.Max(1, input.screenWidth);
             Screen.height = Math.Max(1, input.screenHeight);
+            Canvas.FitAll();
             World.Touch();
         }
         if (input.focused != wasFocused)
@@ -97,6 +104,7 @@ public class Host
 
         World.RunStarts();
         PointerSystem.Process();
+        Focus.Process();
         Run(World.updates, static b => b.Update(), "Update");
         Scheduler.RunDue();
         Gui.Collect();

@@ -64,7 +64,7 @@ public class Transform : Component
         {
             if (!worldValid)
             {
-                Matrix4x4 local = Matrix(localPositionValue, localRotationValue, localScaleValue);
+                Matrix4x4 local = Matrix(localPositionValue + AnchorShift(), localRotationValue, localScaleValue);
                 worldMatrix = parentValue == null ? local : local * parentValue.localToWorldMatrix;
                 worldValid = true;
             }
@@ -80,8 +80,12 @@ public class Transform : Component
     public Vector3 position
     {
         get => localToWorldMatrix.Translation;
-        set => localPosition = parentValue == null ? value : parentValue.InverseTransformPoint(value);
+        set => localPosition = parentValue == null ? value : parentValue.InverseTransformPoint(value) - AnchorShift();
     }
+
+    /// <summary>Where the local position is measured from in the parent's space: the origin, except
+    /// for an interface object anchored to a point of its parent's rectangle.</summary>
+    internal virtual Vector3 AnchorShift() => Vector3.Zero;
 
     public Quaternion rotation
     {
@@ -120,7 +124,7 @@ public class Transform : Component
         else World.roots.Add(this);
         if (worldPositionStays)
         {
-            localPositionValue = newParent == null ? worldPos : newParent.InverseTransformPoint(worldPos);
+            localPositionValue = newParent == null ? worldPos : newParent.InverseTransformPoint(worldPos) - AnchorShift();
             localRotationValue = newParent == null ? worldRot : Quaternion.Inverse(newParent.rotation) * worldRot;
             Vector3 ps = newParent?.lossyScale ?? Vector3.One;
             localScaleValue = new Vector3(Div(worldScale.X, ps.X), Div(worldScale.Y, ps.Y), Div(worldScale.Z, ps.Z));
@@ -172,7 +176,7 @@ public class Transform : Component
         parentValue = null;
     }
 
-    void Changed()
+    internal void Changed()
     {
         Invalidate();
         World.Touch();

@@ -1,3 +1,4 @@
+using Thornvale.Content.Art;
 using Thornvale.Content.Check;
 using Thornvale.Content.Hidden;
 using Thornvale.Content.Level;
@@ -16,6 +17,8 @@ public static class GameSetup
     public static void Register()
     {
         Resources.RegisterAssembly(typeof(GameSetup).Assembly);
+        Focus.ring = UiArt.FocusRing();
+        Focus.ringMargin = UiArt.focusRingMargin;
         SceneSystem.Register(CheckScreen.sceneName, CheckScreen.Build);
         SceneSystem.Register(Scenes.level, LevelScene.Build);
         SceneSystem.Register(HiddenObjectsScene.sceneName, HiddenObjectsScene.Build);
