@@ -52,7 +52,7 @@ public static class Program
                 LevelScene.PaintAhead();
                 if (options.dumpTable) TableDumpOnLoad.Arm();
             }
-            else if (scene == Scenes.hidden)
+            else if (scene == Scenes.hidden || scene == Scenes.minigame)
             {
                 LevelLaunch.Prepare();
                 LevelLaunch.Select(options.level ?? 1);
@@ -80,7 +80,10 @@ public static class Program
         {
             var input = new ScriptedInput();
             platform.script = input;
-            var script = level ? LevelScript.Steps() : scene == Scenes.hidden ? HiddenScript.Steps() : CheckScreenScript.Steps();
+            var script = level ? LevelScript.Steps()
+                : scene == Scenes.hidden ? HiddenScript.Steps()
+                : scene == Scenes.minigame ? JigsawScript.Steps()
+                : CheckScreenScript.Steps();
             smoke = new SmokeSession(script, input, options.smokeDir);
         }
 

@@ -1,6 +1,7 @@
 using Thornvale.Content.Art;
 using Thornvale.Content.Check;
 using Thornvale.Content.Hidden;
+using Thornvale.Content.Jigsaw;
 using Thornvale.Content.Level;
 using Thornvale.Engine;
 using Thornvale.Minigames;
@@ -21,6 +22,7 @@ public static class GameSetup
         Focus.ringMargin = UiArt.focusRingMargin;
         SceneSystem.Register(CheckScreen.sceneName, CheckScreen.Build);
         SceneSystem.Register(Scenes.level, LevelScene.Build);
+        SceneSystem.Register(Scenes.minigame, MiniGameScene.Build);
         SceneSystem.Register(HiddenObjectsScene.sceneName, HiddenObjectsScene.Build);
         HiddenSceneBook.Prepare();
     }
