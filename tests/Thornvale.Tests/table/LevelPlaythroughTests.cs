@@ -19,11 +19,11 @@ public sealed class LevelPlaythroughTests : TableFixture
     // Just under the fewest levels the bot cleared over eight seeds of the shared generator: it plays
     // one deal a level, so any change in the order of draws moves a world's count by a few levels.
     [Theory]
-    [InlineData(0, 24)]
-    [InlineData(1, 19)]
+    [InlineData(0, 23)]
+    [InlineData(1, 21)]
     [InlineData(2, 20)]
-    [InlineData(3, 17)]
-    [InlineData(4, 15)]
+    [InlineData(3, 13)]
+    [InlineData(4, 17)]
     public void A_bot_plays_every_level_of_a_world_to_its_finish_window_and_the_profile_keeps_what_the_windows_showed(int world, int fewestCleared)
     {
         // a coarser frame than the window's: the bot does not need smooth pictures, and the
