@@ -58,8 +58,8 @@ public sealed class Card_Animation : Behaviour
                     doubleSound = true;
                     WorldTables.Play(WorldTables.DoubleTurnedUpSound(WorldTables.world));
                 }
-                // a wiggle waits until the card is face up; turning it back each step, the two would
-                // hold the card half turned for good, and a turning card takes no clicks
+                // a wiggle waits for the card to be face up: both at once would pull the picture
+                // back and forth for ever, and a card still turning cannot be taken
                 return;
             }
             else
