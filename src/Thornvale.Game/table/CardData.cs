@@ -13,9 +13,6 @@ public sealed class CardData : Behaviour, ITriggerEnterHandler
     static readonly Quaternion faceUp = Quaternion.Identity;
     static readonly Quaternion faceDown = Mathx.Euler(0f, -180f, 0f);
 
-    /// <summary>Draws for a turned card's value before the least common value is taken instead.</summary>
-    const int redrawLimit = 100;
-
     public SpriteRenderer? num;
     public SpriteRenderer? face;
     public SpriteRenderer? shirt;
@@ -207,22 +204,18 @@ public sealed class CardData : Behaviour, ITriggerEnterHandler
         }
     }
 
-    /// <summary>Values are drawn until fewer than four uncovered face-up cards carry one; a table so
-    /// full that every value is taken that often gets its least common value instead of drawing forever.</summary>
+    /// <summary>A value that fewer than four uncovered face-up table cards would carry, this card
+    /// among them.</summary>
     int RedrawnValue()
     {
-        for (int i = 0; i < redrawLimit; i++)
-        {
-            int v = Randomizer.fGetRandomCardValue();
-            if (fCheckValue(v)) return v;
-        }
-        int best = 1, bestCount = int.MaxValue;
-        for (int v = 1; v <= 13; v++)
-        {
-            int n = CountShowing(v);
-            if (n < bestCount) { best = v; bestCount = n; }
-        }
-        return best;
+        Span<int> showing = stackalloc int[14];
+        var field = CardStorage.cardsOnFieldList;
+        // the card counts for whichever value it is given, not for the one it still holds
+        if (unlocked && field.Contains(this)) showing.Fill(1);
+        foreach (var card in field)
+            if (card != this && card.unlocked && (uint)card.value < showing.Length) showing[card.value]++;
+        var draws = new SharedDraws();
+        return ValueRules.RedrawnValue(showing, ref draws);
     }
 
     /// <summary>Face up and nothing covers it: only such a card can be taken.</summary>
@@ -289,14 +282,18 @@ public sealed class CardData : Behaviour, ITriggerEnterHandler
         }
     }
 
-    /// <summary>True while fewer than four uncovered face-up table cards carry this value.</summary>
-    public bool fCheckValue(int value) => CountShowing(value) < 4;
+    /// <summary>True while fewer than four uncovered face-up table cards would carry this value, this
+    /// card counted as carrying it when it lies uncovered on the table.</summary>
+    public bool fCheckValue(int value) => ShowingWith(value) < ValueRules.MaxShowing;
 
-    static int CountShowing(int value)
+    /// <summary>The uncovered face-up table cards that would show <paramref name="value"/> if this card
+    /// did: the others showing it now, and this card itself, which still holds its old value.</summary>
+    int ShowingWith(int value)
     {
-        int n = 0;
-        foreach (var card in CardStorage.cardsOnFieldList)
-            if (card.active && card.unlocked && card.value == value) n++;
+        var field = CardStorage.cardsOnFieldList;
+        int n = unlocked && field.Contains(this) ? 1 : 0;
+        foreach (var card in field)
+            if (card != this && card.unlocked && card.value == value) n++;
         return n;
     }
 
@@ -352,8 +349,8 @@ public sealed class CardData : Behaviour, ITriggerEnterHandler
         var card = other.GetComponent<CardData>();
         if (card == null || card == this) return;
         if (type == CardType.W && CardStorage.cardsWildList.Contains(this)) return;
-        if (card.layer == layer - 1 && !fCheck(card)) cardsDown.Add(card);
-        else if (card.layer == layer + 1 && !fCheck(card)) cardsUp.Add(card);
+        if (CoverRule.Covers(layer, card.layer) && !fCheck(card)) cardsDown.Add(card);
+        else if (CoverRule.Covers(card.layer, layer) && !fCheck(card)) cardsUp.Add(card);
     }
 
     Sprite? FacePicture(int s, int v) =>
