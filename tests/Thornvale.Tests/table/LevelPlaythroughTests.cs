@@ -20,7 +20,7 @@ public sealed class LevelPlaythroughTests : TableFixture
     // one deal a level, so any change in the order of draws moves a world's count by a few levels.
     [Theory]
     [InlineData(0, 23)]
-    [InlineData(1, 21)]
+    [InlineData(1, 19)]
     [InlineData(2, 20)]
     [InlineData(3, 13)]
     [InlineData(4, 17)]

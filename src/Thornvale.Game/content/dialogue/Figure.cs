@@ -50,7 +50,8 @@ public sealed class Figure
         var go = new GameObject("Figure_" + who, stage);
         go.transform.localPosition = new Vector3(at.X * Unit, at.Y * Unit, 0f);
         if (mirrored) go.transform.localScale = new Vector3(-1f, 1f, 1f);
-        var figure = new Figure(who, name, go, design, (who.GetHashCode() & 0xFFFF) / 6553.5f);
+        // each character breathes and blinks in a rhythm of its own, the same every run
+        var figure = new Figure(who, name, go, design, who.Sum(c => c) % 97 / 9.7f);
         foreach (var part in design.parts)
         {
             var parentPart = part.parent == null ? null : design.parts.First(p => p.name == part.parent);
