@@ -1,3 +1,4 @@
+using Thornvale.Content.Dialogue;
 using Thornvale.Content.Level;
 using Thornvale.Engine;
 using Thornvale.Minigames;
@@ -6,8 +7,9 @@ using Thornvale.Progress;
 namespace Thornvale.Desktop;
 
 /// <summary>The scripted session of the story dialogues: each opened at its level and looked at on
-/// its first page, the ending on every page and its credits, then the first dialogue read through
-/// with the keyboard to the level it leads to.</summary>
+/// its first page (and on the hero's first page), the ending on every page and its credits, every
+/// gesture of Hazel and of a hero, then the first dialogue read through with the keyboard to the
+/// level it leads to.</summary>
 internal static class StoryScript
 {
     public static IEnumerable<SmokeStep> Steps()
@@ -33,6 +35,18 @@ internal static class StoryScript
                 yield return new SmokeStep.Shot($"{s.key}-page-{page + 1}.png");
             }
         }
+        // every gesture of Hazel and of a hero beside her, caught as it is made
+        var withNib = DialogueBook.all.First(d => d.cast.Contains("nib"));
+        foreach (var step in Open(withNib.pack, withNib.key)) yield return step;
+        foreach (string who in new[] { "hazel", "nib" })
+            foreach (var mood in Enum.GetValues<Mood>())
+            {
+                string state = DialogueClips.StateName(who, mood);
+                yield return new SmokeStep.Do($"play {state}", () => Dialogues_Controller.gate!.anim!.Play(state));
+                yield return new SmokeStep.Wait(0.7f);
+                yield return new SmokeStep.Shot($"gesture-{state}.png");
+            }
+
         var first = DialogueBook.all[0];
         foreach (var step in Open(first.pack, first.key)) yield return step;
         for (int page = 1; page < first.pages.Count; page++)
