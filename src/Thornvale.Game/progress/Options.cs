@@ -42,15 +42,4 @@ public static class Options
         }
         Cursor.SetCursor(picture.texture, Vector2.Zero);
     }
-
-    internal static void Reset()
-    {
-        musicVolume = 0.5f;
-        soundVolume = 0.5f;
-        gameCursor = true;
-        fullScreen = true;
-        help = true;
-        faceSelected = 0;
-        backSelected = 0;
-    }
 }

@@ -45,12 +45,4 @@ public static class Status
         if (System.Array.IndexOf(languageCodes, languageOverride) >= 0) language = languageOverride;
         else Log.Warning($"WARNING! Language '{languageOverride}' is not one of {string.Join(", ", languageCodes)}; using '{language}'.");
     }
-
-    internal static void Reset()
-    {
-        language = "en";
-        isMobile = false;
-        useTrophies = true;
-        useCheats = true;
-    }
 }

@@ -274,15 +274,4 @@ public sealed class CardStorage : Behaviour
             yield return new WaitForSeconds(0.05f);
         }
     }
-
-    internal static void Reset()
-    {
-        gate = null;
-        fPrepareList();
-        cleanC = false;
-        canCancel = false;
-        currentValueCash = 0;
-        lastCollectedCard = null;
-        comboCash = 0;
-    }
 }
