@@ -25,15 +25,19 @@ public static class Program
         }
 
         if (options.seed is long seed) Rng.Seed(seed);
-        if (options.dataDir != null) Application.persistentDataPath = Path.GetFullPath(options.dataDir);
         Status.languageOverride = options.language;
+        int errors = 0;
+        Log.messageLogged += entry =>
+        {
+            if (entry.level == LogLevel.Error) errors++;
+            WriteLog(entry);
+        };
 
         using var platform = new RaylibPlatform(options.width, options.height, options.windowed || options.smokeDir != null);
-        var host = new Host(platform);
-        Log.messageLogged += WriteLog;
+        using var host = new Host(platform);
+        if (options.dataDir != null) Application.persistentDataPath = Path.GetFullPath(options.dataDir);
         using var fonts = new SystemFont(options.fontPath);
         using var renderer = new RaylibRenderer(fonts);
-        ImageDecoding.backendDecoder = RaylibImages.Decode;
         CheckPersistentFolder();
 
         GameSetup.Register();
@@ -58,8 +62,8 @@ public static class Program
         var window = new GameWindow(host, platform, renderer);
         window.Run(smoke);
         if (smoke == null) return 0;
-        Console.WriteLine($"smoke: first frame {window.firstFrameAt:0.000} s after start; {Log.errorCount} error(s) logged");
-        return Log.errorCount > 0 ? 1 : 0;
+        Console.WriteLine($"smoke: first frame {window.firstFrameAt:0.000} s after start; {errors} error(s) logged");
+        return errors > 0 ? 1 : 0;
     }
 
     static void WriteLog(LogEntry entry)

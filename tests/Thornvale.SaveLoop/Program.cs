@@ -17,6 +17,7 @@ public static class Program
         {
             if (entry.level == LogLevel.Error) Console.Error.WriteLine(entry.message);
         };
+        using var host = new HeadlessHost();
         Application.persistentDataPath = args[0];
         Resources.RegisterAssembly(typeof(Game).Assembly);
         Loader.Apply(new LevelSettings { worldAmount = 5, packAmount = 40, levelAmount = 160, maxStars = 12 });

@@ -29,8 +29,6 @@ public sealed class AudioClip
     /// <summary>Samples per second.</summary>
     public int frequency { get; }
 
-    public bool isReady => data != null;
-
     public float[] samples
     {
         get
@@ -52,9 +50,6 @@ public sealed class AudioClip
 
     /// <summary>The length in seconds.</summary>
     public float length => frequency > 0 ? samples.Length / (float)frequency : 0f;
-
-    /// <summary>Where the backend keeps its copy of the sound.</summary>
-    public object? backendHandle { get; set; }
 
     public override string ToString() => name;
 }

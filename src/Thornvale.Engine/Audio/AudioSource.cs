@@ -28,9 +28,6 @@ public sealed class AudioSource : Behaviour
 
     public bool isPlaying => playing && clip != null && (loop || Time.timeAsDouble - startedAt < clip.length);
 
-    /// <summary>Seconds since the clip started.</summary>
-    public float time => playing ? (float)(Time.timeAsDouble - startedAt) : 0f;
-
     public void Play()
     {
         if (clip == null) return;

@@ -36,9 +36,6 @@ public static class Rng
         return s1 + y;
     }
 
-    /// <summary>A uniform float in [0, 1).</summary>
-    public static float value => (Next() >> 40) * (1f / (1 << 24));
-
     /// <summary>A uniform integer from <paramref name="min"/> up to but excluding <paramref name="maxExclusive"/>;
     /// <paramref name="min"/> when the range is empty.</summary>
     public static int Range(int min, int maxExclusive)
@@ -47,7 +44,4 @@ public static class Rng
         ulong span = (ulong)((long)maxExclusive - min);
         return (int)(min + (long)(Next() % span));
     }
-
-    /// <summary>A uniform float from <paramref name="min"/> to <paramref name="max"/>, both ends included.</summary>
-    public static float Range(float min, float max) => min + (max - min) * ((Next() >> 40) * (1f / ((1 << 24) - 1)));
 }

@@ -15,6 +15,8 @@ public sealed class HeadlessHost : Host
         Log.messageLogged += logs.Add;
     }
 
+    protected override void Ended() => Log.messageLogged -= logs.Add;
+
     public HeadlessPlatform devices { get; }
 
     /// <summary>The length of one frame.</summary>

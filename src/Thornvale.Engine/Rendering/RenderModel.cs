@@ -4,8 +4,8 @@ namespace Thornvale.Engine;
 
 /// <summary>Turns what the scene holds into a <see cref="DrawList"/>: scene sprites by drawing order
 /// and depth, then each canvas in hierarchy order, then immediate-mode labels. Also answers which
-/// canvas control is under the pointer.</summary>
-internal static class RenderModel
+/// canvas control is under the pointer. One per host: it keeps the world's sprites, cameras and canvases.</summary>
+internal sealed class RenderModel
 {
     struct SortItem
     {
@@ -15,41 +15,64 @@ internal static class RenderModel
         public long serial;
     }
 
-    static readonly List<SpriteRenderer> renderers = new();
-    static SortItem[] sortBuffer = new SortItem[256];
     static readonly Comparison<SortItem> byDrawingOrder = static (a, b) =>
         a.order != b.order ? a.order.CompareTo(b.order)
         : a.depth != b.depth ? b.depth.CompareTo(a.depth)
         : a.serial.CompareTo(b.serial);
-    static readonly List<Canvas> canvasOrder = new();
     static readonly Comparison<Canvas> byCanvasOrder = static (a, b) => a.sortingOrder.CompareTo(b.sortingOrder);
-    static readonly List<Graphic> graphics = new(4);
 
-    internal static void Add(SpriteRenderer r)
+    readonly List<SpriteRenderer> renderers = new();
+    SortItem[] sortBuffer = new SortItem[256];
+    readonly List<Canvas> canvasOrder = new();
+    readonly List<Graphic> graphics = new(4);
+    long lastSerial;
+
+    /// <summary>Enabled cameras, in the order they were switched on.</summary>
+    internal readonly List<Camera> cameras = new();
+
+    /// <summary>Enabled canvases, in the order they were switched on.</summary>
+    internal readonly List<Canvas> canvases = new();
+
+    /// <summary>The drawing model of the live host.</summary>
+    internal static RenderModel current => Host.Live.render;
+
+    /// <summary>A number for a new sprite renderer: equal sprites draw in creation order.</summary>
+    internal long NextSerial() => ++lastSerial;
+
+    /// <summary>The first enabled camera.</summary>
+    internal Camera? mainCamera
+    {
+        get
+        {
+            foreach (var c in cameras)
+                if (c.isActiveAndEnabled) return c;
+            return null;
+        }
+    }
+
+    internal void Add(SpriteRenderer r)
     {
         if (r.listed) return;
         r.listed = true;
         renderers.Add(r);
     }
 
-    internal static void Remove(SpriteRenderer r)
+    internal void Remove(SpriteRenderer r)
     {
         if (!r.listed) return;
         r.listed = false;
         renderers.Remove(r);
     }
 
-    internal static void Reset() => renderers.Clear();
-
-    internal static void Build(DrawList list)
+    internal void Build(DrawList list, Host host)
     {
         list.Clear();
-        var cam = Camera.main;
+        var cam = mainCamera;
         list.background = cam?.backgroundColor ?? Color.black;
-        if (cam != null) AddSprites(list, cam);
+        if (cam != null) AddSprites(list, cam, host);
         SortCanvases();
-        foreach (var canvas in canvasOrder) AddCanvasTree(list, canvas.transform);
-        foreach (var entry in Gui.labels)
+        foreach (var canvas in canvasOrder) AddCanvasTree(list, canvas.transform, host);
+        foreach (var entry in host.gui.labels)
         {
             ref DrawItem item = ref list.Add();
             item.kind = DrawKind.GuiLabel;
@@ -63,7 +86,7 @@ internal static class RenderModel
         }
     }
 
-    static void AddSprites(DrawList list, Camera cam)
+    void AddSprites(DrawList list, Camera cam, Host host)
     {
         int n = 0;
         foreach (var r in renderers)
@@ -75,8 +98,8 @@ internal static class RenderModel
         sortBuffer.AsSpan(0, n).Sort(byDrawingOrder);
 
         Vector3 c = cam.transform.position;
-        float ppu = Screen.height / (2f * cam.orthographicSize);
-        float hw = Screen.width * 0.5f, hh = Screen.height * 0.5f;
+        float ppu = host.screenHeight / (2f * cam.orthographicSize);
+        float hw = host.screenWidth * 0.5f, hh = host.screenHeight * 0.5f;
         for (int i = 0; i < n; i++)
         {
             var r = sortBuffer[i].renderer;
@@ -110,10 +133,10 @@ internal static class RenderModel
 
     static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
 
-    static void SortCanvases()
+    void SortCanvases()
     {
         canvasOrder.Clear();
-        var all = Canvas.all;
+        var all = canvases;
         for (int i = 0; i < all.Count; i++)
             if (all[i].isActiveAndEnabled) canvasOrder.Add(all[i]);
         // a stable sort keeps canvases of equal order in the order they were made
@@ -126,7 +149,7 @@ internal static class RenderModel
         }
     }
 
-    static void AddCanvasTree(DrawList list, Transform t)
+    static void AddCanvasTree(DrawList list, Transform t, Host host)
     {
         var go = t.gameObject;
         if (!go.activeSelf) return;
@@ -134,18 +157,18 @@ internal static class RenderModel
         {
             var comps = go.componentList;
             for (int i = 0; i < comps.Count; i++)
-                if (comps[i] is Graphic g && g.enabled && !g.destroyed) AddGraphic(list, g, rt);
+                if (comps[i] is Graphic g && g.enabled && !g.destroyed) AddGraphic(list, g, rt, host);
         }
-        for (int i = 0; i < t.childCount; i++) AddCanvasTree(list, t.GetChild(i));
+        for (int i = 0; i < t.childCount; i++) AddCanvasTree(list, t.GetChild(i), host);
     }
 
-    static void AddGraphic(DrawList list, Graphic g, RectTransform rt)
+    static void AddGraphic(DrawList list, Graphic g, RectTransform rt, Host host)
     {
         if (g.color.a <= 0f) return;
         Span<Vector2> corners = stackalloc Vector2[4];
         rt.GetCanvasCorners(corners);
         float s = Canvas.scaleFactor;
-        float hw = Screen.width * 0.5f, hh = Screen.height * 0.5f;
+        float hw = host.screenWidth * 0.5f, hh = host.screenHeight * 0.5f;
         for (int k = 0; k < 4; k++) corners[k] = new Vector2(hw + corners[k].X * s, hh - corners[k].Y * s);
         Vector2 bl = corners[0], br = corners[1], tr = corners[2], tl = corners[3];
         switch (g)
@@ -242,9 +265,9 @@ internal static class RenderModel
     }
 
     /// <summary>The top-most canvas object under a screen point (origin bottom-left) that catches the pointer.</summary>
-    internal static GameObject? PickCanvas(Vector2 screen)
+    internal GameObject? PickCanvas(Vector2 screen)
     {
-        if (Canvas.all.Count == 0) return null;
+        if (canvases.Count == 0) return null;
         SortCanvases();
         Vector2 p = Canvas.ScreenToCanvas(screen);
         for (int i = canvasOrder.Count - 1; i >= 0; i--)
@@ -255,7 +278,7 @@ internal static class RenderModel
         return null;
     }
 
-    static GameObject? PickTree(Transform t, Vector2 p)
+    GameObject? PickTree(Transform t, Vector2 p)
     {
         var go = t.gameObject;
         if (!go.activeSelf) return null;

@@ -36,9 +36,6 @@ public sealed class Texture
     /// <summary>Smooth scaling (true) or nearest pixel.</summary>
     public bool smooth { get; set; } = true;
 
-    /// <summary>Bumped when the pixels change, so the backend uploads them again.</summary>
-    public int version { get; private set; }
-
     /// <summary>Where the backend keeps its copy of the picture.</summary>
     public object? backendHandle { get; set; }
 
@@ -67,12 +64,6 @@ public sealed class Texture
             }
             return pixelData;
         }
-    }
-
-    public void MarkChanged()
-    {
-        version++;
-        World.Touch();
     }
 
     /// <summary>Drops the memory copy of painted art once the backend holds the picture.</summary>

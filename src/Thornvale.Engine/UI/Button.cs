@@ -11,7 +11,4 @@ public sealed class Button : Selectable, IPointerClickHandler
         if (data.button != 0 || !usable) return;
         onClick?.Invoke();
     }
-
-    /// <summary>Clicks the button as the player would (for scripted sessions).</summary>
-    public void Press() => OnPointerClick(new PointerEventData(0, default));
 }

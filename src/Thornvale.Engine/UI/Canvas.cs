@@ -9,7 +9,6 @@ public sealed class Canvas : Behaviour
     public const float referenceWidth = 1366f;
     public const float referenceHeight = 768f;
 
-    static readonly List<Canvas> canvases = new();
     int orderValue;
 
     /// <summary>Canvases draw in this order, higher on top.</summary>
@@ -19,21 +18,17 @@ public sealed class Canvas : Behaviour
         set { if (orderValue != value) { orderValue = value; World.Touch(); } }
     }
 
-    internal static IReadOnlyList<Canvas> all => canvases;
-
     protected internal override void OnEnable()
     {
-        canvases.Add(this);
+        RenderModel.current.canvases.Add(this);
         World.Touch();
     }
 
     protected internal override void OnDisable()
     {
-        canvases.Remove(this);
+        RenderModel.current.canvases.Remove(this);
         World.Touch();
     }
-
-    internal static void Reset() => canvases.Clear();
 
     /// <summary>Reference pixels per screen pixel.</summary>
     public static float scaleFactor => MathF.Min(Screen.width / referenceWidth, Screen.height / referenceHeight);

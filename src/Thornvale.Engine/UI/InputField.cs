@@ -29,22 +29,13 @@ public sealed class InputField : Selectable, IPointerClickHandler
         set => SetText(value ?? "", notify: true);
     }
 
-    public int caretPosition
-    {
-        get => caret;
-        set
-        {
-            caret = Math.Clamp(value, 0, textValue.Length);
-            ShowCaret();
-        }
-    }
-
     /// <summary>Gives the field the keyboard focus.</summary>
     public void ActivateInputField()
     {
         if (focused) return;
-        if (current != null && current != this) current.DeactivateInputField();
-        current = this;
+        var pointer = Host.Live.pointer;
+        if (pointer.focusedField != null && pointer.focusedField != this) pointer.focusedField.DeactivateInputField();
+        pointer.focusedField = this;
         focused = true;
         caret = textValue.Length;
         blinkStart = Time.time;
@@ -55,13 +46,10 @@ public sealed class InputField : Selectable, IPointerClickHandler
     {
         if (!focused) return;
         focused = false;
-        if (current == this) current = null;
+        var pointer = Host.Live.pointer;
+        if (pointer.focusedField == this) pointer.focusedField = null;
         ShowCaret();
     }
-
-    internal static InputField? current { get; private set; }
-
-    internal static void Reset() => current = null;
 
     public void OnPointerClick(PointerEventData data)
     {

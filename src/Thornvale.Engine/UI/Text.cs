@@ -60,15 +60,12 @@ public class Text : Graphic
         set { if (outlineValue != value) { outlineValue = value; World.Touch(); } }
     }
 
-    /// <summary>Whether colour tags in the text are read as tags.</summary>
-    public virtual bool richText => false;
-
-    /// <summary>The text split into coloured runs, as it is drawn.</summary>
+    /// <summary>The text as it is drawn: one run in the label's colour.</summary>
     public IReadOnlyList<TextRun> Runs()
     {
         if (runs != null && runsColor == color) return runs;
         runsColor = color;
-        runs = richText ? RichTextParser.Parse(textValue, color) : new List<TextRun> { new(textValue, color) };
+        runs = new List<TextRun> { new(textValue, color) };
         return runs;
     }
 
@@ -78,10 +75,4 @@ public class Text : Graphic
         get => caretValue;
         internal set { if (caretValue != value) { caretValue = value; World.Touch(); } }
     }
-}
-
-/// <summary>A label whose colour tags are honoured.</summary>
-public sealed class RichText : Text
-{
-    public override bool richText => true;
 }

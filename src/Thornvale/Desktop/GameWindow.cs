@@ -31,7 +31,7 @@ internal sealed class GameWindow
         var clock = Stopwatch.StartNew();
         double last = 0;
         System.Numerics.Vector2 lastPointer = default;
-        while (!Raylib.WindowShouldClose() && !Application.quitRequested)
+        while (!Raylib.WindowShouldClose())
         {
             double start = clock.Elapsed.TotalSeconds;
             smoke?.Tick();
@@ -60,6 +60,5 @@ internal sealed class GameWindow
             double rest = frameTime - (clock.Elapsed.TotalSeconds - start);
             if (rest > 0.0005) Thread.Sleep(TimeSpan.FromSeconds(rest));
         }
-        host.Quit();
     }
 }

@@ -3,32 +3,21 @@ using Raylib_cs;
 
 namespace Thornvale.Desktop;
 
-/// <summary>Uploads the engine's textures to the graphics card on first use and again when they
-/// change. Smooth textures get their smaller levels made here on the processor, which is far quicker
+/// <summary>Uploads the engine's textures to the graphics card on first use. Smooth textures get their smaller levels made here on the processor, which is far quicker
 /// than asking the driver for them on software renderers, so pictures stay smooth when drawn small.</summary>
 internal sealed class TextureCache : IDisposable
 {
     sealed class Entry
     {
         public Texture2D texture;
-        public int version;
     }
 
     readonly List<Entry> entries = new();
 
-    public unsafe Texture2D Get(Engine.Texture t)
+    public Texture2D Get(Engine.Texture t)
     {
-        if (t.backendHandle is Entry e)
-        {
-            if (e.version != t.version && t.isPainted)
-            {
-                Raylib.UnloadTexture(e.texture);
-                e.texture = Upload(t);
-                e.version = t.version;
-            }
-            return e.texture;
-        }
-        var entry = new Entry { texture = Upload(t), version = t.version };
+        if (t.backendHandle is Entry e) return e.texture;
+        var entry = new Entry { texture = Upload(t) };
         entries.Add(entry);
         t.backendHandle = entry;
         // painted art never changes, so its memory copy can go once the card holds it
