@@ -49,7 +49,12 @@ public static class Program
             LevelLaunch.Start(options.level ?? 1);
             if (options.dumpTable) TableDumpOnLoad.Arm();
         }
-        else SceneSystem.Load(scene);
+        else
+        {
+            Status.fSetPlatform();
+            Localizator.fSetLocalization();
+            SceneSystem.Load(scene);
+        }
 
         SmokeSession? smoke = null;
         if (options.smokeDir != null)

@@ -34,20 +34,21 @@ public sealed class HeadlessHost : Host
         for (int i = 0; i < frames; i++) Step();
     }
 
-    /// <summary>Runs frames until at least <paramref name="seconds"/> have passed.</summary>
+    /// <summary>Runs frames until at least <paramref name="seconds"/> of real time have passed
+    /// (a paused game's clock stands still meanwhile).</summary>
     public void Advance(float seconds)
     {
-        double end = Time.timeAsDouble + seconds - 1e-7;
-        while (Time.timeAsDouble < end) Step();
+        double end = clock.unscaledNow + seconds - 1e-7;
+        while (clock.unscaledNow < end) Step();
     }
 
     /// <summary>Runs frames until the condition holds; false if it did not within the time.</summary>
     public bool RunUntil(Func<bool> condition, float maxSeconds)
     {
-        double end = Time.timeAsDouble + maxSeconds;
+        double end = clock.unscaledNow + maxSeconds;
         while (!condition())
         {
-            if (Time.timeAsDouble >= end) return false;
+            if (clock.unscaledNow >= end) return false;
             Step();
         }
         return true;

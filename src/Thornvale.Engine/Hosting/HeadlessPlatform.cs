@@ -16,6 +16,7 @@ public sealed class HeadlessPlatform : IPlatform, IAudioOutput
 
     public Vector2 pointer { get; set; }
     public Vector2 scroll { get; set; }
+    public bool focused { get; set; } = true;
     public int screenWidth { get; set; } = 1366;
     public int screenHeight { get; set; } = 768;
 
@@ -41,6 +42,7 @@ public sealed class HeadlessPlatform : IPlatform, IAudioOutput
         frame.pointer = pointer;
         frame.scroll = scroll;
         scroll = Vector2.Zero;
+        frame.focused = focused;
         frame.screenWidth = screenWidth;
         frame.screenHeight = screenHeight;
         for (int i = 0; i < 3; i++)

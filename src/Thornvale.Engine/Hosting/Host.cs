@@ -17,6 +17,7 @@ public class Host : IDisposable
     readonly DrawList drawList = new();
     double physicsBacklog;
     long drawnVersion = -1;
+    bool wasFocused = true;
 
     internal readonly World world = new();
     internal readonly Scheduler scheduler = new();
@@ -70,15 +71,23 @@ public class Host : IDisposable
             screenHeight = Math.Max(1, frame.screenHeight);
             world.Changed();
         }
+        if (frame.focused != wasFocused)
+        {
+            wasFocused = frame.focused;
+            Broadcast<IApplicationFocusHandler>(h => h.OnApplicationFocus(wasFocused));
+        }
 
         clock.frames++;
-        clock.frameDelta = dt;
-        clock.now += dt;
+        clock.unscaledFrameDelta = dt;
+        clock.unscaledNow += dt;
+        float scaled = dt * clock.timeScale;
+        clock.frameDelta = scaled;
+        clock.now += scaled;
         scheduler.currentTime = clock.now;
         scenes.AdvanceBackgroundLoad();
 
         world.RunStarts();
-        physicsBacklog += dt;
+        physicsBacklog += scaled;
         while (physicsBacklog >= Time.fixedStep - 1e-9)
         {
             physicsBacklog -= Time.fixedStep;
@@ -111,6 +120,21 @@ public class Host : IDisposable
             if (b == null) continue;
             try { call(b); }
             catch (Exception e) { Log.Exception(e, b.Describe(what)); }
+        }
+    }
+
+    /// <summary>Tells every live behaviour that handles it.</summary>
+    void Broadcast<T>(Action<T> call) where T : class
+    {
+        foreach (var go in world.objects.ToArray())
+        {
+            if (go.destroyed) continue;
+            foreach (var c in go.componentList)
+            {
+                if (c is not T handler || c.destroyed) continue;
+                try { call(handler); }
+                catch (Exception e) { Log.Exception(e, c.Describe(typeof(T).Name)); }
+            }
         }
     }
 

@@ -2,6 +2,9 @@ using System.Globalization;
 
 namespace Thornvale.Engine;
 
+/// <summary>Told when the game window gains or loses the input focus.</summary>
+public interface IApplicationFocusHandler { void OnApplicationFocus(bool hasFocus); }
+
 /// <summary>The running program: its folders and the system's language. The folders belong to the
 /// live host, so a new host starts from the defaults.</summary>
 public static class Application

@@ -26,6 +26,7 @@ public sealed class InputFrame
     /// <summary>Scroll-wheel notches since the last frame (y positive away from the player).</summary>
     public Vector2 scroll;
 
+    public bool focused = true;
     public int screenWidth = 1366;
     public int screenHeight = 768;
 

@@ -106,6 +106,13 @@ public abstract class Behaviour : Component
         return co;
     }
 
+    public void StopCoroutine(Coroutine? co)
+    {
+        if (co == null) return;
+        co.Stop();
+        coroutines.Remove(co);
+    }
+
     /// <summary>Stops every timed sequence of this behaviour.</summary>
     public void StopAllCoroutines()
     {

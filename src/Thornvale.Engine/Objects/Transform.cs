@@ -129,6 +129,14 @@ public class Transform : Component
         World.Touch();
     }
 
+    /// <summary>The direct child of that name, or null.</summary>
+    public Transform? Find(string childName)
+    {
+        foreach (var c in children)
+            if (c.gameObject.name == childName) return c;
+        return null;
+    }
+
     public bool IsChildOf(Transform other)
     {
         for (var t = this; t != null; t = t.parentValue)

@@ -18,6 +18,8 @@ internal sealed class SceneState
 
     internal void Register(string name, Action build) => builders[name] = build;
 
+    internal bool IsRegistered(string name) => builders.ContainsKey(name);
+
     internal void Load(string name)
     {
         if (!Known(name)) return;

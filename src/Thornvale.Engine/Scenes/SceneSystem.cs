@@ -21,6 +21,8 @@ public static class SceneSystem
 
     public static void Register(string name, Action build) => scenes.Register(name, build);
 
+    public static bool IsRegistered(string name) => scenes.IsRegistered(name);
+
     /// <summary>Replaces the current scene with the named one at the end of this frame.</summary>
     public static void Load(string name) => scenes.Load(name);
 

@@ -7,6 +7,9 @@ internal sealed class Clock
     internal float frameDelta;
     internal bool inFixedStep;
     internal int frames;
+    internal double unscaledNow;
+    internal float unscaledFrameDelta;
+    internal float timeScale = 1f;
     internal readonly double realStart = Seconds();
 
     internal static double Seconds() => System.Diagnostics.Stopwatch.GetTimestamp() / (double)System.Diagnostics.Stopwatch.Frequency;

@@ -9,6 +9,15 @@ public static class Time
 
     static Clock clock => Host.Live.clock;
 
+    /// <summary>How fast the game's clock runs against the real one: 0 stands the clock still (a
+    /// paused game), so frame times, physics steps, delayed calls and timed sequences all wait,
+    /// while input, pointer events and Update keep running.</summary>
+    public static float timeScale
+    {
+        get => clock.timeScale;
+        set => clock.timeScale = Math.Max(0f, value);
+    }
+
     /// <summary>Seconds since the host started, on its clock.</summary>
     public static float time => (float)clock.now;
     public static double timeAsDouble => clock.now;
@@ -24,6 +33,12 @@ public static class Time
 
     public static float fixedDeltaTime => fixedStep;
     public static int frameCount => clock.frames;
+
+    /// <summary>The frame's length before <see cref="timeScale"/>, for what moves while the game is paused.</summary>
+    public static float unscaledDeltaTime => clock.unscaledFrameDelta;
+
+    /// <summary>Seconds since the host started, whatever <see cref="timeScale"/> did.</summary>
+    public static float unscaledTime => (float)clock.unscaledNow;
 
     /// <summary>Wall-clock seconds since the host started, whatever its clock does.</summary>
     public static float realtimeSinceStartup => (float)(Clock.Seconds() - clock.realStart);

@@ -8,6 +8,7 @@ public class Text : Graphic
     TextAnchor alignmentValue = TextAnchor.MiddleCenter;
     bool wrapValue = true;
     bool boldValue;
+    float minSizeValue;
     Color outlineValue = Color.clear;
     List<TextRun>? runs;
     Color runsColor;
@@ -47,6 +48,14 @@ public class Text : Graphic
         set { if (wrapValue != value) { wrapValue = value; World.Touch(); } }
     }
 
+    /// <summary>When above zero, the letters shrink down to this size (reference pixels) until the
+    /// text fits its rectangle, so a long translation stays inside its button.</summary>
+    public float minFontSize
+    {
+        get => minSizeValue;
+        set { if (minSizeValue != value) { minSizeValue = value; World.Touch(); } }
+    }
+
     public bool bold
     {
         get => boldValue;
@@ -60,12 +69,15 @@ public class Text : Graphic
         set { if (outlineValue != value) { outlineValue = value; World.Touch(); } }
     }
 
-    /// <summary>The text as it is drawn: one run in the label's colour.</summary>
+    /// <summary>Whether colour tags in the text are read as tags.</summary>
+    public virtual bool richText => false;
+
+    /// <summary>The text split into coloured runs, as it is drawn.</summary>
     public IReadOnlyList<TextRun> Runs()
     {
         if (runs != null && runsColor == color) return runs;
         runsColor = color;
-        runs = new List<TextRun> { new(textValue, color) };
+        runs = richText ? RichTextParser.Parse(textValue, color) : new List<TextRun> { new(textValue, color) };
         return runs;
     }
 
@@ -75,4 +87,10 @@ public class Text : Graphic
         get => caretValue;
         internal set { if (caretValue != value) { caretValue = value; World.Touch(); } }
     }
+}
+
+/// <summary>A label whose colour tags are honoured.</summary>
+public sealed class RichText : Text
+{
+    public override bool richText => true;
 }

@@ -50,7 +50,8 @@ public sealed class Bonus : Behaviour
 
     protected override void Update()
     {
-        if (progressBar == null) return;
+        // the bar creeps by a step each frame, so a paused table must hold it
+        if (progressBar == null || Status.pause) return;
         float target = combo - comboMinimum;
         float v = progressBar.value;
         if (combo != comboMinimum && v > target) v -= Const.offSetStepProgress;

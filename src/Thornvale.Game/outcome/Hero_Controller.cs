@@ -14,17 +14,13 @@ public sealed class Hero_Controller : Behaviour, IPointerEnterHandler, IPointerE
     public string key = "";
     public string keyUpdate = "";
 
-    /// <summary>Describes the hero until the localized texts exist: plain and upgraded.</summary>
-    public string about = "";
-    public string aboutUpdate = "";
-
     public bool veiw;
 
     protected override void Start() => SetText();
 
     void SetText()
     {
-        if (textAbout != null) textAbout.text = Game.boughtShopItem[index] ? aboutUpdate : about;
+        if (textAbout != null) textAbout.text = Localizator.fGetText(Game.boughtShopItem[index] ? keyUpdate : key);
     }
 
     public void OnPointerEnter(PointerEventData data)

@@ -11,6 +11,9 @@ public static class Status
     public static bool useTrophies = true;
     public static bool useCheats = true;
 
+    /// <summary>The level's pause menu is open: the table's clock stands still.</summary>
+    public static bool pause;
+
     /// <summary>A language code chosen on the command line; it wins over the system's language.</summary>
     public static string? languageOverride;
 

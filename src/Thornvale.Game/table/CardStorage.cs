@@ -31,6 +31,13 @@ public sealed class CardStorage : Behaviour
     public static Card_GoAway? lastCollectedCard;
     public static int comboCash;
 
+    /// <summary>The level's money, the multiplier and the longest combo at the snapshot, and the
+    /// coins already flying then: an undone move gives back what it brought.</summary>
+    public static int moneyCash;
+    public static float bonusCash = 1f;
+    public static int maxComboCash;
+    public static List<GameObject> coinsCash = new();
+
     /// <summary>Tool cards that still hold their tool.</summary>
     public static List<GameObject> typeS = new();
 
@@ -38,6 +45,7 @@ public sealed class CardStorage : Behaviour
     public static List<CardData> typeC = new();
 
     public Transform? parent;
+    public Finish? FINISH;
     public Template? s_ObjectPrefab;
     public bool s_ObjectEnable;
     public GameObject? s_Object;
@@ -141,7 +149,12 @@ public sealed class CardStorage : Behaviour
         wildCash = (int[])LevelCash.wildValues.Clone();
         currentValueCash = LevelCash.currentValue;
         comboCash = Bonus.gate?.combo ?? 0;
+        bonusCash = Bonus.gate?.bonus ?? 1f;
+        maxComboCash = Bonus.gate?.maxCombo ?? 0;
+        moneyCash = Money.gate?.money ?? 0;
+        coinsCash = CointCreator.gate != null ? new List<GameObject>(CointCreator.gate.coins) : new List<GameObject>();
         lastCollectedCard = LevelCash.lastCollectedCard;
+        LevelMenu.gate?.fShowResetButton(true);
     }
 
     public static void fSave(List<CardData> cards, int index)
@@ -170,7 +183,7 @@ public sealed class CardStorage : Behaviour
     /// <summary>Puts every card back as the snapshot left it; only one step can be undone.</summary>
     public static void fLoad()
     {
-        if (State.anyWindowsActive) return;
+        if (State.anyWindowsActive || LevelLoader.finish) return;
         if ((gate != null && gate.dublAnimationEnable) || currentValueCash == 0 || !canCancel) return;
         var all = new List<CardData>();
         fAddToAll(all, cardsOnFieldList);
@@ -181,13 +194,38 @@ public sealed class CardStorage : Behaviour
         fLoad(all);
         System.Array.Copy(wildCash, LevelCash.wildValues, Math.Min(wildCash.Length, LevelCash.wildValues.Length));
         LevelCash.currentValue = currentValueCash;
-        if (Bonus.gate != null) Bonus.gate.combo = comboCash;
+        fLoadMoney();
         LevelCash.lastCollectedCard = lastCollectedCard;
         currentValueCash = 0;
         comboCash = 0;
         lastCollectedCard = null;
+        LevelMenu.gate?.fShowResetButton(false);
         AudioManager.fPlaySound(AudioKey.sound15);
         Bonus.gate?.fResetEndComboButton();
+    }
+
+    /// <summary>The money, multiplier and combo go back to the snapshot, and coins that the undone
+    /// move set flying are taken away before they pay; else take, undo and take again would pay twice.</summary>
+    static void fLoadMoney()
+    {
+        if (Bonus.gate != null)
+        {
+            Bonus.gate.combo = comboCash;
+            Bonus.gate.bonus = bonusCash;
+            Bonus.gate.maxCombo = maxComboCash;
+            Bonus.gate.fUpdateBonusText();
+        }
+        if (CointCreator.gate != null)
+        {
+            foreach (var coin in CointCreator.gate.coins.ToArray())
+            {
+                if (coinsCash.Contains(coin)) continue;
+                CointCreator.gate.coins.Remove(coin);
+                GameObject.Destroy(coin);
+            }
+        }
+        if (Money.gate != null) Money.gate.money = moneyCash;
+        coinsCash = new List<GameObject>();
     }
 
     public static void fAddToAll(List<CardData> allCards, List<CardData> cardList)
@@ -273,5 +311,7 @@ public sealed class CardStorage : Behaviour
             card.SendMessage("fFinishLevel");
             yield return new WaitForSeconds(0.05f);
         }
+        yield return new WaitForSeconds(1f);
+        FINISH?.fFinish();
     }
 }

@@ -32,7 +32,7 @@ public sealed class Card_Collector : Behaviour, IPointerEnterHandler, IPointerEx
         {
             if (!card.unlocked || (animation != null && animation.upend)) return false;
             if (LevelCash.currentValue == Const.jokerValue) return true;
-            if (LevelCash.fValueCorrect(card.value)) return true;
+            if (LevelCash.fValueCorrect(card.value)) return LevelMenu.gate == null || !LevelMenu.gate.fAnyWindowActive();
             animation?.fWiggle();
             AudioManager.fPlaySound(AudioKey.sound45);
             return false;

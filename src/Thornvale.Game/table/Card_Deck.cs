@@ -55,7 +55,9 @@ public sealed class Card_Deck : CardHandler
         AudioManager.fPlaySound(AudioKey.sound10);
     }
 
-    /// <summary>The level's end turns the remaining stock: the value stays as it is.</summary>
+    /// <summary>The level's end turns the remaining stock: the value stays as it is. The card leaves
+    /// the stock as it goes to the pile, so that no card lies in two places and the stock's count
+    /// runs down to 0.</summary>
     public void fCollectCardAfterFinish()
     {
         card.active = true;
@@ -63,6 +65,7 @@ public sealed class Card_Deck : CardHandler
         card.colliderEnabled = false;
         card.CARD_GOAWAY?.fCollectedCardDeck();
         card.CARD_COLLECTOR?.fCollect();
+        CardStorage.cardsInDeckList.Remove(card);
         AudioManager.fPlaySound(AudioKey.sound10);
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Thornvale.Engine;
+using Thornvale.Outcome;
 using Thornvale.Progress;
 using Thornvale.Services;
 
@@ -118,6 +119,7 @@ public sealed class Card_GoAway : Behaviour
             isGFTO = false;
             c.CARD_ANIMATION?.fResetAnimation();
         }
+        Validator.gate?.fValidate();
         if (LevelLoader.loaded && ((Game.boughtShopItem[5] && Game.activeItem) || (Game.currentLevel == 1 && Options.help)))
             CardStorage.fLightCard();
         enabled = false;

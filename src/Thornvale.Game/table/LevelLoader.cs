@@ -3,6 +3,8 @@ using System.Globalization;
 using System.Numerics;
 using System.Xml;
 using Thornvale.Engine;
+using Thornvale.Minigames;
+using Thornvale.Outcome;
 using Thornvale.Progress;
 using Thornvale.Services;
 
@@ -31,6 +33,8 @@ public sealed class LevelLoader : Behaviour
     public Vector3 startDeckPosition;
     public Vector3 endDeckPosition;
     public Vector3 deckStep;
+    public Heroes_Controller? HC;
+    public TutorialController? TC;
     public XmlDocument? doc;
 
     /// <summary>Said on the table when the level file cannot be read.</summary>
@@ -45,7 +49,7 @@ public sealed class LevelLoader : Behaviour
         finish = false;
         State.anyWindowsActive = false;
         CardStorage.fPrepareList();
-        if (levelLabel != null) levelLabel.text = Game.currentLevel.ToString(CultureInfo.InvariantCulture);
+        if (levelLabel != null) levelLabel.text = Localizator.fGetRegexText("goal_txt_header", "%s", Game.currentLevel.ToString(CultureInfo.InvariantCulture));
         try
         {
             fLoadLevelByWay(Game.levelWay);
@@ -81,7 +85,7 @@ public sealed class LevelLoader : Behaviour
         }
         if (failureLabel != null)
         {
-            failureLabel.text = $"Level {Game.currentLevel} could not be read. Its file is damaged or missing.";
+            failureLabel.text = Localizator.fGetRegexText("level_txt_unreadable", "%s", Game.currentLevel.ToString(CultureInfo.InvariantCulture));
             failureLabel.gameObject.SetActive(true);
         }
         levelFailed?.Invoke();
@@ -141,7 +145,8 @@ public sealed class LevelLoader : Behaviour
     public void fSpawnCard()
     {
         foreach (XmlNode node in Root.ChildNodes) CC!.fCreateFromXml(node, false);
-        fGTSCards();
+        // a hero met for the first time tells its story first and deals when it ends
+        if (HC == null || !HC.introducing) fGTSCards();
     }
 
     /// <summary>Where a layout card waits on the stock before the deal: higher layers nearer.</summary>
@@ -176,5 +181,10 @@ public sealed class LevelLoader : Behaviour
     {
         loaded = true;
         CardStorage.fEnableTriggers();
+        // the cover relations form on the next physics step; the table is checked once they stand
+        Validator.gate?.Invoke(nameof(Validator.fValidate), Validator.checkDelay);
+        Invoke(nameof(fTutorCheck), 0.5f);
     }
+
+    public void fTutorCheck() => TC?.fStart();
 }

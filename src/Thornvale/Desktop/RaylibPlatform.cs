@@ -58,6 +58,7 @@ internal sealed class RaylibPlatform : IPlatform, IDisposable
         int h = Raylib.GetScreenHeight();
         frame.screenWidth = Raylib.GetScreenWidth();
         frame.screenHeight = h;
+        frame.focused = Raylib.IsWindowFocused() || script != null;
         frame.keysHeld.Clear();
         if (script != null)
         {

@@ -20,14 +20,13 @@ internal sealed class SystemFont : IDisposable
         "/System/Library/Fonts/Supplemental/Arial.ttf", "/Library/Fonts/Arial.ttf", "/System/Library/Fonts/Helvetica.ttc",
     };
 
-    /// <summary>The letters of the nine languages: Latin-1, Latin Extended-A, Cyrillic, and common punctuation.</summary>
-    static readonly int[] codepoints = BuildCodepoints();
-
     static readonly int[] sizes = { 12, 14, 16, 18, 20, 22, 24, 28, 32, 36, 40, 48, 56, 64, 80, 96, 128 };
 
     readonly byte[]? regularData;
     readonly byte[]? boldData;
     readonly Dictionary<(int size, bool bold), Font> loaded = new();
+    int[] codepoints = Glyphs.Codepoints();
+    int glyphsVersion = Glyphs.version;
 
     public SystemFont(string? playerPath)
     {
@@ -46,24 +45,42 @@ internal sealed class SystemFont : IDisposable
 
     public string? path { get; }
 
+    /// <summary>The player's font, else the first face on the system that has a letter for every
+    /// character of the game's languages (else the first face found at all).</summary>
     static string? Find(string? playerPath)
     {
+        var needed = Glyphs.Codepoints();
         if (!string.IsNullOrEmpty(playerPath))
         {
-            if (File.Exists(playerPath)) return playerPath;
+            if (File.Exists(playerPath))
+            {
+                int? missing = FontCoverage.Missing(File.ReadAllBytes(playerPath), needed);
+                if (missing > 0) Log.Warning($"The font '{playerPath}' has no letter for {missing} of the characters the game's languages use; they show as boxes.");
+                return playerPath;
+            }
             Log.Warning($"The font file '{playerPath}' does not exist; looking for a system font instead.");
         }
-        foreach (var candidate in regularCandidates)
-            if (File.Exists(candidate)) return candidate;
+        string? firstFound = null;
+        foreach (var candidate in Candidates())
+        {
+            if (!File.Exists(candidate)) continue;
+            firstFound ??= candidate;
+            if (FontCoverage.Missing(File.ReadAllBytes(candidate), needed) == 0) return candidate;
+        }
+        if (firstFound != null) Log.Warning($"No system font has every letter of the game's languages; '{firstFound}' is used and some letters show as boxes.");
+        return firstFound;
+    }
+
+    static IEnumerable<string> Candidates()
+    {
+        foreach (var candidate in regularCandidates) yield return candidate;
         string home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
         foreach (var folder in new[] { Path.Combine(home, ".local/share/fonts"), Path.Combine(home, ".fonts") })
         {
             if (!Directory.Exists(folder)) continue;
-            var found = Directory.EnumerateFiles(folder, "*.ttf", SearchOption.AllDirectories)
-                .FirstOrDefault(f => Path.GetFileName(f) is "DejaVuSans.ttf" or "NotoSans-Regular.ttf" or "LiberationSans-Regular.ttf");
-            if (found != null) return found;
+            foreach (var f in Directory.EnumerateFiles(folder, "*.ttf", SearchOption.AllDirectories))
+                if (Path.GetFileName(f) is "DejaVuSans.ttf" or "NotoSans-Regular.ttf" or "LiberationSans-Regular.ttf") yield return f;
         }
-        return null;
     }
 
     static string? BoldBeside(string regular)
@@ -88,20 +105,17 @@ internal sealed class SystemFont : IDisposable
         return null;
     }
 
-    static int[] BuildCodepoints()
-    {
-        var list = new List<int>();
-        for (int c = 32; c <= 126; c++) list.Add(c);
-        for (int c = 160; c <= 383; c++) list.Add(c);
-        for (int c = 1024; c <= 1119; c++) list.Add(c);
-        list.AddRange(new[] { 8211, 8212, 8216, 8217, 8218, 8220, 8221, 8222, 8226, 8230, 8249, 8250, 8364, 8470, 8482, 9733, 9734, 8592, 8593, 8594, 8595 });
-        return list.ToArray();
-    }
-
     /// <summary>The face rasterized at the nearest size at or above <paramref name="pixels"/>, and the scale to draw it at.</summary>
     public (Font font, float scale) For(float pixels, bool bold)
     {
         if (regularData == null) return (Raylib.GetFontDefault(), pixels / 10f);
+        if (glyphsVersion != Glyphs.version)
+        {
+            // a text asked for a character the letters drawn so far lack
+            Dispose();
+            codepoints = Glyphs.Codepoints();
+            glyphsVersion = Glyphs.version;
+        }
         int size = sizes[^1];
         foreach (int s in sizes)
             if (s >= pixels - 0.5f) { size = s; break; }

@@ -14,7 +14,13 @@ internal static class LevelScript
 {
     public static IEnumerable<SmokeStep> Steps()
     {
-        foreach (var step in Dealt("01-level-1")) yield return step;
+        // the tables first, without tutorial pages or hero stories over them
+        yield return new SmokeStep.Do("help off, every hero met", () =>
+        {
+            Options.help = false;
+            System.Array.Fill(Game.heroOpen, true);
+        });
+        foreach (var step in Start(1, "01-level-1")) yield return step;
         yield return new SmokeStep.PointAt("a card that can be taken", () => TakeableCard() is { } c ? ScreenPoints.Of(c.gameObject) : StockTop());
         yield return new SmokeStep.Wait(0.3f);
         yield return new SmokeStep.Shot("02-card-under-pointer.png");
@@ -57,7 +63,6 @@ internal static class LevelScript
         yield return new SmokeStep.Wait(0.45f);
         yield return new SmokeStep.Shot($"{shot++:00}-burning.png");
 
-        yield return new SmokeStep.Do("open every hero", () => System.Array.Fill(Game.heroOpen, true));
         foreach (var step in Start(12, $"{shot++:00}-heroes")) yield return step;
         yield return new SmokeStep.Do("a run of six cards", () =>
         {
@@ -87,6 +92,7 @@ internal static class LevelScript
         yield return new SmokeStep.Shot($"{shot++:00}-mage-light.png");
 
         foreach (var step in Start(152, $"{shot++:00}-largest-layout")) yield return step;
+        foreach (var step in LevelEndScript.Steps(shot)) yield return step;
     }
 
     static IEnumerable<SmokeStep> Start(int level, string name)

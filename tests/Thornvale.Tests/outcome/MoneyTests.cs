@@ -10,7 +10,8 @@ public sealed class MoneyTests : RunFixture
     [Fact]
     public void Ten_plain_cards_pay_fifty_and_the_label_follows()
     {
-        StartGrid(10);
+        // a face-down card stays behind, so the level does not end and turn its stock into coins
+        StartGrid(10, faceDown: 1);
         Take(10);
         host.Advance(3f);
         Assert.Equal(50, money.money);

@@ -48,7 +48,43 @@ public class ProfileKillTests : IDisposable
         Assert.Empty(Directory.GetFiles(fixture.folder, "*.unreadable-*"));
     }
 
-    Process StartSaveLoop()
+    [Fact]
+    public void A_game_killed_in_the_middle_of_a_level_keeps_every_level_finished_before()
+    {
+        var random = new Random(8123);
+        int lastMoney = -1;
+        var finished = new Dictionary<int, int>();
+        for (int round = 0; round < 8; round++)
+        {
+            using var child = StartSaveLoop("levels");
+            string? first = child.StandardOutput.ReadLine();
+            Assert.NotNull(first);
+            if (lastMoney >= 0) Assert.Equal("start " + lastMoney.ToString(CultureInfo.InvariantCulture), first);
+            Thread.Sleep(random.Next(300, 1500));
+            child.Kill();
+            child.WaitForExit();
+            int reportedMoney = lastMoney;
+            foreach (var line in child.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries))
+            {
+                var parts = line.Split(' ');
+                finished[int.Parse(parts[1], CultureInfo.InvariantCulture)] = int.Parse(parts[2], CultureInfo.InvariantCulture);
+                reportedMoney = int.Parse(parts[3], CultureInfo.InvariantCulture);
+            }
+
+            fixture.Restart();
+            ProfilerLoader.fLoadAllData();
+            string context = $"round {round}, stderr: {child.StandardError.ReadToEnd()}";
+            Assert.True(ProfilerPreload.startupNotice == "", context + ", " + ProfilerPreload.startupNotice);
+            // the level being played when the kill came may have reached its save, nothing more
+            Assert.True(Game.money >= reportedMoney, context + $": {Game.money} on disk, {reportedMoney} reported");
+            foreach (var (level, stars) in finished)
+                Assert.True(Game.levelStars[(level - 1) / Game.levelsInPack, (level - 1) % Game.levelsInPack] >= stars, context + $": level {level} lost its stars");
+            lastMoney = Game.money;
+        }
+        Assert.True(finished.Count > 3, $"only {finished.Count} levels were finished before the kills");
+    }
+
+    Process StartSaveLoop(string? mode = null)
     {
         string program = Path.Combine(AppContext.BaseDirectory, "Thornvale.SaveLoop.dll");
         var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
@@ -59,6 +95,7 @@ public class ProfileKillTests : IDisposable
         };
         start.ArgumentList.Add(program);
         start.ArgumentList.Add(fixture.folder);
+        if (mode != null) start.ArgumentList.Add(mode);
         return Process.Start(start)!;
     }
 }

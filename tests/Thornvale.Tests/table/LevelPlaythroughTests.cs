@@ -1,3 +1,9 @@
+using System.Globalization;
+using Thornvale.Content.Level;
+using Thornvale.Engine;
+using Thornvale.Outcome;
+using Thornvale.Progress;
+using Thornvale.Table;
 using Xunit;
 using Xunit.Abstractions;
 
@@ -15,19 +21,55 @@ public sealed class LevelPlaythroughTests : TableFixture
     [InlineData(2)]
     [InlineData(3)]
     [InlineData(4)]
-    public void A_bot_plays_every_level_of_a_world_to_its_end_through_the_real_game(int world)
+    public void A_bot_plays_every_level_of_a_world_to_its_finish_window_and_the_profile_keeps_what_the_windows_showed(int world)
     {
         // a coarser frame than the window's: the bot does not need smooth pictures, and the
         // flights and timers run on the fixed step and the clock, which stay exact
         host.frameTime = 1f / 30f;
-        int won = 0;
-        for (int n = world * 32 + 1; n <= world * 32 + 32; n++)
+        int startMoney = Game.money;
+        int shownMoney = 0;
+        var won = new Dictionary<(int pack, int level), int>();
+        int first = world * 32 + 1, last = world * 32 + 32;
+        // the worlds before were played, so the way on may cross from pack to pack
+        for (int i = 0; i < first - 1; i++)
         {
-            StartLevel(n);
-            var bot = new TableBot(host, () => table);
-            if (bot.Play()) won++;
-            AssertNoErrors();
+            Game.levelOpen[i / Game.levelsInPack, i % Game.levelsInPack] = true;
+            Game.levelStars[i / Game.levelsInPack, i % Game.levelsInPack] = 1;
         }
-        output.WriteLine($"world {world}: the bot cleared {won} of 32 levels");
+        StartLevel(first);
+        for (int n = first; n <= last; n++)
+        {
+            Assert.Equal(n, Game.currentLevel);
+            var bot = new TableBot(host, () => table);
+            bool cleared = bot.Play();
+            var finish = Finish.gate!;
+            if (!cleared)
+            {
+                var end = Validator.gate!.buttonEnd!;
+                Assert.True(host.RunUntil(() => end.activeSelf, Validator.checkDelay + 2f), $"level {n}: stuck without the end button\n{table}");
+                host.Click(end);
+            }
+            Assert.True(host.RunUntil(() => finish.finishWindow!.activeSelf, 60f), $"level {n}: no finish window\n{table}");
+            host.Advance(finish.starTimeout * 4);
+            Assert.Equal(finish.maxStar, finish.stars.Count(s => s!.activeSelf));
+            shownMoney += int.Parse(finish.getMoney!.text, CultureInfo.InvariantCulture);
+            Assert.Equal((startMoney + shownMoney).ToString(CultureInfo.InvariantCulture), finish.allMoney!.text);
+            if (cleared) won[(Game.packSelect, Game.levelSelect)] = finish.maxStar;
+            AssertNoErrors();
+            if (n == last) break;
+            if (cleared)
+            {
+                host.Click(finish.finishWindow!.transform.Find("Panel")!.Find("NextLevel")!.gameObject);
+                WaitForDeal();
+            }
+            else StartLevel(n + 1);
+        }
+        output.WriteLine($"world {world}: the bot cleared {won.Count} of 32 levels, and the windows paid {shownMoney}");
+
+        // what a new start of the game reads from the disk
+        StaticState.ResetAll();
+        LevelLaunch.Prepare();
+        Assert.Equal(startMoney + shownMoney, Game.money);
+        foreach (var ((pack, level), stars) in won) Assert.Equal(stars, Game.levelStars[pack, level]);
     }
 }

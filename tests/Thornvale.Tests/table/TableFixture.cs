@@ -3,6 +3,7 @@ using System.Numerics;
 using Thornvale.Content;
 using Thornvale.Content.Level;
 using Thornvale.Engine;
+using Thornvale.Outcome;
 using Thornvale.Progress;
 using Thornvale.Table;
 using Xunit;
@@ -21,6 +22,8 @@ public abstract class TableFixture : HostFixture, IDisposable
         Application.persistentDataPath = Path.Combine(folder, "Saves");
         GameSetup.Register();
         LevelLaunch.Prepare();
+        // the table's tests play without tutorial pages over the table; the tutorial's own tests switch help on
+        Options.help = false;
         host.logs.Clear();
     }
 
@@ -43,10 +46,28 @@ public abstract class TableFixture : HostFixture, IDisposable
     protected void StartLevel(int number)
     {
         LevelLaunch.Start(number);
+        WaitForDeal();
+    }
+
+    /// <summary>Waits for a level scene that is loading to start and deal, reading a hero's introduction on the way.</summary>
+    protected void WaitForDeal()
+    {
         // the scene changes at the end of this frame and starts on the next
         host.Steps(2);
+        ReadIntroduction();
         Assert.True(host.RunUntil(() => LevelLoader.loaded, 20f), "the deal did not end");
         host.Advance(0.6f);
+    }
+
+    /// <summary>Clicks through a hero's introduction, as a player would, until the deal begins.</summary>
+    protected void ReadIntroduction()
+    {
+        for (int pages = 0; Heroes_Controller.gate is { isFinish: false } intro; pages++)
+        {
+            Assert.True(pages < 20, "the introduction does not end");
+            host.RunUntil(() => !intro.lockScreen, 5f);
+            host.ClickAt(new Vector2(10f, 10f));
+        }
     }
 
     /// <summary>Lays out a table from level-file card lines, as level <paramref name="number"/>

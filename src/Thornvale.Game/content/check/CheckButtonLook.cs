@@ -1,4 +1,6 @@
+using System.Globalization;
 using Thornvale.Engine;
+using Thornvale.Services;
 
 namespace Thornvale.Content.Check;
 
@@ -12,7 +14,7 @@ public sealed class CheckButtonLook : Behaviour, IPointerEnterHandler, IPointerE
     public void OnPointerEnter(PointerEventData data)
     {
         if (image != null) image.color = new Color(1f, 0.8f, 0.35f);
-        if (label != null) label.text = clicks == 0 ? "Click me!" : $"Clicked {clicks}×";
+        if (label != null) label.text = clicks == 0 ? Localizator.fGetText("check_btn_hover") : Clicks();
     }
 
     public void OnPointerExit(PointerEventData data) => Normal();
@@ -20,12 +22,14 @@ public sealed class CheckButtonLook : Behaviour, IPointerEnterHandler, IPointerE
     public void Normal()
     {
         if (image != null) image.color = new Color(0.8f, 0.83f, 0.9f);
-        if (label != null) label.text = clicks == 0 ? "Point at me" : $"Clicked {clicks}×";
+        if (label != null) label.text = clicks == 0 ? Localizator.fGetText("check_btn_idle") : Clicks();
     }
 
     public void Clicked()
     {
         clicks++;
-        if (label != null) label.text = $"Clicked {clicks}×";
+        if (label != null) label.text = Clicks();
     }
+
+    string Clicks() => Localizator.fGetRegexText("check_btn_clicked", "%s", clicks.ToString(CultureInfo.InvariantCulture));
 }

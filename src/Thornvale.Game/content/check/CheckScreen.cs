@@ -1,6 +1,7 @@
 using System.Numerics;
 using Thornvale.Content;
 using Thornvale.Engine;
+using Thornvale.Progress;
 using Thornvale.Services;
 
 namespace Thornvale.Content.Check;
@@ -11,19 +12,6 @@ namespace Thornvale.Content.Check;
 public static class CheckScreen
 {
     public const string sceneName = "Check";
-
-    static readonly (string code, string line)[] languageLines =
-    {
-        ("en", "The thorn rose blooms at midnight — shuffle the cards!"),
-        ("ru", "Терновая роза цветёт в полночь — тасуйте карты!"),
-        ("de", "Die Dornenrose blüht um Mitternacht — mischt die Karten, Größe!"),
-        ("cz", "Trnitá růže kvete o půlnoci — zamíchejte karty, příteli!"),
-        ("fr", "La rose d'épines fleurit à minuit — mélangez les cartes, ça y est !"),
-        ("sp", "La rosa de espinas florece a medianoche — ¡baraja las cartas, señor!"),
-        ("it", "La rosa di spine fiorisce a mezzanotte — mescola le carte, è così!"),
-        ("du", "De doornroos bloeit om middernacht — schud de kaarten, één keer!"),
-        ("br", "A rosa de espinhos floresce à meia-noite — embaralhe as cartas, ação!"),
-    };
 
     public static void Build()
     {
@@ -39,27 +27,31 @@ public static class CheckScreen
         canvasObject.AddComponent<Canvas>();
         var root = canvasObject.transform;
 
-        UiBuilder.Label(root, "Title", "Thornvale — backend check", new Vector2(0f, 345f), new Vector2(1200f, 50f), 34f, TextAnchor.MiddleCenter, bold: true);
-        UiBuilder.Label(root, "OrderNote", "Drawing order: blue over gold (order 1), gold over green (nearer), green over red",
+        UiBuilder.Label(root, "Title", Localizator.fGetText("check_txt_title"), new Vector2(0f, 345f), new Vector2(1200f, 50f), 34f, TextAnchor.MiddleCenter, bold: true);
+        UiBuilder.Label(root, "OrderNote", Localizator.fGetText("check_txt_order"),
             new Vector2(-420f, -10f), new Vector2(480f, 60f), 17f, TextAnchor.UpperCenter);
 
-        for (int i = 0; i < languageLines.Length; i++)
+        // every language's own line, read from its table, so the font shows each one's letters
+        for (int i = 0; i < Status.languages.Count; i++)
         {
-            var (code, line) = languageLines[i];
+            string code = Status.languages[i];
+            string line = StringTable.Packaged(code, out _)?.GetValueOrDefault("check_txt_sample") ?? Localizator.missing;
             UiBuilder.Label(root, "Line_" + code, code + "   " + line, new Vector2(250f, 250f - i * 38f), new Vector2(820f, 36f), 21f, TextAnchor.MiddleLeft);
         }
 
         AddButton(root);
         var slider = AddSlider(root);
         var sliderLabel = UiBuilder.Label(root, "SliderValue", "", new Vector2(-420f, -330f), new Vector2(400f, 30f), 20f, TextAnchor.MiddleCenter);
-        slider.onValueChanged += v => sliderLabel.text = $"Slider: {v:0.00}";
-        sliderLabel.text = $"Slider: {slider.value:0.00}";
+        slider.onValueChanged += v => sliderLabel.text = SliderText(v);
+        sliderLabel.text = SliderText(slider.value);
 
         canvasObject.AddComponent<AudioCreator>().template = AudioTemplates.sounds;
         var parade = canvasObject.AddComponent<SoundParade>();
         parade.label = UiBuilder.Label(root, "SoundName", "", new Vector2(250f, -330f), new Vector2(820f, 36f), 22f, TextAnchor.MiddleLeft, bold: true);
 
     }
+
+    static string SliderText(float v) => Localizator.fGetRegexText("check_txt_slider", "%s", v.ToString("0.00", Localizator.culture));
 
     static void AddDrawingOrderSprites()
     {
@@ -96,7 +88,7 @@ public static class CheckScreen
         go.AddComponent<Button>();
         var look = go.AddComponent<CheckButtonLook>();
         look.image = image;
-        var label = UiBuilder.Label(go.transform, "Label", "Point at me", Vector2.Zero, rt.sizeDelta, 24f, TextAnchor.MiddleCenter, bold: true);
+        var label = UiBuilder.Label(go.transform, "Label", "", Vector2.Zero, rt.sizeDelta, 24f, TextAnchor.MiddleCenter, bold: true);
         label.color = new Color(0.15f, 0.1f, 0.05f);
         look.label = label;
         look.Normal();

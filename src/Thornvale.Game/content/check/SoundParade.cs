@@ -20,7 +20,7 @@ public sealed class SoundParade : Behaviour
     {
         foreach (var row in AudioManager.sounds)
         {
-            Say($"Sound: {row.key}");
+            Say(Localizator.fGetRegexText("check_txt_sound", "%s", row.key.ToString()));
             row.source.Play();
             yield return new WaitForSeconds(MathF.Min(row.source.clip?.length ?? 0f, longest) + 0.2f);
             row.source.Stop();
@@ -29,13 +29,13 @@ public sealed class SoundParade : Behaviour
         music.volume = Options.musicVolume;
         foreach (var clip in AudioTemplates.levelClips.Append(AudioTemplates.menuClip))
         {
-            Say(clip.name);
+            Say(Localizator.fGetRegexText("check_txt_music", "%s", clip.name));
             music.clip = clip;
             music.Play();
             yield return new WaitForSeconds(longest * 2f);
         }
         music.Stop();
-        Say("Every sound has played.");
+        Say(Localizator.fGetText("check_txt_sounds_done"));
     }
 
     void Say(string text)

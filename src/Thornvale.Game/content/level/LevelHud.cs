@@ -5,6 +5,7 @@ using Thornvale.Content.Check;
 using Thornvale.Engine;
 using Thornvale.Outcome;
 using Thornvale.Progress;
+using Thornvale.Services;
 
 namespace Thornvale.Content.Level;
 
@@ -20,23 +21,6 @@ public sealed class LevelHud
     static readonly Color panel = new(0.07f, 0.06f, 0.1f, 0.62f);
 
     static readonly string[] heroNames = { "Knight", "Goblin", "Golem", "Dragon", "Mage" };
-    static readonly string[] heroAbout =
-    {
-        "Knight: his sword sets the current card to one you can play.",
-        "Goblin: his staff turns two face-down cards up.",
-        "Golem: his rocks give every face-up card a new value.",
-        "Dragon: click a free card to burn it away.",
-        "Mage: his light lifts two free cards off the table.",
-    };
-    static readonly string[] heroAboutUpgraded =
-    {
-        "Knight: his sword sets the current card to one you can play, twice before he rests.",
-        "Goblin: his staff turns five face-down cards up.",
-        "Golem: his rocks give every face-up card a new value, twice before he rests.",
-        "Dragon: click two free cards to burn them away.",
-        "Mage: his light lifts three free cards off the table.",
-    };
-
     public Text title = null!;
     public Text stockCount = null!;
     public Text money = null!;
@@ -60,14 +44,15 @@ public sealed class LevelHud
         var root = hud.root = canvasObject.transform;
 
         // the title and the lives keep to the side columns, clear of the largest layouts
-        var titlePanel = UiBuilder.Picture(root, "TitlePanel", PlainPictures.RoundedRect, new Vector2(-625f, 335f), new Vector2(108f, 76f), sliced: true);
+        var titlePanel = UiBuilder.Picture(root, "TitlePanel", PlainPictures.RoundedRect, new Vector2(-609f, 343f), new Vector2(140f, 60f), sliced: true);
         titlePanel.color = panel;
-        Shadowed(UiBuilder.Label(root, "TitleCaption", "Level", new Vector2(-625f, 355f), new Vector2(104f, 28f), 18f, TextAnchor.MiddleCenter));
-        hud.title = Shadowed(UiBuilder.Label(root, "Title", "", new Vector2(-625f, 325f), new Vector2(104f, 40f), 30f, TextAnchor.MiddleCenter, bold: true));
+        hud.title = Shadowed(UiBuilder.Label(root, "Title", "", new Vector2(-609f, 343f), new Vector2(130f, 50f), 26f, TextAnchor.MiddleCenter, bold: true));
+        hud.title.wrap = false;
+        hud.title.minFontSize = 16f;
 
         var livesPanel = UiBuilder.Picture(root, "LivesPanel", PlainPictures.RoundedRect, new Vector2(625f, 335f), new Vector2(108f, 76f), sliced: true);
         livesPanel.color = panel;
-        UiBuilder.Label(root, "LivesCaption", "Lives", new Vector2(625f, 355f), new Vector2(104f, 28f), 18f, TextAnchor.MiddleCenter).color = new Color(1f, 0.6f, 0.62f);
+        UiBuilder.Label(root, "LivesCaption", Localizator.fGetText("level_txt_lives"), new Vector2(625f, 355f), new Vector2(104f, 28f), 18f, TextAnchor.MiddleCenter).color = new Color(1f, 0.6f, 0.62f);
         hud.lives = Shadowed(UiBuilder.Label(root, "Lives", "", new Vector2(608f, 325f), new Vector2(40f, 40f), 30f, TextAnchor.MiddleCenter, bold: true));
         hud.lifeTime = Shadowed(UiBuilder.Label(root, "LifeTime", "", new Vector2(647f, 324f), new Vector2(60f, 40f), 15f, TextAnchor.MiddleCenter));
 
@@ -86,10 +71,10 @@ public sealed class LevelHud
         hud.multiplier.color = new Color(1f, 0.82f, 0.35f);
         hud.comboBar = UiBuilder.Bar(root, "ComboBar", new Vector2(575f, -333f), new Vector2(170f, 14f), new Color(0.32f, 0.27f, 0.38f, 0.95f), new Color(1f, 0.62f, 0.2f));
 
-        hud.undo = RoundButton(root, "Undo", "Undo", new Vector2(395f, -290f), 100f);
+        hud.undo = UiBuilder.TextButton(root, "Undo", Localizator.fGetText("level_btn_undo"), new Vector2(395f, -290f), 100f);
 
         var banner = UiBuilder.Picture(root, "ComboBanner", EffectArt.ComboBanner(), new Vector2(0f, 40f), new Vector2(360f, 110f));
-        var bannerText = UiBuilder.Label(banner.transform, "Text", "Combo!", new Vector2(0f, 8f), new Vector2(300f, 60f), 40f, TextAnchor.MiddleCenter, bold: true);
+        var bannerText = UiBuilder.Label(banner.transform, "Text", Localizator.fGetText("level_txt_combo"), new Vector2(0f, 8f), new Vector2(300f, 60f), 40f, TextAnchor.MiddleCenter, bold: true);
         bannerText.color = new Color(1f, 0.93f, 0.6f);
         bannerText.outline = new Color(0.35f, 0.05f, 0.05f, 0.9f);
         hud.comboBanner = banner.gameObject;
@@ -98,7 +83,7 @@ public sealed class LevelHud
         hud.failure = Shadowed(UiBuilder.Label(root, "Failure", "", new Vector2(0f, 60f), new Vector2(900f, 120f), 30f, TextAnchor.MiddleCenter, bold: true));
         hud.failure.wrap = true;
         hud.failure.gameObject.SetActive(false);
-        hud.back = RoundButton(root, "Back", "Back", new Vector2(0f, -60f), 120f);
+        hud.back = UiBuilder.TextButton(root, "Back", Localizator.fGetText("level_btn_back"), new Vector2(0f, -60f), 120f);
         hud.back.gameObject.SetActive(false);
         return hud;
     }
@@ -126,21 +111,6 @@ public sealed class LevelHud
         info.time = TableTuning.heroHoverTime;
         info.key = "hero_about_" + hero;
         info.keyUpdate = "hero_about_update_" + hero;
-        info.about = heroAbout[hero];
-        info.aboutUpdate = heroAboutUpgraded[hero];
-    }
-
-    static Button RoundButton(Transform root, string name, string caption, Vector2 at, float width)
-    {
-        var rt = UiBuilder.Rect(root, name, at, new Vector2(width, 64f));
-        var image = rt.gameObject.AddComponent<Image>();
-        image.sprite = PlainPictures.RoundedRect;
-        image.sliced = true;
-        image.color = new Color(0.32f, 0.2f, 0.42f, 0.95f);
-        var button = rt.gameObject.AddComponent<Button>();
-        var label = UiBuilder.Label(rt, "Label", caption, Vector2.Zero, new Vector2(width, 60f), 24f, TextAnchor.MiddleCenter, bold: true);
-        label.color = ink;
-        return button;
     }
 
     static Text Shadowed(Text label)

@@ -2,6 +2,7 @@ using Thornvale.Engine;
 using Thornvale.Meta;
 using Thornvale.Profile;
 using Thornvale.Progress;
+using Thornvale.Services;
 
 namespace Thornvale.Content.Level;
 
@@ -14,8 +15,9 @@ public static class LevelLaunch
     /// <summary>Prepares the game's records once per run.</summary>
     public static void Prepare()
     {
-        Loader.Apply(LevelSettings.Load());
         Status.fSetPlatform();
+        Loader.Apply(LevelSettings.Load());
+        Localizator.fSetLocalization();
         // the profile's trophy section is read against the authored list
         TrophiesController.fPrepareTrophies(TrophieData.LoadList());
         ProfilerPreload.fFirstLoad();

@@ -85,14 +85,44 @@ public static class LevelScene
         lives.updatingLifes = true;
 
         hud.undo.onClick += () => storage.fCancel();
-        AddBackground();
+        level.AddComponent<LevelVeiw_Controller>().anim = AddBackground();
+        AddEnd(level, storage, coins, hud);
     }
 
-    /// <summary>The levels that open with a hero's story, whose background stands still.</summary>
-    static readonly int[] stillBackgrounds = { 2, 33, 65, 97, 129 };
+    /// <summary>The end of the level and what stands over the table: the end button, the finish
+    /// window, the tutorial, a hero's introduction and the level menu, topmost last.</summary>
+    static void AddEnd(GameObject level, CardStorage storage, CointCreator coins, LevelHud hud)
+    {
+        var canvasObject = GameObject.CreateUI("Windows");
+        canvasObject.AddComponent<Canvas>().sortingOrder = 200;
+        var root = canvasObject.transform;
+        var loader = level.GetComponent<LevelLoader>()!;
+
+        var finish = level.AddComponent<Finish>();
+        finish.CC = coins;
+        storage.FINISH = finish;
+        var validator = level.AddComponent<Validator>();
+        validator.FINISH = finish;
+        validator.buttonEnd = FinishWindow.EndButton(hud.root, validator);
+
+        loader.TC = TutorialPages.Build(level, root, hud);
+        finish.blocker = FinishWindow.Blocker(root);
+        FinishWindow.Build(root, finish);
+
+        var intro = level.AddComponent<Heroes_Controller>();
+        intro.LL = loader;
+        intro.cards = storage.parent!.gameObject;
+        intro.data = Heroes_Data.LoadList();
+        HeroIntroduction.Build(root, intro);
+        loader.HC = intro;
+
+        var menu = level.AddComponent<LevelMenu>();
+        menu.resetButton = hud.undo.gameObject;
+        MenuWindows.Build(root, menu);
+    }
 
     /// <summary>The painted scene of the pack's world behind the table; it breathes gently.</summary>
-    static void AddBackground()
+    static Animator AddBackground()
     {
         int back = GameSystems.fGetCurrentBack();
         var go = new GameObject("Background");
@@ -100,8 +130,7 @@ public static class LevelScene
         go.AddComponent<SpriteRenderer>().sprite = BackgroundArt.Table(back / 2, back % 2);
         var animator = go.AddComponent<Animator>();
         animator.controller = EffectClips.background;
-        if (System.Array.IndexOf(stillBackgrounds, Game.currentLevel) >= 0) animator.enabled = false;
-        else animator.Play("Back_Veiw");
+        return animator;
     }
 
     static void AddHeroes(GameObject level, Transform table, LevelHud hud)

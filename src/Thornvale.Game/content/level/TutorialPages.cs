@@ -1,0 +1,74 @@
+using System.Numerics;
+using Thornvale.Content.Art;
+using Thornvale.Content.Check;
+using Thornvale.Engine;
+using Thornvale.Minigames;
+using Thornvale.Services;
+
+namespace Thornvale.Content.Level;
+
+/// <summary>The tutorial of the level scene: a clear blocker over the table, and one page per
+/// authored entry, each a panel with its frames' texts and its buttons, and an arrow that the
+/// frames aim at the table.</summary>
+public static class TutorialPages
+{
+    public static TutorialController Build(GameObject level, Transform root, LevelHud hud)
+    {
+        var tutorial = level.AddComponent<TutorialController>();
+        var blocker = UiBuilder.Rect(root, "TutorialBlocker", Vector2.Zero, new Vector2(6000f, 6000f)).gameObject;
+        blocker.AddComponent<Image>().color = new Color(0f, 0f, 0f, 0f);
+        tutorial.blocker = blocker;
+
+        var data = TutorialPageData.LoadList();
+        tutorial.pages = new TutorialPage?[data.Length];
+        tutorial.level = new int[data.Length];
+        for (int i = 0; i < data.Length; i++)
+        {
+            tutorial.level[i] = data[i].level;
+            tutorial.pages[i] = Page(root, tutorial, data[i], hud);
+        }
+        return tutorial;
+    }
+
+    static TutorialPage Page(Transform root, TutorialController tutorial, TutorialPageData data, LevelHud hud)
+    {
+        var go = UiBuilder.Rect(root, "Tutorial_" + data.level, Vector2.Zero, new Vector2(1366f, 768f)).gameObject;
+        var arrow = (RectTransform)UiBuilder.Picture(go.transform, "Arrow", WindowArt.Pointer(), Vector2.Zero, new Vector2(72f, 96f)).transform;
+        arrow.gameObject.SetActive(false);
+        var panelImage = UiBuilder.Picture(go.transform, "Panel", PlainPictures.RoundedRect, new Vector2(0f, -250f), new Vector2(720f, 160f), sliced: true);
+        panelImage.color = new Color(0.14f, 0.1f, 0.18f, 0.95f);
+        var panel = (RectTransform)panelImage.transform;
+
+        var page = go.AddComponent<TutorialPage>();
+        page.animation = new GameObject?[data.frames.Length];
+        for (int f = 0; f < data.frames.Length; f++)
+        {
+            var frame = UiBuilder.Rect(panel, "Frame_" + f, new Vector2(0f, 22f), new Vector2(680f, 100f)).gameObject;
+            var text = UiBuilder.InkLabel(frame.transform, "Text", Localizator.fGetText(data.frames[f].key), Vector2.Zero, new Vector2(680f, 100f), 25f, TextAnchor.MiddleCenter);
+            text.wrap = true;
+            var pointer = frame.AddComponent<TutorialPointer>();
+            pointer.point = data.frames[f].point;
+            pointer.arrow = arrow;
+            pointer.panel = panel;
+            pointer.undo = hud.undo.gameObject;
+            pointer.heroIcons = hud.heroIcons;
+            frame.SetActive(false);
+            page.animation[f] = frame;
+        }
+
+        var buttons = UiBuilder.Rect(panel, "Buttons", new Vector2(0f, -50f), new Vector2(700f, 50f));
+        page.buttons = buttons.gameObject;
+        page.back = UiBuilder.TextButton(buttons, "Back", Localizator.fGetText("tutorial_btn_back"), new Vector2(-255f, 0f), 150f, 46f);
+        page.back.onClick += tutorial.fBack;
+        page.next = UiBuilder.TextButton(buttons, "Next", Localizator.fGetText("tutorial_btn_next"), new Vector2(-90f, 0f), 150f, 46f);
+        page.next.onClick += tutorial.fNext;
+        var close = UiBuilder.TextButton(buttons, "Close", Localizator.fGetText("tutorial_btn_close"), new Vector2(80f, 0f), 160f, 46f);
+        close.onClick += tutorial.fClose;
+        close.gameObject.GetComponent<Image>()!.color = new Color(0.2f, 0.46f, 0.26f, 0.97f);
+        // the store page's button joins once the game has a store to open
+        if (data.store && tutorial.SC != null)
+            UiBuilder.TextButton(buttons, "Store", Localizator.fGetText("tutorial_btn_store"), new Vector2(255f, 0f), 160f, 46f).onClick += tutorial.fTutorStor;
+        go.SetActive(false);
+        return page;
+    }
+}

@@ -1,0 +1,54 @@
+using Thornvale.Engine;
+using Thornvale.Progress;
+
+namespace Thornvale.Minigames;
+
+/// <summary>Opens the tutorial page of the current level, while the player's help option is on,
+/// over a blocker that keeps the table from being touched.</summary>
+public sealed class TutorialController : Behaviour
+{
+    public GameObject? blocker;
+    public TutorialPage?[] pages = System.Array.Empty<TutorialPage?>();
+
+    /// <summary>The level number (as <see cref="Game.currentLevel"/>) of each page.</summary>
+    public int[] level = System.Array.Empty<int>();
+
+    /// <summary>Opens the store window; none until the game has a store.</summary>
+    public Action? SC;
+
+    /// <summary>The page that is open.</summary>
+    public int page = -1;
+
+    public void fStart()
+    {
+        for (int i = 0; i < level.Length && i < pages.Length; i++)
+        {
+            if (level[i] != Game.currentLevel || !Options.help) continue;
+            pages[i]?.gameObject.SetActive(true);
+            page = i;
+            return;
+        }
+        blocker?.SetActive(false);
+    }
+
+    TutorialPage? open => (uint)page < pages.Length ? pages[page] : null;
+
+    public void fNext() => open?.fNext();
+
+    public void fBack() => open?.fBack();
+
+    public void fClose()
+    {
+        open?.fClose();
+        blocker?.SetActive(false);
+    }
+
+    /// <summary>The store page's button: the store opens and the page closes.</summary>
+    public void fTutorStor()
+    {
+        SC?.Invoke();
+        fClose();
+    }
+
+    public void fFinish() { }
+}

@@ -1,0 +1,72 @@
+using Thornvale.Engine;
+
+namespace Thornvale.Minigames;
+
+/// <summary>One tutorial page: frames shown one at a time, stepped with next and back.</summary>
+public sealed class TutorialPage : Behaviour
+{
+    /// <summary>The page's frames; exactly one shows at a time.</summary>
+    public GameObject?[] animation = System.Array.Empty<GameObject?>();
+
+    public GameObject? buttons;
+    public bool buttonsOn = true;
+    public Button? next;
+    public Button? back;
+
+    /// <summary>The frame on screen; a page opens on its authored frame.</summary>
+    public int curentIndex;
+
+    protected override void Awake()
+    {
+        fEnablePage(curentIndex);
+        buttons?.SetActive(buttonsOn);
+    }
+
+    protected override void Start()
+    {
+        Switch(back, false);
+        if (animation.Length == 1) Switch(next, false);
+    }
+
+    public void fNext()
+    {
+        curentIndex += 1;
+        fEnablePage(curentIndex);
+        fCheck();
+    }
+
+    public void fBack()
+    {
+        curentIndex -= 1;
+        fEnablePage(curentIndex);
+        fCheck();
+    }
+
+    public void fClose()
+    {
+        gameObject.SetActive(false);
+        buttons?.SetActive(false);
+    }
+
+    /// <summary>Shows frame <paramref name="value"/> alone; a number outside the frames hides them all.</summary>
+    public void fEnablePage(int value)
+    {
+        foreach (var frame in animation) frame?.SetActive(false);
+        if ((uint)value < animation.Length) animation[value]?.SetActive(true);
+    }
+
+    public void fCheck()
+    {
+        Switch(next, curentIndex + 1 != animation.Length);
+        Switch(back, curentIndex != 0);
+    }
+
+    /// <summary>A button switched off looks faded and takes no clicks.</summary>
+    static void Switch(Button? button, bool on)
+    {
+        if (button == null) return;
+        button.interactable = on;
+        var image = button.gameObject.GetComponent<Image>();
+        if (image != null) image.color = image.color with { a = on ? 0.95f : 0.3f };
+    }
+}

@@ -1,0 +1,98 @@
+using Thornvale.Engine;
+using Thornvale.Profile;
+using Thornvale.Progress;
+using Thornvale.Table;
+
+namespace Thornvale.Outcome;
+
+/// <summary>The level's menu: the pause menu (Escape, or the window losing focus), the confirmations
+/// to leave for the map and to restart, and the reset button (the undo control, shown while a move
+/// can be undone). While the pause menu is open the table's clock stands still.</summary>
+public sealed class LevelMenu : Behaviour, IApplicationFocusHandler
+{
+    public static LevelMenu? gate;
+
+    public GameObject? menuWindow;
+    public GameObject? toMapWindow;
+    public GameObject? restartWindow;
+    public GameObject? resetButton;
+
+    protected override void Awake()
+    {
+        gate = this;
+        menuWindow?.SetActive(false);
+        toMapWindow?.SetActive(false);
+        restartWindow?.SetActive(false);
+        resetButton?.SetActive(false);
+        Pause(false);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (gate != this) return;
+        gate = null;
+        // a scene left from the menu must not leave the next one standing still
+        Pause(false);
+    }
+
+    protected override void Update()
+    {
+        if (Input.GetKeyDown("escape")) fShowMenuWindow(!Shown(menuWindow));
+    }
+
+    public void OnApplicationFocus(bool hasFocus)
+    {
+        if (!hasFocus) fShowMenuWindow(true);
+    }
+
+    /// <summary>Opens or closes the pause menu; it does not open over another window, nor over a
+    /// level that has ended.</summary>
+    public void fShowMenuWindow(bool active)
+    {
+        if (active && (State.anyWindowsActive || Shown(menuWindow) || LevelLoader.finish)) return;
+        menuWindow?.SetActive(active);
+        if (!active)
+        {
+            toMapWindow?.SetActive(false);
+            restartWindow?.SetActive(false);
+        }
+        Pause(active);
+    }
+
+    public void fShowToMapWindow(bool active) => toMapWindow?.SetActive(active);
+
+    public void fShowRestartWindow(bool active) => restartWindow?.SetActive(active);
+
+    /// <summary>True while the menu or one of its confirmations is shown.</summary>
+    public bool fAnyWindowActive() => Shown(menuWindow) || Shown(toMapWindow) || Shown(restartWindow);
+
+    /// <summary>Leaves for the map; the level is not counted and pays nothing, the heroes' waits are kept.</summary>
+    public void fToMap()
+    {
+        SaveHeroes();
+        WayOn.fToMap();
+    }
+
+    /// <summary>Plays the same level again from the deal.</summary>
+    public void fRestart()
+    {
+        SaveHeroes();
+        SceneManager.fLoadScene(Scenes.level);
+    }
+
+    public void fShowResetButton(bool active) => resetButton?.SetActive(active);
+
+    static void SaveHeroes()
+    {
+        ProfilerSaver.fSaveHeroes();
+        ProfilerSaver.fSaveFile();
+    }
+
+    static bool Shown(GameObject? window) => window != null && window.activeSelf;
+
+    static void Pause(bool on)
+    {
+        Status.pause = on;
+        Time.timeScale = on ? 0f : 1f;
+    }
+}

@@ -1,0 +1,73 @@
+using Thornvale.Engine;
+using Thornvale.Progress;
+using Thornvale.Table;
+
+namespace Thornvale.Outcome;
+
+/// <summary>Watches the table: an empty table ends the level, and an empty stock with nothing left
+/// to take shows the end button.</summary>
+public sealed class Validator : Behaviour
+{
+    public static Validator? gate;
+
+    public Finish? FINISH;
+    public GameObject? buttonEnd;
+
+    /// <summary>The level has ended; no more checks.</summary>
+    public bool finish;
+
+    /// <summary>How long after a press the table is checked again.</summary>
+    public const float checkDelay = 1f;
+
+    protected override void Awake()
+    {
+        gate = this;
+        buttonEnd?.SetActive(false);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (gate == this) gate = null;
+    }
+
+    protected override void Update()
+    {
+        if (finish || !Input.GetMouseButtonDown(0)) return;
+        CancelInvoke(nameof(fValidate));
+        Invoke(nameof(fValidate), checkDelay);
+    }
+
+    public void fValidate()
+    {
+        // flights land during the deal too, and a level that could not be read has no table at
+        // all: neither may count as cleared
+        if (finish || !LevelLoader.loaded) return;
+        if (CardStorage.cardsOnFieldList.Count == 0)
+        {
+            EndGame();
+            return;
+        }
+        bool stuck = CardStorage.cardsInDeckList.Count == 0 && !fHasStep();
+        buttonEnd?.SetActive(stuck);
+    }
+
+    /// <summary>Some uncovered table card other than an obstacle fits the current card (after a
+    /// joker any of them does, as the click rule says); wild cards waiting in the tray do not count.</summary>
+    public bool fHasStep()
+    {
+        bool joker = LevelCash.currentValue == Const.jokerValue;
+        foreach (var card in CardStorage.cardsOnFieldList)
+            if (card.unlocked && card.type != CardType.C && (joker || LevelCash.fValueCorrect(card.value))) return true;
+        return false;
+    }
+
+    /// <summary>Ends the level: from the last card taken, or from the end button.</summary>
+    public void EndGame()
+    {
+        if (finish) return;
+        CancelInvoke();
+        finish = true;
+        buttonEnd?.SetActive(false);
+        FINISH?.fFinish();
+    }
+}

@@ -1,0 +1,27 @@
+using Thornvale.Engine;
+using Thornvale.Progress;
+
+namespace Thornvale.Outcome;
+
+/// <summary>Scene changes out of a level. A scene of the game that is not part of this build is
+/// passed over, and the way on goes to what comes after it.</summary>
+public static class WayOn
+{
+    /// <summary>Loads the scene when the game has it; false when it does not.</summary>
+    public static bool fLoadIfBuilt(string scene)
+    {
+        if (!SceneSystem.IsRegistered(scene)) return false;
+        SceneManager.fLoadScene(scene);
+        return true;
+    }
+
+    /// <summary>The map; without one, the furthest level open, which is where the map would lead.</summary>
+    public static void fToMap()
+    {
+        if (fLoadIfBuilt(Scenes.map)) return;
+        int[] furthest = GameSystems.fGetMaxOpenLevel();
+        Game.packSelect = furthest[0];
+        Game.levelSelect = furthest[1];
+        SceneManager.fLoadScene(Scenes.level);
+    }
+}

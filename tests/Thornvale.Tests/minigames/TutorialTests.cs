@@ -1,0 +1,134 @@
+using Thornvale.Engine;
+using Thornvale.Minigames;
+using Thornvale.Progress;
+using Thornvale.Services;
+using Thornvale.Table;
+using Xunit;
+
+namespace Thornvale.Tests.minigames;
+
+public sealed class TutorialTests : TableFixture
+{
+    static TutorialController tutorial => CardCreator.gate!.gameObject.GetComponent<TutorialController>()!;
+
+    static TutorialPage? Open => tutorial.page >= 0 ? tutorial.pages[tutorial.page] : null;
+
+    static readonly string row = Card("N", true, 0, -2f, 1f) + Card("N", true, 0, 0f, 1f) + Card("N", true, 0, 2f, 1f);
+
+    void StartWithHelp(bool help, int level = 1)
+    {
+        Options.help = help;
+        StartLayout(6, row, level);
+        host.Advance(0.6f);
+    }
+
+    [Fact]
+    public void With_help_off_no_page_opens_and_the_table_is_free()
+    {
+        StartWithHelp(false);
+        Assert.Null(Open);
+        Assert.False(tutorial.blocker!.activeSelf);
+    }
+
+    [Fact]
+    public void The_first_level_opens_its_page_over_the_table_pointing_at_a_card_that_fits()
+    {
+        StartWithHelp(true);
+        var page = Open!;
+        Assert.True(page.gameObject.activeSelf);
+        Assert.True(tutorial.blocker!.activeSelf);
+        // open it again over a table where one card surely fits
+        tutorial.fClose();
+        SetCurrent(4);
+        SetValue(field[1], 5);
+        tutorial.blocker!.SetActive(true);
+        tutorial.fStart();
+        var pointer = page.animation[0]!.GetComponent<TutorialPointer>()!;
+        var card = pointer.target!.GetComponent<CardData>()!;
+        Assert.True(LevelCash.fValueCorrect(card.value), "the arrow points at a card that fits\n" + table);
+        Assert.True(card.onHover);
+        Assert.True(pointer.arrow!.gameObject.activeSelf);
+
+        // the blocker keeps the click off the table
+        host.Click(card.gameObject);
+        host.Advance(0.5f);
+        Assert.Contains(card, field);
+
+        tutorial.fClose();
+        Assert.False(page.gameObject.activeSelf);
+        Assert.False(tutorial.blocker!.activeSelf);
+        Assert.False(card.onHover);
+        AssertNoErrors();
+    }
+
+    [Fact]
+    public void Next_and_back_switch_off_at_the_ends_of_a_page()
+    {
+        StartWithHelp(true);
+        var page = Open!;
+        int frames = page.animation.Length;
+        Assert.Equal(4, frames);
+        Assert.False(page.back!.interactable);
+        Assert.True(page.next!.interactable);
+        for (int i = 1; i < frames; i++) host.Click(page.next!.gameObject);
+        Assert.Equal(frames - 1, page.curentIndex);
+        Assert.False(page.next!.interactable);
+        Assert.True(page.back!.interactable);
+        Assert.Single(page.animation, f => f!.activeSelf);
+        host.Click(page.next!.gameObject);
+        Assert.Equal(frames - 1, page.curentIndex);
+        for (int i = 1; i < frames; i++) host.Click(page.back!.gameObject);
+        Assert.Equal(0, page.curentIndex);
+        Assert.False(page.back!.interactable);
+        Assert.True(page.animation[0]!.activeSelf);
+    }
+
+    [Fact]
+    public void A_page_of_one_frame_has_both_buttons_off_and_the_first_page_of_a_level_wins()
+    {
+        StartWithHelp(true, 3);
+        var page = Open!;
+        Assert.Single(page.animation);
+        Assert.False(page.next!.interactable);
+        Assert.False(page.back!.interactable);
+
+        int first = System.Array.IndexOf(tutorial.level, 3);
+        tutorial.fClose();
+        tutorial.level[^1] = 3;
+        tutorial.fStart();
+        Assert.Equal(first, tutorial.page);
+    }
+
+    [Fact]
+    public void The_store_page_opens_the_store_and_closes()
+    {
+        StartWithHelp(true, 5);
+        int opened = 0;
+        tutorial.SC = () => opened++;
+        var page = Open!;
+        tutorial.fTutorStor();
+        Assert.Equal(1, opened);
+        Assert.False(page.gameObject.activeSelf);
+        Assert.False(tutorial.blocker!.activeSelf);
+    }
+
+    [Fact]
+    public void The_authored_pages_have_their_texts_and_something_to_point_at()
+    {
+        var pages = TutorialPageData.LoadList();
+        string[] points = { "fitting", "pile", "stock", "undo", "joker", "bonus", "none" };
+        foreach (var (key, point) in pages.SelectMany(p => p.frames))
+        {
+            Assert.NotEqual(Localizator.missing, Localizator.fGetText(key));
+            Assert.True(points.Contains(point) || point.StartsWith("kind:", StringComparison.Ordinal) || point.StartsWith("hero:", StringComparison.Ordinal), point);
+        }
+        Assert.Single(pages, p => p.store);
+    }
+
+    [Theory]
+    [InlineData("<tutorial><page level=\"1\" /></tutorial>")]
+    [InlineData("<tutorial><page level=\"x\"><frame key=\"a\" point=\"none\" /></page></tutorial>")]
+    [InlineData("<tutorial")]
+    public void A_page_file_that_cannot_be_read_is_refused(string xml) =>
+        Assert.ThrowsAny<Exception>(() => TutorialPageData.Parse(xml));
+}

@@ -1,0 +1,131 @@
+using System.Numerics;
+using Thornvale.Content.Level;
+using Thornvale.Engine;
+using Thornvale.Outcome;
+using Thornvale.Progress;
+using Thornvale.Table;
+using Xunit;
+
+namespace Thornvale.Tests.outcome;
+
+public sealed class LevelMenuTests : RunFixture
+{
+    static LevelMenu menu => LevelMenu.gate!;
+
+    static bool MenuShown => menu.menuWindow!.activeSelf;
+
+    /// <summary>A button of a window by its path under the window, as the player would find it.</summary>
+    static GameObject Button(GameObject window, string name) => window.transform.Find("Panel")!.Find(name)!.gameObject;
+
+    [Fact]
+    public void Escape_opens_the_pause_menu_and_closes_it_again()
+    {
+        StartGrid(3);
+        host.PressKey("escape");
+        Assert.True(MenuShown);
+        Assert.True(Status.pause);
+        Assert.Equal(0f, Time.timeScale);
+        host.PressKey("escape");
+        Assert.False(MenuShown);
+        Assert.False(Status.pause);
+        Assert.Equal(1f, Time.timeScale);
+    }
+
+    [Fact]
+    public void Escape_over_another_window_leaves_the_menu_closed()
+    {
+        StartGrid(3);
+        State.anyWindowsActive = true;
+        host.PressKey("escape");
+        Assert.False(MenuShown);
+        Assert.False(Status.pause);
+    }
+
+    [Fact]
+    public void Losing_the_focus_opens_the_pause_menu()
+    {
+        StartGrid(3);
+        host.devices.focused = false;
+        host.Step();
+        Assert.True(MenuShown);
+        host.devices.focused = true;
+        host.Step();
+        Assert.True(MenuShown, "coming back leaves the menu for the player to close");
+    }
+
+    [Fact]
+    public void With_the_menu_open_the_table_stands_still_and_takes_no_click()
+    {
+        StartGrid(8);
+        Take(6);
+        var flying = FaceUp[0];
+        SetValue(flying, LevelCash.fGetModifyValue(LevelCash.currentValue, 1));
+        host.Click(flying.gameObject);
+        host.PressKey("escape");
+        var at = flying.transform.localPosition;
+        float bar = Bonus.gate!.progressBar!.value;
+        double clock = Time.timeAsDouble;
+        var next = FaceUp.First(c => field.Contains(c));
+        SetValue(next, LevelCash.fGetModifyValue(LevelCash.currentValue, 1));
+
+        host.Click(next.gameObject);
+        host.Advance(2f);
+        Assert.Equal(at, flying.transform.localPosition);
+        Assert.Equal(bar, Bonus.gate!.progressBar!.value);
+        Assert.Equal(clock, Time.timeAsDouble);
+        Assert.Contains(next, field);
+
+        host.Click(Button(menu.menuWindow!, "Continue"));
+        host.Advance(2f);
+        Assert.NotEqual(at, flying.transform.localPosition);
+        Assert.True(Time.timeAsDouble > clock);
+    }
+
+    [Theory]
+    [InlineData("ToMap")]
+    [InlineData("Restart")]
+    public void Leaving_or_restarting_keeps_the_heroes_waits_and_pays_nothing(string way)
+    {
+        StartGrid(3);
+        Heroes.heroesCurrentTimeout[1] = 7;
+        Game.money = 40;
+        Money.gate!.money = 500;
+        host.PressKey("escape");
+        host.Click(Button(menu.menuWindow!, way));
+        var confirmation = way == "ToMap" ? menu.toMapWindow! : menu.restartWindow!;
+        Assert.True(confirmation.activeSelf);
+        host.Click(Button(confirmation, "Yes"));
+        host.Steps(3);
+        Assert.Equal(1f, Time.timeScale);
+        Assert.Equal(Scenes.level, SceneSystem.activeSceneName);
+
+        StaticState.ResetAll();
+        LevelLaunch.Prepare();
+        Assert.Equal(7, Heroes.heroesCurrentTimeout[1]);
+        Assert.Equal(0, Game.money);
+        Assert.Equal(0, Game.levelStars[0, 0]);
+    }
+
+    [Fact]
+    public void The_confirmation_can_be_refused_back_to_the_menu()
+    {
+        StartGrid(3);
+        host.PressKey("escape");
+        host.Click(Button(menu.menuWindow!, "Restart"));
+        host.Click(Button(menu.restartWindow!, "No"));
+        Assert.False(menu.restartWindow!.activeSelf);
+        Assert.True(MenuShown);
+        Assert.True(menu.fAnyWindowActive());
+    }
+
+    [Fact]
+    public void The_reset_button_shows_after_a_move_and_hides_once_it_is_undone()
+    {
+        StartGrid(3);
+        Assert.False(menu.resetButton!.activeSelf);
+        Take();
+        Assert.True(menu.resetButton!.activeSelf);
+        host.Click(menu.resetButton!);
+        Assert.False(menu.resetButton!.activeSelf);
+    }
+}

@@ -1,0 +1,201 @@
+using System.Numerics;
+using Thornvale.Content;
+using Thornvale.Engine;
+using Thornvale.Progress;
+using Thornvale.Services;
+using Xunit;
+
+namespace Thornvale.Tests.services;
+
+public class LocalizationTests : HostFixture, IDisposable
+{
+    const string spreadsheet = "urn:schemas-microsoft-com:office:spreadsheet";
+
+    readonly string folder = Path.Combine(Path.GetTempPath(), "thornvale-strings-" + Guid.NewGuid().ToString("N"));
+
+    public LocalizationTests()
+    {
+        Application.dataPath = Path.Combine(folder, "Thornvale_Data");
+        GameSetup.Register();
+    }
+
+    public void Dispose()
+    {
+        host.Dispose();
+        try { Directory.Delete(folder, recursive: true); }
+        catch (IOException) { }
+        GC.SuppressFinalize(this);
+    }
+
+    static string Row(params string[] cells) =>
+        "<Row>" + string.Concat(cells.Select(c => $"<Cell><Data>{c}</Data></Cell>")) + "</Row>";
+
+    static string Sheet(string rows) => $"<Workbook xmlns=\"{spreadsheet}\"><Worksheet><Table>{rows}</Table></Worksheet></Workbook>";
+
+    public static TheoryData<string, string, string> Tables => new()
+    {
+        // the first row of a key wins
+        { Sheet(Row("a", "x") + Row("a", "y")), "a", "x" },
+        // columns between the key and the text are notes
+        { Sheet(Row("play", "the menu's first button", "English", "Spielen")), "play", "Spielen" },
+        { Sheet(Row("alone")), "alone", "alone" },
+        // rows may stand anywhere, under any prefix, and a cell may hold its text directly
+        { $"<ss:Workbook xmlns:ss=\"{spreadsheet}\"><x><ss:Row><ss:Cell>k</ss:Cell><ss:Cell><ss:Data>v</ss:Data></ss:Cell></ss:Row></x></ss:Workbook>", "k", "v" },
+        { Sheet("<Row ss:Height=\"20\" xmlns:ss=\"" + spreadsheet + "\"><Cell ss:StyleID=\"s1\"><Data ss:Type=\"String\"> k </Data></Cell><Cell ss:Index=\"3\"><Data ss:Type=\"String\">Zwei&#10;Zeilen</Data></Cell></Row>"), "k", "Zwei\nZeilen" },
+        // a cell of formatted text reads as its plain text
+        { Sheet("<Row><Cell><Data>b</Data></Cell><Cell><ss:Data xmlns=\"http://www.w3.org/TR/REC-html40\" xmlns:ss=\"" + spreadsheet + "\"><B>bold</B> text</ss:Data></Cell></Row>"), "b", "bold text" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Tables))]
+    public void A_table_is_read_from_its_rows(string xml, string key, string expected)
+    {
+        var rows = StringTable.Parse(new StringReader(xml), out string? problem);
+        Assert.Null(problem);
+        Assert.Equal(expected, rows![key]);
+    }
+
+    [Fact]
+    public void Rows_with_an_empty_key_are_skipped() =>
+        Assert.Equal(new[] { "b" }, StringTable.Parse(new StringReader(Sheet(Row("", "x") + Row("b", "y"))), out _)!.Keys);
+
+    [Theory]
+    [InlineData("greeting", "Welcome, %s.", "Anna", "Welcome, Anna")]
+    [InlineData("greeting", "Is it you, %s?", "Anna", "Is it you, Anna?")]
+    [InlineData("greeting", "%s and %s.", "Anna", "Anna and Anna")]
+    [InlineData("greeting", "Hello, %s!", "Zoë Ünal-Ødegård $1", "Hello, Zoë Ünal-Ødegård $1!")]
+    [InlineData("other", "Hello, %s!", "Anna", Localizator.missing)]
+    public void A_placeholder_is_filled_and_swallows_its_full_stop(string key, string text, string replace, string expected)
+    {
+        Localizator.text = new Dictionary<string, string> { ["greeting"] = text };
+        Assert.Equal(expected, Localizator.fGetRegexText(key, "%s", replace));
+    }
+
+    [Theory]
+    [InlineData("en", "Play", "PLAY")]
+    [InlineData("ru", "ёлка", "ЁЛКА")]
+    [InlineData("cz", "příteli", "PŘÍTELI")]
+    [InlineData("fr", "ça y est", "ÇA Y EST")]
+    public void A_module_with_its_upper_case_switch_shows_the_text_in_upper_case(string language, string text, string expected)
+    {
+        Status.language = language;
+        Localizator.text = new Dictionary<string, string> { ["k"] = text };
+        Text plain = null!;
+        RichText rich = null!, skipped = null!;
+        LoadScene("labels", () =>
+        {
+            plain = new GameObject("plain").AddComponent<Text>();
+            rich = new GameObject("rich").AddComponent<RichText>();
+            skipped = new GameObject("skipped").AddComponent<RichText>();
+            new GameObject("labels").AddComponent<LocalizationController>().LM = new[]
+            {
+                new LocalizationModule { key = "k", localizableText = plain, localizableMeshText = rich, toLower = true },
+                // without its plain label a module is not filled
+                new LocalizationModule { key = "k", localizableMeshText = skipped },
+            };
+        });
+        Assert.Equal(expected, plain.text);
+        Assert.Equal(expected, rich.text);
+        Assert.Equal("", skipped.text);
+    }
+
+    [Theory]
+    [InlineData("de", 10f, 45f)]
+    [InlineData("fr", 20f, 0f)]
+    [InlineData("it", 0f, 0f)]
+    public void Only_the_updates_of_the_language_in_use_are_applied(string language, float x, float angle)
+    {
+        Status.language = language;
+        GameObject target = null!;
+        Text label = null!;
+        LoadScene("updates", () =>
+        {
+            target = GameObject.CreateUI("target");
+            label = new GameObject("label").AddComponent<Text>();
+            label.fontSize = 24f;
+            new GameObject("updater").AddComponent<LocalizationTextUpdaterController>().textUpdater = Updates();
+        });
+        Assert.Equal(x, target.transform.localPosition.X);
+        Assert.Equal(angle, target.transform.localEulerAngles.Z, 3);
+        Assert.Equal(language == "de" ? 18f : 24f, label.fontSize);
+        Assert.Equal(language == "fr" ? new Vector2(50f, 60f) : new Vector2(100f, 100f), ((RectTransform)target.transform).sizeDelta);
+
+        TextUpdater[] Updates() => new[]
+        {
+            new TextUpdater
+            {
+                language = "de",
+                textUpdate = new[]
+                {
+                    new TextUpdate { curentObject = target, enablePosition = true, position = new Vector3(10f, 0f, 0f), enableRotation = true, rotation = new Vector3(0f, 0f, 45f) },
+                    new TextUpdate { enableTextSize = true, text = label, textSize = 18f },
+                },
+            },
+            new TextUpdater { language = "fr", textUpdate = new[] { new TextUpdate { curentObject = target, enablePosition = true, position = new Vector3(20f, 0f, 0f), enableSize = true, size = new Vector2(50f, 60f) } } },
+        };
+    }
+
+    void WriteLoose(string language, string content)
+    {
+        string path = StringTable.LoosePath(language);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllText(path, content);
+    }
+
+    [Fact]
+    public void A_loose_table_overrides_the_packaged_one_and_the_packaged_texts_fill_its_gaps()
+    {
+        WriteLoose("en", Sheet(Row("level_btn_undo", "Take back")));
+        Localizator.fSetLocalization();
+        Assert.Equal("Take back", Localizator.fGetText("level_btn_undo"));
+        Assert.Equal("Lives", Localizator.fGetText("level_txt_lives"));
+        Assert.DoesNotContain(host.logs, l => l.level != LogLevel.Info);
+    }
+
+    public static TheoryData<string, string> UnusableTables => new()
+    {
+        { "malformed", Sheet(Row("level_btn_undo", "Take back")).Replace("</Table>", "") },
+        { "empty", "" },
+        { "not XML", "level_btn_undo = Take back" },
+        { "without rows", "<Workbook />" },
+        { "with a document type", "<!DOCTYPE w [<!ENTITY e \"Take back\">]>" + Sheet(Row("level_btn_undo", "&e;")) },
+        { "huge", Sheet(string.Concat(Enumerable.Repeat(Row("level_btn_undo", new string('x', 1000)), 4500))) },
+    };
+
+    [Theory]
+    [MemberData(nameof(UnusableTables))]
+    public void An_unusable_loose_table_falls_back_to_the_packaged_one_with_one_line_naming_it(string what, string content)
+    {
+        WriteLoose("en", content);
+        Localizator.fSetLocalization();
+        Assert.True(Localizator.fGetText("level_btn_undo") == "Undo", what);
+        var warning = Assert.Single(host.logs, l => l.level == LogLevel.Warning);
+        Assert.Contains(Path.GetFullPath(StringTable.LoosePath("en")), warning.message);
+        Assert.Empty(host.errors);
+    }
+
+    [Fact]
+    public void A_language_without_its_own_row_for_a_key_shows_the_English_text_and_says_so_once()
+    {
+        Status.language = "de";
+        Localizator.fSetLocalization();
+        Assert.Equal("Die Dornenrose blüht um Mitternacht — mischt die Karten, Größe!", Localizator.fGetText("check_txt_sample"));
+        Assert.Equal("Undo", Localizator.fGetText("level_btn_undo"));
+        Assert.Equal(Localizator.missing, Localizator.fGetText("no_such_key"));
+        var warning = Assert.Single(host.logs, l => l.level == LogLevel.Warning);
+        Assert.Contains("'de'", warning.message);
+    }
+
+    [Fact]
+    public void The_font_draws_every_character_of_every_table()
+    {
+        foreach (string language in Status.languages)
+        {
+            var rows = StringTable.Packaged(language, out string? problem);
+            Assert.True(rows != null, $"{language}: {problem}");
+            foreach (var (key, text) in rows)
+                foreach (char c in text)
+                    Assert.True(c == '\n' || Glyphs.Covers(c), $"{language} {key}: '{c}' (U+{(int)c:X4}) is not drawn");
+        }
+    }
+}
