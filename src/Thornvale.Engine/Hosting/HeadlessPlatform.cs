@@ -15,7 +15,6 @@ public sealed class HeadlessPlatform : IPlatform, IAudioOutput
     readonly System.Text.StringBuilder typed = new();
 
     public Vector2 pointer { get; set; }
-    public Vector2 scroll { get; set; }
     public bool focused { get; set; } = true;
     public int screenWidth { get; set; } = 1366;
     public int screenHeight { get; set; } = 768;
@@ -40,8 +39,6 @@ public sealed class HeadlessPlatform : IPlatform, IAudioOutput
     public void ReadInput(InputFrame frame)
     {
         frame.pointer = pointer;
-        frame.scroll = scroll;
-        scroll = Vector2.Zero;
         frame.focused = focused;
         frame.screenWidth = screenWidth;
         frame.screenHeight = screenHeight;

@@ -52,9 +52,6 @@ public class Host : IDisposable
         live = this;
     }
 
-    /// <summary>Whether this host still runs its world.</summary>
-    public bool isLive => live == this;
-
     /// <summary>Whether the picture changed since it was last drawn.</summary>
     public bool needsRedraw => world.renderVersion != drawnVersion;
 

@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Thornvale.Engine;
 
-/// <summary>Pointer, keys and scroll wheel as of this frame of the live host. Keys are named in
+/// <summary>Pointer and keys as of this frame of the live host. Keys are named in
 /// lower case: letters and digits ("a", "7"), "space", "return", "escape", "backspace", "delete",
 /// "tab", "left", "right", "up", "down", "home", "end", "left shift", "right shift", function keys
 /// "f1" … "f12", and the numeric keypad's digits "[0]" … "[9]".</summary>
@@ -11,7 +11,6 @@ public static class Input
     static InputState state => Host.Live.input;
 
     public static Vector2 mousePosition => state.mousePosition;
-    public static Vector2 mouseScrollDelta => state.mouseScrollDelta;
 
     /// <summary>The characters typed this frame.</summary>
     public static string inputString => state.typed;

@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Thornvale.Engine;
 
-/// <summary>Pointer, keys and scroll wheel as of the host's current frame, made from what the
+/// <summary>Pointer and keys as of the host's current frame, made from what the
 /// devices did since the last one.</summary>
 internal sealed class InputState
 {
@@ -15,12 +15,10 @@ internal sealed class InputState
     internal readonly bool[] buttonsUp = new bool[3];
     internal string typed = "";
     internal Vector2 mousePosition;
-    internal Vector2 mouseScrollDelta;
 
     internal void Read(InputFrame frame)
     {
         mousePosition = frame.pointer;
-        mouseScrollDelta = frame.scroll;
         for (int i = 0; i < 3; i++)
         {
             bool was = buttons[i];

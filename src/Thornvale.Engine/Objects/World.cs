@@ -125,10 +125,4 @@ internal sealed class BehaviourList
         items.RemoveAll(static b => b == null);
         holes = false;
     }
-
-    internal void Clear()
-    {
-        items.Clear();
-        holes = false;
-    }
 }

@@ -32,7 +32,6 @@ public static class Time
     }
 
     public static float fixedDeltaTime => fixedStep;
-    public static int frameCount => clock.frames;
 
     /// <summary>The frame's length before <see cref="timeScale"/>, for what moves while the game is paused.</summary>
     public static float unscaledDeltaTime => clock.unscaledFrameDelta;

@@ -85,7 +85,6 @@ internal sealed class RaylibPlatform : IPlatform, IDisposable
             }
             for (int ch = Raylib.GetCharPressed(); ch != 0; ch = Raylib.GetCharPressed())
                 frame.typed.Append(char.ConvertFromUtf32(ch));
-            frame.scroll = Raylib.GetMouseWheelMoveV();
         }
         frame.pointer = new Vector2(pointerTopLeft.X, h - pointerTopLeft.Y);
     }
