@@ -1,6 +1,5 @@
 using System.Collections;
 using Thornvale.Engine;
-using Thornvale.Profile;
 using Thornvale.Progress;
 using Thornvale.Services;
 using Thornvale.Table;
@@ -132,7 +131,6 @@ public sealed class Heroes_Controller : Behaviour
         window?.SetActive(false);
         cards?.SetActive(true);
         LL?.fStartAfterAnimation();
-        ProfilerSaver.fSaveHeroes();
-        ProfilerSaver.fSaveFile();
+        PlayerProfile.fSave(SavePoint.Heroes);
     }
 }

@@ -1,5 +1,4 @@
 using Thornvale.Engine;
-using Thornvale.Profile;
 using Thornvale.Progress;
 using Thornvale.Table;
 
@@ -84,8 +83,7 @@ public sealed class LevelMenu : Behaviour, IApplicationFocusHandler
 
     static void SaveHeroes()
     {
-        ProfilerSaver.fSaveHeroes();
-        ProfilerSaver.fSaveFile();
+        PlayerProfile.fSave(SavePoint.Heroes);
     }
 
     static bool Shown(GameObject? window) => window != null && window.activeSelf;

@@ -1,7 +1,6 @@
 using System.Text;
 using System.Xml;
 using Thornvale.Engine;
-using Thornvale.Services;
 
 namespace Thornvale.Profile;
 

@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Xml;
 using Thornvale.Engine;
 using Thornvale.Progress;
-using Thornvale.Services;
 
 namespace Thornvale.Profile;
 
@@ -13,13 +12,15 @@ public class ProfilerPreload : ProfilerData
 {
     protected ProfilerPreload() { }
 
-    /// <summary>Reads the file, or makes a new one holding only the root when no copy can be read.</summary>
+    /// <summary>Reads the file, or makes a new one holding only the root when no copy can be read;
+    /// from then on the game's save points write it.</summary>
     public static void fFirstLoad()
     {
         fSetPath();
         fRefresh();
         startupNotice = "";
         if (!fLoadFile()) fCreateFile();
+        PlayerProfile.Connect(ProfilerSaver.fSave, () => selectProfile);
     }
 
     public static void fSetPath() => path = Application.persistentDataPath;

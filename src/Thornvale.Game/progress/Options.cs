@@ -1,6 +1,5 @@
 using System.Numerics;
 using Thornvale.Engine;
-using Thornvale.Services;
 
 namespace Thornvale.Progress;
 
