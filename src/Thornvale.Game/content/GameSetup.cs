@@ -1,6 +1,8 @@
 using Thornvale.Content.Check;
+using Thornvale.Content.Hidden;
 using Thornvale.Content.Level;
 using Thornvale.Engine;
+using Thornvale.Minigames;
 using Thornvale.Progress;
 
 namespace Thornvale.Content;
@@ -16,5 +18,7 @@ public static class GameSetup
         Resources.RegisterAssembly(typeof(GameSetup).Assembly);
         SceneSystem.Register(CheckScreen.sceneName, CheckScreen.Build);
         SceneSystem.Register(Scenes.level, LevelScene.Build);
+        SceneSystem.Register(HiddenObjectsScene.sceneName, HiddenObjectsScene.Build);
+        HiddenSceneBook.Prepare();
     }
 }
