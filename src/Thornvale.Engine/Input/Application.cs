@@ -6,13 +6,13 @@ namespace Thornvale.Engine;
 public interface IApplicationFocusHandler { void OnApplicationFocus(bool hasFocus); }
 
 /// <summary>The running program: its folders and the system's language. The folders belong to the
-/// live host, so a new host starts from the defaults.</summary>
+/// live host, so a new host starts from the defaults (which are also what is read while no host runs).</summary>
 public static class Application
 {
     /// <summary>The folder of the game's installed data, beside the program.</summary>
     public static string dataPath
     {
-        get => Host.Live.dataFolder ?? Path.Combine(AppContext.BaseDirectory, "Thornvale_Data");
+        get => Host.current?.dataFolder ?? Path.Combine(AppContext.BaseDirectory, "Thornvale_Data");
         set => Host.Live.dataFolder = value;
     }
 
@@ -20,7 +20,7 @@ public static class Application
     /// variable THORNVALE_DATA_DIR can point it elsewhere.</summary>
     public static string persistentDataPath
     {
-        get => Host.Live.persistentFolder ?? DefaultPersistentPath();
+        get => Host.current?.persistentFolder ?? DefaultPersistentPath();
         set => Host.Live.persistentFolder = value;
     }
 

@@ -134,6 +134,9 @@ public class ProfilerSaver : ProfilerData
                 fSaveLevels();
                 fSaveWilds();
                 break;
+            case SavePoint.HiddenObjectsFinished:
+                fSaveHidden();
+                break;
         }
         fSaveFile();
     }

@@ -17,4 +17,7 @@ public enum SavePoint
 
     /// <summary>A wild card is taken into the tray on the table: the levels and the wild cards.</summary>
     WildCardTaken,
+
+    /// <summary>A hidden-object scene is finished: the hidden-object scenes.</summary>
+    HiddenObjectsFinished,
 }
