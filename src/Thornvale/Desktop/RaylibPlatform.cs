@@ -53,6 +53,8 @@ internal sealed class RaylibPlatform : IPlatform, IDisposable
         }
     }
 
+    readonly DeviceEvents events = new();
+
     public void ReadInput(InputFrame frame)
     {
         int h = Raylib.GetScreenHeight();
@@ -60,7 +62,12 @@ internal sealed class RaylibPlatform : IPlatform, IDisposable
         frame.screenHeight = h;
         frame.focused = Raylib.IsWindowFocused() || script != null;
         frame.keysHeld.Clear();
-        if (script != null)
+        // what the last poll saw first; then a poll of our own, so that the pointer is where it
+        // was when the presses the X server reported since were made
+        events.Gather();
+        Raylib.PollInputEvents();
+        events.Gather();
+        if (script is { devices: false })
         {
             pointerTopLeft = script.pointerTopLeft;
             for (int i = 0; i < 3; i++) frame.buttons[i] = script.buttons[i];
@@ -73,19 +80,13 @@ internal sealed class RaylibPlatform : IPlatform, IDisposable
             frame.buttons[0] = Raylib.IsMouseButtonDown(MouseButton.Left);
             frame.buttons[1] = Raylib.IsMouseButtonDown(MouseButton.Right);
             frame.buttons[2] = Raylib.IsMouseButtonDown(MouseButton.Middle);
-            frame.buttonsPressed[0] = Raylib.IsMouseButtonPressed(MouseButton.Left);
-            frame.buttonsPressed[1] = Raylib.IsMouseButtonPressed(MouseButton.Right);
-            frame.buttonsPressed[2] = Raylib.IsMouseButtonPressed(MouseButton.Middle);
+            for (int i = 0; i < 3; i++) frame.buttonsPressed[i] = events.pressed[i];
             foreach (var (code, name) in KeyNames.all)
                 if (Raylib.IsKeyDown((KeyboardKey)code)) frame.keysHeld.Add(name);
-            for (int key = Raylib.GetKeyPressed(); key != 0; key = Raylib.GetKeyPressed())
-            {
-                var name = KeyNames.Of(key);
-                if (name != null) frame.keysPressed.Add(name);
-            }
-            for (int ch = Raylib.GetCharPressed(); ch != 0; ch = Raylib.GetCharPressed())
-                frame.typed.Append(char.ConvertFromUtf32(ch));
+            frame.keysPressed.UnionWith(events.keys);
+            frame.typed.Append(events.typed);
         }
+        events.Clear();
         frame.pointer = new Vector2(pointerTopLeft.X, h - pointerTopLeft.Y);
     }
 
@@ -115,6 +116,7 @@ internal sealed class RaylibPlatform : IPlatform, IDisposable
     public void Dispose()
     {
         sound?.Dispose();
+        events.Dispose();
         Raylib.CloseWindow();
     }
 }
