@@ -3,6 +3,7 @@ using Thornvale.Content.Level;
 using Thornvale.Engine;
 using Thornvale.Progress;
 using Thornvale.Services;
+using Thornvale.Table;
 
 namespace Thornvale.Desktop;
 
@@ -12,17 +13,16 @@ public static class Program
     public static int Main(string[] args)
     {
         var options = LaunchOptions.Parse(args, out string? error);
-        if (options == null)
-        {
-            Console.Error.WriteLine($"Thornvale: {error}\n");
-            Console.Error.WriteLine(LaunchOptions.usage);
-            return 2;
-        }
+        if (options == null) return Refuse(error);
         if (options.help)
         {
             Console.WriteLine(LaunchOptions.usage);
             return 0;
         }
+        // the scenes and the number of levels are the game's: asked before a window opens
+        Resources.RegisterAssembly(typeof(GameSetup).Assembly);
+        error = options.CheckAgainst(GameSetup.sceneNames, LevelSettings.Load().levelAmount);
+        if (error != null) return Refuse(error);
 
         if (options.seed is long seed) Rng.Seed(seed);
         Status.languageOverride = options.language;
@@ -47,7 +47,7 @@ public static class Program
         {
             LevelLaunch.Prepare();
             LevelLaunch.Start(options.level ?? 1);
-            if (options.dumpTable) TableDumpOnLoad.Arm();
+            if (options.dumpTable) TableDumpOnDeal.Arm(Console.WriteLine);
         }
         else if (scene == Scenes.hidden)
         {
@@ -76,6 +76,13 @@ public static class Program
         if (smoke == null) return 0;
         Console.WriteLine($"smoke: first frame {window.firstFrameAt:0.000} s after start; {errors} error(s) logged");
         return errors > 0 ? 1 : 0;
+    }
+
+    static int Refuse(string? error)
+    {
+        Console.Error.WriteLine($"Thornvale: {error}\n");
+        Console.Error.WriteLine(LaunchOptions.usage);
+        return 2;
     }
 
     static void WriteLog(LogEntry entry)

@@ -14,8 +14,6 @@ internal sealed class SceneState
 
     internal event Action<string>? sceneLoaded;
 
-    internal IEnumerable<string> names => builders.Keys;
-
     internal void Register(string name, Action build) => builders[name] = build;
 
     internal bool IsRegistered(string name) => builders.ContainsKey(name);

@@ -16,9 +16,6 @@ public static class SceneSystem
         remove => scenes.sceneLoaded -= value;
     }
 
-    /// <summary>The names of the scenes there are.</summary>
-    public static IEnumerable<string> names => scenes.names;
-
     public static void Register(string name, Action build) => scenes.Register(name, build);
 
     public static bool IsRegistered(string name) => scenes.IsRegistered(name);

@@ -14,4 +14,17 @@ public sealed class DealTests : TableFixture
         Assert.Single(pile);
         Assert.Equal(LevelCash.currentValue, pile[0].value);
     }
+
+    [Theory]
+    [InlineData(1f / 60f)]
+    [InlineData(1f / 144f)]
+    public void The_table_printed_when_the_deal_is_over_shows_who_covers_whom(float frameTime)
+    {
+        host.frameTime = frameTime;
+        string? printed = null;
+        TableDumpOnDeal.Arm(text => printed = text);
+        StartLevel(1);
+        Assert.NotNull(printed);
+        Assert.Contains("covered by #", printed);
+    }
 }
