@@ -1,4 +1,5 @@
 using Thornvale.Content;
+using Thornvale.Content.Art;
 using Thornvale.Content.Level;
 using Thornvale.Engine;
 using Thornvale.Progress;
@@ -36,31 +37,46 @@ public static class Program
         using var platform = new RaylibPlatform(options.width, options.height, options.windowed || options.smokeDir != null);
         using var host = new Host(platform);
         if (options.dataDir != null) Application.persistentDataPath = Path.GetFullPath(options.dataDir);
+        ArtShelf.cache = new PictureCache(CacheFolder.path, PictureCache.painterVersion);
         using var fonts = new SystemFont(options.fontPath);
         using var renderer = new RaylibRenderer(fonts);
-        CheckPersistentFolder();
 
         GameSetup.Register();
         string scene = options.scene ?? GameSetup.firstScene;
         bool level = scene == Scenes.level;
-        if (level)
+        // the first scene is built, dealt at time zero and its pictures started on workers while
+        // the window opens; the game sees no window until then
+        var firstScene = Task.Run(() =>
         {
-            LevelLaunch.Prepare();
-            LevelLaunch.Start(options.level ?? 1);
-            if (options.dumpTable) TableDumpOnDeal.Arm(Console.WriteLine);
-        }
-        else if (scene == Scenes.hidden)
-        {
-            LevelLaunch.Prepare();
-            LevelLaunch.Select(options.level ?? 1);
-            SceneSystem.Load(scene);
-        }
-        else
-        {
-            Status.fSetPlatform();
-            Localizator.fSetLocalization();
-            SceneSystem.Load(scene);
-        }
+            if (level)
+            {
+                LevelLaunch.Prepare();
+                LevelLaunch.Start(options.level ?? 1);
+                LevelScene.PaintAhead();
+                if (options.dumpTable) TableDumpOnDeal.Arm(Console.WriteLine);
+            }
+            else if (scene == Scenes.hidden)
+            {
+                LevelLaunch.Prepare();
+                LevelLaunch.Select(options.level ?? 1);
+                SceneSystem.Load(scene);
+            }
+            else
+            {
+                Status.fSetPlatform();
+                Localizator.fSetLocalization();
+                SceneSystem.Load(scene);
+            }
+            host.Frame(0f);
+            host.Frame(0f);
+            renderer.PicturesReady(host.BuildDrawList());
+            host.Invalidate();
+        });
+        platform.OpenWindow(plainBackground);
+        double windowAt = GameWindow.SinceStart();
+        firstScene.Wait();
+        platform.Attach();
+        Log.Info($"Window open {windowAt:0.000} s after start.");
 
         SmokeSession? smoke = null;
         if (options.smokeDir != null)
@@ -72,7 +88,7 @@ public static class Program
         }
 
         var window = new GameWindow(host, platform, renderer);
-        window.Run(smoke);
+        window.Run(smoke, ArtShelf.FillCache);
         if (smoke == null) return 0;
         Console.WriteLine($"smoke: first frame {window.firstFrameAt:0.000} s after start; {errors} error(s) logged");
         return errors > 0 ? 1 : 0;
@@ -85,26 +101,12 @@ public static class Program
         return 2;
     }
 
+    /// <summary>The window's colour until the first screen is painted: the dusk behind the tables.</summary>
+    static readonly Color plainBackground = new(0.06f, 0.07f, 0.09f);
+
     static void WriteLog(LogEntry entry)
     {
         string level = entry.level switch { LogLevel.Error => "error", LogLevel.Warning => "warning", _ => "info" };
         Console.Error.WriteLine($"[{level}] {entry.message}");
-    }
-
-    /// <summary>Says at once, in one line, when the saves cannot be written where they would go.</summary>
-    static void CheckPersistentFolder()
-    {
-        string folder = Application.persistentDataPath;
-        try
-        {
-            Directory.CreateDirectory(folder);
-            string probe = Path.Combine(folder, ".write-test");
-            File.WriteAllText(probe, "");
-            File.Delete(probe);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException)
-        {
-            Log.Warning($"Progress cannot be saved: the save folder '{folder}' is not writable ({e.Message}). Use --data-dir DIR to choose another.");
-        }
     }
 }

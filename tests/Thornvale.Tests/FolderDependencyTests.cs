@@ -23,15 +23,19 @@ public partial class FolderDependencyTests
         ("Outcome", "Table", "hero powers, the level's end and the undo of its money act on the cards"),
         ("Outcome", "Progress", "stars, money, lives and heroes are the static model's; the save points"),
         ("Outcome", "Services", "sounds, texts and the game's own log messages"),
+        ("Outcome", "Frontend", "the level menu's buttons take the buttons' look"),
         ("Minigames", "Table", "tutorial pages point at cards"),
         ("Minigames", "Outcome", "a tutorial page shows a bonus card"),
         ("Minigames", "Progress", "the tutorial's switch is a setting; the scenes found are the static model's; the save points"),
         ("Minigames", "Services", "sounds, texts and the game's own log messages"),
+        ("Minigames", "Frontend", "the tutorial's buttons take the buttons' look"),
         ("Profile", "Progress", "the profile loads and saves the static model"),
         ("Profile", "Table", "the wild-card tray and the stock's helping chance are saved"),
         ("Profile", "Outcome", "the heroes' cooldowns are saved"),
         ("Profile", "Meta", "the trophies are saved"),
         ("Meta", "Progress", "trophies read the static model"),
+        ("Frontend", "Progress", "windows keep the window flags; the camera and the background read the selection"),
+        ("Frontend", "Services", "buttons sound"),
         ("Content", "Progress", composition),
         ("Content", "Services", composition),
         ("Content", "Table", composition),
@@ -39,6 +43,7 @@ public partial class FolderDependencyTests
         ("Content", "Profile", "a level started from the command line reads the profile first"),
         ("Content", "Meta", composition),
         ("Content", "Minigames", composition),
+        ("Content", "Frontend", composition),
     };
 
     static readonly string gameFolder = Path.Combine(RepositoryRoot(), "src", "Thornvale.Game");

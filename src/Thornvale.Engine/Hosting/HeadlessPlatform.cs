@@ -9,12 +9,14 @@ public readonly record struct PlayedSound(string clip, float volume, float time,
 /// set by the script, and every sound started is recorded.</summary>
 public sealed class HeadlessPlatform : IPlatform, IAudioOutput
 {
+    readonly HashSet<string> held = new();
     readonly HashSet<string> tapped = new();
     readonly bool[] buttons = new bool[3];
     readonly bool[] buttonTaps = new bool[3];
     readonly System.Text.StringBuilder typed = new();
 
     public Vector2 pointer { get; set; }
+    public Vector2 scroll { get; set; }
     public bool focused { get; set; } = true;
     public int screenWidth { get; set; } = 1366;
     public int screenHeight { get; set; } = 768;
@@ -25,6 +27,9 @@ public sealed class HeadlessPlatform : IPlatform, IAudioOutput
     public bool fullScreen { get; set; }
 
     public IAudioOutput audio => this;
+
+    public void Hold(string key) => held.Add(key);
+    public void Release(string key) => held.Remove(key);
 
     /// <summary>A key pressed and released within the next frame.</summary>
     public void Tap(string key) => tapped.Add(key);
@@ -39,6 +44,8 @@ public sealed class HeadlessPlatform : IPlatform, IAudioOutput
     public void ReadInput(InputFrame frame)
     {
         frame.pointer = pointer;
+        frame.scroll = scroll;
+        scroll = Vector2.Zero;
         frame.focused = focused;
         frame.screenWidth = screenWidth;
         frame.screenHeight = screenHeight;
@@ -49,6 +56,7 @@ public sealed class HeadlessPlatform : IPlatform, IAudioOutput
             buttonTaps[i] = false;
         }
         frame.keysHeld.Clear();
+        frame.keysHeld.UnionWith(held);
         frame.keysPressed.UnionWith(tapped);
         tapped.Clear();
         frame.typed.Append(typed);

@@ -28,6 +28,7 @@ public class Host : IDisposable
     internal readonly InputState input = new();
     internal readonly PointerSystem pointer = new();
     internal readonly GuiLabels gui = new();
+    internal readonly FocusState focus = new();
 
     // the window and the run, as the facades Screen, Cursor and Application show them
     internal int screenWidth = 1366;
@@ -55,6 +56,13 @@ public class Host : IDisposable
     /// <summary>Whether the picture changed since it was last drawn.</summary>
     public bool needsRedraw => world.renderVersion != drawnVersion;
 
+    /// <summary>Seconds until the next delayed call or timed sequence is due; zero when one waits
+    /// for the next frame.</summary>
+    public double secondsToNextCall => Math.Max(0, scheduler.NextDue() - clock.now);
+
+    /// <summary>The object under the pointer, as the last frame saw it.</summary>
+    public GameObject? hovered => pointer.hoveredObject;
+
     /// <summary>Runs one frame of <paramref name="deltaTime"/> seconds.</summary>
     public void Frame(float deltaTime)
     {
@@ -66,6 +74,7 @@ public class Host : IDisposable
         {
             screenWidth = Math.Max(1, frame.screenWidth);
             screenHeight = Math.Max(1, frame.screenHeight);
+            render.FitCanvases();
             world.Changed();
         }
         if (frame.focused != wasFocused)
@@ -97,6 +106,7 @@ public class Host : IDisposable
 
         world.RunStarts();
         pointer.Process(this);
+        focus.Process();
         Run(world.updates, static b => b.Update(), "Update");
         scheduler.RunDue(clock);
         gui.Collect(world);
@@ -142,6 +152,12 @@ public class Host : IDisposable
         drawnVersion = world.renderVersion;
         return drawList;
     }
+
+    /// <summary>Forces the next <see cref="needsRedraw"/> (after the window was exposed or resized).</summary>
+    public void Invalidate() => world.Changed();
+
+    /// <summary>The live host's objects, for diagnostics and tests.</summary>
+    public static IReadOnlyList<GameObject> liveObjects => Live.world.objects;
 
     /// <summary>Ends the world: every object, those kept across scene changes too, is destroyed as
     /// at the end of a frame (so each hears OnDestroy), and the engine has no host until the next.</summary>

@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Thornvale.Engine;
 
-/// <summary>Pointer and keys as of this frame of the live host. Keys are named in
+/// <summary>Pointer, keys and scroll wheel as of this frame of the live host. Keys are named in
 /// lower case: letters and digits ("a", "7"), "space", "return", "escape", "backspace", "delete",
 /// "tab", "left", "right", "up", "down", "home", "end", "left shift", "right shift", function keys
 /// "f1" … "f12", and the numeric keypad's digits "[0]" … "[9]".</summary>
@@ -11,15 +11,27 @@ public static class Input
     static InputState state => Host.Live.input;
 
     public static Vector2 mousePosition => state.mousePosition;
+    public static Vector2 mouseScrollDelta => state.mouseScrollDelta;
 
     /// <summary>The characters typed this frame.</summary>
     public static string inputString => state.typed;
 
+    public static bool GetKey(string name) => state.held.Contains(name);
     public static bool GetKeyDown(string name) => state.pressed.Contains(name);
 
     public static bool GetMouseButton(int button) => (uint)button < 3 && state.buttons[button];
     public static bool GetMouseButtonDown(int button) => (uint)button < 3 && state.buttonsDown[button];
     public static bool GetMouseButtonUp(int button) => (uint)button < 3 && state.buttonsUp[button];
+
+    /// <summary>A key or a pointer button is held.</summary>
+    public static bool anyKey
+    {
+        get
+        {
+            var s = state;
+            return s.held.Count > 0 || s.buttons[0] || s.buttons[1] || s.buttons[2];
+        }
+    }
 
     /// <summary>A key or a pointer button was pressed this frame.</summary>
     public static bool anyKeyDown

@@ -23,6 +23,9 @@ public sealed class InputFrame
     /// <summary>Characters typed since the last frame.</summary>
     public readonly System.Text.StringBuilder typed = new();
 
+    /// <summary>Scroll-wheel notches since the last frame (y positive away from the player).</summary>
+    public Vector2 scroll;
+
     public bool focused = true;
     public int screenWidth = 1366;
     public int screenHeight = 768;
@@ -33,5 +36,6 @@ public sealed class InputFrame
         Array.Clear(buttonsPressed);
         keysPressed.Clear();
         typed.Clear();
+        scroll = Vector2.Zero;
     }
 }

@@ -2,11 +2,11 @@ using System.Numerics;
 
 namespace Thornvale.Engine;
 
-/// <summary>Pointer and keys as of the host's current frame, made from what the
+/// <summary>Pointer, keys and scroll wheel as of the host's current frame, made from what the
 /// devices did since the last one.</summary>
 internal sealed class InputState
 {
-    readonly HashSet<string> held = new();
+    internal readonly HashSet<string> held = new();
     readonly HashSet<string> previouslyHeld = new();
     internal readonly HashSet<string> pressed = new();
     readonly HashSet<string> released = new();
@@ -15,10 +15,12 @@ internal sealed class InputState
     internal readonly bool[] buttonsUp = new bool[3];
     internal string typed = "";
     internal Vector2 mousePosition;
+    internal Vector2 mouseScrollDelta;
 
     internal void Read(InputFrame frame)
     {
         mousePosition = frame.pointer;
+        mouseScrollDelta = frame.scroll;
         for (int i = 0; i < 3; i++)
         {
             bool was = buttons[i];

@@ -71,7 +71,12 @@ internal sealed class RenderModel
         list.background = cam?.backgroundColor ?? Color.black;
         if (cam != null) AddSprites(list, cam, host);
         SortCanvases();
-        foreach (var canvas in canvasOrder) AddCanvasTree(list, canvas.transform, host);
+        var ringed = host.focus.ringed;
+        foreach (var canvas in canvasOrder)
+        {
+            AddCanvasTree(list, canvas.transform, host);
+            if (ringed != null && ringed.transform is RectTransform rt && Canvas.Of(rt) == canvas) AddFocusRing(list, rt, host);
+        }
         foreach (var entry in host.gui.labels)
         {
             ref DrawItem item = ref list.Add();
@@ -133,6 +138,18 @@ internal sealed class RenderModel
 
     static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
 
+    internal IReadOnlyList<Canvas> CanvasesInOrder()
+    {
+        SortCanvases();
+        return canvasOrder;
+    }
+
+    /// <summary>Makes each top-level canvas's rectangle the window again, after the window changed size.</summary>
+    internal void FitCanvases()
+    {
+        foreach (var c in canvases) c.Fit();
+    }
+
     void SortCanvases()
     {
         canvasOrder.Clear();
@@ -181,7 +198,7 @@ internal sealed class RenderModel
                 if (fill <= 0f) return;
                 if (image.sliced && sp is { hasBorder: true } && image.fillMethod == ImageFill.None)
                 {
-                    AddSliced(list, image, sp, rt, tl, tr, br, bl);
+                    AddSliced(list, sp, image.color, rt.rect.size, tl, tr, br, bl);
                     return;
                 }
                 if (image.fillMethod == ImageFill.Horizontal)
@@ -215,7 +232,7 @@ internal sealed class RenderModel
             {
                 if (text.text.Length == 0 && text.caretIndex < 0) return;
                 float heightPixels = Vector2.Distance(tl, bl);
-                float rectHeight = rt.sizeDelta.Y;
+                float rectHeight = rt.rect.height;
                 float scale = rectHeight > 0f ? heightPixels / rectHeight : s;
                 ref DrawItem item = ref list.Add();
                 item.kind = DrawKind.Label;
@@ -231,12 +248,55 @@ internal sealed class RenderModel
         }
     }
 
+    /// <summary>The ring round the control with the keyboard focus: the focus picture stretched
+    /// over the control's rectangle grown by the ring's margin, or four plain lines.</summary>
+    static void AddFocusRing(DrawList list, RectTransform rt, Host host)
+    {
+        var focus = host.focus;
+        Span<Vector2> c = stackalloc Vector2[4];
+        rt.GetCanvasCorners(c);
+        float m = focus.ringMargin;
+        Vector2 across = Vector2.Normalize(c[1] - c[0]) * m, up = Vector2.Normalize(c[3] - c[0]) * m;
+        if (float.IsNaN(across.X) || float.IsNaN(up.X)) return;
+        c[0] += -across - up;
+        c[1] += across - up;
+        c[2] += across + up;
+        c[3] += -across + up;
+        float s = Canvas.scaleFactor;
+        float hw = host.screenWidth * 0.5f, hh = host.screenHeight * 0.5f;
+        for (int k = 0; k < 4; k++) c[k] = new Vector2(hw + c[k].X * s, hh - c[k].Y * s);
+        Vector2 bl = c[0], br = c[1], tr = c[2], tl = c[3];
+        var size = rt.rect.size + new Vector2(2f * m, 2f * m);
+        Color color = focus.ringColor;
+        if (focus.ring is { hasBorder: true } ring)
+        {
+            AddSliced(list, ring, color, size, tl, tr, br, bl);
+            return;
+        }
+        float t = MathF.Max(1f, 2f * s);
+        Vector2 x = Vector2.Normalize(tr - tl) * t, y = Vector2.Normalize(bl - tl) * t;
+        Line(tl, tr, tr + y, tl + y);
+        Line(bl - y, br - y, br, bl);
+        Line(tl, tl + x, bl + x, bl);
+        Line(tr - x, tr, br, br - x);
+
+        void Line(Vector2 a, Vector2 b, Vector2 d, Vector2 e)
+        {
+            ref DrawItem item = ref list.Add();
+            item.kind = DrawKind.Quad;
+            item.topLeft = a;
+            item.topRight = b;
+            item.bottomRight = d;
+            item.bottomLeft = e;
+            item.color = color;
+        }
+    }
+
     /// <summary>Nine quads: fixed corners, edges stretched one way, the middle both ways.</summary>
-    static void AddSliced(DrawList list, Image image, Sprite sp, RectTransform rt, Vector2 tl, Vector2 tr, Vector2 br, Vector2 bl)
+    static void AddSliced(DrawList list, Sprite sp, Color color, Vector2 size, Vector2 tl, Vector2 tr, Vector2 br, Vector2 bl)
     {
         var (bLeft, bBottom, bRight, bTop) = sp.border;
         float unitsPerPixel = 100f / sp.pixelsPerUnit;
-        Vector2 size = rt.sizeDelta;
         // margins as fractions of the rectangle, shrunk together when the rectangle is too small for them
         float fx = size.X > 0f ? MathF.Min(1f, size.X / ((bLeft + bRight) * unitsPerPixel + 1e-3f)) : 0f;
         float fy = size.Y > 0f ? MathF.Min(1f, size.Y / ((bBottom + bTop) * unitsPerPixel + 1e-3f)) : 0f;
@@ -260,7 +320,7 @@ internal sealed class RenderModel
                 item.topRight = At(xs[col + 1], ys[row]);
                 item.bottomRight = At(xs[col + 1], ys[row + 1]);
                 item.bottomLeft = At(xs[col], ys[row + 1]);
-                item.color = image.color;
+                item.color = color;
             }
     }
 

@@ -3,7 +3,7 @@ namespace Thornvale.Engine;
 /// <summary>A one-line text field. A click gives it the keyboard focus; while focused, typed
 /// characters go in at the caret, backspace and delete remove, the arrow keys, home and end move the
 /// caret, return ends the editing. A click elsewhere takes the focus away.</summary>
-public sealed class InputField : Selectable, IPointerClickHandler
+public sealed class InputField : Selectable, IPointerClickHandler, ISubmitHandler
 {
     string textValue = "";
     int caret;
@@ -20,6 +20,9 @@ public sealed class InputField : Selectable, IPointerClickHandler
     public int characterLimit { get; set; }
 
     public event Action<string>? onValueChanged;
+
+    /// <summary>Return was pressed while editing: the text is done.</summary>
+    public event Action<string>? onSubmit;
 
     public bool isFocused => focused;
 
@@ -51,9 +54,18 @@ public sealed class InputField : Selectable, IPointerClickHandler
         ShowCaret();
     }
 
+    /// <summary>The field being edited in the live host, if any.</summary>
+    internal static InputField? current => Host.Live.pointer.focusedField;
+
     public void OnPointerClick(PointerEventData data)
     {
         if (data.button == 0 && usable) ActivateInputField();
+    }
+
+    /// <summary>Enter on the focused field starts editing it again.</summary>
+    public void OnSubmit()
+    {
+        if (usable) ActivateInputField();
     }
 
     void SetText(string value, bool notify)
@@ -105,7 +117,11 @@ public sealed class InputField : Selectable, IPointerClickHandler
         if (Input.anyKeyDown) blinkStart = Time.time;
         ShowCaret();
         if (edited) onValueChanged?.Invoke(textValue);
-        if (Input.GetKeyDown("return")) DeactivateInputField();
+        if (Input.GetKeyDown("return") || Input.GetKeyDown("enter"))
+        {
+            DeactivateInputField();
+            onSubmit?.Invoke(textValue);
+        }
     }
 
     void ShowCaret()

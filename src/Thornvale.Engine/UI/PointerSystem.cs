@@ -17,6 +17,8 @@ internal sealed class PointerSystem
     /// <summary>The text field that has the keyboard focus, if any.</summary>
     internal InputField? focusedField;
 
+    internal GameObject? hoveredObject => hovered;
+
     internal void Process(Host host)
     {
         Vector2 pointer = Input.mousePosition;
@@ -32,6 +34,7 @@ internal sealed class PointerSystem
             {
                 if (focusedField != null && (target == null || !target.transform.IsChildOf(focusedField.transform)))
                     focusedField.DeactivateInputField();
+                if (b == 0) host.focus.PointerPressed(target);
                 pressedTarget[b] = Send<IPointerDownHandler>(target, data, static (h, d) => h.OnPointerDown(d)) ?? target;
                 clickTarget[b] = Handler<IPointerClickHandler>(target);
             }

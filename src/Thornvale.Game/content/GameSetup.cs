@@ -1,3 +1,4 @@
+using Thornvale.Content.Art;
 using Thornvale.Content.Check;
 using Thornvale.Content.Hidden;
 using Thornvale.Content.Level;
@@ -26,6 +27,8 @@ public static class GameSetup
     public static void Register()
     {
         Resources.RegisterAssembly(typeof(GameSetup).Assembly);
+        Focus.ring = UiArt.FocusRing();
+        Focus.ringMargin = UiArt.focusRingMargin;
         foreach (var (name, build) in scenes) SceneSystem.Register(name, build);
         HiddenSceneBook.Prepare();
     }

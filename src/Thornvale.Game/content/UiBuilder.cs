@@ -1,6 +1,8 @@
 using System.Numerics;
+using Thornvale.Content.Art;
 using Thornvale.Content.Check;
 using Thornvale.Engine;
+using Thornvale.Frontend;
 
 namespace Thornvale.Content;
 
@@ -15,6 +17,20 @@ public static class UiBuilder
         rt.sizeDelta = size;
         return rt;
     }
+
+    /// <summary>Anchors a control of the canvas to a point of the window (0..1 from its lower-left
+    /// corner) while keeping its place in the 1366 x 768 reference layout: on a window of another
+    /// aspect it keeps its distance from that edge or corner instead of from the centre.</summary>
+    public static T Anchor<T>(T control, Vector2 anchor) where T : Component
+    {
+        var rt = (RectTransform)control.transform;
+        var reference = new Vector2(Canvas.referenceWidth, Canvas.referenceHeight);
+        rt.anchoredPosition -= (anchor - new Vector2(0.5f, 0.5f)) * reference;
+        rt.anchor = anchor;
+        return control;
+    }
+
+    public static readonly Vector2 topLeft = new(0f, 1f), topRight = new(1f, 1f), left = new(0f, 0.5f);
 
     public static Text Label(Transform parent, string name, string text, Vector2 at, Vector2 size, float fontSize, TextAnchor alignment, bool bold = false)
     {
@@ -33,6 +49,42 @@ public static class UiBuilder
         image.sliced = sliced;
         image.raycastTarget = false;
         return image;
+    }
+
+    static readonly Color primaryInk = new(0.29f, 0.16f, 0.03f);
+    static readonly Color secondaryInk = new(0.98f, 0.95f, 0.84f);
+
+    /// <summary>A painted button with its four looks and its caption, calling <paramref name="onClick"/>
+    /// (when given; or add to the button's onClick) when clicked or pressed with Enter or Space
+    /// while it has the focus. Switch the returned
+    /// look off (enabled = false) to show the button disabled. A <paramref name="windowButton"/>
+    /// sits on a window and keeps its look while that window is open (a button made inside a window's
+    /// focus scope always does).</summary>
+    public static GUI_ButtonState Button(Transform parent, string name, string caption, Vector2 at, Vector2 size, Action? onClick,
+        ButtonStyle style = ButtonStyle.Secondary, bool windowButton = false)
+    {
+        var rt = Rect(parent, name, at, size);
+        // a button inside a window keeps working while windows are open
+        for (var t = rt.parent; t != null && !windowButton; t = t.parent) windowButton = t.gameObject.GetComponent<FocusScope>() != null;
+        var image = rt.gameObject.AddComponent<Image>();
+        image.sprite = UiArt.Button(style, 0);
+        image.sliced = true;
+        var button = rt.gameObject.AddComponent<Button>();
+        if (onClick != null) button.onClick += onClick;
+        var label = Label(rt, "Caption", caption, new Vector2(0f, 2f), size - new Vector2(36f, 14f), MathF.Min(24f, size.Y * 0.4f), TextAnchor.MiddleCenter, bold: true);
+        label.wrap = false;
+        label.minFontSize = 12f;
+        label.color = style == ButtonStyle.Primary ? primaryInk : secondaryInk;
+        var look = rt.gameObject.AddComponent<GUI_ButtonState>();
+        look.buttonImage = image;
+        look.buttonButton = button;
+        look.normal = UiArt.Button(style, 0);
+        look.hover = UiArt.Button(style, 1);
+        look.pressed = UiArt.Button(style, 2);
+        look.disable = UiArt.Button(style, 3);
+        look.windowButton = windowButton;
+        look.caption = label;
+        return look;
     }
 
     /// <summary>A horizontal bar: a track, a fill and no handle.</summary>
@@ -54,20 +106,6 @@ public static class UiBuilder
 
     static readonly Color ink = new(0.98f, 0.94f, 0.82f);
 
-    /// <summary>A rounded button with a bold caption.</summary>
-    public static Button TextButton(Transform parent, string name, string caption, Vector2 at, float width, float height = 64f)
-    {
-        var rt = Rect(parent, name, at, new Vector2(width, height));
-        var image = rt.gameObject.AddComponent<Image>();
-        image.sprite = PlainPictures.RoundedRect;
-        image.sliced = true;
-        image.color = new Color(0.32f, 0.2f, 0.42f, 0.95f);
-        var button = rt.gameObject.AddComponent<Button>();
-        var label = Label(rt, "Label", caption, Vector2.Zero, new Vector2(width, height - 4f), 24f, TextAnchor.MiddleCenter, bold: true);
-        label.color = ink;
-        return button;
-    }
-
     /// <summary>A modal window: a dimmer over the whole screen that keeps the pointer from what
     /// lies below, and a panel in the middle. Returns the window's root (hidden) and its panel.</summary>
     public static (GameObject window, Transform panel) Window(Transform parent, string name, Vector2 size, Vector2 at = default)
@@ -80,6 +118,9 @@ public static class UiBuilder
         panel.color = new Color(0.12f, 0.09f, 0.16f, 0.96f);
         var rim = Picture(panel.transform, "Rim", PlainPictures.RoundedRect, Vector2.Zero, size - new Vector2(14f, 14f), sliced: true);
         rim.color = new Color(0.22f, 0.16f, 0.28f, 0.9f);
+        // the keyboard stays in the window, and the scene's watcher counts it
+        window.AddComponent<FocusScope>();
+        WindowsController.OfScene().Add(window);
         window.SetActive(false);
         return (window, panel.transform);
     }

@@ -21,6 +21,7 @@ public class StaticStateTests : TableFixture
         ["Thornvale.Engine.Rng.s0"] = "the shared generator: seeded from the clock, or by a test",
         ["Thornvale.Engine.Rng.s1"] = "the shared generator: seeded from the clock, or by a test",
         ["Thornvale.Content.Art.ArtShelf.sprites"] = "painted art, made once for the program",
+        ["Thornvale.Content.Art.ArtShelf.orders"] = "how to paint that art, for the picture cache",
         ["Thornvale.Content.Art.Noise.bySeed"] = "noise fields, made once for the program",
         ["Thornvale.Content.AudioTemplates.levelClips"] = "music, synthesized once for the program",
         ["Thornvale.Content.AudioTemplates.menuClip"] = "music, synthesized once for the program",
@@ -50,6 +51,9 @@ public class StaticStateTests : TableFixture
 
     static string[] GatesSet() => Gates().Where(f => f.GetValue(null) != null).Select(f => f.DeclaringType!.Name).Order().ToArray();
 
+    static string[] GatesOnDestroyedObjects() =>
+        Gates().Where(f => f.GetValue(null) is Component { isAlive: false }).Select(f => f.DeclaringType!.Name).ToArray();
+
     [Fact]
     public void A_gate_is_cleared_when_its_object_goes_with_the_scene_or_with_the_host()
     {
@@ -58,8 +62,8 @@ public class StaticStateTests : TableFixture
 
         SceneSystem.Load(CheckScreen.sceneName);
         host.Steps(2);
-        // the sound manager is kept across scene changes, and with it its gate
-        Assert.Equal(new[] { "AudioManager" }, GatesSet());
+        Assert.DoesNotContain("CardStorage", GatesSet());
+        Assert.Empty(GatesOnDestroyedObjects());
 
         host.Dispose();
         Assert.Empty(GatesSet());

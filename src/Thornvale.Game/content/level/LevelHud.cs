@@ -2,6 +2,7 @@ using System.Numerics;
 using Thornvale.Content.Art;
 using Thornvale.Content.Check;
 using Thornvale.Engine;
+using Thornvale.Frontend;
 using Thornvale.Outcome;
 using Thornvale.Progress;
 using Thornvale.Services;
@@ -27,6 +28,7 @@ public sealed class LevelHud
     public Slider comboBar = null!;
     public GameObject comboBanner = null!;
     public Button undo = null!;
+    public GUI_ButtonState undoLook = null!;
     public Text lives = null!;
     public Text lifeTime = null!;
     public Text failure = null!;
@@ -43,17 +45,21 @@ public sealed class LevelHud
         var root = hud.root = canvasObject.transform;
 
         // the title and the lives keep to the side columns, clear of the largest layouts
-        var titlePanel = UiBuilder.Picture(root, "TitlePanel", PlainPictures.RoundedRect, new Vector2(-609f, 343f), new Vector2(140f, 60f), sliced: true);
+        // the title, the lives and the heroes keep to the window's edges; the rest stays with the table
+        var titlePanel = UiBuilder.Anchor(UiBuilder.Picture(root, "TitlePanel", PlainPictures.RoundedRect, new Vector2(-609f, 343f), new Vector2(140f, 60f), sliced: true), UiBuilder.topLeft);
         titlePanel.color = panel;
-        hud.title = Shadowed(UiBuilder.Label(root, "Title", "", new Vector2(-609f, 343f), new Vector2(130f, 50f), 26f, TextAnchor.MiddleCenter, bold: true));
+        hud.title = Shadowed(UiBuilder.Label(titlePanel.transform, "Title", "", Vector2.Zero, new Vector2(130f, 50f), 26f, TextAnchor.MiddleCenter, bold: true));
         hud.title.wrap = false;
         hud.title.minFontSize = 16f;
 
-        var livesPanel = UiBuilder.Picture(root, "LivesPanel", PlainPictures.RoundedRect, new Vector2(625f, 335f), new Vector2(108f, 76f), sliced: true);
+        var livesPanel = UiBuilder.Anchor(UiBuilder.Picture(root, "LivesPanel", PlainPictures.RoundedRect, new Vector2(625f, 335f), new Vector2(108f, 76f), sliced: true), UiBuilder.topRight);
         livesPanel.color = panel;
-        UiBuilder.Label(root, "LivesCaption", Localizator.fGetText("level_txt_lives"), new Vector2(625f, 355f), new Vector2(104f, 28f), 18f, TextAnchor.MiddleCenter).color = new Color(1f, 0.6f, 0.62f);
-        hud.lives = Shadowed(UiBuilder.Label(root, "Lives", "", new Vector2(608f, 325f), new Vector2(40f, 40f), 30f, TextAnchor.MiddleCenter, bold: true));
-        hud.lifeTime = Shadowed(UiBuilder.Label(root, "LifeTime", "", new Vector2(647f, 324f), new Vector2(60f, 40f), 15f, TextAnchor.MiddleCenter));
+        var livesCaption = UiBuilder.Label(livesPanel.transform, "LivesCaption", Localizator.fGetText("level_txt_lives"), new Vector2(0f, 20f), new Vector2(104f, 28f), 18f, TextAnchor.MiddleCenter);
+        livesCaption.color = new Color(1f, 0.6f, 0.62f);
+        livesCaption.wrap = false;
+        livesCaption.minFontSize = 11f;
+        hud.lives = Shadowed(UiBuilder.Label(livesPanel.transform, "Lives", "", new Vector2(-17f, -10f), new Vector2(40f, 40f), 30f, TextAnchor.MiddleCenter, bold: true));
+        hud.lifeTime = Shadowed(UiBuilder.Label(livesPanel.transform, "LifeTime", "", new Vector2(22f, -11f), new Vector2(60f, 40f), 15f, TextAnchor.MiddleCenter));
 
         for (int i = 0; i < Const.heroCount; i++) AddHero(hud, root, i);
 
@@ -70,7 +76,8 @@ public sealed class LevelHud
         hud.multiplier.color = new Color(1f, 0.82f, 0.35f);
         hud.comboBar = UiBuilder.Bar(root, "ComboBar", new Vector2(575f, -333f), new Vector2(170f, 14f), new Color(0.32f, 0.27f, 0.38f, 0.95f), new Color(1f, 0.62f, 0.2f));
 
-        hud.undo = UiBuilder.TextButton(root, "Undo", Localizator.fGetText("level_btn_undo"), new Vector2(395f, -290f), 100f);
+        hud.undoLook = UiBuilder.Button(root, "Undo", Localizator.fGetText("level_btn_undo"), new Vector2(395f, -290f), new Vector2(124f, 64f), null);
+        hud.undo = hud.undoLook.buttonButton!;
 
         var banner = UiBuilder.Picture(root, "ComboBanner", EffectArt.ComboBanner(), new Vector2(0f, 40f), new Vector2(360f, 110f));
         var bannerText = UiBuilder.Label(banner.transform, "Text", Localizator.fGetText("level_txt_combo"), new Vector2(0f, 8f), new Vector2(300f, 60f), 40f, TextAnchor.MiddleCenter, bold: true);
@@ -82,7 +89,7 @@ public sealed class LevelHud
         hud.failure = Shadowed(UiBuilder.Label(root, "Failure", "", new Vector2(0f, 60f), new Vector2(900f, 120f), 30f, TextAnchor.MiddleCenter, bold: true));
         hud.failure.wrap = true;
         hud.failure.gameObject.SetActive(false);
-        hud.back = UiBuilder.TextButton(root, "Back", Localizator.fGetText("level_btn_back"), new Vector2(0f, -60f), 120f);
+        hud.back = UiBuilder.Button(root, "Back", Localizator.fGetText("level_btn_back"), new Vector2(0f, -60f), new Vector2(180f, 64f), null, ButtonStyle.Primary).buttonButton!;
         hud.back.gameObject.SetActive(false);
         return hud;
     }
@@ -90,13 +97,13 @@ public sealed class LevelHud
     static void AddHero(LevelHud hud, Transform root, int hero)
     {
         var at = new Vector2(-625f, 220f - hero * 96f);
-        var rt = UiBuilder.Rect(root, "Hero_" + heroNames[hero], at, new Vector2(88f, 88f));
+        var rt = UiBuilder.Anchor(UiBuilder.Rect(root, "Hero_" + heroNames[hero], at, new Vector2(88f, 88f)), UiBuilder.left);
         var icon = rt.gameObject.AddComponent<Image>();
         icon.sprite = HeroArt.Icon(hero);
         hud.heroButtons[hero] = rt.gameObject.AddComponent<Button>();
         hud.heroIcons[hero] = rt.gameObject;
 
-        var window = UiBuilder.Picture(root, "About_" + heroNames[hero], PlainPictures.RoundedRect, at + new Vector2(230f, 0f), new Vector2(330f, 84f), sliced: true);
+        var window = UiBuilder.Anchor(UiBuilder.Picture(root, "About_" + heroNames[hero], PlainPictures.RoundedRect, at + new Vector2(230f, 0f), new Vector2(330f, 84f), sliced: true), UiBuilder.left);
         window.color = new Color(0.1f, 0.08f, 0.13f, 0.92f);
         var text = UiBuilder.Label(window.transform, "Text", "", Vector2.Zero, new Vector2(310f, 76f), 17f, TextAnchor.MiddleLeft);
         text.wrap = true;

@@ -1,0 +1,40 @@
+namespace Thornvale.Engine;
+
+/// <summary>Keyboard use of every control: Tab and Shift+Tab step through the controls of the top
+/// <see cref="FocusScope"/> (or of every canvas when none is shown) in the order they were made,
+/// the arrow keys move to the nearest control that way, Enter or Space presses the focused control,
+/// and Escape calls the top scope's cancel. The focused control is shown with a ring once the
+/// keyboard moved it; a pointer press hides the ring again.</summary>
+public static class Focus
+{
+    static FocusState state => Host.Live.focus;
+
+    /// <summary>The control that Enter and Space press, or null.</summary>
+    public static Selectable? selected => state.selected;
+
+    /// <summary>Whether the focus is shown (the keyboard moved it since the last pointer press).</summary>
+    public static bool visible => state.visible;
+
+    /// <summary>The picture of the ring round the focused control (a sliced sprite); plain lines without one.</summary>
+    public static Sprite? ring
+    {
+        get => state.ring;
+        set => state.ring = value;
+    }
+
+    public static Color ringColor
+    {
+        get => state.ringColor;
+        set => state.ringColor = value;
+    }
+
+    /// <summary>How far the ring stands outside the control, in reference pixels.</summary>
+    public static float ringMargin
+    {
+        get => state.ringMargin;
+        set => state.ringMargin = value;
+    }
+
+    /// <summary>Gives the focus to a control (or takes it away with null), without showing it.</summary>
+    public static void Select(Selectable? control) => state.Select(control);
+}
