@@ -72,7 +72,14 @@ public static class Program
             renderer.PicturesReady(host.BuildDrawList());
             host.Invalidate();
         });
-        platform.OpenWindow(plainBackground);
+        try { platform.OpenWindow(plainBackground); }
+        catch (NoDisplayException e)
+        {
+            Console.Error.WriteLine($"Thornvale: no display could be opened ({e.Message}). The game needs a desktop to show its window; "
+                                    + "on a machine without one, run it in a virtual screen, such as with xvfb-run.");
+            firstScene.Wait();
+            return 1;
+        }
         double windowAt = GameWindow.SinceStart();
         firstScene.Wait();
         platform.Attach();

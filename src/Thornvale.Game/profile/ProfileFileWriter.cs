@@ -50,10 +50,12 @@ internal static class ProfileFileWriter
     /// false is returned, so the caller keeps the document and saves again at the next save point.</summary>
     public static bool Save(XmlDocument document, IProfileFiles files, string folder, string file, string backup, string temporary)
     {
+        bool folderMade = false;
         try
         {
             var content = Serialize(document);
             files.CreateFolder(folder);
+            folderMade = true;
             files.WriteDurably(temporary, content);
             if (files.Exists(file)) files.Replace(temporary, file, backup);
             else files.Move(temporary, file);
@@ -61,9 +63,12 @@ internal static class ProfileFileWriter
         catch (Exception e) when (IsFileFailure(e))
         {
             DeleteQuietly(files, temporary);
-            Log.Error($"ALERT! EXEPTION!! PROGRAM WAS FALL DOWN!!! The game could not be saved to {file}: {e.Message} " +
-                      "Your progress is kept while the game runs, and it is saved again at the next chance; " +
-                      "check that the disk has free space and that the folder can be written.");
+            string? folderProblem = SaveFolder.Problem(e, files, folder, folderMade);
+            if (folderProblem != null) SaveFolder.Tell(folderProblem);
+            else
+                Log.Error($"ALERT! EXEPTION!! PROGRAM WAS FALL DOWN!!! The game could not be saved to {file}: {e.Message} " +
+                          "Your progress is kept while the game runs, and it is saved again at the next chance; " +
+                          "check that the disk has free space and that the folder can be written.");
             return false;
         }
         try { files.SyncFolder(folder); }

@@ -25,14 +25,39 @@ internal sealed class RaylibPlatform : IPlatform, IDisposable
 
     /// <summary>Opens the window and shows it in <paramref name="background"/> at once. Call on the
     /// main thread; the game keeps seeing no window until <see cref="Attach"/>.</summary>
+    /// <exception cref="NoDisplayException">No display could be opened.</exception>
     public void OpenWindow(Engine.Color background)
     {
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+        {
+            // the window library crashes on a display it cannot reach, so it is asked first
+            string? display = Environment.GetEnvironmentVariable("DISPLAY");
+            if (string.IsNullOrEmpty(display)) throw new NoDisplayException("neither DISPLAY nor WAYLAND_DISPLAY is set");
+            if (!X11Buttons.Reachable()) throw new NoDisplayException($"the display '{display}' cannot be reached");
+        }
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow((int)windowedSize.X, (int)windowedSize.Y, "Thornvale");
+        if (!Raylib.IsWindowReady())
+            throw new NoDisplayException($"the display '{Environment.GetEnvironmentVariable("DISPLAY")}' did not take a window");
+        FitToScreen();
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(640, 360);
         RaylibRenderer.DrawPlain(background);
+    }
+
+    /// <summary>A window asked larger than the screen is made as large as the screen can show, in the same proportions.</summary>
+    void FitToScreen()
+    {
+        int monitor = Raylib.GetCurrentMonitor();
+        int screenWidth = Raylib.GetMonitorWidth(monitor), screenHeight = Raylib.GetMonitorHeight(monitor);
+        if (screenWidth <= 0 || screenHeight <= 0 || (windowedSize.X <= screenWidth && windowedSize.Y <= screenHeight)) return;
+        float scale = MathF.Min(screenWidth / windowedSize.X, screenHeight / windowedSize.Y);
+        var fitted = new Vector2(MathF.Floor(windowedSize.X * scale), MathF.Floor(windowedSize.Y * scale));
+        Log.Info($"The window asked for, {windowedSize.X}x{windowedSize.Y}, is larger than the screen ({screenWidth}x{screenHeight}); it opens at {fitted.X}x{fitted.Y}.");
+        windowedSize = fitted;
+        Raylib.SetWindowSize((int)fitted.X, (int)fitted.Y);
+        Raylib.SetWindowPosition((screenWidth - (int)fitted.X) / 2, (screenHeight - (int)fitted.Y) / 2);
     }
 
     /// <summary>From now on the game reads the window's devices, and the pointer's picture and full

@@ -46,6 +46,22 @@ internal sealed class X11Buttons : IDisposable
         }
     }
 
+    /// <summary>Whether the X server that DISPLAY names takes connections (false too where X cannot be loaded).</summary>
+    public static bool Reachable()
+    {
+        try
+        {
+            var probe = XOpenDisplay(IntPtr.Zero);
+            if (probe == IntPtr.Zero) return false;
+            XCloseDisplay(probe);
+            return true;
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return false;
+        }
+    }
+
     /// <summary>Marks each button pressed since the last call (0 primary, 1 secondary, 2 middle).</summary>
     public void Gather(bool[] pressed)
     {
