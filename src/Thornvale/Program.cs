@@ -55,7 +55,7 @@ public static class Program
                 LevelScene.PaintAhead();
                 if (options.dumpTable) TableDumpOnDeal.Arm(Console.WriteLine);
             }
-            else if (scene == Scenes.hidden)
+            else if (scene == Scenes.hidden || scene == Scenes.minigame)
             {
                 LevelLaunch.Prepare();
                 LevelLaunch.Select(options.level ?? 1);
@@ -90,7 +90,10 @@ public static class Program
         {
             var input = new ScriptedInput();
             platform.script = input;
-            var script = level ? LevelScript.Steps() : scene == Scenes.hidden ? HiddenScript.Steps() : CheckScreenScript.Steps();
+            var script = level ? LevelScript.Steps()
+                : scene == Scenes.hidden ? HiddenScript.Steps()
+                : scene == Scenes.minigame ? JigsawScript.Steps()
+                : CheckScreenScript.Steps();
             smoke = new SmokeSession(script, input, options.smokeDir);
         }
 

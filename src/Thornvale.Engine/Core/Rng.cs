@@ -36,6 +36,9 @@ public static class Rng
         return s1 + y;
     }
 
+    /// <summary>A uniform float in [0, 1).</summary>
+    public static float value => (Next() >> 40) * (1f / (1 << 24));
+
     /// <summary>A uniform integer from <paramref name="min"/> up to but excluding <paramref name="maxExclusive"/>;
     /// <paramref name="min"/> when the range is empty.</summary>
     public static int Range(int min, int maxExclusive)

@@ -20,6 +20,7 @@ public abstract class Component
     public T? GetComponent<T>() where T : class => gameObject.GetComponent<T>();
 
     public void SendMessage(string methodName) => gameObject.SendMessage(methodName);
+    public void BroadcastMessage(string methodName) => gameObject.BroadcastMessage(methodName);
 
     /// <summary>Called when the component is destroyed (all components, not only behaviours).</summary>
     internal virtual void Detach() { }

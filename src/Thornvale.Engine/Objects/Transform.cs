@@ -125,6 +125,19 @@ public class Transform : Component
 
     static float Div(float a, float b) => b == 0f ? a : a / b;
 
+    public int GetSiblingIndex() => (parentValue?.children ?? World.current.roots).IndexOf(this);
+
+    public void SetSiblingIndex(int index)
+    {
+        var list = parentValue?.children ?? World.current.roots;
+        list.Remove(this);
+        list.Insert(Math.Clamp(index, 0, list.Count), this);
+        World.Touch();
+    }
+
+    public void SetAsFirstSibling() => SetSiblingIndex(0);
+    public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
+
     /// <summary>The direct child of that name, or null.</summary>
     public Transform? Find(string childName)
     {

@@ -1,6 +1,7 @@
 using Thornvale.Content.Art;
 using Thornvale.Content.Check;
 using Thornvale.Content.Hidden;
+using Thornvale.Content.Jigsaw;
 using Thornvale.Content.Level;
 using Thornvale.Engine;
 using Thornvale.Minigames;
@@ -18,6 +19,7 @@ public static class GameSetup
     {
         (CheckScreen.sceneName, CheckScreen.Build),
         (Scenes.level, LevelScene.Build),
+        (Scenes.minigame, MiniGameScene.Build),
         (HiddenObjectsScene.sceneName, HiddenObjectsScene.Build),
     };
 

@@ -137,6 +137,10 @@ public class ProfilerSaver : ProfilerData
             case SavePoint.HiddenObjectsFinished:
                 fSaveHidden();
                 break;
+            case SavePoint.JigsawDone:
+                fSaveLevels();
+                fSaveMiniGame();
+                break;
         }
         fSaveFile();
     }

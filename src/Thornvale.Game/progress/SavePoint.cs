@@ -20,4 +20,7 @@ public enum SavePoint
 
     /// <summary>A hidden-object scene is finished: the hidden-object scenes.</summary>
     HiddenObjectsFinished,
+
+    /// <summary>A jigsaw minigame is solved or skipped: the levels and the minigames.</summary>
+    JigsawDone,
 }
