@@ -4,7 +4,7 @@ namespace Thornvale.Bench;
 /// or all of them; "startup [--runs N] [--peer SCRIPT]" times the shipped program's start beside a peer's.</summary>
 public static class Program
 {
-    static readonly string[] words = { "all", "engine", "window", "profile", "table", "hidden" };
+    static readonly string[] words = { "all", "engine", "window", "profile", "table", "hidden", "strings", "jigsaw", "startup" };
 
     const string usage = """
         Usage: Thornvale.Bench [WHAT]
@@ -16,6 +16,10 @@ public static class Program
           profile   saving five profiles, loading one, unscrambling
           table     the largest level: its deal, and frames while its cards fly
           hidden    a hidden-object scene: time to stand ready, and a frame
+          strings   loading the string table: English, and a language filled from English
+          jigsaw    the jigsaw: its scene opening, its pictures painting, a frame while its pieces shuffle
+          startup [--runs N] [--peer SCRIPT]
+                    the published program's start, cold and warm, beside a peer's time to window
         """;
 
     public static int Main(string[] args)
@@ -25,7 +29,7 @@ public static class Program
             Console.WriteLine(usage);
             return 0;
         }
-        if (args.Length > 1 || (args.Length == 1 && !words.Contains(args[0])))
+        if ((args.Length > 0 && !words.Contains(args[0])) || (args.Length > 1 && args[0] != "startup"))
         {
             Console.Error.WriteLine($"Thornvale.Bench: '{string.Join(' ', args)}' names no benchmark\n");
             Console.Error.WriteLine(usage);
