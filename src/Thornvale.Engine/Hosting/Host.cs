@@ -84,7 +84,6 @@ public class Host : IDisposable
         }
 
         clock.frames++;
-        clock.unscaledFrameDelta = dt;
         clock.unscaledNow += dt;
         float scaled = dt * clock.timeScale;
         clock.frameDelta = scaled;

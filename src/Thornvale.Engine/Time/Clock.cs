@@ -8,7 +8,6 @@ internal sealed class Clock
     internal bool inFixedStep;
     internal int frames;
     internal double unscaledNow;
-    internal float unscaledFrameDelta;
     internal float timeScale = 1f;
     internal readonly double realStart = Seconds();
 

@@ -33,12 +33,6 @@ public static class Time
 
     public static float fixedDeltaTime => fixedStep;
 
-    /// <summary>The frame's length before <see cref="timeScale"/>, for what moves while the game is paused.</summary>
-    public static float unscaledDeltaTime => clock.unscaledFrameDelta;
-
-    /// <summary>Seconds since the host started, whatever <see cref="timeScale"/> did.</summary>
-    public static float unscaledTime => (float)clock.unscaledNow;
-
     /// <summary>Wall-clock seconds since the host started, whatever its clock does.</summary>
     public static float realtimeSinceStartup => (float)(Clock.Seconds() - clock.realStart);
 }

@@ -22,12 +22,6 @@ public static class Focus
         set => state.ring = value;
     }
 
-    public static Color ringColor
-    {
-        get => state.ringColor;
-        set => state.ringColor = value;
-    }
-
     /// <summary>How far the ring stands outside the control, in reference pixels.</summary>
     public static float ringMargin
     {
