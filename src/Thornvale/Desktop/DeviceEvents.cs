@@ -36,6 +36,9 @@ internal sealed class DeviceEvents : IDisposable
 
     public void Dispose() => x11.Dispose();
 
+    /// <summary>Whether anything came since the last frame.</summary>
+    public bool any => pressed[0] || pressed[1] || pressed[2] || keys.Count > 0 || typed.Length > 0;
+
     public void Clear()
     {
         System.Array.Clear(pressed);

@@ -156,11 +156,14 @@ internal sealed class RaylibPlatform : IPlatform, IDisposable
     /// window changed. Sound streams are fed meanwhile.</summary>
     public bool Rest(double seconds)
     {
-        if (Acted()) return true;
+        // each poll's presses, keys and characters are kept for the next frame, or a quick one is lost
+        events.Gather();
+        if (events.any || Acted()) return true;
         Thread.Sleep(TimeSpan.FromSeconds(seconds));
         Raylib.PollInputEvents();
+        events.Gather();
         sound?.Update();
-        return Acted();
+        return events.any || Acted();
     }
 
     bool Acted()
