@@ -20,6 +20,7 @@ public partial class FolderDependencyTests
         ("Table", "Services", "sounds, texts and the game's own log messages"),
         ("Table", "Outcome", "a take counts for the combo, the bonus cards and the money, the heroes' cooldowns tick, and the level checks itself"),
         ("Table", "Minigames", "the end of the deal starts the tutorial"),
+        ("Table", "Content", "the cover rule measures a card by the table's geometry (its hit area)"),
         ("Outcome", "Table", "hero powers, the level's end and the undo of its money act on the cards"),
         ("Outcome", "Progress", "stars, money, lives and heroes are the static model's; the save points"),
         ("Outcome", "Services", "sounds, texts and the game's own log messages"),

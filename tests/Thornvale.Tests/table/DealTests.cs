@@ -47,4 +47,12 @@ public sealed class DealTests : TableFixture
                 Assert.True(pictures[low].Min(r => r.transform.position.Z) > pictures[high].Max(r => r.transform.position.Z),
                     $"a picture of {low} (layer {low.layer}) is as near as one of {high} (layer {high.layer})\n{table}");
     }
+
+    [Fact]
+    public void Cards_still_flying_as_the_deal_ends_cover_only_what_their_places_overlap()
+    {
+        // the last cards of level 4 pass over others on their way
+        StartLevel(4);
+        AssertCoversFollowTheRule();
+    }
 }
