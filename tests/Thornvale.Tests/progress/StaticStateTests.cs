@@ -18,6 +18,8 @@ public class StaticStateTests : TableFixture
         ["Thornvale.Engine.MethodCache.cache"] = "methods found by name, once per type",
         ["Thornvale.Engine.MethodCache.invokers"] = "compiled calls, once per method",
         ["Thornvale.Engine.BehaviourKinds.cache"] = "the callbacks each behaviour type has",
+        ["Thornvale.Engine.Glyphs.extra"] = "the characters the font must draw, gathered for the program",
+        ["Thornvale.Engine.Glyphs.<version>k__BackingField"] = "the characters the font must draw, gathered for the program",
         ["Thornvale.Engine.Rng.s0"] = "the shared generator: seeded from the clock, or by a test",
         ["Thornvale.Engine.Rng.s1"] = "the shared generator: seeded from the clock, or by a test",
         ["Thornvale.Content.Art.ArtShelf.sprites"] = "painted art, made once for the program",
