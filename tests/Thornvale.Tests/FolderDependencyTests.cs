@@ -34,6 +34,7 @@ public partial class FolderDependencyTests
         ("Profile", "Table", "the wild-card tray and the stock's helping chance are saved"),
         ("Profile", "Outcome", "the heroes' cooldowns are saved"),
         ("Profile", "Meta", "the trophies are saved"),
+        ("Profile", "Services", "the profile's notices to the player and its log messages"),
         ("Meta", "Progress", "trophies read the static model"),
         ("Frontend", "Progress", "windows keep the window flags; the camera and the background read the selection"),
         ("Frontend", "Services", "buttons sound"),

@@ -18,7 +18,7 @@ public class ProfilerSaver : ProfilerData
     /// error is logged and the document is kept, so the next save tries again. True when the file
     /// now holds the document.</summary>
     public static bool fSaveFile() =>
-        ProfileFileWriter.Save(doc, files, path, filePath, backupPath, temporaryPath);
+        ProfileFileWriter.Save(doc, files, path, filePath, backupPath, NewTemporaryPath());
 
     /// <summary>Money, the store, and the lives with the time of the next life.</summary>
     public static void fSaveShop()

@@ -61,10 +61,11 @@ public class SaveFolderTests : IDisposable
         public bool Exists(string file) => false;
         public byte[] Read(string file, long maxBytes) => throw new FileNotFoundException(file);
         public void CreateFolder(string folder) { }
-        public void WriteDurably(string file, ReadOnlyMemory<byte> content) => throw new UnauthorizedAccessException($"Access to the path '{file}' is denied.");
+        public void CreateDurably(string file, ReadOnlyMemory<byte> content) => throw new UnauthorizedAccessException($"Access to the path '{file}' is denied.");
         public void Replace(string source, string destination, string backup) => throw new UnauthorizedAccessException(destination);
         public void Move(string source, string destination) => throw new UnauthorizedAccessException(destination);
         public void Delete(string file) { }
+        public IEnumerable<string> FilesStartingWith(string folder, string prefix) => System.Array.Empty<string>();
         public void SyncFolder(string folder) { }
     }
 }
