@@ -1,8 +1,8 @@
 using System.Globalization;
 using System.Xml;
 using Thornvale.Engine;
-using Thornvale.Services;
 using Thornvale.Progress;
+using Thornvale.Services;
 
 namespace Thornvale.Profile;
 
