@@ -16,15 +16,23 @@ public static class GameSetup
     /// <summary>The scene the program opens when none is asked for.</summary>
     public static string firstScene => Scenes.level;
 
+    static readonly (string name, Action build)[] scenes =
+    {
+        (CheckScreen.sceneName, CheckScreen.Build),
+        (Scenes.level, LevelScene.Build),
+        (Scenes.minigame, MiniGameScene.Build),
+        (HiddenObjectsScene.sceneName, HiddenObjectsScene.Build),
+    };
+
+    /// <summary>The names of the scenes the game has.</summary>
+    public static IEnumerable<string> sceneNames => scenes.Select(s => s.name);
+
     public static void Register()
     {
         Resources.RegisterAssembly(typeof(GameSetup).Assembly);
         Focus.ring = UiArt.FocusRing();
         Focus.ringMargin = UiArt.focusRingMargin;
-        SceneSystem.Register(CheckScreen.sceneName, CheckScreen.Build);
-        SceneSystem.Register(Scenes.level, LevelScene.Build);
-        SceneSystem.Register(Scenes.minigame, MiniGameScene.Build);
-        SceneSystem.Register(HiddenObjectsScene.sceneName, HiddenObjectsScene.Build);
+        foreach (var (name, build) in scenes) SceneSystem.Register(name, build);
         HiddenSceneBook.Prepare();
         SceneSystem.Register(DialogueScene.sceneName, DialogueScene.Build);
         DialogueBook.Prepare();

@@ -60,8 +60,6 @@ public sealed class Cheats : Behaviour
         if (gate == this) gate = null;
     }
 
-    internal static void Reset() => gate = null;
-
     protected override void Start()
     {
         if (!Status.useCheats) GameObject.Destroy(this);

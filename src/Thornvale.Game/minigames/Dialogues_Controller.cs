@@ -1,7 +1,6 @@
 using System.Collections;
 using Thornvale.Engine;
 using Thornvale.Outcome;
-using Thornvale.Profile;
 using Thornvale.Progress;
 using Thornvale.Services;
 
@@ -67,10 +66,8 @@ public sealed class Dialogues_Controller : Behaviour
         {
             int world = GameSystems.fConvertPackToWorld(Game.packSelect);
             if ((uint)world < (uint)Game.beansOpen.Length) Game.beansOpen[world] = true;
-            ProfilerSaver.fSaveBeans();
         }
-        ProfilerSaver.fSaveDialogues();
-        ProfilerSaver.fSaveFile();
+        PlayerProfile.fSave(SavePoint.DialogueStarted);
         if (index == 3) AudioManager.fPlaySound(AudioKey.sound17);
         fNextPage();
     }

@@ -1,5 +1,5 @@
 using Thornvale.Engine;
-using Thornvale.Profile;
+using Thornvale.Progress;
 using Thornvale.Services;
 
 namespace Thornvale.Minigames;
@@ -22,6 +22,6 @@ public sealed class Dialogues_Data
     public void fPrepare()
     {
         foreach (var page in pages)
-            page.text = page.key.Length == 0 ? "" : Localizator.fGetRegexText(page.key, "%s", " " + ProfilerData.selectProfile);
+            page.text = page.key.Length == 0 ? "" : Localizator.fGetRegexText(page.key, "%s", " " + PlayerProfile.name);
     }
 }

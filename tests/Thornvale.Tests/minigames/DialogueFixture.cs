@@ -39,6 +39,9 @@ public abstract class DialogueFixture : HostFixture, IDisposable
 
     protected Text label = null!;
 
+    /// <summary>The state the stage's animation player last played.</summary>
+    protected string? playing;
+
     protected int Heard(AudioKey key) => host.sounds.Count(s => s.clip == key.ToString());
 
     /// <summary>A page showing the text <paramref name="text"/> (under a key of its own; none when empty).</summary>
@@ -67,7 +70,7 @@ public abstract class DialogueFixture : HostFixture, IDisposable
                 key = "played",
                 pack = level,
                 pages = pages,
-                controller = new AnimationSet("Test", new AnimationClip("wave", 10f, true, (_, _) => { }), new AnimationClip("bow", 10f, true, (_, _) => { })),
+                controller = new AnimationSet("Test", new AnimationClip("wave", 10f, true, (_, _) => playing = "wave"), new AnimationClip("bow", 10f, true, (_, _) => playing = "bow")),
             };
             var controller = go.AddComponent<Dialogues_Controller>();
             controller.data = data;

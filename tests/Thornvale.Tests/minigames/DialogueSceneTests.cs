@@ -1,3 +1,4 @@
+using Thornvale.Content.Dialogue;
 using Thornvale.Content.Level;
 using Thornvale.Engine;
 using Thornvale.Minigames;
@@ -22,6 +23,16 @@ public class DialogueSceneTests : DialogueFixture
 
     static Text Speech => GameObject.Find("Speech")!.transform.Find("Text")!.gameObject.GetComponent<Text>()!;
 
+    static Text Tab => GameObject.Find("Speech")!.transform.Find("NameTab")!.Find("Name")!.gameObject.GetComponent<Text>()!;
+
+    /// <summary>Who speaks in a state: its first word names the character; in the ending Hazel
+    /// speaks but for the Thorn King's own page.</summary>
+    static string Speaker(string state)
+    {
+        string who = state == DialogueEnding.king ? "king" : state.StartsWith("ending_", StringComparison.Ordinal) ? "hazel" : state.Split('_')[0];
+        return Localizator.fGetText("dialogue_name_" + who);
+    }
+
     [Fact]
     public void The_eleven_dialogues_stand_at_the_levels_the_settings_schedule_and_the_ending_after_the_last_level()
     {
@@ -42,7 +53,6 @@ public class DialogueSceneTests : DialogueFixture
         Assert.All(script.cast, who => Assert.NotNull(stage.Find("Figure_" + who)));
         Assert.Equal("hazel", script.cast[0]);
         Assert.Equal(script.beanAt != null, GameObject.Find("Bean") is { activeInHierarchy: true });
-        var anim = dc.anim!;
         for (int page = 0; page < script.pages.Count; page++)
         {
             var authored = script.pages[page];
@@ -52,7 +62,8 @@ public class DialogueSceneTests : DialogueFixture
                 Assert.DoesNotContain("%s", Speech.text);
                 Assert.Equal(Localizator.fGetRegexText(authored.key, "%s", " " + LevelLaunch.firstProfileName), Speech.text);
             }
-            Assert.Equal(authored.animation, anim.currentState);
+            // each state puts its speaker's name on the tab; the credits leave it as it was
+            if (authored.animation != DialogueEnding.credits) Assert.Equal(Speaker(authored.animation), Tab.text);
             host.Advance(0.9f);
             if (page < script.pages.Count - 1) host.PressKey("space");
         }

@@ -70,13 +70,12 @@ public class DialogueTests : DialogueFixture
     public void A_page_without_text_or_animation_leaves_the_label_and_the_animation_as_they_were()
     {
         Play(17, 1, Page("words", "wave"), Page(""), Page("more", "bow"), Page("end", autoClick: 1f));
-        var anim = GameObject.Find("Stage")!.GetComponent<Animator>()!;
-        Assert.Equal(("words", "wave"), (label.text, anim.currentState));
+        Assert.Equal(("words", "wave"), (label.text, playing));
         host.PressKey("space");
-        Assert.Equal((2, "words", "wave"), (dc.page, label.text, anim.currentState));
+        Assert.Equal((2, "words", "wave"), (dc.page, label.text, playing));
         host.Step();
         host.PressKey("space");
-        Assert.Equal(("more", "bow"), (label.text, anim.currentState));
+        Assert.Equal(("more", "bow"), (label.text, playing));
         Assert.DoesNotContain(host.logs, l => l.level != LogLevel.Info);
     }
 
