@@ -22,6 +22,7 @@ public static class GameSetup
         (Scenes.level, LevelScene.Build),
         (Scenes.minigame, MiniGameScene.Build),
         (HiddenObjectsScene.sceneName, HiddenObjectsScene.Build),
+        (DialogueScene.sceneName, DialogueScene.Build),
     };
 
     /// <summary>The names of the scenes the game has.</summary>
@@ -34,7 +35,6 @@ public static class GameSetup
         Focus.ringMargin = UiArt.focusRingMargin;
         foreach (var (name, build) in scenes) SceneSystem.Register(name, build);
         HiddenSceneBook.Prepare();
-        SceneSystem.Register(DialogueScene.sceneName, DialogueScene.Build);
         DialogueBook.Prepare();
     }
 }
