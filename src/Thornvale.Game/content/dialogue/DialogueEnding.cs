@@ -19,7 +19,10 @@ public sealed class DialogueEnding
     const float growTime = 5f, bloomTime = 3.5f, entranceTime = 1.4f;
 
     /// <summary>How fast the credits climb, in reference pixels per second.</summary>
-    const float rollSpeed = 46f;
+    const float rollSpeed = 60f;
+
+    /// <summary>Where the roll starts, below the middle of the screen.</summary>
+    const float rollStart = -460f;
 
     static readonly Vector2 castleAt = new(150f, 120f), stalkFoot = new(150f, -146f);
 
@@ -27,6 +30,9 @@ public sealed class DialogueEnding
     readonly SpriteRenderer briars, roses;
     readonly List<SpriteRenderer> seeds = new();
     GameObject? roll;
+
+    /// <summary>How far the roll climbs: until its last line, the thanks, stands in the middle.</summary>
+    float rollEnd;
 
     DialogueEnding(Transform stalk, SpriteRenderer briars, SpriteRenderer roses)
     {
@@ -82,6 +88,7 @@ public sealed class DialogueEnding
             UiBuilder.Picture(column, "Medallion", faces[i], new Vector2((i - 2.5f) * 118f, y), new Vector2(104f, 104f));
         y -= 150f;
         Line("credits_txt_thanks", 32f, true, gold, 0f);
+        rollEnd = -y;
         roll = veil.gameObject;
         roll.SetActive(false);
     }
@@ -100,7 +107,7 @@ public sealed class DialogueEnding
             if (thornKing != null) thornKing.shift = new Vector2(120f * (1f - Ease(comes)), 0f);
             stage.Pose(speaker, mood, t, glad: f => f == thornKing && step >= 3, presence: f => f == thornKing ? comes : 1f);
             if (roll?.transform.GetChild(0) is RectTransform column)
-                column.anchoredPosition = new Vector2(0f, -460f + rollSpeed * (step == 6 ? t : 0f));
+                column.anchoredPosition = new Vector2(0f, MathF.Min(rollStart + rollSpeed * (step == 6 ? t : 0f), rollEnd));
         }
         );
         yield return State(plant, 0, hazel, Mood.Point);
