@@ -19,7 +19,7 @@ public sealed class DialogueEnding
     const float growTime = 5f, bloomTime = 3.5f, entranceTime = 1.4f;
 
     /// <summary>How fast the credits climb, in reference pixels per second.</summary>
-    const float rollSpeed = 60f;
+    const float rollSpeed = 64f;
 
     /// <summary>Where the roll starts, below the middle of the screen.</summary>
     const float rollStart = -460f;
@@ -59,36 +59,35 @@ public sealed class DialogueEnding
         return ending;
     }
 
-    /// <summary>The closing credits on the canvas, hidden until their page.</summary>
+    /// <summary>The closing credits on the canvas, hidden until their page: the pages of the
+    /// credits one under another, and the story's characters by their medallions before the thanks.</summary>
     public void BuildRoll(Transform canvas)
     {
         var veil = UiBuilder.Picture(canvas, "Credits", Check.PlainPictures.RoundedRect, Vector2.Zero, new Vector2(6000f, 6000f));
         veil.color = new Color(0.03f, 0.02f, 0.06f, 0.62f);
         var column = UiBuilder.Rect(veil.transform, "Roll", Vector2.Zero, new Vector2(900f, 10f));
         float y = 0f;
-        void Line(string key, float size, bool bold, Color colour, float gap)
+        float lastMiddle = 0f;
+        void Block(string key, float size, Color colour)
         {
-            var label = UiBuilder.InkLabel(column, key, Localizator.fGetText(key), new Vector2(0f, y), new Vector2(900f, size * 1.6f), size, TextAnchor.MiddleCenter, bold);
+            string text = Localizator.fGetText(key);
+            float height = (text.Count(c => c == '\n') + 1) * size * 1.45f;
+            var label = UiBuilder.InkLabel(column, key, text, new Vector2(0f, y - height / 2f), new Vector2(900f, height), size, TextAnchor.MiddleCenter);
             label.color = colour;
-            label.wrap = true;
-            y -= gap;
+            lastMiddle = y - height / 2f;
+            y -= height + 90f;
         }
         var gold = Ink.Hex(0xFFD878);
         var cream = Ink.Hex(0xF8F0DC);
-        Line("credits_txt_title", 64f, true, gold, 80f);
-        Line("credits_txt_subtitle", 26f, false, cream, 120f);
-        foreach (string role in new[] { "design", "code", "art", "sound", "story", "translation", "testing" })
-        {
-            Line("credits_txt_" + role, 22f, false, Ink.Hex(0xD8C8E8), 34f);
-            Line("credits_txt_studio", 28f, true, cream, 86f);
-        }
-        Line("credits_txt_cast", 24f, false, Ink.Hex(0xD8C8E8), 96f);
+        Block("credits_txt_page_1", 34f, gold);
+        for (int page = 2; page <= 4; page++) Block("credits_txt_page_" + page.ToString(System.Globalization.CultureInfo.InvariantCulture), 25f, cream);
+        Block("ending_txt_cast", 24f, Ink.Hex(0xD8C8E8));
         var faces = new[] { PanelArt.Owl(), HeroArt.Icon(0), HeroArt.Icon(1), HeroArt.Icon(2), HeroArt.Icon(3), HeroArt.Icon(4) };
         for (int i = 0; i < faces.Length; i++)
-            UiBuilder.Picture(column, "Medallion", faces[i], new Vector2((i - 2.5f) * 118f, y), new Vector2(104f, 104f));
-        y -= 150f;
-        Line("credits_txt_thanks", 32f, true, gold, 0f);
-        rollEnd = -y;
+            UiBuilder.Picture(column, "Medallion", faces[i], new Vector2((i - 2.5f) * 118f, y + 20f), new Vector2(104f, 104f));
+        y -= 130f;
+        Block("credits_txt_page_5", 32f, gold);
+        rollEnd = -lastMiddle;
         roll = veil.gameObject;
         roll.SetActive(false);
     }
