@@ -45,10 +45,10 @@ public static class Program
             LevelLaunch.Start(options.level ?? 1);
             if (options.dumpTable) TableDumpOnLoad.Arm();
         }
-        else if (scene == Scenes.hidden)
+        else if (scene == Scenes.hidden || scene == Scenes.map || scene == Scenes.trophies)
         {
             LevelLaunch.Prepare();
-            LevelLaunch.Select(options.level ?? 1);
+            if (options.level != null || scene == Scenes.hidden) LevelLaunch.Select(options.level ?? 1);
             SceneSystem.Load(scene);
         }
         else
@@ -63,7 +63,10 @@ public static class Program
         {
             var input = new ScriptedInput();
             platform.script = input;
-            var script = level ? LevelScript.Steps() : scene == Scenes.hidden ? HiddenScript.Steps() : CheckScreenScript.Steps();
+            var script = level ? LevelScript.Steps()
+                : scene == Scenes.hidden ? HiddenScript.Steps()
+                : scene == Scenes.map ? MapScript.Steps(options.smokeDir)
+                : CheckScreenScript.Steps();
             smoke = new SmokeSession(script, input, options.smokeDir);
         }
 

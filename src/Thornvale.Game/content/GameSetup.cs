@@ -1,8 +1,12 @@
 using Thornvale.Content.Art;
 using Thornvale.Content.Check;
 using Thornvale.Content.Hidden;
+using Thornvale.Content.Art.Map;
 using Thornvale.Content.Level;
+using Thornvale.Content.Map;
+using Thornvale.Content.Trophies;
 using Thornvale.Engine;
+using Thornvale.Meta;
 using Thornvale.Minigames;
 using Thornvale.Progress;
 
@@ -22,6 +26,14 @@ public static class GameSetup
         SceneSystem.Register(CheckScreen.sceneName, CheckScreen.Build);
         SceneSystem.Register(Scenes.level, LevelScene.Build);
         SceneSystem.Register(HiddenObjectsScene.sceneName, HiddenObjectsScene.Build);
+        SceneSystem.Register(MapScene.sceneName, MapScene.Build);
+        SceneSystem.Register(TrophiesScene.sceneName, TrophiesScene.Build);
+        // the trophy list names its pictures; they are painted
+        for (int i = 0; i < TrophieData.minimumCount; i++)
+        {
+            int index = i;
+            Resources.RegisterPicture("Trophie_" + index, () => MapArt.Trophy(index));
+        }
         HiddenSceneBook.Prepare();
     }
 }

@@ -25,13 +25,12 @@ public sealed class ItemController : Behaviour, IPointerEnterHandler, IPointerEx
     public bool bought;
     public bool enter;
 
-    protected override void Awake()
+    protected override void Start()
     {
         if (isWildCard) number = Const.wildCardsShopeValue;
         window_item?.SetActive(false);
+        fCheckItem();
     }
-
-    protected override void Start() => fCheckItem();
 
     public void fCheckItem()
     {

@@ -26,6 +26,12 @@ public sealed class MapMove : Behaviour, IPointerDownHandler
     /// <summary>A drag is under way.</summary>
     public bool move;
 
+    /// <summary>The last press moved the map more than a few pixels.</summary>
+    public bool dragged;
+
+    /// <summary>Screen pixels a press may wander and still be a click.</summary>
+    public const float clickSlop = 8f;
+
     /// <summary>The marker's rectangle.</summary>
     public RectTransform? windowState;
 
@@ -40,6 +46,7 @@ public sealed class MapMove : Behaviour, IPointerDownHandler
     {
         if (data.button != 0 || State.anyWindowsActive) return;
         move = true;
+        dragged = false;
         basePos = x;
         startPos = Input.mousePosition.X;
     }
@@ -55,6 +62,7 @@ public sealed class MapMove : Behaviour, IPointerDownHandler
         if (move && Input.GetMouseButton(0))
         {
             endPos = Input.mousePosition.X;
+            if (MathF.Abs(endPos - startPos) > clickSlop) dragged = true;
             float width = Math.Max(1, Screen.width);
             fSetPosition(basePos + (endPos - startPos) / width * unitsPerScreen);
         }

@@ -11,7 +11,7 @@ public sealed class Map_Beans_State : Behaviour, IPointerEnterHandler, IPointerE
     public GameObject? window_items;
     public bool enter;
 
-    protected override void Awake() => window_items?.SetActive(false);
+    protected override void Start() => window_items?.SetActive(false);
 
     public void OnPointerEnter(PointerEventData data)
     {

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Thornvale.Engine;
+using Thornvale.Frontend;
 using Thornvale.Profile;
 using Thornvale.Progress;
 
@@ -12,6 +13,13 @@ public sealed class Map_PackState : Behaviour, IPointerEnterHandler, IPointerExi
 {
     public Image? currentImage;
     public Text? packNumber, starCount, maxStarsCount;
+
+    /// <summary>Counts the stars up from what the last visit showed; the plate under them hides on a closed pack.</summary>
+    public CountingLabel? starCounter;
+    public GameObject? starsPlate;
+
+    /// <summary>The stars each pack showed last, so a new visit counts up from them.</summary>
+    public static int[] shownStars = System.Array.Empty<int>();
 
     /// <summary>The tag a closed pack shows under the pointer.</summary>
     public Text? idPack;
@@ -43,6 +51,7 @@ public sealed class Map_PackState : Behaviour, IPointerEnterHandler, IPointerExi
         if (pack == Game.packSelect && PS != null && packSize != null)
             PS.fSetPosition(packSize.anchoredPosition.X, packSize.anchoredPosition.Y, 0f, System.Array.IndexOf(secondMarkerPacks, pack) >= 0 ? 1 : 0);
         Set(packNumber, open ? Number(pack + 1) : "");
+        starsPlate?.SetActive(open);
         if (!open)
         {
             Set(starCount, "");
@@ -51,8 +60,12 @@ public sealed class Map_PackState : Behaviour, IPointerEnterHandler, IPointerExi
         else
         {
             var (stars, most) = fStars(pack);
-            Set(starCount, Number(stars));
+            int before = pack < shownStars.Length ? shownStars[pack] : -1;
+            if (starCounter != null && before >= 0 && before < stars) starCounter.fCount(before, stars);
+            else if (starCounter != null) starCounter.fSet(stars);
+            else Set(starCount, Number(stars));
             Set(maxStarsCount, Number(most));
+            Remember(pack, stars);
         }
         id_Pack?.SetActive(false);
     }
@@ -66,6 +79,19 @@ public sealed class Map_PackState : Behaviour, IPointerEnterHandler, IPointerExi
         int most = Game.maxStars - 3;
         return (stars >= Game.maxStars ? most : stars, most);
     }
+
+    static void Remember(int pack, int stars)
+    {
+        if (shownStars.Length <= pack)
+        {
+            int old = shownStars.Length;
+            System.Array.Resize(ref shownStars, Math.Max(pack + 1, Game.packAmount));
+            System.Array.Fill(shownStars, -1, old, shownStars.Length - old);
+        }
+        shownStars[pack] = stars;
+    }
+
+    internal static void Reset() => shownStars = System.Array.Empty<int>();
 
     public static bool IsPuzzlePack(int pack) => (pack + 1) % 4 == 0;
 
@@ -86,6 +112,8 @@ public sealed class Map_PackState : Behaviour, IPointerEnterHandler, IPointerExi
     {
         if (pack < Game.levelPlayOpen.Length) Game.levelPlayOpen[pack] = true;
         if (opening != null) opening.enabled = false;
+        transform.localScale = Vector3.One;
+        transform.localRotation = Quaternion.Identity;
         Show(MAPDATA?.packOpen);
         ProfilerSaver.fSaveLevels();
         ProfilerSaver.fSaveFile();

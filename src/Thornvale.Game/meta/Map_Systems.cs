@@ -21,6 +21,9 @@ public sealed class Map_Systems : Behaviour
     public CountingLabel? moneyLabel;
     public TrophieGUI? trophieGUI;
 
+    /// <summary>The map's scroller: a press that dragged the map is no click on a pack.</summary>
+    public MapMove? MM;
+
     /// <summary>The money the map showed last, so a new visit counts up from it; −1 before the first.</summary>
     public static int shownMoney = -1;
 
@@ -45,12 +48,15 @@ public sealed class Map_Systems : Behaviour
 
     protected override void Update()
     {
-        if (moneyLabel != null) shownMoney = moneyLabel.value;
+        if (moneyLabel == null) return;
+        // money spent in the store or paid by a trophy counts on the bar too
+        if (moneyLabel.value != Game.money) moneyLabel.fCount(Game.money);
+        shownMoney = moneyLabel.value;
     }
 
     public void fShowLevelPanel(int pack)
     {
-        if (State.anyWindowsActive) return;
+        if (State.anyWindowsActive || MM is { dragged: true }) return;
         if (!Map_PackState.Opened(pack))
         {
             AudioManager.fPlaySound(AudioKey.sound52);
@@ -153,4 +159,6 @@ public sealed class Map_Systems : Behaviour
         if (State.anyWindowsActive) return;
         WayOn.fLoadIfBuilt(Scenes.mainMenu);
     }
+
+    internal static void Reset() => shownMoney = -1;
 }

@@ -28,12 +28,6 @@ public sealed class TrophieGUI : Behaviour
     /// <summary>The trophy being announced, or −1.</summary>
     public int shown = -1;
 
-    protected override void Awake()
-    {
-        trophie?.SetActive(false);
-        if (trophieWindow != null) trophieWindow.cancel = fNextTrophie;
-    }
-
     /// <summary>Announces the next trophy not yet shown, or, when none is left, closes the
     /// announcement and lets the level's finish go on.</summary>
     public void fCheck()

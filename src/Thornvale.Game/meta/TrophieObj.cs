@@ -16,13 +16,13 @@ public sealed class TrophieObj : Behaviour, IPointerEnterHandler, IPointerExitHa
     public new Text? name;
     public Text? description;
 
-    protected override void Awake()
-    {
-        gate = this;
-        window?.SetActive(false);
-    }
+    protected override void Awake() => gate = this;
 
-    protected override void Start() => icon?.SetActive(TrophiesController.fTrophieDone(key));
+    protected override void Start()
+    {
+        window?.SetActive(false);
+        icon?.SetActive(TrophiesController.fTrophieDone(key));
+    }
 
     protected override void OnDestroy()
     {

@@ -26,6 +26,8 @@ public static class StaticState
         Logger.Reset();
         ProfilerData.Reset();
         TrophiesController.Reset();
+        Map_Systems.Reset();
+        Map_PackState.Reset();
         Localizator.Reset();
     }
 }

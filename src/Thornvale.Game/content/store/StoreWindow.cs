@@ -38,6 +38,8 @@ public static class StoreWindow
         var money = UiBuilder.Label(purse, "Money", "0", new Vector2(25f, 0f), new Vector2(140f, 40f), 28f, TextAnchor.MiddleLeft, bold: true);
         money.color = ink;
         store.moneyText = money.gameObject.AddComponent<CountingLabel>();
+        // the window is built hidden, so the counter is told its label rather than finding it
+        store.moneyText.label = money;
 
         for (int i = 0; i < Const.shopeObjectCount + 1; i++)
         {
@@ -84,7 +86,8 @@ public static class StoreWindow
     static (ItemController item, Text price) Item(Transform content, StoreController store, int s, Vector2 at)
     {
         bool wild = s == Const.wildCardsShopeValue;
-        string key = wild ? "joker" : "0" + (s + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        string number = "0" + (s + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        string nameKey = wild ? "items_txt_joker" : "items_txt_hints" + number, aboutKey = wild ? "items_txt_about_joker" : "items_txt_about" + number;
         var root = UiBuilder.Rect(content, wild ? "Item_Wild" : "Item_" + s, at, cell);
         var back = root.gameObject.AddComponent<Image>();
         back.sprite = UiArt.Button(ButtonStyle.Secondary, 0);
@@ -93,11 +96,11 @@ public static class StoreWindow
         root.gameObject.AddComponent<Button>().onClick += () => store.fBuy(s);
 
         var glow = UiBuilder.Picture(root, "Glow", WindowArt.Halo(), new Vector2(0f, 30f), new Vector2(170f, 170f));
-        UiBuilder.Picture(root, "Icon", Icon(s), new Vector2(0f, 30f), new Vector2(110f, wild ? 150f : 110f));
+        UiBuilder.Picture(root, "Icon", Icon(s), new Vector2(0f, 30f), new Vector2(wild ? 88f : 110f, wild ? 124f : 110f));
         var dim = UiBuilder.Picture(root, "Dim", null, Vector2.Zero, cell - new Vector2(12f, 12f));
         dim.color = new Color(0.08f, 0.06f, 0.1f, 0.45f);
         var lockPicture = UiBuilder.Picture(root, "Lock", MapArt.Lock(), new Vector2(0f, 30f), new Vector2(70f, 70f));
-        var title = UiBuilder.InkLabel(root, "Name", Localizator.fGetText("items_txt_hints" + key), new Vector2(0f, -42f), new Vector2(176f, 30f), 18f, TextAnchor.MiddleCenter, bold: true);
+        var title = UiBuilder.InkLabel(root, "Name", Localizator.fGetText(nameKey), new Vector2(0f, -42f), new Vector2(176f, 30f), 18f, TextAnchor.MiddleCenter, bold: true);
         title.wrap = false;
         title.minFontSize = 11f;
 
@@ -112,7 +115,7 @@ public static class StoreWindow
 
         var tip = UiBuilder.Picture(root, "Tooltip", Check.PlainPictures.RoundedRect, new Vector2(0f, 150f), new Vector2(300f, 96f), sliced: true);
         tip.color = new Color(0.1f, 0.08f, 0.13f, 0.95f);
-        var tipText = UiBuilder.InkLabel(tip.transform, "Text", Localizator.fGetText("items_txt_about" + key), Vector2.Zero, new Vector2(284f, 86f), 16f, TextAnchor.MiddleCenter);
+        var tipText = UiBuilder.InkLabel(tip.transform, "Text", Localizator.fGetText(aboutKey), Vector2.Zero, new Vector2(284f, 86f), 16f, TextAnchor.MiddleCenter);
         tipText.wrap = true;
 
         var item = root.gameObject.AddComponent<ItemController>();

@@ -52,7 +52,7 @@ public static class MapIconPainter
         };
         p.Fill(tile, new LinearPaint(new Vector2(0, 10), new Vector2(0, 118), grad));
         p.Fill(new Outline().AddRoundRect(22, 18, 84, 22, 11), Ink.Hex(0xFFFFFF, look == 3 ? 0.12f : 0.35f));
-        if (look == 3) Padlock(p, new Vector2(64, 70), 0.9f);
+        if (look == 3) Padlock(p, new Vector2(64, 84), 0.75f);
     }
 
     static void Padlock(Picture p, Vector2 c, float s)

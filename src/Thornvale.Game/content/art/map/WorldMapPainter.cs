@@ -37,19 +37,24 @@ public static class WorldMapPainter
             new Gradient((0.35f, pal.mottle.WithAlpha(0f)), (0.75f, pal.mottle.WithAlpha(0.45f)))));
         p.Fill(screen, new FieldPaint((x, y) => noise.Fractal(x * 0.03f + 9f, y * 0.03f, 2),
             new Gradient((0.5f, pal.low.WithAlpha(0f)), (0.9f, pal.low.WithAlpha(0.35f)))));
-        // the seams meet halfway between the two worlds' colours
-        const float band = 220f;
-        if (world > 0)
+        if (world > 0) Seam(p, pal, MapPalette.Of(world - 1), fromLeft: true);
+        if (world < MapLayout.worlds - 1) Seam(p, pal, MapPalette.Of(world + 1), fromLeft: false);
+    }
+
+    const float seamBand = 240f;
+
+    /// <summary>Toward a seam the ground turns to the colours halfway between the two worlds, the
+    /// same on both sides, so the pictures meet without an edge.</summary>
+    static void Seam(Picture p, MapPalette own, MapPalette other, bool fromLeft)
+    {
+        var paint = new LinearPaint(Vector2.Zero, new Vector2(0, height), Gradient.Of(own.high.Mix(other.high, 0.5f), own.low.Mix(other.low, 0.5f)));
+        const int strips = 24;
+        float w = seamBand / strips;
+        for (int i = 0; i < strips; i++)
         {
-            var left = MapPalette.Of(world - 1);
-            var edge = pal.low.Mix(left.low, 0.5f);
-            p.Fill(new Outline().AddRect(0, 0, band, height), new LinearPaint(Vector2.Zero, new Vector2(band, 0), Gradient.Of(edge, edge.WithAlpha(0f))));
-        }
-        if (world < MapLayout.worlds - 1)
-        {
-            var right = MapPalette.Of(world + 1);
-            var edge = pal.low.Mix(right.low, 0.5f);
-            p.Fill(new Outline().AddRect(width - band, 0, band, height), new LinearPaint(new Vector2(width, 0), new Vector2(width - band, 0), Gradient.Of(edge, edge.WithAlpha(0f))));
+            float x = fromLeft ? i * w : width - (i + 1) * w;
+            float t = (i + 0.5f) / strips;
+            p.Fill(new Outline().AddRect(x, 0, w + 0.5f, height), paint, (1f - t) * (1f - t));
         }
     }
 
@@ -63,6 +68,8 @@ public static class WorldMapPainter
                 var at = new Vector2(x + (Noise.Cell(i, 0, seed) - 0.5f) * spacing, y + (Noise.Cell(i, 1, seed) - 0.5f) * spacing);
                 float size = 0.6f + Noise.Cell(i, 2, seed) * 0.7f;
                 if (Distance(path, at) < clearance + size * spacing * 0.4f) continue;
+                // the seams stay open ground, so nothing is cut off at a picture's edge
+                if (at.X < 70f || at.X > width - 70f) continue;
                 if (Noise.Cell(i, 3, seed) < 0.2f) continue;
                 yield return (at, size, i);
             }
@@ -152,7 +159,7 @@ public static class WorldMapPainter
     static void Lava(Picture p, List<Vector2> path, MapPalette pal)
     {
         var rivers = new Outline();
-        rivers.MoveTo(-20, 600).CubicTo(260, 520, 420, 740, 700, 700).CubicTo(900, 670, 1100, 760, 1390, 690);
+        rivers.MoveTo(90, 610).CubicTo(260, 520, 420, 740, 700, 700).CubicTo(900, 670, 1100, 740, 1270, 680);
         rivers.MoveTo(520, -20).CubicTo(600, 120, 760, 80, 820, 230);
         var flow = Stroker.Stroke(rivers, 34f);
         p.AddGlow(flow, Ink.Hex(0xFF5A10), 18f, 0.8f);
