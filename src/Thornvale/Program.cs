@@ -65,7 +65,7 @@ public static class Program
             platform.script = input;
             var script = level ? LevelScript.Steps()
                 : scene == Scenes.hidden ? HiddenScript.Steps()
-                : scene == Scenes.map ? MapScript.Steps(options.smokeDir)
+                : scene == Scenes.map ? MapScript.Steps()
                 : CheckScreenScript.Steps();
             smoke = new SmokeSession(script, input, options.smokeDir);
         }

@@ -22,8 +22,9 @@ internal static class MapScript
     /// reach, the heroes' upgrades not yet.</summary>
     const int savings = 6400;
 
-    public static IEnumerable<SmokeStep> Steps(string folder)
+    public static IEnumerable<SmokeStep> Steps()
     {
+        yield return new SmokeStep.Until("the map", () => Map_Systems.gate != null, 10f);
         if (Screen.width >= MapLayout.width)
         {
             foreach (var step in Whole()) yield return step;
