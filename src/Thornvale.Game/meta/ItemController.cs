@@ -41,8 +41,9 @@ public sealed class ItemController : Behaviour, IPointerEnterHandler, IPointerEx
             return;
         }
         open = number >= highlighter || (number >= 0 && number < Game.heroOpen.Length && Game.heroOpen[number]);
-        close?.SetActive(!open);
         bought = number >= 0 && number < Game.boughtShopItem.Length && Game.boughtShopItem[number];
+        // an upgrade bought before its hero joined (a profile from elsewhere) shows as bought
+        close?.SetActive(!open && !bought);
         if (bought)
         {
             if (number != highlighter) disable?.SetActive(false);
