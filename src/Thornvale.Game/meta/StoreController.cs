@@ -151,9 +151,11 @@ public sealed class StoreController : Behaviour
         moneyText?.fCount(Game.money);
         windowConfirm?.Close();
         fRefresh();
+        // the reserve is in the levels section: it is written before the file, or a game closed
+        // now would keep the money paid and lose the card
         ProfilerSaver.fSaveShop();
-        ProfilerSaver.fSaveFile();
         ProfilerSaver.fSaveLevels();
+        ProfilerSaver.fSaveFile();
     }
 
     public void fHideBuy() => windowConfirm?.Close();
