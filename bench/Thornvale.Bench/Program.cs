@@ -1,6 +1,6 @@
 namespace Thornvale.Bench;
 
-/// <summary>Prints the benchmark figures: "engine", "window", "profile", "table", "hidden", or all of them.</summary>
+/// <summary>Prints the benchmark figures: "engine", "window", "profile", "table", "hidden", "map", or all of them.</summary>
 public static class Program
 {
     public static int Main(string[] args)
@@ -14,6 +14,7 @@ public static class Program
         if (what is "all" or "profile") ProfileBench.Run(output);
         if (what is "all" or "table") TableBench.Run(output);
         if (what is "all" or "hidden") HiddenSceneBench.Run(output);
+        if (what is "all" or "map") MapBench.Run(output);
         return 0;
     }
 
