@@ -1,7 +1,8 @@
 using Thornvale.Content.Art;
 using Thornvale.Content.Check;
-using Thornvale.Content.Hidden;
 using Thornvale.Content.Art.Map;
+using Thornvale.Content.Hidden;
+using Thornvale.Content.Jigsaw;
 using Thornvale.Content.Level;
 using Thornvale.Content.Map;
 using Thornvale.Content.Trophies;
@@ -25,6 +26,7 @@ public static class GameSetup
         Focus.ringMargin = UiArt.focusRingMargin;
         SceneSystem.Register(CheckScreen.sceneName, CheckScreen.Build);
         SceneSystem.Register(Scenes.level, LevelScene.Build);
+        SceneSystem.Register(Scenes.minigame, MiniGameScene.Build);
         SceneSystem.Register(HiddenObjectsScene.sceneName, HiddenObjectsScene.Build);
         SceneSystem.Register(MapScene.sceneName, MapScene.Build);
         SceneSystem.Register(TrophiesScene.sceneName, TrophiesScene.Build);
@@ -34,6 +36,9 @@ public static class GameSetup
             int index = i;
             Resources.RegisterPicture("Trophie_" + index, () => MapArt.Trophy(index));
         }
+        // asked for now, the map's pictures join the ones the cache paints after the first screen,
+        // so the first way out of a level finds them ready
+        _ = MapArt.All().Count();
         HiddenSceneBook.Prepare();
     }
 }

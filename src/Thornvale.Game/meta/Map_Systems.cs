@@ -100,8 +100,7 @@ public sealed class Map_Systems : Behaviour
         }
         State.anyWindowsActive = false;
         Game.levelSelect = level;
-        // the jigsaw is its own scene; until the game has it, the level of the same number stands in
-        if (!WayOn.fLoadIfBuilt(Scenes.minigame)) SceneManager.fLoadScene(Scenes.level);
+        SceneManager.fLoadScene(Scenes.minigame);
     }
 
     /// <summary>Continues from the furthest open level; after a finished jigsaw at the end of a
@@ -133,13 +132,12 @@ public sealed class Map_Systems : Behaviour
     }
 
     /// <summary>The dialogue or hidden-object scene due before the selected level, else the level
-    /// (or the jigsaw); a scene the game does not have yet is passed over.</summary>
+    /// (or the jigsaw); a story scene the game does not have yet is passed over.</summary>
     static void fStartSelected(bool minigame)
     {
         if (GameSystems.fDialogueTimeLvl() && WayOn.fLoadIfBuilt(Scenes.dialogue)) return;
         if (GameSystems.fHiddenTime() && WayOn.fLoadIfBuilt(Scenes.hidden)) return;
-        if (minigame && WayOn.fLoadIfBuilt(Scenes.minigame)) return;
-        SceneManager.fLoadScene(Scenes.level);
+        SceneManager.fLoadScene(minigame ? Scenes.minigame : Scenes.level);
     }
 
     public void fStore()

@@ -19,9 +19,10 @@ public static class ProfileConsistency
             for (int level = 0; level < Game.levelStars.GetLength(1); level++)
             {
                 int stars = Game.levelStars[pack, level];
-                if (stars is < 0 or > mostStars)
+                // −1 marks a jigsaw level done
+                if (stars is < -1 or > mostStars)
                 {
-                    int kept = Math.Clamp(stars, 0, mostStars);
+                    int kept = stars > mostStars ? mostStars : 0;
                     Warn(profile, $"level {pack * Game.levelsInPack + level + 1} has {N(stars)} stars; it keeps {N(kept)}.");
                     Game.levelStars[pack, level] = kept;
                 }

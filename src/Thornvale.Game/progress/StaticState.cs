@@ -1,5 +1,6 @@
 using Thornvale.Frontend;
 using Thornvale.Meta;
+using Thornvale.Minigames;
 using Thornvale.Outcome;
 using Thornvale.Profile;
 using Thornvale.Services;
@@ -29,5 +30,7 @@ public static class StaticState
         Map_Systems.Reset();
         Map_PackState.Reset();
         Localizator.Reset();
+        PuzzlesController.ResetStatics();
+        MiniGameController.ResetStatics();
     }
 }

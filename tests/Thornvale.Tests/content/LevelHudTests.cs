@@ -32,4 +32,18 @@ public class LevelHudTests : TableFixture
         Assert.StartsWith("Ysolde", mage);
         Assert.Contains(" her ", mage);
     }
+
+    [Fact]
+    public void The_keyboard_reaches_the_hero_icons_and_shows_a_heros_note_while_it_rests_there()
+    {
+        System.Array.Fill(Game.heroOpen, true);
+        StartLevel(7);
+        host.PressKey("tab");
+        Assert.Equal("Hero_Knight", Focus.selected?.name);
+        host.Advance(2f);
+        Assert.True(GameObject.Find("About_Knight")?.activeInHierarchy);
+        host.PressKey("down");
+        Assert.Equal("Hero_Goblin", Focus.selected?.name);
+        Assert.Null(GameObject.Find("About_Knight"));
+    }
 }

@@ -42,6 +42,15 @@ public sealed class LevelPlaythroughTests : TableFixture
         for (int n = first; n <= last; n++)
         {
             Assert.Equal(n, Game.currentLevel);
+            if (SceneManager.fActiveSceneIs(Scenes.minigame))
+            {
+                // a jigsaw between the levels: skipped, as a player may once its bar is full
+                MiniGameController.gate!.progress!.fillAmount = 1f;
+                MiniGameController.gate.fSkip();
+                if (n == last) break;
+                StartLevel(n + 1);
+                continue;
+            }
             var bot = new TableBot(host, () => table);
             bool cleared = bot.Play();
             var finish = Finish.gate!;
@@ -80,7 +89,7 @@ public sealed class LevelPlaythroughTests : TableFixture
                 if (hidden) FindEverything();
                 // a scene due at the level just played comes before the step on, and leads back to that level
                 if (hidden && Game.currentLevel == n) StartLevel(n + 1);
-                else WaitForDeal();
+                else if (!SceneManager.fActiveSceneIs(Scenes.minigame)) WaitForDeal();
             }
             else StartLevel(n + 1);
         }

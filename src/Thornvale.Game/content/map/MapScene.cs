@@ -24,6 +24,9 @@ public static class MapScene
 
     public static void Build()
     {
+        // whatever is not painted yet paints on workers side by side while the scene is built
+        foreach (var sprite in MapArt.All()) sprite.texture.PaintAhead();
+
         var cameraObject = new GameObject("Main Camera");
         cameraObject.transform.position = new Vector3(0f, 0f, -400f);
         cameraObject.AddComponent<Camera>().backgroundColor = new Color(0.08f, 0.07f, 0.1f);
