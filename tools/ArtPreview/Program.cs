@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Thornvale.Content;
 using Thornvale.Content.Art;
+using Thornvale.Content.Art.Map;
 using Thornvale.Engine;
 
 namespace Thornvale.ArtPreview;
@@ -18,6 +19,7 @@ public static class Program
         ["heroes"] = dir => Grid(dir, "heroes", HeroArt.All(), 6, 1f),
         ["effects"] = dir => Grid(dir, "effects", EffectArt.All(), 8, 1f, 0x20242A),
         ["ui"] = dir => Grid(dir, "ui", UiArt.All(), 5, 1f, 0x3A5A3A),
+        ["map"] = dir => Grid(dir, "map", MapArt.All().Where(s => s.texture.width < 1000), 8, 1f, 0x3A5A3A),
         ["backgrounds"] = Backgrounds,
         ["table"] = Table,
         ["timing"] = _ => Timing(),

@@ -1,6 +1,6 @@
 using Thornvale.Content.Art;
-using Thornvale.Content.Check;
 using Thornvale.Content.Art.Map;
+using Thornvale.Content.Check;
 using Thornvale.Content.Hidden;
 using Thornvale.Content.Jigsaw;
 using Thornvale.Content.Level;

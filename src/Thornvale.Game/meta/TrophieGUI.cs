@@ -14,6 +14,9 @@ public sealed class TrophieGUI : Behaviour
 {
     /// <summary>The small announcement; clicking it opens the window.</summary>
     public GameObject? trophie;
+
+    /// <summary>The trophy's picture on the announcement.</summary>
+    public Image? trophieIcon;
     public UiWindow? trophieWindow;
     public Image? trophieImage;
     public new Text? name;
@@ -36,7 +39,11 @@ public sealed class TrophieGUI : Behaviour
         if (i >= 0)
         {
             var t = TrophiesController.trophies[i];
-            if (trophieImage != null && t.sprite != null) trophieImage.sprite = t.sprite;
+            if (t.sprite != null)
+            {
+                if (trophieImage != null) trophieImage.sprite = t.sprite;
+                if (trophieIcon != null) trophieIcon.sprite = t.sprite;
+            }
             Set(name, t.name);
             Set(discription, t.description);
             Set(reward, t.rewardText);
