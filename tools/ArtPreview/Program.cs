@@ -43,7 +43,9 @@ public static class Program
         var backgrounds = Enumerable.Range(0, BackgroundArt.worldCount * BackgroundArt.variants).Select(i =>
             ($"background {i / BackgroundArt.variants}-{i % BackgroundArt.variants}", Scenery.width, Scenery.height,
              (Action<Picture>)(p => BackgroundArt.Paint(p, i / BackgroundArt.variants, i % BackgroundArt.variants))));
-        painters = painters.Concat(backgrounds).ToArray();
+        var maps = Enumerable.Range(0, 5).Select(w =>
+            ($"map world {w}", WorldMapPainter.width, WorldMapPainter.height, (Action<Picture>)(p => WorldMapPainter.Paint(p, w))));
+        painters = painters.Concat(backgrounds).Concat(maps).ToArray();
         // wall time as the game waits for it, and processor time, which a busy machine does not inflate
         var process = Process.GetCurrentProcess();
         foreach (var (name, w, h, paint) in painters)

@@ -35,11 +35,44 @@ public sealed class MapMove : Behaviour, IPointerDownHandler
     /// <summary>The marker's rectangle.</summary>
     public RectTransform? windowState;
 
+    /// <summary>The map's big pictures, side by side: only those in view are drawn, so a first
+    /// visit waits for the painting of what it shows and not of the whole map.</summary>
+    public RectTransform?[] pieces = System.Array.Empty<RectTransform?>();
+
     public float x => map?.anchoredPosition.X ?? 0f;
 
     public void fSetPosition(float x)
     {
-        if (map != null) map.anchoredPosition = new Vector2(Math.Clamp(x, min, max), 0f);
+        if (map == null) return;
+        map.anchoredPosition = new Vector2(Math.Clamp(x, min, max), 0f);
+        Cull();
+    }
+
+    void Cull()
+    {
+        float view = Canvas.extent.X;
+        foreach (var piece in pieces)
+        {
+            if (piece == null) continue;
+            bool seen = MathF.Abs(piece.anchoredPosition.X + x) < (piece.sizeDelta.X + view) / 2f;
+            if (piece.gameObject.activeSelf != seen) piece.gameObject.SetActive(seen);
+        }
+    }
+
+    /// <summary>Seconds after the first frame when the pictures out of view start painting.</summary>
+    public const float paintRestAfter = 0.3f;
+
+    protected override void Start()
+    {
+        Cull();
+        Invoke(nameof(fPaintRest), paintRestAfter);
+    }
+
+    /// <summary>Starts painting, on workers, the pictures not yet in view, so that a drag finds them ready.</summary>
+    public void fPaintRest()
+    {
+        foreach (var piece in pieces)
+            if (piece?.gameObject.GetComponent<Image>()?.sprite is { } sprite) sprite.texture.PaintAhead();
     }
 
     public void OnPointerDown(PointerEventData data)

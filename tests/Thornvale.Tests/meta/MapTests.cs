@@ -332,4 +332,15 @@ public sealed class MapTests : MapFixture
         host.Advance(label.duration + 0.1f);
         Assert.Equal("400", label.label.text);
     }
+
+    [Theory]
+    [InlineData(MapLayout.scroll, new[] { true, false, false, false, false })]
+    [InlineData(0f, new[] { false, false, true, false, false })]
+    [InlineData(-700f, new[] { false, false, true, true, false })]
+    public void Only_the_stretches_of_the_map_in_view_are_drawn(float at, bool[] shown)
+    {
+        OpenMap();
+        systems.MM!.fSetPosition(at);
+        Assert.Equal(shown, systems.MM.pieces.Select(p => p!.gameObject.activeSelf));
+    }
 }

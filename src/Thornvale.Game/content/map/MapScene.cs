@@ -24,8 +24,10 @@ public static class MapScene
 
     public static void Build()
     {
-        // whatever is not painted yet paints on workers side by side while the scene is built
-        foreach (var sprite in MapArt.All()) sprite.texture.PaintAhead();
+        // the small pictures paint on workers side by side while the scene is built; the big
+        // stretches of the map paint when they come into view, the others after the first frame
+        foreach (var sprite in MapArt.All())
+            if (sprite.texture.width < WorldMapPainter.width) sprite.texture.PaintAhead();
 
         var cameraObject = new GameObject("Main Camera");
         cameraObject.transform.position = new Vector3(0f, 0f, -400f);
@@ -53,10 +55,12 @@ public static class MapScene
         mover.min = -reach;
         mover.max = reach;
         systems.MM = mover;
+        mover.pieces = new RectTransform?[MapLayout.worlds];
         for (int w = 0; w < MapLayout.worlds; w++)
         {
             var picture = UiBuilder.Picture(map, "World_" + w, MapArt.World(w), new Vector2(MapLayout.WorldLeft(w) + MapLayout.worldWidth / 2f, 0f), new Vector2(MapLayout.worldWidth, MapLayout.height));
             picture.raycastTarget = true;
+            mover.pieces[w] = (RectTransform)picture.transform;
             var name = UiBuilder.Label(map, "WorldName_" + w, Localizator.fGetText("map_txt_pack0" + (w + 1).ToString(CultureInfo.InvariantCulture) + "_name"),
                 new Vector2(MapLayout.WorldLeft(w) + 300f, 255f), new Vector2(560f, 50f), 34f, TextAnchor.MiddleCenter, bold: true);
             name.color = ink;
