@@ -200,8 +200,9 @@ public sealed class Finish : Behaviour
     {
         if (GameSystems.fDialogueTime() && WayOn.fLoadIfBuilt(Scenes.dialogue)) return;
         if (GameSystems.fHiddenTime() && WayOn.fLoadIfBuilt(Scenes.hidden)) return;
-        if (GameSystems.fIsLastLevelInPack() && WayOn.fLoadIfBuilt(Scenes.map))
+        if (GameSystems.fIsLastLevelInPack())
         {
+            SceneManager.fLoadScene(Scenes.map);
             if (GameSystems.fCanOpenNextWorld()) Game.packSelect += 1;
             return;
         }
