@@ -164,7 +164,7 @@ public sealed class StoreTests : MapFixture
     {
         var prices = StorePrices.Load();
         // what the level tool's bot was paid, one try per level, world by world
-        int[] paid = { 17388, 23372, 24717, 27240, 31769 };
+        int[] paid = { 14918, 22790, 22618, 27782, 38222 };
         Assert.True(prices.items[5] < paid[0]);
         Assert.True(prices.items[0] + prices.items[5] < paid[0]);
         int heroesMetByWorld4 = prices.items[0] + prices.items[1] + prices.items[2] + prices.items[3];
