@@ -32,22 +32,13 @@ public sealed class InputField : Selectable, IPointerClickHandler, ISubmitHandle
         set => SetText(value ?? "", notify: true);
     }
 
-    public int caretPosition
-    {
-        get => caret;
-        set
-        {
-            caret = Math.Clamp(value, 0, textValue.Length);
-            ShowCaret();
-        }
-    }
-
     /// <summary>Gives the field the keyboard focus.</summary>
     public void ActivateInputField()
     {
         if (focused) return;
-        if (current != null && current != this) current.DeactivateInputField();
-        current = this;
+        var pointer = Host.Live.pointer;
+        if (pointer.focusedField != null && pointer.focusedField != this) pointer.focusedField.DeactivateInputField();
+        pointer.focusedField = this;
         focused = true;
         caret = textValue.Length;
         blinkStart = Time.time;
@@ -58,13 +49,13 @@ public sealed class InputField : Selectable, IPointerClickHandler, ISubmitHandle
     {
         if (!focused) return;
         focused = false;
-        if (current == this) current = null;
+        var pointer = Host.Live.pointer;
+        if (pointer.focusedField == this) pointer.focusedField = null;
         ShowCaret();
     }
 
-    internal static InputField? current { get; private set; }
-
-    internal static void Reset() => current = null;
+    /// <summary>The field being edited in the live host, if any.</summary>
+    internal static InputField? current => Host.Live.pointer.focusedField;
 
     public void OnPointerClick(PointerEventData data)
     {

@@ -15,8 +15,6 @@ public sealed class Toggle : Selectable, IPointerClickHandler, ISubmitHandler
         set => Set(value, notify: true);
     }
 
-    public void SetIsOnWithoutNotify(bool value) => Set(value, notify: false);
-
     void Set(bool value, bool notify)
     {
         if (isOnValue == value) return;

@@ -19,17 +19,25 @@ public static class GameSetup
     /// <summary>The scene the program opens when none is asked for.</summary>
     public static string firstScene => Scenes.level;
 
+    static readonly (string name, Action build)[] scenes =
+    {
+        (CheckScreen.sceneName, CheckScreen.Build),
+        (Scenes.level, LevelScene.Build),
+        (Scenes.minigame, MiniGameScene.Build),
+        (HiddenObjectsScene.sceneName, HiddenObjectsScene.Build),
+        (MapScene.sceneName, MapScene.Build),
+        (TrophiesScene.sceneName, TrophiesScene.Build),
+    };
+
+    /// <summary>The names of the scenes the game has.</summary>
+    public static IEnumerable<string> sceneNames => scenes.Select(s => s.name);
+
     public static void Register()
     {
         Resources.RegisterAssembly(typeof(GameSetup).Assembly);
         Focus.ring = UiArt.FocusRing();
         Focus.ringMargin = UiArt.focusRingMargin;
-        SceneSystem.Register(CheckScreen.sceneName, CheckScreen.Build);
-        SceneSystem.Register(Scenes.level, LevelScene.Build);
-        SceneSystem.Register(Scenes.minigame, MiniGameScene.Build);
-        SceneSystem.Register(HiddenObjectsScene.sceneName, HiddenObjectsScene.Build);
-        SceneSystem.Register(MapScene.sceneName, MapScene.Build);
-        SceneSystem.Register(TrophiesScene.sceneName, TrophiesScene.Build);
+        foreach (var (name, build) in scenes) SceneSystem.Register(name, build);
         // the trophy list names its pictures; they are painted
         for (int i = 0; i < TrophieData.minimumCount; i++)
         {

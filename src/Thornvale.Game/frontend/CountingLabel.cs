@@ -4,8 +4,7 @@ using Thornvale.Engine;
 namespace Thornvale.Frontend;
 
 /// <summary>A number on a label that counts to its new value instead of jumping: money and stars
-/// as they change. The count takes at most <see cref="duration"/> seconds of real time, so a paused
-/// game still shows where it ends.</summary>
+/// as they change. The count takes <see cref="duration"/> seconds.</summary>
 public sealed class CountingLabel : Behaviour
 {
     public Text? label;
@@ -50,7 +49,7 @@ public sealed class CountingLabel : Behaviour
     protected override void Update()
     {
         if (clock < 0f) return;
-        clock += Time.unscaledDeltaTime;
+        clock += Time.deltaTime;
         float t = Math.Clamp(clock / Math.Max(0.01f, duration), 0f, 1f);
         Write(t >= 1f ? target : Shown(t));
         if (t >= 1f) clock = -1f;

@@ -107,8 +107,8 @@ public sealed class MapMove : Behaviour, IPointerDownHandler
     void Keys()
     {
         float step = 0f;
-        if (Input.GetKey("left")) step += keySpeed * Time.unscaledDeltaTime;
-        if (Input.GetKey("right")) step -= keySpeed * Time.unscaledDeltaTime;
+        if (Input.GetKey("left")) step += keySpeed * Time.deltaTime;
+        if (Input.GetKey("right")) step -= keySpeed * Time.deltaTime;
         if (Input.GetKeyDown("page up")) step += unitsPerScreen;
         if (Input.GetKeyDown("page down")) step -= unitsPerScreen;
         if (Input.GetKeyDown("home")) step = max - x;

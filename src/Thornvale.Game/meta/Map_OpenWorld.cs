@@ -1,7 +1,6 @@
 using System.Globalization;
 using Thornvale.Engine;
 using Thornvale.Frontend;
-using Thornvale.Profile;
 using Thornvale.Progress;
 using Thornvale.Services;
 
@@ -42,9 +41,7 @@ public sealed class Map_OpenWorld : Behaviour
                 Game.levelOpen[pack, level] = true;
         Game.money -= price;
         AudioManager.fPlaySound(AudioKey.sound3);
-        ProfilerSaver.fSaveShop();
-        ProfilerSaver.fSaveLevels();
-        ProfilerSaver.fSaveFile();
+        PlayerProfile.fSave(SavePoint.WorldBought);
         worldLockedWindow?.Close();
         SceneManager.fLoadScene(Scenes.map);
     }

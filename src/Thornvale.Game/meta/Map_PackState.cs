@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Numerics;
 using Thornvale.Engine;
 using Thornvale.Frontend;
-using Thornvale.Profile;
 using Thornvale.Progress;
 
 namespace Thornvale.Meta;
@@ -91,8 +90,6 @@ public sealed class Map_PackState : Behaviour, IPointerEnterHandler, IPointerExi
         shownStars[pack] = stars;
     }
 
-    internal static void Reset() => shownStars = System.Array.Empty<int>();
-
     public static bool IsPuzzlePack(int pack) => (pack + 1) % 4 == 0;
 
     public static bool Opened(int pack) =>
@@ -115,8 +112,7 @@ public sealed class Map_PackState : Behaviour, IPointerEnterHandler, IPointerExi
         transform.localScale = Vector3.One;
         transform.localRotation = Quaternion.Identity;
         Show(MAPDATA?.packOpen);
-        ProfilerSaver.fSaveLevels();
-        ProfilerSaver.fSaveFile();
+        PlayerProfile.fSave(SavePoint.PackOpened);
     }
 
     public void OnPointerEnter(PointerEventData data)

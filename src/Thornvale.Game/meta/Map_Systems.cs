@@ -157,6 +157,4 @@ public sealed class Map_Systems : Behaviour
         if (State.anyWindowsActive) return;
         WayOn.fLoadIfBuilt(Scenes.mainMenu);
     }
-
-    internal static void Reset() => shownMoney = -1;
 }

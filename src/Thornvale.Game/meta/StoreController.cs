@@ -2,7 +2,6 @@ using System.Globalization;
 using Thornvale.Engine;
 using Thornvale.Frontend;
 using Thornvale.Outcome;
-using Thornvale.Profile;
 using Thornvale.Progress;
 using Thornvale.Services;
 using Thornvale.Table;
@@ -47,8 +46,7 @@ public sealed class StoreController : Behaviour
     /// <summary>Closes the window; the purchases are saved again on the way out.</summary>
     public void fClose()
     {
-        ProfilerSaver.fSaveShop();
-        ProfilerSaver.fSaveFile();
+        PlayerProfile.fSave(SavePoint.Purchase);
         windowConfirm?.Close();
         windowNoMoney?.Close();
         windowNeedOpen?.Close();
@@ -87,8 +85,7 @@ public sealed class StoreController : Behaviour
             {
                 if (Game.activeItem) light.fDeactivate();
                 else light.fActivate();
-                ProfilerSaver.fSaveShop();
-                ProfilerSaver.fSaveFile();
+                PlayerProfile.fSave(SavePoint.Purchase);
             }
             return;
         }
@@ -134,8 +131,7 @@ public sealed class StoreController : Behaviour
             if (s == 0) Heroes.knightActive = 1;
             if (s == 2) Heroes.golemActive = 1;
             fRefresh();
-            ProfilerSaver.fSaveShop();
-            ProfilerSaver.fSaveFile();
+            PlayerProfile.fSave(SavePoint.Purchase);
             return;
         }
         windowNoMoney?.Show();
@@ -151,11 +147,7 @@ public sealed class StoreController : Behaviour
         moneyText?.fCount(Game.money);
         windowConfirm?.Close();
         fRefresh();
-        // the reserve is in the levels section: it is written before the file, or a game closed
-        // now would keep the money paid and lose the card
-        ProfilerSaver.fSaveShop();
-        ProfilerSaver.fSaveLevels();
-        ProfilerSaver.fSaveFile();
+        PlayerProfile.fSave(SavePoint.WildCardBought);
     }
 
     public void fHideBuy() => windowConfirm?.Close();

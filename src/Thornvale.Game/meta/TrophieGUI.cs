@@ -1,7 +1,6 @@
 using Thornvale.Engine;
 using Thornvale.Frontend;
 using Thornvale.Outcome;
-using Thornvale.Profile;
 using Thornvale.Progress;
 using Thornvale.Services;
 
@@ -51,9 +50,7 @@ public sealed class TrophieGUI : Behaviour
             int before = Game.money;
             Game.money = (int)Math.Min(int.MaxValue, (long)Game.money + t.reward);
             money?.fCount(before, Game.money);
-            ProfilerSaver.fSaveShop();
-            ProfilerSaver.fSaveTrophies();
-            ProfilerSaver.fSaveFile();
+            PlayerProfile.fSave(SavePoint.TrophyShown);
             shown = i;
             trophie?.SetActive(true);
             AudioManager.fPlaySound(AudioKey.sound47);

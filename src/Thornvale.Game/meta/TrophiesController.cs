@@ -136,6 +136,4 @@ public static partial class TrophiesController
             if (f) n++;
         return n;
     }
-
-    internal static void Reset() => trophies = System.Array.Empty<Trophie>();
 }

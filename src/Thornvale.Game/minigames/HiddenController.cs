@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Globalization;
 using Thornvale.Engine;
-using Thornvale.Profile;
 using Thornvale.Progress;
 using Thornvale.Services;
 
@@ -163,8 +162,7 @@ public sealed class HiddenController : Behaviour
     public void Finish()
     {
         if ((uint)background < (uint)Game.hidden.Length) Game.hidden[background] = true;
-        ProfilerSaver.fSaveHidden();
-        ProfilerSaver.fSaveFile();
+        PlayerProfile.fSave(SavePoint.HiddenObjectsFinished);
         SceneManager.fLoadScene(GameSystems.fDialogueTime() || GameSystems.fDialogueTimeLvl() ? Scenes.dialogue : Scenes.level);
     }
 

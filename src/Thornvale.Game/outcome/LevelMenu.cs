@@ -1,7 +1,6 @@
 using Thornvale.Engine;
 using Thornvale.Frontend;
 using Thornvale.Meta;
-using Thornvale.Profile;
 using Thornvale.Progress;
 using Thornvale.Table;
 
@@ -103,8 +102,7 @@ public sealed class LevelMenu : Behaviour, IApplicationFocusHandler
 
     static void SaveHeroes()
     {
-        ProfilerSaver.fSaveHeroes();
-        ProfilerSaver.fSaveFile();
+        PlayerProfile.fSave(SavePoint.Heroes);
     }
 
     static bool Shown(GameObject? window) => window != null && window.activeSelf;

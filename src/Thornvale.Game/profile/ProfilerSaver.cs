@@ -18,7 +18,7 @@ public class ProfilerSaver : ProfilerData
     /// error is logged and the document is kept, so the next save tries again. True when the file
     /// now holds the document.</summary>
     public static bool fSaveFile() =>
-        ProfileFileWriter.Save(doc, files, path, filePath, backupPath, temporaryPath);
+        ProfileFileWriter.Save(doc, files, path, filePath, backupPath, NewTemporaryPath());
 
     /// <summary>Money, the store, and the lives with the time of the next life.</summary>
     public static void fSaveShop()
@@ -111,6 +111,59 @@ public class ProfilerSaver : ProfilerData
     {
         var parameters = ProfilerSystems.fGetNodeOfElement(game_Parameters_NodeName);
         if (parameters != null) WriteBool(parameters, game_First_Entry_AttributeName, Game.firstEntry);
+    }
+
+    /// <summary>The sections a save point keeps, then the file.</summary>
+    public static void fSave(SavePoint point)
+    {
+        switch (point)
+        {
+            case SavePoint.LevelEnd:
+                fSaveLevels();
+                fSaveWilds();
+                fSaveShop();
+                fSaveHeroes();
+                break;
+            case SavePoint.Heroes:
+                fSaveHeroes();
+                break;
+            case SavePoint.Lives:
+                fSaveShop();
+                break;
+            case SavePoint.WildCardTaken:
+                fSaveLevels();
+                fSaveWilds();
+                break;
+            case SavePoint.HiddenObjectsFinished:
+                fSaveHidden();
+                break;
+            case SavePoint.JigsawDone:
+                fSaveLevels();
+                fSaveMiniGame();
+                break;
+            case SavePoint.PackOpened:
+                fSaveLevels();
+                break;
+            case SavePoint.Purchase:
+                fSaveShop();
+                break;
+            // the reserve is in the levels section: it is written with the money paid for it, or a
+            // game closed now would keep the payment and lose the card
+            case SavePoint.WildCardBought:
+                fSaveShop();
+                fSaveLevels();
+                fSaveWilds();
+                break;
+            case SavePoint.WorldBought:
+                fSaveShop();
+                fSaveLevels();
+                break;
+            case SavePoint.TrophyShown:
+                fSaveShop();
+                fSaveTrophies();
+                break;
+        }
+        fSaveFile();
     }
 
     /// <summary>Every section but the heroes; the file is written before the game parameters, so

@@ -45,7 +45,7 @@ internal sealed class GameWindow
         double last = 0, activeAt = 0;
         bool shown = false, answered = false, rested = false;
         System.Numerics.Vector2 lastPointer = default;
-        while (!Raylib.WindowShouldClose() && !Application.quitRequested)
+        while (!Raylib.WindowShouldClose())
         {
             double start = clock.Elapsed.TotalSeconds;
             if (shown && smoke == null && start - activeAt > restAfter)
@@ -102,7 +102,6 @@ internal sealed class GameWindow
             double rest = frameTime - (clock.Elapsed.TotalSeconds - start);
             if (rest > 0.0005) Thread.Sleep(TimeSpan.FromSeconds(rest));
         }
-        host.Quit();
     }
 
     /// <summary>Starting paints and reads pictures into buffers that are garbage once the pictures

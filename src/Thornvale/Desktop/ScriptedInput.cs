@@ -7,5 +7,9 @@ internal sealed class ScriptedInput
 {
     public Vector2 pointerTopLeft;
     public readonly bool[] buttons = new bool[3];
+
     public readonly HashSet<string> taps = new();
+
+    /// <summary>While set, the real pointer and keys are read, for steps that drive the real devices.</summary>
+    public bool devices;
 }
