@@ -65,26 +65,33 @@ internal static class MapScript
             ProfilerSaver.fSaveFile();
             SceneManager.fLoadScene(Scenes.map);
         });
+        yield return new SmokeStep.Until("the hoard trophy announced on the map", () => Map_Systems.gate?.trophieGUI?.shown == TrophiesController.treasure, 10f);
+        yield return new SmokeStep.Wait(0.5f);
+        yield return new SmokeStep.Shot("07-map-trophy-announced.png");
+        foreach (var step in Click("the announcement", () => ScreenPoints.Of(Map_Systems.gate!.trophieGUI!.trophie!))) yield return step;
+        yield return new SmokeStep.Wait(0.4f);
+        foreach (var step in Click("wonderful", () => WindowButton(Map_Systems.gate!.trophieGUI!.trophieWindow!, "Button_0"))) yield return step;
         yield return new SmokeStep.Wait(1.2f);
+        yield return new SmokeStep.Expect("the reward counted on the bar", () => Map_Systems.gate!.moneyLabel!.label!.text == (savings + TrophiesController.trophies[TrophiesController.treasure].reward).ToString(System.Globalization.CultureInfo.InvariantCulture));
         foreach (var step in Click("the store button", () => Named("Store"))) yield return step;
         yield return new SmokeStep.Wait(0.5f);
-        yield return new SmokeStep.Shot("07-store.png");
+        yield return new SmokeStep.Shot("08-store.png");
         foreach (var step in Click("the goblin's upgrade", () => Named("Item_1"))) yield return step;
         yield return new SmokeStep.Wait(0.4f);
         yield return new SmokeStep.Expect("the need-open window", () => Map_Systems.gate!.store!.windowNeedOpen!.isOpen);
-        yield return new SmokeStep.Shot("08-store-need-open.png");
+        yield return new SmokeStep.Shot("09-store-need-open.png");
         foreach (var step in Click("OK", () => WindowButton(Map_Systems.gate!.store!.windowNeedOpen!, "Button_0"))) yield return step;
         yield return new SmokeStep.Wait(0.3f);
         int before = 0;
         yield return new SmokeStep.Do("note the money", () => before = Game.money);
         foreach (var step in Click("the wild card", () => Named("Item_Wild"))) yield return step;
         yield return new SmokeStep.Wait(0.4f);
-        yield return new SmokeStep.Shot("09-store-confirm.png");
+        yield return new SmokeStep.Shot("10-store-confirm.png");
         foreach (var step in Click("buy", () => WindowButton(Map_Systems.gate!.store!.windowConfirm!, "Button_0"))) yield return step;
         yield return new SmokeStep.Wait(0.3f);
         yield return new SmokeStep.Expect("a wild card in the reserve, paid for", () =>
             LevelCash.wildValues[0] == Const.jokerValue && Game.money == before - Map_Systems.gate!.store!.wildCard_prices);
-        yield return new SmokeStep.Shot("10-store-wild-card-bought.png");
+        yield return new SmokeStep.Shot("11-store-wild-card-bought.png");
         foreach (var step in Click("close", () => WindowButton(Map_Systems.gate!.store!.window!, "Button_0"))) yield return step;
         yield return new SmokeStep.Wait(0.4f);
 
@@ -96,7 +103,7 @@ internal static class MapScript
         foreach (var step in EnterLevel(2)) yield return step;
         yield return new SmokeStep.Expect("the wild card in the tray", () => CardStorage.cardsWildList.Count == 1);
         yield return new SmokeStep.Wait(0.5f);
-        yield return new SmokeStep.Shot("11-level-2-wild-card-in-tray.png");
+        yield return new SmokeStep.Shot("12-level-2-wild-card-in-tray.png");
         foreach (var step in Moves(1)) yield return step;
         foreach (var step in Click("the knight", () => Named("Hero_Knight"))) yield return step;
         yield return new SmokeStep.Wait(1.5f);
@@ -106,14 +113,14 @@ internal static class MapScript
         yield return new SmokeStep.Until("the trophy announcement", () => Validator.gate?.trophieGUI?.trophie?.activeSelf == true, 20f);
         yield return new SmokeStep.Expect("the knight's trophy, its reward paid", () => TrophiesController.trophies[TrophiesController.knight].showed);
         yield return new SmokeStep.Wait(0.5f);
-        yield return new SmokeStep.Shot("12-trophy-announced.png");
+        yield return new SmokeStep.Shot("13-trophy-announced.png");
         foreach (var step in Click("the announcement", () => ScreenPoints.Of(Validator.gate!.trophieGUI!.trophie!))) yield return step;
         yield return new SmokeStep.Wait(0.5f);
-        yield return new SmokeStep.Shot("13-trophy-window.png");
+        yield return new SmokeStep.Shot("14-trophy-window.png");
         foreach (var step in Click("wonderful", () => WindowButton(Validator.gate!.trophieGUI!.trophieWindow!, "Button_0"))) yield return step;
         yield return new SmokeStep.Until("the finish window", () => Finish.gate!.finishWindow!.activeSelf, 20f);
         yield return new SmokeStep.Wait(2.2f);
-        yield return new SmokeStep.Shot("14-level-2-finish.png");
+        yield return new SmokeStep.Shot("15-level-2-finish.png");
         foreach (var step in Click("the finish window's map button", () => WindowButton(Finish.gate!.finishWindow!, "ToMap"))) yield return step;
         yield return new SmokeStep.Until("the map again", () => Map_Systems.gate != null, 10f);
         yield return new SmokeStep.Wait(1.2f);
@@ -124,10 +131,10 @@ internal static class MapScript
         yield return new SmokeStep.Expect("the knight's trophy done", () => GameObject.Find("Trophy_" + TrophiesController.knight)!.transform.Find("Done")!.gameObject.activeSelf);
         yield return new SmokeStep.PointAt("the knight's trophy", () => Named("Trophy_" + TrophiesController.knight));
         yield return new SmokeStep.Wait(0.4f);
-        yield return new SmokeStep.Shot("15-trophies-page-1.png");
+        yield return new SmokeStep.Shot("16-trophies-page-1.png");
         foreach (var step in Click("next page", () => Named("Next"))) yield return step;
         yield return new SmokeStep.Wait(1.2f);
-        yield return new SmokeStep.Shot("16-trophies-page-2.png");
+        yield return new SmokeStep.Shot("17-trophies-page-2.png");
         foreach (var step in Click("leave", () => Named("Back"))) yield return step;
         yield return new SmokeStep.Until("the map again", () => Map_Systems.gate != null, 10f);
 
@@ -240,12 +247,12 @@ internal static class MapScript
         foreach (var step in Click("pack 4, a puzzle pack", () => Pack(3))) yield return step;
         yield return new SmokeStep.Wait(0.4f);
         yield return new SmokeStep.Expect("the puzzle panel", () => Map_Systems.gate!.levelPuzzlePanel!.isOpen);
-        yield return new SmokeStep.Shot("17-puzzle-panel.png");
+        yield return new SmokeStep.Shot("18-puzzle-panel.png");
         yield return new SmokeStep.Tap("escape");
         yield return new SmokeStep.Wait(0.4f);
         foreach (var step in Click("pack 6, closed", () => Pack(5))) yield return step;
         yield return new SmokeStep.Wait(0.4f);
-        yield return new SmokeStep.Shot("18-pack-closed.png");
+        yield return new SmokeStep.Shot("19-pack-closed.png");
         yield return new SmokeStep.Tap("escape");
         yield return new SmokeStep.Wait(0.3f);
         yield return new SmokeStep.Tap("end");
@@ -254,18 +261,18 @@ internal static class MapScript
         yield return new SmokeStep.Wait(0.2f);
         foreach (var step in Drag("the map to the second world", () => new Vector2(Screen.width * 0.8f, Screen.height * 0.55f), () => new Vector2(Screen.width * 0.05f, Screen.height * 0.55f))) yield return step;
         yield return new SmokeStep.Wait(0.3f);
-        yield return new SmokeStep.Shot("19-map-dragged.png");
+        yield return new SmokeStep.Shot("20-map-dragged.png");
         foreach (var step in Click("pack 9, the first of a closed world", () => Pack(8))) yield return step;
         yield return new SmokeStep.Wait(0.4f);
         yield return new SmokeStep.Expect("the by-stars window", () => Map_Systems.gate!.levelLockedByStarsOnMapWindow!.isOpen);
-        yield return new SmokeStep.Shot("20-world-closed-by-stars.png");
+        yield return new SmokeStep.Shot("21-world-closed-by-stars.png");
         yield return new SmokeStep.Tap("escape");
         yield return new SmokeStep.Wait(0.3f);
         foreach (var step in Click("the lock of world 2", () => Named("WorldLock_1"))) yield return step;
         yield return new SmokeStep.Wait(0.4f);
         yield return new SmokeStep.Expect("OK dead below the price", () =>
             Map_Systems.gate!.GetComponent<Map_OpenWorld>() is { } open && open.buttonOk!.enabled == Game.money >= open.fPrice(1));
-        yield return new SmokeStep.Shot("21-world-locked-window.png");
+        yield return new SmokeStep.Shot("22-world-locked-window.png");
         yield return new SmokeStep.Tap("escape");
         yield return new SmokeStep.Wait(0.3f);
     }
