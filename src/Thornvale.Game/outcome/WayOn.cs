@@ -15,13 +15,5 @@ public static class WayOn
         return true;
     }
 
-    /// <summary>The map; without one, the furthest level open, which is where the map would lead.</summary>
-    public static void fToMap()
-    {
-        if (fLoadIfBuilt(Scenes.map)) return;
-        int[] furthest = GameSystems.fGetMaxOpenLevel();
-        Game.packSelect = furthest[0];
-        Game.levelSelect = furthest[1];
-        SceneManager.fLoadScene(Scenes.level);
-    }
+    public static void fToMap() => SceneManager.fLoadScene(Scenes.map);
 }

@@ -107,6 +107,9 @@ public sealed class FinishTests : RunFixture
         Validator.gate!.EndGame();
         WaitForWindow();
         Assert.Equal(1138, Game.money);
+        // the money counts up from what there was, rather than jumping
+        Assert.Equal(("0", "1000"), (finish.getMoney!.text, finish.allMoney!.text));
+        host.Advance(1f);
         Assert.Equal("138", finish.getMoney!.text);
         Assert.Equal("1138", finish.allMoney!.text);
         Assert.Equal("Level 1", finish.level!.text);

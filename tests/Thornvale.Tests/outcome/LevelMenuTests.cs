@@ -97,7 +97,7 @@ public sealed class LevelMenuTests : RunFixture
         host.Click(Button(confirmation, "Yes"));
         host.Steps(3);
         Assert.Equal(1f, Time.timeScale);
-        Assert.Equal(Scenes.level, SceneSystem.activeSceneName);
+        Assert.Equal(way == "ToMap" ? Scenes.map : Scenes.level, SceneSystem.activeSceneName);
 
         StaticState.ResetAll();
         LevelLaunch.Prepare();

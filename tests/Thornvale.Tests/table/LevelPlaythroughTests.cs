@@ -1,6 +1,7 @@
 using System.Globalization;
 using Thornvale.Content.Level;
 using Thornvale.Engine;
+using Thornvale.Meta;
 using Thornvale.Minigames;
 using Thornvale.Outcome;
 using Thornvale.Progress;
@@ -64,6 +65,7 @@ public sealed class LevelPlaythroughTests : TableFixture
                 Assert.True(host.RunUntil(() => end.activeSelf, Validator.checkDelay + 2f), $"level {n}: stuck without the end button\n{table}");
                 host.Click(end);
             }
+            shownMoney += AnswerTrophies();
             Assert.True(host.RunUntil(() => finish.finishWindow!.activeSelf, 60f), $"level {n}: no finish window\n{table}");
             host.Advance(finish.starTimeout * 4);
             Assert.Equal(finish.maxStar, finish.stars.Count(s => s!.activeSelf));
@@ -76,6 +78,18 @@ public sealed class LevelPlaythroughTests : TableFixture
             {
                 host.Click(finish.finishWindow!.transform.Find("Panel")!.Find("NextLevel")!.gameObject);
                 host.Step();
+                // the end of a pack leads to the map, where the next pack's first level is chosen
+                if (SceneManager.fActiveSceneIs(Scenes.map))
+                {
+                    host.Step();
+                    var map = Map_Systems.gate!;
+                    shownMoney += Answer(map.trophieGUI!);
+                    map.fShowLevelPanel(Game.packSelect);
+                    host.Advance(0.3f);
+                    var panel = GameSystems.fMiniGamePack() ? map.levelPuzzlePanel! : map.levelPanel!;
+                    host.Click(panel.content!.Find("Level_0")!.gameObject);
+                    host.Step();
+                }
                 bool hidden = SceneManager.fActiveSceneIs(Scenes.hidden);
                 if (hidden) FindEverything();
                 // a scene due at the level just played comes before the step on, and leads back to that level
@@ -92,6 +106,29 @@ public sealed class LevelPlaythroughTests : TableFixture
         LevelLaunch.Prepare();
         Assert.Equal(startMoney + shownMoney, Game.money);
         foreach (var ((pack, level), stars) in won) Assert.Equal(stars, Game.levelStars[pack, level]);
+    }
+
+    /// <summary>Trophies won in the level are announced before its finish.</summary>
+    int AnswerTrophies()
+    {
+        var gui = Validator.gate!.trophieGUI!;
+        host.RunUntil(() => gui.shown >= 0 || Finish.gate!.finishWindow!.activeSelf, 60f);
+        return Answer(gui);
+    }
+
+    /// <summary>Each trophy announced is opened and closed as a player would. Returns the rewards they paid.</summary>
+    int Answer(TrophieGUI gui)
+    {
+        int paid = 0;
+        while (gui.shown >= 0)
+        {
+            paid += TrophiesController.trophies[gui.shown].reward;
+            host.Click(gui.trophie!);
+            host.Advance(0.3f);
+            host.Click(gui.trophieWindow!.rowButtons[0].gameObject);
+            host.Advance(0.3f);
+        }
+        return paid;
     }
 
     /// <summary>The hidden-object scene the way on leads to now and then: every thing found, the closing line ended.</summary>
