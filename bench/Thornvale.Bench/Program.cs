@@ -1,10 +1,10 @@
 namespace Thornvale.Bench;
 
-/// <summary>Prints the benchmark figures: "engine", "window", "profile", "table", "hidden", "dialogue", "strings", "jigsaw",
+/// <summary>Prints the benchmark figures: "engine", "window", "profile", "table", "hidden", "dialogue", "strings", "jigsaw", "map",
 /// or all of them; "startup [--runs N] [--peer SCRIPT]" times the shipped program's start beside a peer's.</summary>
 public static class Program
 {
-    static readonly string[] words = { "all", "engine", "window", "profile", "table", "hidden", "strings", "jigsaw", "startup" };
+    static readonly string[] words = { "all", "engine", "window", "profile", "table", "hidden", "strings", "jigsaw", "map", "startup" };
 
     const string usage = """
         Usage: Thornvale.Bench [WHAT]
@@ -18,6 +18,7 @@ public static class Program
           hidden    a hidden-object scene: time to stand ready, and a frame
           strings   loading the string table: English, and a language filled from English
           jigsaw    the jigsaw: its scene opening, its pictures painting, a frame while its pieces shuffle
+          map       the map: ready after leaving a level, and a frame while it is dragged
           startup [--runs N] [--peer SCRIPT]
                     the published program's start, cold and warm, beside a peer's time to window
         """;
@@ -48,6 +49,7 @@ public static class Program
         if (what is "all" or "dialogue") DialogueBench.Run(output);
         if (what is "all" or "strings") StringTableBench.Run(output);
         if (what is "all" or "jigsaw") JigsawBench.Run(output);
+        if (what is "all" or "map") MapBench.Run(output);
         return 0;
     }
 

@@ -58,10 +58,10 @@ public static class Program
                 LevelScene.PaintAhead();
                 if (options.dumpTable) TableDumpOnDeal.Arm(Console.WriteLine);
             }
-            else if (scene == Scenes.hidden || scene == Scenes.minigame || scene == Scenes.dialogue)
+            else if (scene == Scenes.hidden || scene == Scenes.minigame || scene == Scenes.map || scene == Scenes.trophies || scene == Scenes.dialogue)
             {
                 LevelLaunch.Prepare();
-                LevelLaunch.Select(options.level ?? 1);
+                if (options.level != null || scene == Scenes.hidden || scene == Scenes.minigame) LevelLaunch.Select(options.level ?? 1);
                 SceneSystem.Load(scene);
             }
             else
@@ -96,6 +96,7 @@ public static class Program
             var script = level ? LevelScript.Steps()
                 : scene == Scenes.hidden ? HiddenScript.Steps()
                 : scene == Scenes.minigame ? JigsawScript.Steps()
+                : scene == Scenes.map ? MapScript.Steps()
                 : scene == Scenes.dialogue ? StoryScript.Steps()
                 : CheckScreenScript.Steps();
             smoke = new SmokeSession(script, input, options.smokeDir);

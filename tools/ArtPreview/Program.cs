@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Thornvale.Content;
 using Thornvale.Content.Art;
+using Thornvale.Content.Art.Map;
 using Thornvale.Engine;
 
 namespace Thornvale.ArtPreview;
@@ -18,6 +19,7 @@ public static class Program
         ["heroes"] = dir => Grid(dir, "heroes", HeroArt.All(), 6, 1f),
         ["effects"] = dir => Grid(dir, "effects", EffectArt.All(), 8, 1f, 0x20242A),
         ["ui"] = dir => Grid(dir, "ui", UiArt.All(), 5, 1f, 0x3A5A3A),
+        ["map"] = dir => Grid(dir, "map", MapArt.All().Where(s => s.texture.width < 1000), 8, 1f, 0x3A5A3A),
         ["backgrounds"] = Backgrounds,
         ["table"] = Table,
         ["timing"] = _ => Timing(),
@@ -41,7 +43,9 @@ public static class Program
         var backgrounds = Enumerable.Range(0, BackgroundArt.worldCount * BackgroundArt.variants).Select(i =>
             ($"background {i / BackgroundArt.variants}-{i % BackgroundArt.variants}", Scenery.width, Scenery.height,
              (Action<Picture>)(p => BackgroundArt.Paint(p, i / BackgroundArt.variants, i % BackgroundArt.variants))));
-        painters = painters.Concat(backgrounds).ToArray();
+        var maps = Enumerable.Range(0, 5).Select(w =>
+            ($"map world {w}", WorldMapPainter.width, WorldMapPainter.height, (Action<Picture>)(p => WorldMapPainter.Paint(p, w))));
+        painters = painters.Concat(backgrounds).Concat(maps).ToArray();
         // wall time as the game waits for it, and processor time, which a busy machine does not inflate
         var process = Process.GetCurrentProcess();
         foreach (var (name, w, h, paint) in painters)

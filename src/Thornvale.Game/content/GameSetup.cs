@@ -1,10 +1,14 @@
 using Thornvale.Content.Art;
+using Thornvale.Content.Art.Map;
 using Thornvale.Content.Check;
 using Thornvale.Content.Dialogue;
 using Thornvale.Content.Hidden;
 using Thornvale.Content.Jigsaw;
 using Thornvale.Content.Level;
+using Thornvale.Content.Map;
+using Thornvale.Content.Trophies;
 using Thornvale.Engine;
+using Thornvale.Meta;
 using Thornvale.Minigames;
 using Thornvale.Progress;
 
@@ -23,6 +27,8 @@ public static class GameSetup
         (Scenes.minigame, MiniGameScene.Build),
         (HiddenObjectsScene.sceneName, HiddenObjectsScene.Build),
         (DialogueScene.sceneName, DialogueScene.Build),
+        (MapScene.sceneName, MapScene.Build),
+        (TrophiesScene.sceneName, TrophiesScene.Build),
     };
 
     /// <summary>The names of the scenes the game has.</summary>
@@ -34,6 +40,15 @@ public static class GameSetup
         Focus.ring = UiArt.FocusRing();
         Focus.ringMargin = UiArt.focusRingMargin;
         foreach (var (name, build) in scenes) SceneSystem.Register(name, build);
+        // the trophy list names its pictures; they are painted
+        for (int i = 0; i < TrophieData.minimumCount; i++)
+        {
+            int index = i;
+            Resources.RegisterPicture("Trophie_" + index, () => MapArt.Trophy(index));
+        }
+        // asked for now, the map's pictures join the ones the cache paints after the first screen,
+        // so the first way out of a level finds them ready
+        _ = MapArt.All().Count();
         HiddenSceneBook.Prepare();
         DialogueBook.Prepare();
     }

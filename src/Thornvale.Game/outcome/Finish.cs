@@ -1,6 +1,8 @@
 using System.Collections;
 using System.Globalization;
 using Thornvale.Engine;
+using Thornvale.Frontend;
+using Thornvale.Meta;
 using Thornvale.Progress;
 using Thornvale.Services;
 using Thornvale.Table;
@@ -100,6 +102,7 @@ public sealed class Finish : Behaviour
         fUpdateFields();
         PlayerProfile.fSave(SavePoint.Heroes);
         StartCoroutine(StarDisplay());
+        TrophiesController.fCheckStaticTrophies();
     }
 
     /// <summary>Stars for the cards left on the table (wild cards do not count).</summary>
@@ -149,11 +152,12 @@ public sealed class Finish : Behaviour
     {
         finishWindow?.SetActive(true);
         int combo = Bonus.gate?.maxCombo ?? 0;
+        TrophiesController.fAddCombo(combo);
         Set(time, TheTime.fGetTime(TimeSpan.FromSeconds(endTime - startTime)));
         Set(maxCombo, Number(combo));
         Set(money, Number(savedMoney));
-        Set(getMoney, Number(paidMoney));
-        Set(allMoney, Number(Game.money));
+        Count(getMoney, 0, paidMoney);
+        Count(allMoney, Game.money - paidMoney, Game.money);
         int worldNumber = GameSystems.fConvertPackToWorld(Game.packSelect) + 1;
         Set(world, Localizator.fGetText("map_txt_pack" + worldNumber.ToString("00", CultureInfo.InvariantCulture) + "_name"));
         Set(level, Localizator.fGetRegexText("finish_txt_header", "%s", Number(Game.currentLevel)));
@@ -161,6 +165,13 @@ public sealed class Finish : Behaviour
     }
 
     static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>Money counts up on a label that can count, and is written at once on one that cannot.</summary>
+    static void Count(Text? label, int from, int to)
+    {
+        if (label?.GetComponent<CountingLabel>() is { } counter) counter.fCount(from, to);
+        else Set(label, Number(to));
+    }
 
     static void Set(Text? label, string text)
     {
@@ -184,8 +195,9 @@ public sealed class Finish : Behaviour
         if (fEndingDue() && WayOn.fLoadIfBuilt(Scenes.dialogue)) return;
         if (GameSystems.fDialogueTime() && WayOn.fLoadIfBuilt(Scenes.dialogue)) return;
         if (GameSystems.fHiddenTime() && WayOn.fLoadIfBuilt(Scenes.hidden)) return;
-        if (GameSystems.fIsLastLevelInPack() && WayOn.fLoadIfBuilt(Scenes.map))
+        if (GameSystems.fIsLastLevelInPack())
         {
+            SceneManager.fLoadScene(Scenes.map);
             if (GameSystems.fCanOpenNextWorld()) Game.packSelect += 1;
             return;
         }

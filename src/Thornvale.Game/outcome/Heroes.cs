@@ -1,5 +1,6 @@
 using System.Collections;
 using Thornvale.Engine;
+using Thornvale.Meta;
 using Thornvale.Progress;
 using Thornvale.Services;
 using Thornvale.Table;
@@ -89,6 +90,7 @@ public sealed class Heroes : Behaviour
         if (Blocked()) return;
         CardStorage.fSave();
         fEnableSword();
+        TrophiesController.fAddKnight();
         if (Upgraded(0) && knightActive > 0)
         {
             knightActive--;
@@ -128,6 +130,7 @@ public sealed class Heroes : Behaviour
         fEnableStaff();
         deactiveCards = Bonuses.fGetDeactive();
         if (deactiveCards.Count < amount) amount = deactiveCards.Count;
+        TrophiesController.fAddGoblin();
         HideIcon(1);
         fStartHeroTimeout(1);
         AudioManager.fPlaySound(AudioKey.sound35);
@@ -149,6 +152,7 @@ public sealed class Heroes : Behaviour
         if (Blocked()) return;
         CardStorage.fSave();
         fCreateRocks();
+        TrophiesController.fAddGolem();
         if (Upgraded(2) && golemActive > 0)
         {
             golemActive--;
@@ -215,6 +219,7 @@ public sealed class Heroes : Behaviour
             card.CARD_ANIMATION?.fLightCard();
             n++;
         }
+        TrophiesController.fAddMage();
         HideIcon(4);
         fStartHeroTimeout(4);
         AudioManager.fPlaySound(AudioKey.sound38);

@@ -1,5 +1,6 @@
 using Thornvale.Engine;
 using Thornvale.Frontend;
+using Thornvale.Meta;
 using Thornvale.Progress;
 using Thornvale.Table;
 
@@ -17,6 +18,9 @@ public sealed class LevelMenu : Behaviour, IApplicationFocusHandler
     public GameObject? toMapWindow;
     public GameObject? restartWindow;
     public GameObject? resetButton;
+
+    /// <summary>The store, opened from the level's store button and the tutorial's store page.</summary>
+    public StoreController? store;
 
     protected override void Awake()
     {
@@ -79,6 +83,13 @@ public sealed class LevelMenu : Behaviour, IApplicationFocusHandler
     {
         SaveHeroes();
         SceneManager.fLoadScene(Scenes.level);
+    }
+
+    /// <summary>Opens the store while no other window is open.</summary>
+    public void fStore()
+    {
+        if (State.anyWindowsActive || store == null) return;
+        store.fOpen();
     }
 
     /// <summary>Switches the reset button on or off: a painted button shows itself disabled, anything else hides.</summary>

@@ -1,4 +1,5 @@
 using Thornvale.Engine;
+using Thornvale.Meta;
 using Thornvale.Progress;
 using Thornvale.Table;
 
@@ -11,6 +12,9 @@ public sealed class Validator : Behaviour
     public static Validator? gate;
 
     public Finish? FINISH;
+
+    /// <summary>Announces the trophies the level won before the finish goes on.</summary>
+    public TrophieGUI? trophieGUI;
     public GameObject? buttonEnd;
 
     /// <summary>The level has ended; no more checks.</summary>
@@ -67,6 +71,7 @@ public sealed class Validator : Behaviour
         CancelInvoke();
         finish = true;
         buttonEnd?.SetActive(false);
-        FINISH?.fFinish();
+        TrophiesController.fCheckStaticTrophies();
+        TrophieGUI.fCheck(trophieGUI, FINISH);
     }
 }

@@ -15,18 +15,5 @@ public static class WayOn
         return true;
     }
 
-    /// <summary>The map; without one, what the map's Play would open: the furthest level open, or
-    /// the dialogue, hidden-object scene or jigsaw due there.</summary>
-    public static void fToMap()
-    {
-        if (fLoadIfBuilt(Scenes.map)) return;
-        int[] furthest = GameSystems.fGetMaxOpenLevel();
-        Game.packSelect = furthest[0];
-        Game.levelSelect = furthest[1];
-        if (GameSystems.fDialogueTimeLvl() && fLoadIfBuilt(Scenes.dialogue)) return;
-        if (GameSystems.fHiddenTime() && fLoadIfBuilt(Scenes.hidden)) return;
-        bool jigsaw = GameSystems.fMinigameTime() || (GameSystems.fMiniGamePack() && GameSystems.fIsLastLevelInPack());
-        if (jigsaw && fLoadIfBuilt(Scenes.minigame)) return;
-        SceneManager.fLoadScene(Scenes.level);
-    }
+    public static void fToMap() => SceneManager.fLoadScene(Scenes.map);
 }

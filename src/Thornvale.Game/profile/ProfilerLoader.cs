@@ -36,6 +36,7 @@ public class ProfilerLoader : ProfilerData
         fLoadLevels();
         fLoadHeroes();
         fLoadGameParameters();
+        ProfileConsistency.fCheck(selectProfile);
     }
 
     /// <summary>Money, the store, and the lives; a profile from before lives were kept starts with them full.</summary>

@@ -141,6 +141,27 @@ public class ProfilerSaver : ProfilerData
                 fSaveLevels();
                 fSaveMiniGame();
                 break;
+            case SavePoint.PackOpened:
+                fSaveLevels();
+                break;
+            case SavePoint.Purchase:
+                fSaveShop();
+                break;
+            // the reserve is in the levels section: it is written with the money paid for it, or a
+            // game closed now would keep the payment and lose the card
+            case SavePoint.WildCardBought:
+                fSaveShop();
+                fSaveLevels();
+                fSaveWilds();
+                break;
+            case SavePoint.WorldBought:
+                fSaveShop();
+                fSaveLevels();
+                break;
+            case SavePoint.TrophyShown:
+                fSaveShop();
+                fSaveTrophies();
+                break;
             case SavePoint.DialogueStarted:
                 fSaveBeans();
                 fSaveDialogues();

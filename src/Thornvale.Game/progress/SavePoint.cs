@@ -24,6 +24,22 @@ public enum SavePoint
     /// <summary>A jigsaw minigame is solved or skipped: the levels and the minigames.</summary>
     JigsawDone,
 
+    /// <summary>The map showed a pack's opening on its first visit: the levels.</summary>
+    PackOpened,
+
+    /// <summary>Something was bought in the store or the highlighter switched, or the store was
+    /// closed: the shop.</summary>
+    Purchase,
+
+    /// <summary>A wild card was bought for the tray: the shop, the levels and the wild cards.</summary>
+    WildCardBought,
+
+    /// <summary>A closed world was bought: the shop and the levels.</summary>
+    WorldBought,
+
+    /// <summary>A trophy was announced and its reward paid: the shop and the trophies.</summary>
+    TrophyShown,
+
     /// <summary>A story dialogue starts, and counts as seen from then on: the dialogues and the beans.</summary>
     DialogueStarted,
 }

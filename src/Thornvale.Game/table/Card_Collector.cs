@@ -1,4 +1,5 @@
 using Thornvale.Engine;
+using Thornvale.Meta;
 using Thornvale.Outcome;
 using Thornvale.Progress;
 using Thornvale.Services;
@@ -48,6 +49,7 @@ public sealed class Card_Collector : Behaviour, IPointerEnterHandler, IPointerEx
         if (card.type == CardType.D || card.type == CardType.K) CardCreator.gate?.fCreateDublicat(card);
         AudioManager.fPlaySound(AudioKey.sound37);
         card.CARD_ANIMATION?.fRedBorder();
+        TrophiesController.fAddDragon();
         Heroes.dragonActive -= 1;
         if (Heroes.dragonActive <= 0)
         {

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Thornvale.Content.Level;
 using Thornvale.Engine;
+using Thornvale.Meta;
 using Thornvale.Minigames;
 using Thornvale.Outcome;
 using Thornvale.Progress;
@@ -91,6 +92,16 @@ internal static class LevelEndScript
         yield return new SmokeStep.PointAt("play on", () => MenuButton(Finish.gate!.finishWindow!, "NextLevel"));
         yield return new SmokeStep.Press();
         yield return new SmokeStep.Release();
+        // level 8 ends its pack: the way on is the map, where the next pack's first level is chosen
+        yield return new SmokeStep.Until("the map", () => SceneManager.fActiveSceneIs(Scenes.map), 10f);
+        yield return new SmokeStep.Wait(1.6f);
+        yield return new SmokeStep.PointAt("pack 3", () => GameObject.Find("Pack_2") is { } pack ? ScreenPoints.Of(pack) : null);
+        yield return new SmokeStep.Press();
+        yield return new SmokeStep.Release();
+        yield return new SmokeStep.Wait(0.4f);
+        yield return new SmokeStep.PointAt("level 9", () => Map_Systems.gate?.levelPanel?.content?.Find("Level_0") is { } tile ? ScreenPoints.Of(tile.gameObject) : null);
+        yield return new SmokeStep.Press();
+        yield return new SmokeStep.Release();
         yield return new SmokeStep.Until("the next level", () => Game.currentLevel == 9 && LevelLoader.loaded, 10f);
     }
 
@@ -98,10 +109,25 @@ internal static class LevelEndScript
 
     static IEnumerable<SmokeStep> Window(int shot, string stars)
     {
+        // a trophy the level won is announced first, and the finish waits for it
+        yield return new SmokeStep.Until("the finish window or a trophy", () => Finish.gate!.finishWindow!.activeSelf || Announced() != null, 20f);
+        for (int i = 0; i < 4 && Announced() != null; i++)
+        {
+            yield return new SmokeStep.PointAt("the trophy's announcement", () => Announced() is { } g ? ScreenPoints.Of(g.trophie!) : null);
+            yield return new SmokeStep.Press();
+            yield return new SmokeStep.Release();
+            yield return new SmokeStep.Wait(0.4f);
+            yield return new SmokeStep.PointAt("the trophy window's button", () => Announced()?.trophieWindow?.rowButtons[0] is { } b ? ScreenPoints.Of(b.gameObject) : null);
+            yield return new SmokeStep.Press();
+            yield return new SmokeStep.Release();
+            yield return new SmokeStep.Wait(0.4f);
+        }
         yield return new SmokeStep.Until("the finish window", () => Finish.gate!.finishWindow!.activeSelf, 20f);
         yield return new SmokeStep.Wait(Finish.gate!.starTimeout * 3 + 0.8f);
         yield return new SmokeStep.Shot($"{shot:00}-finish-{(stars == "?" ? Finish.gate!.maxStar.ToString(System.Globalization.CultureInfo.InvariantCulture) : stars)}-stars.png");
     }
+
+    static TrophieGUI? Announced() => Validator.gate?.trophieGUI is { shown: >= 0 } gui ? gui : null;
 
     static TutorialController? Tutorial() => CardCreator.gate?.gameObject.GetComponent<TutorialController>();
 

@@ -71,6 +71,25 @@ public class DialogueSceneTests : DialogueFixture
         Assert.DoesNotContain(host.logs, l => l.level != LogLevel.Info);
     }
 
+    [Fact]
+    public void A_world_s_first_level_chosen_on_the_map_opens_its_dialogue_first_which_leads_to_the_level()
+    {
+        SceneSystem.Register(Scenes.map, Content.Map.MapScene.Build);
+        for (int i = 0; i < 33; i++) Game.levelOpen[i / Game.levelsInPack, i % Game.levelsInPack] = true;
+        SceneManager.fLoadScene(Scenes.map);
+        host.Steps(3);
+        Meta.Map_Systems.gate!.fShowLevelPanel(8);
+        host.Advance(0.3f);
+        host.Click(Meta.Map_Systems.gate.levelPanel!.content!.Find("Level_0")!.gameObject);
+        Assert.True(host.RunUntil(() => Dialogues_Controller.gate is { page: 1 }, 5f));
+        Assert.Equal(3, dc.index);
+        dc.fSkip();
+        Assert.True(host.RunUntil(() => SceneManager.fActiveSceneIs(Scenes.level), 10f));
+        Assert.Equal(33, Game.currentLevel);
+        Assert.True(Game.dialogues[3]);
+        Assert.Empty(host.errors);
+    }
+
     [Theory]
     [InlineData(2)]
     [InlineData(18)]

@@ -107,6 +107,9 @@ public sealed class FinishTests : RunFixture
         Validator.gate!.EndGame();
         WaitForWindow();
         Assert.Equal(1138, Game.money);
+        // the money counts up from what there was, rather than jumping
+        Assert.Equal(("0", "1000"), (finish.getMoney!.text, finish.allMoney!.text));
+        host.Advance(1f);
         Assert.Equal("138", finish.getMoney!.text);
         Assert.Equal("1138", finish.allMoney!.text);
         Assert.Equal("Level 1", finish.level!.text);
@@ -123,7 +126,7 @@ public sealed class FinishTests : RunFixture
     [Theory]
     [InlineData(1, true, "Dialogue")]
     [InlineData(3, false, "Dialogue")]
-    [InlineData(0, true, "MiniGame")]
+    [InlineData(0, true, "Map")]
     public void The_last_level_finished_with_a_star_is_followed_by_the_ending(int stars, bool onward, string scene)
     {
         StartLayout(1, Row(1), number: Game.packAmount * Game.levelsInPack);

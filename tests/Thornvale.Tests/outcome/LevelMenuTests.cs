@@ -87,8 +87,6 @@ public sealed class LevelMenuTests : RunFixture
     public void Leaving_or_restarting_keeps_the_heroes_waits_and_pays_nothing(string way)
     {
         StartGrid(3);
-        // the opening dialogue came before the first level, so the way back leads to the level
-        Game.dialogues[0] = true;
         Heroes.heroesCurrentTimeout[1] = 7;
         Game.money = 40;
         Money.gate!.money = 500;
@@ -99,7 +97,7 @@ public sealed class LevelMenuTests : RunFixture
         host.Click(Button(confirmation, "Yes"));
         host.Steps(3);
         Assert.Equal(1f, Time.timeScale);
-        Assert.Equal(Scenes.level, SceneSystem.activeSceneName);
+        Assert.Equal(way == "ToMap" ? Scenes.map : Scenes.level, SceneSystem.activeSceneName);
 
         StaticState.ResetAll();
         LevelLaunch.Prepare();

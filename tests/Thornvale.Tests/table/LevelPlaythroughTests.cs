@@ -1,6 +1,7 @@
 using System.Globalization;
 using Thornvale.Content.Level;
 using Thornvale.Engine;
+using Thornvale.Meta;
 using Thornvale.Minigames;
 using Thornvale.Outcome;
 using Thornvale.Progress;
@@ -64,6 +65,7 @@ public sealed class LevelPlaythroughTests : TableFixture
                 Assert.True(host.RunUntil(() => end.activeSelf, Validator.checkDelay + 2f), $"level {n}: stuck without the end button\n{table}");
                 host.Click(end);
             }
+            shownMoney += AnswerTrophies();
             Assert.True(host.RunUntil(() => finish.finishWindow!.activeSelf, 60f), $"level {n}: no finish window\n{table}");
             host.Advance(finish.starTimeout * 4);
             Assert.Equal(finish.maxStar, finish.stars.Count(s => s!.activeSelf));
@@ -76,16 +78,31 @@ public sealed class LevelPlaythroughTests : TableFixture
             {
                 host.Click(finish.finishWindow!.transform.Find("Panel")!.Find("NextLevel")!.gameObject);
                 host.Step();
+                // the story scenes and the map the way on leads to: a dialogue read, a hidden-object
+                // scene searched, and on the map the next level chosen (the next pack's first at a
+                // pack's end), until a level or a jigsaw comes
                 bool story = false;
-                for (; SceneManager.fActiveSceneIs(Scenes.hidden) || SceneManager.fActiveSceneIs(Scenes.dialogue); story = true)
+                for (; ; host.Step())
                 {
                     if (SceneManager.fActiveSceneIs(Scenes.hidden)) FindEverything();
-                    else ReadDialogue();
-                    host.Step();
+                    else if (SceneManager.fActiveSceneIs(Scenes.dialogue)) ReadDialogue();
+                    else if (SceneManager.fActiveSceneIs(Scenes.map))
+                    {
+                        host.Step();
+                        var map = Map_Systems.gate!;
+                        shownMoney += Answer(map.trophieGUI!);
+                        map.fShowLevelPanel(n / Game.levelsInPack);
+                        host.Advance(0.3f);
+                        var panel = GameSystems.fMiniGamePack() ? map.levelPuzzlePanel! : map.levelPanel!;
+                        host.Click(panel.content!.Find("Level_" + (n % Game.levelsInPack).ToString(CultureInfo.InvariantCulture))!.gameObject);
+                        Assert.True(host.RunUntil(() => !SceneManager.fActiveSceneIs(Scenes.map), 10f), $"the map did not open level {n + 1}");
+                        continue;
+                    }
+                    else break;
+                    story = true;
                 }
-                // a scene due at the level just played comes before the step on, and leads back to that
-                // level or to where a map would; the bot goes on to the next level as a player would
-                if (story) StartLevel(n + 1);
+                // a scene due at the level just played comes before the step on, and may lead back to that level
+                if (story && Game.currentLevel == n) StartLevel(n + 1);
                 else if (!SceneManager.fActiveSceneIs(Scenes.minigame)) WaitForDeal();
             }
             else StartLevel(n + 1);
@@ -109,6 +126,29 @@ public sealed class LevelPlaythroughTests : TableFixture
         float last = dc.data[dc.index].pages[^1].autoClick;
         Assert.True(host.RunUntil(() => !SceneManager.fActiveSceneIs(Scenes.dialogue) || Dialogues_Controller.gate != dc, last + 2f),
             $"the dialogue of level {Game.currentLevel} did not lead on from page {dc.page}");
+    }
+
+    /// <summary>Trophies won in the level are announced before its finish.</summary>
+    int AnswerTrophies()
+    {
+        var gui = Validator.gate!.trophieGUI!;
+        host.RunUntil(() => gui.shown >= 0 || Finish.gate!.finishWindow!.activeSelf, 60f);
+        return Answer(gui);
+    }
+
+    /// <summary>Each trophy announced is opened and closed as a player would. Returns the rewards they paid.</summary>
+    int Answer(TrophieGUI gui)
+    {
+        int paid = 0;
+        while (gui.shown >= 0)
+        {
+            paid += TrophiesController.trophies[gui.shown].reward;
+            host.Click(gui.trophie!);
+            host.Advance(0.3f);
+            host.Click(gui.trophieWindow!.rowButtons[0].gameObject);
+            host.Advance(0.3f);
+        }
+        return paid;
     }
 
     /// <summary>The hidden-object scene the way on leads to now and then: every thing found, the closing line ended.</summary>

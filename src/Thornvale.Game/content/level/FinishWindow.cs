@@ -1,6 +1,7 @@
 using System.Numerics;
 using Thornvale.Content.Art;
 using Thornvale.Engine;
+using Thornvale.Frontend;
 using Thornvale.Outcome;
 using Thornvale.Services;
 
@@ -35,6 +36,9 @@ public static class FinishWindow
         finish.getMoney = Row(panel, "GetMoney", "finish_txt_get_money", 3);
         finish.allMoney = Row(panel, "AllMoney", "finish_txt_all_money", 4);
         finish.getMoney.color = gold;
+        // what the level paid counts up, and the purse with it
+        foreach (var label in new[] { finish.getMoney, finish.allMoney })
+            label.gameObject.AddComponent<CountingLabel>().label = label;
 
         var buttonSize = new Vector2(200f, 64f);
         UiBuilder.Button(panel, "ToMap", Localizator.fGetText("finish_btn_map"), new Vector2(-130f, -230f), buttonSize, finish.fToMap);

@@ -1,9 +1,12 @@
 using System.Numerics;
 using Thornvale.Content.Art;
+using Thornvale.Content.Store;
+using Thornvale.Content.Trophies;
 using Thornvale.Engine;
 using Thornvale.Frontend;
 using Thornvale.Outcome;
 using Thornvale.Progress;
+using Thornvale.Services;
 using Thornvale.Table;
 
 namespace Thornvale.Content.Level;
@@ -106,7 +109,8 @@ public static class LevelScene
         validator.FINISH = finish;
         validator.buttonEnd = FinishWindow.EndButton(hud.root, validator);
 
-        loader.TC = TutorialPages.Build(level, root, hud);
+        var store = StoreWindow.Build(level, level.GetComponent<CardCreator>());
+        loader.TC = TutorialPages.Build(level, root, hud, store.fOpen);
         finish.blocker = FinishWindow.Blocker(root);
         FinishWindow.Build(root, finish);
 
@@ -120,6 +124,11 @@ public static class LevelScene
         var menu = level.AddComponent<LevelMenu>();
         menu.resetButton = hud.undo.gameObject;
         MenuWindows.Build(root, menu);
+        menu.store = store;
+        UiBuilder.Anchor(UiBuilder.Button(root, "Store", Localizator.fGetText("level_btn_store"), new Vector2(375f, 335f), new Vector2(118f, 56f), menu.fStore), UiBuilder.topRight);
+
+        validator.trophieGUI = TrophyAnnouncement.Build(level, null);
+        validator.trophieGUI.FINISH = finish;
     }
 
     /// <summary>Starts painting the selected level's background on a worker, the longest picture of

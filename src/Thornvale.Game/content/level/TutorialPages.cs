@@ -12,9 +12,10 @@ namespace Thornvale.Content.Level;
 /// frames aim at the table.</summary>
 public static class TutorialPages
 {
-    public static TutorialController Build(GameObject level, Transform root, LevelHud hud)
+    public static TutorialController Build(GameObject level, Transform root, LevelHud hud, Action? store)
     {
         var tutorial = level.AddComponent<TutorialController>();
+        tutorial.SC = store;
         var blocker = UiBuilder.Rect(root, "TutorialBlocker", Vector2.Zero, new Vector2(6000f, 6000f)).gameObject;
         blocker.AddComponent<Image>().color = new Color(0f, 0f, 0f, 0f);
         tutorial.blocker = blocker;

@@ -1,0 +1,94 @@
+using Thornvale.Engine;
+using Thornvale.Progress;
+using Thornvale.Services;
+using Thornvale.Table;
+
+namespace Thornvale.Meta;
+
+/// <summary>One item of the store: locked until its hero is met, dimmed with its price until
+/// bought, glowing once bought. The highlighter, once bought, is switched on and off by clicking
+/// it. Resting the pointer on it for half a second tells what it does.</summary>
+public sealed class ItemController : Behaviour, IPointerEnterHandler, IPointerExitHandler
+{
+    public const float tipDelay = 0.5f;
+    public const int highlighter = 5;
+
+    /// <summary>The item's index; −1 for the wild card.</summary>
+    public int number;
+
+    /// <summary>The dimming overlay, the lock, the bought glow, the price tag and the tooltip.</summary>
+    public GameObject? disable, close, light, table, window_item;
+    public bool isWildCard;
+
+    /// <summary>May be bought: its hero is met (or it needs none), or a wild slot is free.</summary>
+    public bool open;
+    public bool bought;
+    public bool enter;
+
+    protected override void Start()
+    {
+        if (isWildCard) number = Const.wildCardsShopeValue;
+        window_item?.SetActive(false);
+        fCheckItem();
+    }
+
+    public void fCheckItem()
+    {
+        if (isWildCard)
+        {
+            open = LevelCash.fCanAddWild();
+            table?.SetActive(open);
+            return;
+        }
+        open = number >= highlighter || (number >= 0 && number < Game.heroOpen.Length && Game.heroOpen[number]);
+        bought = number >= 0 && number < Game.boughtShopItem.Length && Game.boughtShopItem[number];
+        // an upgrade bought before its hero joined (a profile from elsewhere) shows as bought
+        close?.SetActive(!open && !bought);
+        if (bought)
+        {
+            if (number != highlighter) disable?.SetActive(false);
+            else if (Game.activeItem) fActivate();
+            else fDeactivate();
+            light?.SetActive(true);
+            table?.SetActive(false);
+            return;
+        }
+        disable?.SetActive(true);
+        table?.SetActive(true);
+        light?.SetActive(false);
+    }
+
+    public void fActivate()
+    {
+        Game.activeItem = true;
+        CardStorage.fLightCard();
+        disable?.SetActive(false);
+    }
+
+    public void fDeactivate()
+    {
+        Game.activeItem = false;
+        CardStorage.fDeselectCards();
+        disable?.SetActive(true);
+    }
+
+    public void OnPointerEnter(PointerEventData data)
+    {
+        enter = true;
+        if (open || isWildCard) Invoke(nameof(fShowTip), tipDelay);
+    }
+
+    public void OnPointerExit(PointerEventData data)
+    {
+        enter = false;
+        CancelInvoke();
+        window_item?.SetActive(false);
+    }
+
+    public void fShowTip()
+    {
+        if (!enter) return;
+        window_item?.SetActive(true);
+        AudioManager.fPlaySound(AudioKey.sound52);
+    }
+}

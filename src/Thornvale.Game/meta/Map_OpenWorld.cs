@@ -1,0 +1,50 @@
+using System.Globalization;
+using Thornvale.Engine;
+using Thornvale.Frontend;
+using Thornvale.Progress;
+using Thornvale.Services;
+
+namespace Thornvale.Meta;
+
+/// <summary>The window that offers a closed world for money. Its OK button is dead while the
+/// player has less than the price; buying opens every level up to the end of that world.</summary>
+public sealed class Map_OpenWorld : Behaviour
+{
+    /// <summary>The money price of each world.</summary>
+    public int[] prices = System.Array.Empty<int>();
+    public UiWindow? worldLockedWindow;
+    public Text? openWorldText;
+    public GUI_ButtonState? buttonOk;
+    public int world;
+
+    public int fPrice(int w) => w >= 0 && w < prices.Length ? prices[w] : int.MaxValue;
+
+    public void fShowWindow(int pack)
+    {
+        if (State.anyWindowsActive) return;
+        world = GameSystems.fConvertPackToWorld(pack);
+        int price = fPrice(world);
+        if (buttonOk != null) buttonOk.enabled = Game.money >= price;
+        if (openWorldText != null)
+            openWorldText.text = Localizator.fGetRegexText("map_txt_world_locked", "%s", price.ToString(CultureInfo.InvariantCulture));
+        worldLockedWindow?.Show();
+    }
+
+    public void fOpenWorld()
+    {
+        int price = fPrice(world);
+        // the button is dead below the price, and a key press must not get round it
+        if (Game.money < price) return;
+        int last = Math.Min((world + 1) * Game.packsInWorld, Game.levelOpen.GetLength(0));
+        for (int pack = 0; pack < last; pack++)
+            for (int level = 0; level < Game.levelOpen.GetLength(1); level++)
+                Game.levelOpen[pack, level] = true;
+        Game.money -= price;
+        AudioManager.fPlaySound(AudioKey.sound3);
+        PlayerProfile.fSave(SavePoint.WorldBought);
+        worldLockedWindow?.Close();
+        SceneManager.fLoadScene(Scenes.map);
+    }
+
+    public void fHideWindow() => worldLockedWindow?.Close();
+}
