@@ -65,6 +65,7 @@ public class Host
         {
             Screen.width = Math.Max(1, input.screenWidth);
             Screen.height = Math.Max(1, input.screenHeight);
+            Canvas.FitAll();
             World.Touch();
         }
         if (input.focused != wasFocused)

@@ -65,7 +65,7 @@ public class Transform : Component
             if (!worldValid)
             {
                 Matrix4x4 local = Matrix4x4.CreateScale(localScaleValue) * Matrix4x4.CreateFromQuaternion(localRotationValue)
-                                  * Matrix4x4.CreateTranslation(localPositionValue);
+                                  * Matrix4x4.CreateTranslation(localPositionValue + AnchorShift());
                 worldMatrix = parentValue == null ? local : local * parentValue.localToWorldMatrix;
                 worldValid = true;
             }
@@ -76,8 +76,12 @@ public class Transform : Component
     public Vector3 position
     {
         get => localToWorldMatrix.Translation;
-        set => localPosition = parentValue == null ? value : parentValue.InverseTransformPoint(value);
+        set => localPosition = parentValue == null ? value : parentValue.InverseTransformPoint(value) - AnchorShift();
     }
+
+    /// <summary>Where the local position is measured from in the parent's space: the origin, except
+    /// for an interface object anchored to a point of its parent's rectangle.</summary>
+    internal virtual Vector3 AnchorShift() => Vector3.Zero;
 
     public Quaternion rotation
     {
@@ -116,7 +120,7 @@ public class Transform : Component
         else World.roots.Add(this);
         if (worldPositionStays)
         {
-            localPositionValue = newParent == null ? worldPos : newParent.InverseTransformPoint(worldPos);
+            localPositionValue = newParent == null ? worldPos : newParent.InverseTransformPoint(worldPos) - AnchorShift();
             localRotationValue = newParent == null ? worldRot : Quaternion.Inverse(newParent.rotation) * worldRot;
             Vector3 ps = newParent?.lossyScale ?? Vector3.One;
             localScaleValue = new Vector3(Div(worldScale.X, ps.X), Div(worldScale.Y, ps.Y), Div(worldScale.Z, ps.Z));
@@ -168,7 +172,7 @@ public class Transform : Component
         parentValue = null;
     }
 
-    void Changed()
+    internal void Changed()
     {
         Invalidate();
         World.Touch();

@@ -192,7 +192,7 @@ internal static class RenderModel
             {
                 if (text.text.Length == 0 && text.caretIndex < 0) return;
                 float heightPixels = Vector2.Distance(tl, bl);
-                float rectHeight = rt.sizeDelta.Y;
+                float rectHeight = rt.rect.height;
                 float scale = rectHeight > 0f ? heightPixels / rectHeight : s;
                 ref DrawItem item = ref list.Add();
                 item.kind = DrawKind.Label;
@@ -213,7 +213,7 @@ internal static class RenderModel
     {
         var (bLeft, bBottom, bRight, bTop) = sp.border;
         float unitsPerPixel = 100f / sp.pixelsPerUnit;
-        Vector2 size = rt.sizeDelta;
+        Vector2 size = rt.rect.size;
         // margins as fractions of the rectangle, shrunk together when the rectangle is too small for them
         float fx = size.X > 0f ? MathF.Min(1f, size.X / ((bLeft + bRight) * unitsPerPixel + 1e-3f)) : 0f;
         float fy = size.Y > 0f ? MathF.Min(1f, size.Y / ((bBottom + bTop) * unitsPerPixel + 1e-3f)) : 0f;

@@ -3,7 +3,9 @@ using System.Numerics;
 namespace Thornvale.Engine;
 
 /// <summary>The root of a screen overlay. Everything below it is laid out on a fixed reference of
-/// 1366 x 768 pixels, origin at the centre, y up, scaled uniformly to fit the window.</summary>
+/// 1366 x 768 pixels, origin at the centre, y up, scaled uniformly so that the reference fits the
+/// window. The canvas's own rectangle is the whole window in those pixels (wider or taller than
+/// the reference when the window's aspect differs), so controls can anchor to its edges.</summary>
 public sealed class Canvas : Behaviour
 {
     public const float referenceWidth = 1366f;
@@ -24,7 +26,31 @@ public sealed class Canvas : Behaviour
     protected internal override void OnEnable()
     {
         canvases.Add(this);
+        Fit();
         World.Touch();
+    }
+
+    /// <summary>The window in reference pixels.</summary>
+    public static Vector2 extent
+    {
+        get
+        {
+            float s = scaleFactor;
+            return new Vector2(Screen.width / s, Screen.height / s);
+        }
+    }
+
+    /// <summary>Makes a top-level canvas's rectangle the window again, after the window changed size.</summary>
+    internal static void FitAll()
+    {
+        foreach (var c in canvases) c.Fit();
+    }
+
+    void Fit()
+    {
+        if (transform is not RectTransform rt || rt.parent != null) return;
+        rt.anchoredPosition = Vector2.Zero;
+        rt.sizeDelta = extent;
     }
 
     protected internal override void OnDisable()

@@ -2,28 +2,56 @@ using System.Numerics;
 
 namespace Thornvale.Engine;
 
-/// <summary>The transform of a user-interface object: a position in its parent's space (in
-/// reference pixels of the canvas, y up) plus a rectangle of <see cref="sizeDelta"/> around the
-/// <see cref="pivot"/>.</summary>
+/// <summary>The transform of a user-interface object: a rectangle placed in its parent's rectangle.
+/// The anchors are points of the parent's rectangle (fractions from its lower-left corner); the
+/// object's <see cref="pivot"/> sits at <see cref="anchoredPosition"/> (reference pixels, y up)
+/// from them. With both anchors in one point the rectangle is <see cref="sizeDelta"/> big; with
+/// anchors apart it stretches with the parent, <see cref="sizeDelta"/> being what it adds. A
+/// canvas's rectangle is the whole window, so anchoring to it keeps a control at an edge or a
+/// corner of the window on any aspect.</summary>
 public sealed class RectTransform : Transform
 {
     Vector2 sizeValue = new(100f, 100f);
     Vector2 pivotValue = new(0.5f, 0.5f);
+    Vector2 anchorMinValue = new(0.5f, 0.5f);
+    Vector2 anchorMaxValue = new(0.5f, 0.5f);
 
     public Vector2 sizeDelta
     {
         get => sizeValue;
-        set { if (sizeValue != value) { sizeValue = value; World.Touch(); } }
+        set { if (sizeValue != value) { sizeValue = value; Changed(); } }
     }
 
     /// <summary>Pivot as a fraction of the size, from the lower-left corner.</summary>
     public Vector2 pivot
     {
         get => pivotValue;
-        set { if (pivotValue != value) { pivotValue = value; World.Touch(); } }
+        set { if (pivotValue != value) { pivotValue = value; Changed(); } }
     }
 
-    /// <summary>The position in the parent's space; the same as the local position's x and y.</summary>
+    public Vector2 anchorMin
+    {
+        get => anchorMinValue;
+        set { if (anchorMinValue != value) { anchorMinValue = value; Changed(); } }
+    }
+
+    public Vector2 anchorMax
+    {
+        get => anchorMaxValue;
+        set { if (anchorMaxValue != value) { anchorMaxValue = value; Changed(); } }
+    }
+
+    /// <summary>Both anchors at one point of the parent's rectangle.</summary>
+    public Vector2 anchor
+    {
+        set
+        {
+            anchorMin = value;
+            anchorMax = value;
+        }
+    }
+
+    /// <summary>The position of the pivot from the anchors; the same as the local position's x and y.</summary>
     public Vector2 anchoredPosition
     {
         get => new(localPosition.X, localPosition.Y);
@@ -31,7 +59,25 @@ public sealed class RectTransform : Transform
     }
 
     /// <summary>The rectangle in the object's own space.</summary>
-    public Rect rect => new(-pivotValue.X * sizeValue.X, -pivotValue.Y * sizeValue.Y, sizeValue.X, sizeValue.Y);
+    public Rect rect
+    {
+        get
+        {
+            Vector2 size = sizeValue;
+            if (anchorMinValue != anchorMaxValue) size += (anchorMaxValue - anchorMinValue) * ParentRect().size;
+            return new Rect(-pivotValue.X * size.X, -pivotValue.Y * size.Y, size.X, size.Y);
+        }
+    }
+
+    Rect ParentRect() => parent is RectTransform p ? p.rect : default;
+
+    internal override Vector3 AnchorShift()
+    {
+        if (parent is not RectTransform) return Vector3.Zero;
+        Rect p = ParentRect();
+        Vector2 at = anchorMinValue + (anchorMaxValue - anchorMinValue) * pivotValue;
+        return new Vector3(p.x + p.width * at.X, p.y + p.height * at.Y, 0f);
+    }
 
     /// <summary>Whether a point in canvas space lies inside the rectangle as placed (turned and scaled with the object).</summary>
     public bool ContainsCanvasPoint(Vector2 canvasPoint)

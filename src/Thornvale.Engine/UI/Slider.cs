@@ -53,7 +53,7 @@ public sealed class Slider : Selectable, IPointerDownHandler, IPointerDragHandle
     void Layout()
     {
         if (transform is not RectTransform own) return;
-        float width = own.sizeDelta.X;
+        float width = own.rect.width;
         float left = own.rect.x;
         float t = normalizedValue;
         if (fillRect != null)

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Thornvale.Engine;
+using Thornvale.Frontend;
 
 namespace Thornvale.Content;
 
@@ -15,6 +17,20 @@ public static class TableGeometry
     /// <summary>A card's hit area before the card scale: a little inside its picture, so that cards
     /// that only touch at their edges do not cover each other.</summary>
     public static readonly Vector2 cardCollider = new(0.92f, 1.42f);
+
+    /// <summary>The table is laid out for this aspect; other windows see all of it and more.</summary>
+    public const float authoredWidth = 16f, authoredHeight = 9f;
+
+    /// <summary>Keeps the whole table in view on any window: the camera is fitted to the window's aspect.</summary>
+    public static Zoomer FitCamera(Camera camera)
+    {
+        var zoomer = camera.gameObject.AddComponent<Zoomer>();
+        zoomer.cam = camera;
+        zoomer.orthographicSize = cameraSize;
+        zoomer.widthAspectRatio = authoredWidth;
+        zoomer.heightAspectRatio = authoredHeight;
+        return zoomer;
+    }
 
     /// <summary>The pixels of a card picture per unit (card pictures are 200 x 300).</summary>
     public const float cardPixelsPerUnit = 200f;

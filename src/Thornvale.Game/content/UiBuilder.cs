@@ -17,6 +17,20 @@ public static class UiBuilder
         return rt;
     }
 
+    /// <summary>Anchors a control of the canvas to a point of the window (0..1 from its lower-left
+    /// corner) while keeping its place in the 1366 x 768 reference layout: on a window of another
+    /// aspect it keeps its distance from that edge or corner instead of from the centre.</summary>
+    public static T Anchor<T>(T control, Vector2 anchor) where T : Component
+    {
+        var rt = (RectTransform)control.transform;
+        var reference = new Vector2(Canvas.referenceWidth, Canvas.referenceHeight);
+        rt.anchoredPosition -= (anchor - new Vector2(0.5f, 0.5f)) * reference;
+        rt.anchor = anchor;
+        return control;
+    }
+
+    public static readonly Vector2 topLeft = new(0f, 1f), topRight = new(1f, 1f), left = new(0f, 0.5f);
+
     public static Text Label(Transform parent, string name, string text, Vector2 at, Vector2 size, float fontSize, TextAnchor alignment, bool bold = false)
     {
         var label = Rect(parent, name, at, size).gameObject.AddComponent<Text>();

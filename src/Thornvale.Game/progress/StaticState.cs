@@ -1,3 +1,4 @@
+using Thornvale.Frontend;
 using Thornvale.Meta;
 using Thornvale.Outcome;
 using Thornvale.Profile;
@@ -20,6 +21,7 @@ public static class StaticState
         LevelLoader.ResetStatics();
         Heroes.ResetStatics();
         AudioManager.Reset();
+        ZoomController.Reset();
         Logger.Reset();
         ProfilerData.Reset();
         TrophiesController.Reset();

@@ -20,6 +20,7 @@ public static class CheckScreen
         var camera = cameraObject.AddComponent<Camera>();
         camera.orthographicSize = TableGeometry.cameraSize;
         camera.backgroundColor = new Color(0.09f, 0.13f, 0.2f);
+        TableGeometry.FitCamera(camera);
 
         AddDrawingOrderSprites();
 

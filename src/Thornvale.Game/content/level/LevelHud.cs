@@ -44,17 +44,21 @@ public sealed class LevelHud
         var root = hud.root = canvasObject.transform;
 
         // the title and the lives keep to the side columns, clear of the largest layouts
-        var titlePanel = UiBuilder.Picture(root, "TitlePanel", PlainPictures.RoundedRect, new Vector2(-609f, 343f), new Vector2(140f, 60f), sliced: true);
+        // the title, the lives and the heroes keep to the window's edges; the rest stays with the table
+        var titlePanel = UiBuilder.Anchor(UiBuilder.Picture(root, "TitlePanel", PlainPictures.RoundedRect, new Vector2(-609f, 343f), new Vector2(140f, 60f), sliced: true), UiBuilder.topLeft);
         titlePanel.color = panel;
-        hud.title = Shadowed(UiBuilder.Label(root, "Title", "", new Vector2(-609f, 343f), new Vector2(130f, 50f), 26f, TextAnchor.MiddleCenter, bold: true));
+        hud.title = Shadowed(UiBuilder.Label(titlePanel.transform, "Title", "", Vector2.Zero, new Vector2(130f, 50f), 26f, TextAnchor.MiddleCenter, bold: true));
         hud.title.wrap = false;
         hud.title.minFontSize = 16f;
 
-        var livesPanel = UiBuilder.Picture(root, "LivesPanel", PlainPictures.RoundedRect, new Vector2(625f, 335f), new Vector2(108f, 76f), sliced: true);
+        var livesPanel = UiBuilder.Anchor(UiBuilder.Picture(root, "LivesPanel", PlainPictures.RoundedRect, new Vector2(625f, 335f), new Vector2(108f, 76f), sliced: true), UiBuilder.topRight);
         livesPanel.color = panel;
-        UiBuilder.Label(root, "LivesCaption", Localizator.fGetText("level_txt_lives"), new Vector2(625f, 355f), new Vector2(104f, 28f), 18f, TextAnchor.MiddleCenter).color = new Color(1f, 0.6f, 0.62f);
-        hud.lives = Shadowed(UiBuilder.Label(root, "Lives", "", new Vector2(608f, 325f), new Vector2(40f, 40f), 30f, TextAnchor.MiddleCenter, bold: true));
-        hud.lifeTime = Shadowed(UiBuilder.Label(root, "LifeTime", "", new Vector2(647f, 324f), new Vector2(60f, 40f), 15f, TextAnchor.MiddleCenter));
+        var livesCaption = UiBuilder.Label(livesPanel.transform, "LivesCaption", Localizator.fGetText("level_txt_lives"), new Vector2(0f, 20f), new Vector2(104f, 28f), 18f, TextAnchor.MiddleCenter);
+        livesCaption.color = new Color(1f, 0.6f, 0.62f);
+        livesCaption.wrap = false;
+        livesCaption.minFontSize = 11f;
+        hud.lives = Shadowed(UiBuilder.Label(livesPanel.transform, "Lives", "", new Vector2(-17f, -10f), new Vector2(40f, 40f), 30f, TextAnchor.MiddleCenter, bold: true));
+        hud.lifeTime = Shadowed(UiBuilder.Label(livesPanel.transform, "LifeTime", "", new Vector2(22f, -11f), new Vector2(60f, 40f), 15f, TextAnchor.MiddleCenter));
 
         for (int i = 0; i < Const.heroCount; i++) AddHero(hud, root, i);
 
@@ -91,13 +95,13 @@ public sealed class LevelHud
     static void AddHero(LevelHud hud, Transform root, int hero)
     {
         var at = new Vector2(-625f, 220f - hero * 96f);
-        var rt = UiBuilder.Rect(root, "Hero_" + heroNames[hero], at, new Vector2(88f, 88f));
+        var rt = UiBuilder.Anchor(UiBuilder.Rect(root, "Hero_" + heroNames[hero], at, new Vector2(88f, 88f)), UiBuilder.left);
         var icon = rt.gameObject.AddComponent<Image>();
         icon.sprite = HeroArt.Icon(hero);
         hud.heroButtons[hero] = rt.gameObject.AddComponent<Button>();
         hud.heroIcons[hero] = rt.gameObject;
 
-        var window = UiBuilder.Picture(root, "About_" + heroNames[hero], PlainPictures.RoundedRect, at + new Vector2(230f, 0f), new Vector2(330f, 84f), sliced: true);
+        var window = UiBuilder.Anchor(UiBuilder.Picture(root, "About_" + heroNames[hero], PlainPictures.RoundedRect, at + new Vector2(230f, 0f), new Vector2(330f, 84f), sliced: true), UiBuilder.left);
         window.color = new Color(0.1f, 0.08f, 0.13f, 0.92f);
         var text = UiBuilder.Label(window.transform, "Text", "", Vector2.Zero, new Vector2(310f, 76f), 17f, TextAnchor.MiddleLeft);
         text.wrap = true;

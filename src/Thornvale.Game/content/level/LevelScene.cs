@@ -2,6 +2,7 @@ using System.Numerics;
 using Thornvale.Content;
 using Thornvale.Content.Art;
 using Thornvale.Engine;
+using Thornvale.Frontend;
 using Thornvale.Outcome;
 using Thornvale.Progress;
 using Thornvale.Table;
@@ -28,6 +29,7 @@ public static class LevelScene
         var camera = cameraObject.AddComponent<Camera>();
         camera.orthographicSize = TableGeometry.cameraSize;
         camera.backgroundColor = new Color(0.06f, 0.07f, 0.09f);
+        TableGeometry.FitCamera(camera);
 
         var table = new GameObject("Table").transform;
         var hud = LevelHud.Build();
@@ -121,13 +123,16 @@ public static class LevelScene
         MenuWindows.Build(root, menu);
     }
 
-    /// <summary>The painted scene of the pack's world behind the table; it breathes gently.</summary>
+    /// <summary>The painted scene of the pack's background behind the table, covering the whole
+    /// window; it breathes gently.</summary>
     static Animator AddBackground()
     {
-        int back = GameSystems.fGetCurrentBack();
         var go = new GameObject("Background");
         go.transform.localPosition = new Vector3(0f, 0f, 500f);
-        go.AddComponent<SpriteRenderer>().sprite = BackgroundArt.Table(back / 2, back % 2);
+        var controller = go.AddComponent<BackgroundController>();
+        controller.background2 = go.AddComponent<SpriteRenderer>();
+        controller.backgroundList = BackgroundArt.All().ToArray();
+        go.AddComponent<BackgroundCover>();
         var animator = go.AddComponent<Animator>();
         animator.controller = EffectClips.background;
         return animator;

@@ -1,0 +1,48 @@
+using Thornvale.Engine;
+
+namespace Thornvale.Frontend;
+
+/// <summary>Fits the scene's camera to the window so that the authored picture stays whole: a
+/// window narrower than the authored aspect sees the authored width (and more height), a wider one
+/// the authored height (and more width). A window resized while the game runs is fitted again.</summary>
+public sealed class Zoomer : Behaviour
+{
+    public static Zoomer? gate;
+
+    public Camera? cam;
+
+    /// <summary>The camera size (half the visible height) at the authored aspect.</summary>
+    public float orthographicSize = 5.4f;
+    public float widthAspectRatio = 16f;
+    public float heightAspectRatio = 9f;
+
+    int fittedWidth, fittedHeight;
+
+    protected override void Awake()
+    {
+        gate = this;
+        Fit();
+    }
+
+    protected override void Update()
+    {
+        if (Screen.width != fittedWidth || Screen.height != fittedHeight) Fit();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (gate == this) gate = null;
+    }
+
+    void Fit()
+    {
+        fittedWidth = Screen.width;
+        fittedHeight = Screen.height;
+        if (cam != null) cam.orthographicSize = FittedSize(orthographicSize, widthAspectRatio / heightAspectRatio, (float)Screen.width / Screen.height);
+    }
+
+    /// <summary>The camera size that shows the whole authored picture of <paramref name="size"/> at
+    /// <paramref name="authoredAspect"/> on a screen of <paramref name="screenAspect"/>.</summary>
+    public static float FittedSize(float size, float authoredAspect, float screenAspect) =>
+        screenAspect <= 0f ? size : MathF.Max(size, authoredAspect * size / screenAspect);
+}

@@ -1,0 +1,93 @@
+using System.Numerics;
+using Thornvale.Content;
+using Thornvale.Engine;
+using Thornvale.Frontend;
+using Thornvale.Progress;
+using Thornvale.Table;
+using Xunit;
+
+namespace Thornvale.Tests.frontend;
+
+public class CameraFitTests : TableFixture
+{
+    [Theory]
+    [InlineData(4f, 3f, 6.667f)]
+    [InlineData(16f, 10f, 5.556f)]
+    [InlineData(16f, 9f, 5f)]
+    // wider than the authored picture, the camera keeps its height so the bottom row stays in view
+    [InlineData(21f, 9f, 5f)]
+    [InlineData(8f, 9f, 10f)]
+    public void The_camera_keeps_the_authored_width_on_narrower_screens_and_the_height_on_wider_ones(float width, float height, float size) =>
+        Assert.Equal(size, Zoomer.FittedSize(5f, 16f / 9f, width / height), 3);
+
+    static readonly string[] controls = { "TitlePanel", "LivesPanel", "StockBadge", "Purse", "Undo", "Hero_Knight", "Hero_Mage" };
+
+    void AssertWholeTableInView(string window)
+    {
+        var cam = Camera.main!;
+        var half = TableGeometry.cardPicture * Const.defaultCardScale.X * 0.5f;
+        var cards = CardStorage.cardsOnFieldList.Concat(CardStorage.cardsInDeckList).Concat(CardStorage.cardsCollectedList)
+            .Select(c => (c.name, at: c.transform.position)).Append(("tray", Const.wildPosition));
+        foreach (var (name, at) in cards)
+        {
+            var low = cam.WorldToScreenPoint(new Vector3(at.X - half.X, at.Y - half.Y, at.Z));
+            var high = cam.WorldToScreenPoint(new Vector3(at.X + half.X, at.Y + half.Y, at.Z));
+            Assert.True(low.X >= -0.5f && low.Y >= -0.5f && high.X <= Screen.width + 0.5f && high.Y <= Screen.height + 0.5f,
+                $"{window}: {name} lies outside the window ({low.X:0}, {low.Y:0}) .. ({high.X:0}, {high.Y:0})");
+        }
+        // undo shows once there is a move to take back; its place is checked all the same
+        Outcome.LevelMenu.gate!.fShowResetButton(true);
+        Span<Vector2> corners = stackalloc Vector2[4];
+        foreach (var control in controls)
+        {
+            var rt = (RectTransform)GameObject.Find(control)!.transform;
+            rt.GetCanvasCorners(corners);
+            Vector2 low = Canvas.CanvasToScreen(corners[0]), high = Canvas.CanvasToScreen(corners[2]);
+            Assert.True(low.X >= -0.5f && low.Y >= -0.5f && high.X <= Screen.width + 0.5f && high.Y <= Screen.height + 0.5f,
+                $"{window}: {control} lies outside the window");
+        }
+    }
+
+    [Theory]
+    [InlineData(1366, 768)]
+    [InlineData(1024, 768)]
+    [InlineData(1440, 900)]
+    [InlineData(2560, 1080)]
+    [InlineData(640, 720)]
+    public void The_stock_the_tray_the_pile_the_purse_and_undo_are_in_view_on_every_aspect(int width, int height)
+    {
+        host.devices.screenWidth = width;
+        host.devices.screenHeight = height;
+        System.Array.Fill(Game.heroOpen, true);
+        StartLevel(160);
+        AssertWholeTableInView($"{width}x{height}");
+    }
+
+    [Fact]
+    public void A_window_resized_while_the_level_runs_still_shows_the_whole_table()
+    {
+        System.Array.Fill(Game.heroOpen, true);
+        StartLevel(1);
+        foreach (var (width, height) in new[] { (1024, 768), (2560, 1080), (800, 1000) })
+        {
+            host.devices.screenWidth = width;
+            host.devices.screenHeight = height;
+            host.Steps(2);
+            AssertWholeTableInView($"resized to {width}x{height}");
+        }
+    }
+
+    [Fact]
+    public void The_background_of_the_packs_background_index_covers_the_view()
+    {
+        host.devices.screenWidth = 2560;
+        host.devices.screenHeight = 1080;
+        StartLevel(40);
+        var background = GameObject.Find("Background")!.GetComponent<SpriteRenderer>()!;
+        int back = GameSystems.fGetCurrentBack();
+        Assert.Equal($"background-{back / 2}-{back % 2}", background.sprite!.name);
+        var cam = Camera.main!;
+        float viewWidth = cam.orthographicSize * 2f * 2560f / 1080f;
+        Assert.True(background.sprite.size.X * background.transform.localScale.X >= viewWidth - 1e-3f);
+    }
+}
