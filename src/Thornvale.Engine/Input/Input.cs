@@ -16,12 +16,17 @@ public static class Input
     static readonly bool[] buttonsDown = new bool[3];
     static readonly bool[] buttonsUp = new bool[3];
     static string typed = "";
+    static string pasted = "";
 
     public static Vector2 mousePosition { get; private set; }
     public static Vector2 mouseScrollDelta { get; private set; }
 
     /// <summary>The characters typed this frame.</summary>
     public static string inputString => typed;
+
+    /// <summary>The text pasted from the clipboard this frame (the paste keys themselves are the
+    /// backend's to know).</summary>
+    public static string pastedString => pasted;
 
     public static bool GetKey(string name) => held.Contains(name);
     public static bool GetKeyDown(string name) => pressed.Contains(name);
@@ -47,6 +52,7 @@ public static class Input
         Array.Clear(buttonsDown);
         Array.Clear(buttonsUp);
         typed = "";
+        pasted = "";
         mousePosition = Vector2.Zero;
         mouseScrollDelta = Vector2.Zero;
     }
@@ -79,5 +85,6 @@ public static class Input
         foreach (var k in previouslyHeld)
             if (!held.Contains(k)) released.Add(k);
         typed = frame.typed.Length == 0 ? "" : frame.typed.ToString();
+        pasted = frame.pasted.Length == 0 ? "" : frame.pasted.ToString();
     }
 }

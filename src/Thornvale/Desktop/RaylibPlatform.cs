@@ -66,6 +66,8 @@ internal sealed class RaylibPlatform : IPlatform, IDisposable
             for (int i = 0; i < 3; i++) frame.buttons[i] = script.buttons[i];
             frame.keysPressed.UnionWith(script.taps);
             script.taps.Clear();
+            frame.typed.Append(script.typed);
+            script.typed.Clear();
         }
         else
         {
@@ -83,11 +85,23 @@ internal sealed class RaylibPlatform : IPlatform, IDisposable
                 var name = KeyNames.Of(key);
                 if (name != null) frame.keysPressed.Add(name);
             }
+            // a key held down repeats as it does in any text box
+            foreach (var (code, name) in KeyNames.repeating)
+                if (Raylib.IsKeyPressedRepeat((KeyboardKey)code)) frame.keysPressed.Add(name);
             for (int ch = Raylib.GetCharPressed(); ch != 0; ch = Raylib.GetCharPressed())
                 frame.typed.Append(char.ConvertFromUtf32(ch));
+            if (PastePressed()) frame.pasted.Append(Raylib.GetClipboardText_() ?? "");
             frame.scroll = Raylib.GetMouseWheelMoveV();
         }
         frame.pointer = new Vector2(pointerTopLeft.X, h - pointerTopLeft.Y);
+    }
+
+    /// <summary>Ctrl+V, or Shift+Insert, as the desktop's text boxes take them.</summary>
+    static bool PastePressed()
+    {
+        bool ctrl = Raylib.IsKeyDown(KeyboardKey.LeftControl) || Raylib.IsKeyDown(KeyboardKey.RightControl);
+        bool shift = Raylib.IsKeyDown(KeyboardKey.LeftShift) || Raylib.IsKeyDown(KeyboardKey.RightShift);
+        return (ctrl && Raylib.IsKeyPressed(KeyboardKey.V)) || (shift && Raylib.IsKeyPressed(KeyboardKey.Insert));
     }
 
     public void SetCursorVisible(bool visible)

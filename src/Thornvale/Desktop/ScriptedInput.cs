@@ -8,4 +8,5 @@ internal sealed class ScriptedInput
     public Vector2 pointerTopLeft;
     public readonly bool[] buttons = new bool[3];
     public readonly HashSet<string> taps = new();
+    public readonly System.Text.StringBuilder typed = new();
 }
