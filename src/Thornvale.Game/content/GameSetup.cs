@@ -1,3 +1,4 @@
+using Thornvale.Content.Art;
 using Thornvale.Content.Check;
 using Thornvale.Content.Level;
 using Thornvale.Engine;
@@ -14,6 +15,7 @@ public static class GameSetup
     public static void Register()
     {
         Resources.RegisterAssembly(typeof(GameSetup).Assembly);
+        Resources.RegisterPicture(MenuArt.cursorName, MenuArt.Cursor);
         SceneSystem.Register(CheckScreen.sceneName, CheckScreen.Build);
         SceneSystem.Register(Scenes.level, LevelScene.Build);
     }

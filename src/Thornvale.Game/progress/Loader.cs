@@ -1,12 +1,27 @@
 using Thornvale.Engine;
+using Thornvale.Frontend;
+using Thornvale.Profile;
+using Thornvale.Services;
 
 namespace Thornvale.Progress;
 
-/// <summary>The start-up scene's component that copies the authored level settings into <see cref="Game"/>.</summary>
+/// <summary>The start-up scene's component: sets up the platform, the level settings, the string
+/// table and the profile file, in that order, and then opens the main menu behind its loading bar.</summary>
 public sealed class Loader : Behaviour
 {
     /// <summary>The settings to apply.</summary>
     public LevelSettings? lvl;
+
+    public LoadingBar? loading;
+
+    protected override void Start()
+    {
+        Status.fSetPlatform();
+        fSetSettings();
+        Localizator.fSetLocalization();
+        ProfilerPreload.fFirstLoad();
+        loading?.fLoad(Scenes.mainMenu);
+    }
 
     /// <summary>Applies <see cref="lvl"/> (the packaged settings when none is set) to the progress model.</summary>
     public void fSetSettings() => Apply(lvl ??= LevelSettings.Load());
