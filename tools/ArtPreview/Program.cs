@@ -19,6 +19,7 @@ public static class Program
         ["effects"] = dir => Grid(dir, "effects", EffectArt.All(), 8, 1f, 0x20242A),
         ["menu"] = dir => Grid(dir, "menu", LogoArt.All().Append(MenuArt.Cursor()), 2, 0.5f, 0x2A3440),
         ["menuview"] = MenuView,
+        ["ui"] = dir => Grid(dir, "ui", UiArt.All(), 5, 1f, 0x3A5A3A),
         ["backgrounds"] = Backgrounds,
         ["table"] = Table,
         ["timing"] = _ => Timing(),

@@ -39,6 +39,8 @@ public class Host
         Canvas.Reset();
         Input.Reset();
         InputField.Reset();
+        Focus.Reset();
+        FocusScope.Reset();
         PointerSystem.Reset();
         Gui.Reset();
         Glyphs.Reset();
@@ -98,6 +100,7 @@ public class Host
 
         World.RunStarts();
         PointerSystem.Process();
+        Focus.Process();
         Run(World.updates, static b => b.Update(), "Update");
         Scheduler.RunDue();
         Gui.Collect();

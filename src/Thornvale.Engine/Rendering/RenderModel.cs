@@ -48,7 +48,12 @@ internal static class RenderModel
         list.background = cam?.backgroundColor ?? Color.black;
         if (cam != null) AddSprites(list, cam);
         SortCanvases();
-        foreach (var canvas in canvasOrder) AddCanvasTree(list, canvas.transform);
+        var ringed = Focus.ringed;
+        foreach (var canvas in canvasOrder)
+        {
+            AddCanvasTree(list, canvas.transform);
+            if (ringed != null && ringed.transform is RectTransform rt && Canvas.Of(rt) == canvas) AddFocusRing(list, rt);
+        }
         foreach (var entry in Gui.labels)
         {
             ref DrawItem item = ref list.Add();
@@ -110,6 +115,12 @@ internal static class RenderModel
 
     static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
 
+    internal static IReadOnlyList<Canvas> CanvasesInOrder()
+    {
+        SortCanvases();
+        return canvasOrder;
+    }
+
     static void SortCanvases()
     {
         canvasOrder.Clear();
@@ -158,7 +169,7 @@ internal static class RenderModel
                 if (fill <= 0f) return;
                 if (image.sliced && sp is { hasBorder: true } && image.fillMethod == ImageFill.None)
                 {
-                    AddSliced(list, image, sp, rt, tl, tr, br, bl);
+                    AddSliced(list, sp, image.color, rt.rect.size, tl, tr, br, bl);
                     return;
                 }
                 if (image.fillMethod == ImageFill.Horizontal)
@@ -208,12 +219,53 @@ internal static class RenderModel
         }
     }
 
+    /// <summary>The ring round the control with the keyboard focus: the focus picture stretched
+    /// over the control's rectangle grown by the ring's margin, or four plain lines.</summary>
+    static void AddFocusRing(DrawList list, RectTransform rt)
+    {
+        Span<Vector2> c = stackalloc Vector2[4];
+        rt.GetCanvasCorners(c);
+        float m = Focus.ringMargin;
+        Vector2 across = Vector2.Normalize(c[1] - c[0]) * m, up = Vector2.Normalize(c[3] - c[0]) * m;
+        if (float.IsNaN(across.X) || float.IsNaN(up.X)) return;
+        c[0] += -across - up;
+        c[1] += across - up;
+        c[2] += across + up;
+        c[3] += -across + up;
+        float s = Canvas.scaleFactor;
+        float hw = Screen.width * 0.5f, hh = Screen.height * 0.5f;
+        for (int k = 0; k < 4; k++) c[k] = new Vector2(hw + c[k].X * s, hh - c[k].Y * s);
+        Vector2 bl = c[0], br = c[1], tr = c[2], tl = c[3];
+        var size = rt.rect.size + new Vector2(2f * m, 2f * m);
+        if (Focus.ring is { hasBorder: true } ring)
+        {
+            AddSliced(list, ring, Focus.ringColor, size, tl, tr, br, bl);
+            return;
+        }
+        float t = MathF.Max(1f, 2f * s);
+        Vector2 x = Vector2.Normalize(tr - tl) * t, y = Vector2.Normalize(bl - tl) * t;
+        Line(tl, tr, tr + y, tl + y);
+        Line(bl - y, br - y, br, bl);
+        Line(tl, tl + x, bl + x, bl);
+        Line(tr - x, tr, br, br - x);
+
+        void Line(Vector2 a, Vector2 b, Vector2 d, Vector2 e)
+        {
+            ref DrawItem item = ref list.Add();
+            item.kind = DrawKind.Quad;
+            item.topLeft = a;
+            item.topRight = b;
+            item.bottomRight = d;
+            item.bottomLeft = e;
+            item.color = Focus.ringColor;
+        }
+    }
+
     /// <summary>Nine quads: fixed corners, edges stretched one way, the middle both ways.</summary>
-    static void AddSliced(DrawList list, Image image, Sprite sp, RectTransform rt, Vector2 tl, Vector2 tr, Vector2 br, Vector2 bl)
+    static void AddSliced(DrawList list, Sprite sp, Color color, Vector2 size, Vector2 tl, Vector2 tr, Vector2 br, Vector2 bl)
     {
         var (bLeft, bBottom, bRight, bTop) = sp.border;
         float unitsPerPixel = 100f / sp.pixelsPerUnit;
-        Vector2 size = rt.rect.size;
         // margins as fractions of the rectangle, shrunk together when the rectangle is too small for them
         float fx = size.X > 0f ? MathF.Min(1f, size.X / ((bLeft + bRight) * unitsPerPixel + 1e-3f)) : 0f;
         float fy = size.Y > 0f ? MathF.Min(1f, size.Y / ((bBottom + bTop) * unitsPerPixel + 1e-3f)) : 0f;
@@ -237,7 +289,7 @@ internal static class RenderModel
                 item.topRight = At(xs[col + 1], ys[row]);
                 item.bottomRight = At(xs[col + 1], ys[row + 1]);
                 item.bottomLeft = At(xs[col], ys[row + 1]);
-                item.color = image.color;
+                item.color = color;
             }
     }
 

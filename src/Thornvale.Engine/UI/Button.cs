@@ -2,7 +2,7 @@ namespace Thornvale.Engine;
 
 /// <summary>A push button: <see cref="onClick"/> fires when the primary button is pressed and
 /// released over it. Its look is up to the pictures on it.</summary>
-public sealed class Button : Selectable, IPointerClickHandler
+public sealed class Button : Selectable, IPointerClickHandler, ISubmitHandler
 {
     public event Action? onClick;
 
@@ -14,4 +14,6 @@ public sealed class Button : Selectable, IPointerClickHandler
 
     /// <summary>Clicks the button as the player would (for scripted sessions).</summary>
     public void Press() => OnPointerClick(new PointerEventData(0, default));
+
+    public void OnSubmit() => Press();
 }

@@ -3,7 +3,7 @@ namespace Thornvale.Engine;
 /// <summary>A one-line text field. A click gives it the keyboard focus; while focused, typed and
 /// pasted characters go in at the caret, backspace and delete remove, the arrow keys, home and end
 /// move the caret, return ends the editing. A click elsewhere takes the focus away.</summary>
-public sealed class InputField : Selectable, IPointerClickHandler
+public sealed class InputField : Selectable, IPointerClickHandler, ISubmitHandler
 {
     string textValue = "";
     int caret;
@@ -20,6 +20,9 @@ public sealed class InputField : Selectable, IPointerClickHandler
     public int characterLimit { get; set; }
 
     public event Action<string>? onValueChanged;
+
+    /// <summary>Return was pressed while editing: the text is done.</summary>
+    public event Action<string>? onSubmit;
 
     public bool isFocused => focused;
 
@@ -68,6 +71,12 @@ public sealed class InputField : Selectable, IPointerClickHandler
         if (data.button == 0 && usable) ActivateInputField();
     }
 
+    /// <summary>Enter on the focused field starts editing it again.</summary>
+    public void OnSubmit()
+    {
+        if (usable) ActivateInputField();
+    }
+
     void SetText(string value, bool notify)
     {
         if (characterLimit > 0 && value.Length > characterLimit) value = value[..characterLimit];
@@ -107,7 +116,11 @@ public sealed class InputField : Selectable, IPointerClickHandler
         if (Input.anyKeyDown) blinkStart = Time.time;
         ShowCaret();
         if (edited) onValueChanged?.Invoke(textValue);
-        if (Input.GetKeyDown("return")) DeactivateInputField();
+        if (Input.GetKeyDown("return") || Input.GetKeyDown("enter"))
+        {
+            DeactivateInputField();
+            onSubmit?.Invoke(textValue);
+        }
     }
 
     /// <summary>Puts typed or pasted text in at the caret: control characters (line breaks

@@ -38,6 +38,7 @@ internal static class PointerSystem
             {
                 if (InputField.current != null && (target == null || !target.transform.IsChildOf(InputField.current.transform)))
                     InputField.current.DeactivateInputField();
+                if (b == 0) Focus.PointerPressed(target);
                 pressedTarget[b] = Send<IPointerDownHandler>(target, data, static (h, d) => h.OnPointerDown(d)) ?? target;
                 clickTarget[b] = Handler<IPointerClickHandler>(target);
             }

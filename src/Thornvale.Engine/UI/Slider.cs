@@ -4,7 +4,7 @@ namespace Thornvale.Engine;
 
 /// <summary>A horizontal slider. Pressing or dragging over its rectangle sets the value from the
 /// pointer; <see cref="fillRect"/> grows from the left and <see cref="handleRect"/> follows the value.</summary>
-public sealed class Slider : Selectable, IPointerDownHandler, IPointerDragHandler
+public sealed class Slider : Selectable, IPointerDownHandler, IPointerDragHandler, IMoveHandler
 {
     float valueField;
     float minField;
@@ -64,6 +64,17 @@ public sealed class Slider : Selectable, IPointerDownHandler, IPointerDragHandle
         }
         if (handleRect != null)
             handleRect.anchoredPosition = new Vector2(left + width * t, handleRect.anchoredPosition.Y);
+    }
+
+    /// <summary>Left and right move the value by a tenth of the range (a whole step at least when
+    /// the value is a whole number); up and down leave the slider.</summary>
+    public bool OnMove(Vector2 direction)
+    {
+        if (direction.X == 0f || !usable) return false;
+        float stepSize = (maxField - minField) / 10f;
+        if (wholeNumbers) stepSize = MathF.Max(1f, MathF.Round(stepSize));
+        value = valueField + MathF.Sign(direction.X) * stepSize;
+        return true;
     }
 
     public void OnPointerDown(PointerEventData data) => Follow(data);

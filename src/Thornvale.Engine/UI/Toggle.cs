@@ -1,7 +1,7 @@
 namespace Thornvale.Engine;
 
 /// <summary>An on/off switch: a click flips it; <see cref="graphic"/> is shown while it is on.</summary>
-public sealed class Toggle : Selectable, IPointerClickHandler
+public sealed class Toggle : Selectable, IPointerClickHandler, ISubmitHandler
 {
     bool isOnValue;
 
@@ -34,5 +34,10 @@ public sealed class Toggle : Selectable, IPointerClickHandler
     public void OnPointerClick(PointerEventData data)
     {
         if (data.button == 0 && usable) isOn = !isOn;
+    }
+
+    public void OnSubmit()
+    {
+        if (usable) isOn = !isOn;
     }
 }

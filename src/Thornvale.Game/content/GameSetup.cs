@@ -16,6 +16,8 @@ public static class GameSetup
     {
         Resources.RegisterAssembly(typeof(GameSetup).Assembly);
         Resources.RegisterPicture(MenuArt.cursorName, MenuArt.Cursor);
+        Focus.ring = UiArt.FocusRing();
+        Focus.ringMargin = UiArt.focusRingMargin;
         SceneSystem.Register(CheckScreen.sceneName, CheckScreen.Build);
         SceneSystem.Register(Scenes.level, LevelScene.Build);
     }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Thornvale.Content.Art;
 using Thornvale.Content.Check;
 using Thornvale.Engine;
+using Thornvale.Frontend;
 
 namespace Thornvale.Content;
 
@@ -48,6 +49,39 @@ public static class UiBuilder
         image.sliced = sliced;
         image.raycastTarget = false;
         return image;
+    }
+
+    static readonly Color primaryInk = new(0.29f, 0.16f, 0.03f);
+    static readonly Color secondaryInk = new(0.98f, 0.95f, 0.84f);
+
+    /// <summary>A painted button with its four looks and its caption, calling <paramref name="onClick"/>
+    /// (when given; or add to the button's onClick) when clicked or pressed with Enter or Space
+    /// while it has the focus. Switch the returned
+    /// look off (enabled = false) to show the button disabled. A <paramref name="windowButton"/>
+    /// sits on a window and keeps its look while that window is open.</summary>
+    public static GUI_ButtonState Button(Transform parent, string name, string caption, Vector2 at, Vector2 size, Action? onClick,
+        ButtonStyle style = ButtonStyle.Secondary, bool windowButton = false)
+    {
+        var rt = Rect(parent, name, at, size);
+        var image = rt.gameObject.AddComponent<Image>();
+        image.sprite = UiArt.Button(style, 0);
+        image.sliced = true;
+        var button = rt.gameObject.AddComponent<Button>();
+        if (onClick != null) button.onClick += onClick;
+        var label = Label(rt, "Caption", caption, new Vector2(0f, 2f), size - new Vector2(36f, 14f), MathF.Min(24f, size.Y * 0.4f), TextAnchor.MiddleCenter, bold: true);
+        label.wrap = false;
+        label.minFontSize = 12f;
+        label.color = style == ButtonStyle.Primary ? primaryInk : secondaryInk;
+        var look = rt.gameObject.AddComponent<GUI_ButtonState>();
+        look.buttonImage = image;
+        look.buttonButton = button;
+        look.normal = UiArt.Button(style, 0);
+        look.hover = UiArt.Button(style, 1);
+        look.pressed = UiArt.Button(style, 2);
+        look.disable = UiArt.Button(style, 3);
+        look.windowButton = windowButton;
+        look.caption = label;
+        return look;
     }
 
     /// <summary>A horizontal bar: a track, a fill and no handle.</summary>

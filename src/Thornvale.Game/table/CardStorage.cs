@@ -180,11 +180,14 @@ public sealed class CardStorage : Behaviour
         }
     }
 
+    /// <summary>Whether there is a move to take back now (the undo control looks disabled otherwise).</summary>
+    public static bool canUndo => !(gate != null && gate.dublAnimationEnable) && currentValueCash != 0 && canCancel;
+
     /// <summary>Puts every card back as the snapshot left it; only one step can be undone.</summary>
     public static void fLoad()
     {
         if (State.anyWindowsActive || LevelLoader.finish) return;
-        if ((gate != null && gate.dublAnimationEnable) || currentValueCash == 0 || !canCancel) return;
+        if (!canUndo) return;
         var all = new List<CardData>();
         fAddToAll(all, cardsOnFieldList);
         fAddToAll(all, cardsInDeckList);

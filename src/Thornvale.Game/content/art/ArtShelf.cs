@@ -9,8 +9,10 @@ public static class ArtShelf
 {
     static readonly Dictionary<string, Sprite> sprites = new();
 
-    /// <summary>The sprite called <paramref name="name"/>, made on the first request.</summary>
-    public static Sprite Get(string name, int width, int height, float pixelsPerUnit, Vector2 pivot, Action<Picture> painter)
+    /// <summary>The sprite called <paramref name="name"/>, made on the first request; a
+    /// <paramref name="border"/> makes it a sliced picture for stretched canvas images.</summary>
+    public static Sprite Get(string name, int width, int height, float pixelsPerUnit, Vector2 pivot, Action<Picture> painter,
+        (int left, int bottom, int right, int top) border = default)
     {
         lock (sprites)
         {
@@ -21,7 +23,7 @@ public static class ArtShelf
                 painter(picture);
                 return picture.ToRgba();
             });
-            sprite = new Sprite(texture, pixelsPerUnit, pivot, name);
+            sprite = new Sprite(texture, pixelsPerUnit, pivot, name) { border = border };
             sprites.Add(name, sprite);
             return sprite;
         }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Thornvale.Content;
+using Thornvale.Content.Art;
 using Thornvale.Engine;
 using Thornvale.Progress;
 using Thornvale.Services;
@@ -41,6 +42,7 @@ public static class CheckScreen
         }
 
         AddButton(root);
+        AddSampleWindow(root);
         var slider = AddSlider(root);
         var sliderLabel = UiBuilder.Label(root, "SliderValue", "", new Vector2(-420f, -330f), new Vector2(400f, 30f), 20f, TextAnchor.MiddleCenter);
         slider.onValueChanged += v => sliderLabel.text = SliderText(v);
@@ -75,6 +77,16 @@ public static class CheckScreen
             r.color = s.color;
             r.sortingOrder = s.order;
         }
+    }
+
+    /// <summary>A button that opens a sample window, to see the windows, the buttons and the keyboard at work.</summary>
+    static void AddSampleWindow(Transform parent)
+    {
+        var window = WindowBuilder.Create("SampleWindow", Localizator.fGetText("check_dlg_title"), Localizator.fGetText("check_dlg_text"),
+            new Vector2(640f, 390f), closeButton: true);
+        window.AddButton(Localizator.fGetText("check_btn_agree"), window.Close, ButtonStyle.Primary);
+        window.AddButton(Localizator.fGetText("check_btn_later"), window.Close);
+        UiBuilder.Button(parent, "OpenWindow", Localizator.fGetText("check_btn_window"), new Vector2(-420f, -95f), new Vector2(260f, 64f), window.Show, ButtonStyle.Primary);
     }
 
     static Text AddButton(Transform parent)

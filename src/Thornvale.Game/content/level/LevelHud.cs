@@ -3,6 +3,7 @@ using Thornvale.Content;
 using Thornvale.Content.Art;
 using Thornvale.Content.Check;
 using Thornvale.Engine;
+using Thornvale.Frontend;
 using Thornvale.Outcome;
 using Thornvale.Progress;
 using Thornvale.Services;
@@ -28,6 +29,7 @@ public sealed class LevelHud
     public Slider comboBar = null!;
     public GameObject comboBanner = null!;
     public Button undo = null!;
+    public GUI_ButtonState undoLook = null!;
     public Text lives = null!;
     public Text lifeTime = null!;
     public Text failure = null!;
@@ -75,7 +77,9 @@ public sealed class LevelHud
         hud.multiplier.color = new Color(1f, 0.82f, 0.35f);
         hud.comboBar = UiBuilder.Bar(root, "ComboBar", new Vector2(575f, -333f), new Vector2(170f, 14f), new Color(0.32f, 0.27f, 0.38f, 0.95f), new Color(1f, 0.62f, 0.2f));
 
-        hud.undo = UiBuilder.TextButton(root, "Undo", Localizator.fGetText("level_btn_undo"), new Vector2(395f, -290f), 100f);
+        hud.undoLook = UiBuilder.Button(root, "Undo", Localizator.fGetText("level_btn_undo"), new Vector2(395f, -290f), new Vector2(124f, 64f), null);
+        hud.undo = hud.undoLook.buttonButton!;
+        hud.undo.gameObject.AddComponent<UndoButton>().look = hud.undoLook;
 
         var banner = UiBuilder.Picture(root, "ComboBanner", EffectArt.ComboBanner(), new Vector2(0f, 40f), new Vector2(360f, 110f));
         var bannerText = UiBuilder.Label(banner.transform, "Text", Localizator.fGetText("level_txt_combo"), new Vector2(0f, 8f), new Vector2(300f, 60f), 40f, TextAnchor.MiddleCenter, bold: true);
@@ -87,7 +91,7 @@ public sealed class LevelHud
         hud.failure = Shadowed(UiBuilder.Label(root, "Failure", "", new Vector2(0f, 60f), new Vector2(900f, 120f), 30f, TextAnchor.MiddleCenter, bold: true));
         hud.failure.wrap = true;
         hud.failure.gameObject.SetActive(false);
-        hud.back = UiBuilder.TextButton(root, "Back", Localizator.fGetText("level_btn_back"), new Vector2(0f, -60f), 120f);
+        hud.back = UiBuilder.Button(root, "Back", Localizator.fGetText("level_btn_back"), new Vector2(0f, -60f), new Vector2(180f, 64f), null, ButtonStyle.Primary).buttonButton!;
         hud.back.gameObject.SetActive(false);
         return hud;
     }
