@@ -1,6 +1,6 @@
 namespace Thornvale.Bench;
 
-/// <summary>Prints the benchmark figures: "engine", "window", "profile", "table", or all of them.</summary>
+/// <summary>Prints the benchmark figures: "engine", "window", "profile", "table", "hidden", or all of them.</summary>
 public static class Program
 {
     public static int Main(string[] args)
@@ -13,6 +13,7 @@ public static class Program
             WindowBench.Run(output, Path.Combine(root, "src/Thornvale/bin/Release/net10.0/Thornvale.dll"));
         if (what is "all" or "profile") ProfileBench.Run(output);
         if (what is "all" or "table") TableBench.Run(output);
+        if (what is "all" or "hidden") HiddenSceneBench.Run(output);
         return 0;
     }
 

@@ -45,6 +45,12 @@ public static class Program
             LevelLaunch.Start(options.level ?? 1);
             if (options.dumpTable) TableDumpOnLoad.Arm();
         }
+        else if (scene == Scenes.hidden)
+        {
+            LevelLaunch.Prepare();
+            LevelLaunch.Select(options.level ?? 1);
+            SceneSystem.Load(scene);
+        }
         else
         {
             Status.fSetPlatform();
@@ -57,7 +63,8 @@ public static class Program
         {
             var input = new ScriptedInput();
             platform.script = input;
-            smoke = new SmokeSession(level ? LevelScript.Steps() : CheckScreenScript.Steps(), input, options.smokeDir);
+            var script = level ? LevelScript.Steps() : scene == Scenes.hidden ? HiddenScript.Steps() : CheckScreenScript.Steps();
+            smoke = new SmokeSession(script, input, options.smokeDir);
         }
 
         var window = new GameWindow(host, platform, renderer);

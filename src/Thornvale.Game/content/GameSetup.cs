@@ -1,7 +1,9 @@
 using Thornvale.Content.Art;
 using Thornvale.Content.Check;
+using Thornvale.Content.Hidden;
 using Thornvale.Content.Level;
 using Thornvale.Engine;
+using Thornvale.Minigames;
 using Thornvale.Progress;
 
 namespace Thornvale.Content;
@@ -20,5 +22,7 @@ public static class GameSetup
         Focus.ringMargin = UiArt.focusRingMargin;
         SceneSystem.Register(CheckScreen.sceneName, CheckScreen.Build);
         SceneSystem.Register(Scenes.level, LevelScene.Build);
+        SceneSystem.Register(HiddenObjectsScene.sceneName, HiddenObjectsScene.Build);
+        HiddenSceneBook.Prepare();
     }
 }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Thornvale.Content.Level;
 using Thornvale.Engine;
+using Thornvale.Minigames;
 using Thornvale.Outcome;
 using Thornvale.Progress;
 using Thornvale.Table;
@@ -60,7 +61,12 @@ public sealed class LevelPlaythroughTests : TableFixture
             if (cleared)
             {
                 host.Click(finish.finishWindow!.transform.Find("Panel")!.Find("NextLevel")!.gameObject);
-                WaitForDeal();
+                host.Step();
+                bool hidden = SceneManager.fActiveSceneIs(Scenes.hidden);
+                if (hidden) FindEverything();
+                // a scene due at the level just played comes before the step on, and leads back to that level
+                if (hidden && Game.currentLevel == n) StartLevel(n + 1);
+                else WaitForDeal();
             }
             else StartLevel(n + 1);
         }
@@ -71,5 +77,17 @@ public sealed class LevelPlaythroughTests : TableFixture
         LevelLaunch.Prepare();
         Assert.Equal(startMoney + shownMoney, Game.money);
         foreach (var ((pack, level), stars) in won) Assert.Equal(stars, Game.levelStars[pack, level]);
+    }
+
+    /// <summary>The hidden-object scene the way on leads to now and then: every thing found, the closing line ended.</summary>
+    void FindEverything()
+    {
+        var hc = HiddenController.gate!;
+        host.Advance(1.1f);
+        host.PressKey("space");
+        foreach (var ho in hc.HOs.ToList()) ho.fClickHide();
+        Assert.True(host.RunUntil(() => hc.finish, 10f), "the hidden-object scene did not finish");
+        host.PressKey("space");
+        Assert.True(host.RunUntil(() => SceneManager.fActiveSceneIs(Scenes.level), 5f), "the hidden-object scene did not lead on to the level");
     }
 }

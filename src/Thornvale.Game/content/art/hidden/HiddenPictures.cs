@@ -1,0 +1,59 @@
+using System.Numerics;
+using Thornvale.Engine;
+using Thornvale.Minigames;
+
+namespace Thornvale.Content.Art.Hidden;
+
+/// <summary>The two full-screen layers of a hidden-object scene: the picture behind the things (with
+/// their contact shadows) and the front layer over them (the covers and the nearest plants and
+/// rocks). Both at one pixel per unit, centred, like the things.</summary>
+public static class HiddenPictures
+{
+    public static Sprite Back(HiddenSceneData scene) =>
+        ArtShelf.Get($"hidden-back-{scene.background}", Scenery.width, Scenery.height, 1f, ArtShelf.centre, p => PaintBack(p, scene));
+
+    public static Sprite Front(HiddenSceneData scene) =>
+        ArtShelf.Get($"hidden-front-{scene.background}", Scenery.width, Scenery.height, 1f, ArtShelf.centre, p => PaintFront(p, scene));
+
+    public static void PaintBack(Picture p, HiddenSceneData scene)
+    {
+        int b = scene.background;
+        bool second = b % 2 == 1;
+        var c = Palette.Of(b);
+        switch (b / 2)
+        {
+            case 0: GladePicture.Back(p, second, c); break;
+            case 1: JunglePicture.Back(p, second, c); break;
+            case 2: GlacierPicture.Back(p, second, c); break;
+            case 3: VolcanoPicture.Back(p, second, c); break;
+            default: PassPicture.Back(p, second, c); break;
+        }
+        foreach (var find in Placed(scene)) Props.Shadow(p, find.at + new Vector2(0, find.size * 0.42f), find.size * 0.9f, c.shadow);
+    }
+
+    public static void PaintFront(Picture p, HiddenSceneData scene)
+    {
+        int b = scene.background;
+        bool second = b % 2 == 1;
+        var c = Palette.Of(b);
+        int seed = 200;
+        foreach (var find in Placed(scene)) Covers.Paint(p, find.cover, find.at, find.size, c, seed++);
+        switch (b / 2)
+        {
+            case 0: GladePicture.Front(p, second, c); break;
+            case 1: JunglePicture.Front(p, second, c); break;
+            case 2: GlacierPicture.Front(p, second, c); break;
+            case 3: VolcanoPicture.Front(p, second, c); break;
+            default: PassPicture.Front(p, second, c); break;
+        }
+    }
+
+    /// <summary>Everything laid in the picture: the things, the lizards and the tongs' vessel.</summary>
+    public static IEnumerable<HiddenFind> Placed(HiddenSceneData scene)
+    {
+        foreach (var f in scene.finds) yield return f;
+        if (scene.tongs == null) yield break;
+        yield return scene.tongs.zone;
+        foreach (var l in scene.tongs.lizards) yield return l;
+    }
+}

@@ -1,0 +1,88 @@
+using System.Numerics;
+using Thornvale.Engine;
+
+namespace Thornvale.Content.Art.Hidden;
+
+/// <summary>The pictures of the things to find, one sprite per thing, size and light of its scene,
+/// at one pixel per unit with a centred pivot (the scenes lay them out in picture pixels).</summary>
+public static class ThingArt
+{
+    /// <summary>Every thing that can be painted.</summary>
+    public static readonly string[] keys =
+    {
+        "lantern", "key", "bell", "compass", "spyglass", "kettle", "hammer", "pickaxe", "horseshoe", "cup", "goblet",
+        "spectacles", "feather", "owlfeather", "scroll", "book", "ring", "pouch", "boot", "hat", "wizardhat", "mitten", "scarf", "potion",
+        "mask", "gem", "ruby", "shell", "horn", "egg", "flute", "skate", "lizard", "salamander", "basket", "emberpot",
+    };
+
+    /// <summary>The picture is this much larger than the thing's box, for its rim and shine.</summary>
+    const float margin = 1.12f;
+
+    public static Sprite Get(string key, int size, SceneLight light)
+    {
+        int side = (int)MathF.Ceiling(size * margin);
+        return ArtShelf.Get($"hidden-thing-{key}-{size}-{light.name}", side, side, 1f, ArtShelf.centre, p =>
+        {
+            Paint(new ThingPen(p, size), key);
+            light.Grade(p);
+        });
+    }
+
+    public static void Paint(ThingPen t, string key)
+    {
+        switch (key)
+        {
+            case "lantern": ToolThings.Lantern(t); break;
+            case "key": ToolThings.Key(t); break;
+            case "bell": ToolThings.Bell(t); break;
+            case "compass": ToolThings.Compass(t); break;
+            case "spyglass": ToolThings.Spyglass(t); break;
+            case "kettle": ToolThings.Kettle(t); break;
+            case "hammer": ToolThings.Hammer(t); break;
+            case "pickaxe": ToolThings.Pickaxe(t); break;
+            case "horseshoe": ToolThings.Horseshoe(t); break;
+            case "cup": ToolThings.Cup(t); break;
+            case "goblet": ToolThings.Goblet(t); break;
+            case "spectacles": KeepsakeThings.Spectacles(t); break;
+            case "feather": KeepsakeThings.Feather(t, Ink.Hex(0x3AA8C8), Ink.Hex(0x2A5AA0)); break;
+            case "owlfeather": KeepsakeThings.Feather(t, Ink.Hex(0xC8A070), Ink.Hex(0x6A4424)); break;
+            case "scroll": KeepsakeThings.Scroll(t); break;
+            case "book": KeepsakeThings.Book(t); break;
+            case "ring": KeepsakeThings.Ring(t); break;
+            case "pouch": KeepsakeThings.Pouch(t); break;
+            case "boot": KeepsakeThings.Boot(t); break;
+            case "hat": KeepsakeThings.Hat(t, Ink.Hex(0x7A5A3A)); break;
+            case "wizardhat": KeepsakeThings.Hat(t, Ink.Hex(0x4A4A8A)); break;
+            case "mitten": KeepsakeThings.Mitten(t, Ink.Hex(0xC83A3A)); break;
+            case "scarf": KeepsakeThings.Scarf(t, Ink.Hex(0x3A7AC0)); break;
+            case "potion": KeepsakeThings.Potion(t, Ink.Hex(0xA040C8)); break;
+            case "mask": WildThings.Mask(t); break;
+            case "gem": WildThings.Gem(t, Ink.Hex(0x2AB878)); break;
+            case "ruby": WildThings.Gem(t, Ink.Hex(0xD02040)); break;
+            case "shell": WildThings.Shell(t); break;
+            case "horn": WildThings.Horn(t); break;
+            case "egg": WildThings.Egg(t); break;
+            case "flute": WildThings.Flute(t); break;
+            case "skate": WildThings.Skate(t); break;
+            case "lizard": WildThings.Lizard(t, fire: false); break;
+            case "salamander": WildThings.Lizard(t, fire: true); break;
+            case "basket": WildThings.Basket(t); break;
+            case "emberpot": WildThings.EmberPot(t); break;
+            default: throw new ArgumentException($"no painter for the thing '{key}'", nameof(key));
+        }
+    }
+
+    /// <summary>The warm glow a hint lays over a thing, 160 x 160, faint at its edge.</summary>
+    public static Sprite Glow() => ArtShelf.Get("hidden-glow", 160, 160, 1f, ArtShelf.centre, p =>
+    {
+        var c = new Vector2(80, 80);
+        p.Fill(new Outline().AddCircle(c, 78), new RadialPaint(c, 78, new Gradient((0f, Ink.Hex(0xFFF6C0, 0f)), (0.45f, Ink.Hex(0xFFE890, 0.2f)), (0.72f, Ink.Hex(0xFFD860, 0.85f)), (0.85f, Ink.Hex(0xFFC040, 0.5f)), (1f, Ink.Hex(0xFFB020, 0f)))));
+        var sparks = new Outline();
+        for (int i = 0; i < 8; i++)
+        {
+            float a = i * MathF.Tau / 8;
+            sparks.AddStar(c + new Vector2(MathF.Cos(a), MathF.Sin(a)) * 62, 7, 1.6f, 4);
+        }
+        p.Fill(sparks, Ink.Hex(0xFFFBE0, 0.95f));
+    });
+}

@@ -1,0 +1,88 @@
+using System.Numerics;
+using Thornvale.Engine;
+using Thornvale.Minigames;
+using Thornvale.Progress;
+using Xunit;
+
+namespace Thornvale.Tests.minigames;
+
+public class TongsTests : HiddenFixture
+{
+    Tongs tongs => GameObject.Find("Tongs")!.GetComponent<Tongs>()!;
+    GameObject zone => GameObject.Find("DropZone")!;
+
+    Vector2 ZonePoint => Inside(zone)!.Value;
+
+    void Open()
+    {
+        Open(2);
+        Dismiss();
+    }
+
+    /// <summary>What a press does with the tongs empty or holding, the pointer in or out of the vessel.</summary>
+    [Theory]
+    [InlineData(false, false, true)]
+    [InlineData(true, false, false)]
+    [InlineData(true, true, true)]
+    public void A_lizard_press_is_ignored_while_holding_one_unless_the_pointer_is_in_the_vessel(bool holding, bool inZone, bool flips)
+    {
+        Open();
+        if (holding) tongs.fLizardClick(0);
+        tongs.trigger!.enter = inZone;
+        tongs.fLizardClick(1);
+        Assert.Equal(holding != flips, tongs.active);
+        Assert.Equal(!flips, tongs.lizards[1]!.activeSelf);
+        Assert.Equal(tongs.active, tongs.open!.activeSelf);
+        Assert.Equal(!tongs.active, tongs.close!.activeSelf);
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_vessel_press_lets_go_only_of_a_held_lizard_with_the_pointer_inside(bool holding, bool inZone)
+    {
+        Open();
+        if (holding) tongs.fLizardClick(0);
+        tongs.trigger!.enter = inZone;
+        tongs.fLizardClick();
+        Assert.False(tongs.lizardDrop);
+        Assert.Equal(holding, tongs.active);
+    }
+
+    [Fact]
+    public void A_lizard_carried_to_the_vessel_falls_in_and_is_found()
+    {
+        Open();
+        var first = tongs.lizards[0]!;
+        ClickThing(first);
+        Assert.True(tongs.active);
+        Assert.False(first.activeSelf);
+        host.ClickAt(ZonePoint);
+        Assert.True(tongs.trigger!.enter);
+        Assert.True(tongs.lizardDrop);
+        Assert.True(host.RunUntil(() => hc.done == 1, 3f));
+        Assert.Equal(1, tongs.count);
+        Assert.Equal("3", tongs.counter!.text);
+        Assert.True(first.GetComponent<HiddenObject>()!.founded);
+        Assert.Equal(tongs.startPosition, tongs.lizard!.transform.localPosition);
+    }
+
+    [Fact]
+    public void An_open_window_freezes_the_tongs_and_the_falling_lizard()
+    {
+        Open();
+        ClickThing(tongs.lizards[0]!);
+        host.ClickAt(ZonePoint);
+        var falling = tongs.lizard!.transform.localPosition;
+        var held = tongs.Object!.transform.position;
+        hc.fMenu(true);
+        host.Step();
+        host.MovePointer(new Vector2(100, 100));
+        host.Advance(1f);
+        Assert.True(State.anyWindowsActive);
+        Assert.Equal(falling, tongs.lizard.transform.localPosition);
+        Assert.Equal(held, tongs.Object.transform.position);
+        hc.fMenu(false);
+        Assert.True(host.RunUntil(() => hc.done == 1, 3f));
+    }
+}
