@@ -147,7 +147,25 @@ internal static class RenderModel
             for (int i = 0; i < comps.Count; i++)
                 if (comps[i] is Graphic g && g.enabled && !g.destroyed) AddGraphic(list, g, rt);
         }
+        int first = list.count;
         for (int i = 0; i < t.childCount; i++) AddCanvasTree(list, t.GetChild(i));
+        if (t is RectTransform masked && go.GetComponent<RectMask>() is { enabled: true }) list.Clip(first, ScreenBounds(masked));
+    }
+
+    /// <summary>The rectangle a control covers on the screen (pixels, origin top-left).</summary>
+    static Rect ScreenBounds(RectTransform rt)
+    {
+        Span<Vector2> c = stackalloc Vector2[4];
+        rt.GetCanvasCorners(c);
+        float s = Canvas.scaleFactor, hw = Screen.width * 0.5f, hh = Screen.height * 0.5f;
+        float x0 = float.MaxValue, y0 = float.MaxValue, x1 = float.MinValue, y1 = float.MinValue;
+        foreach (var p in c)
+        {
+            float x = hw + p.X * s, y = hh - p.Y * s;
+            x0 = MathF.Min(x0, x); x1 = MathF.Max(x1, x);
+            y0 = MathF.Min(y0, y); y1 = MathF.Max(y1, y);
+        }
+        return new Rect(x0, y0, x1 - x0, y1 - y0);
     }
 
     static void AddGraphic(DrawList list, Graphic g, RectTransform rt)
