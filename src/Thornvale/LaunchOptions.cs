@@ -28,8 +28,9 @@ internal sealed class LaunchOptions
           --lang CODE         interface language: en ru de cz fr sp it du br (default: the system's)
           --data-dir DIR      folder for the saves (default: the per-user data folder)
           --seed N            seed the random generator (the same seed deals the same cards)
-          --scene NAME        start in the named scene
-          --level N           start level N (1-based; default 1)
+          --scene NAME        start in the named scene, skipping the splash and the loader
+                              (MainMenu, Level, HiddenObjects, Check, ...)
+          --level N           start level N (1-based) at once
           --font FILE         a TrueType font file to write with
           --dump-table        print the table of the level as text once it is dealt
           --smoke DIR         run a scripted session, write screenshots into DIR, and exit

@@ -37,7 +37,8 @@ public static class Program
         CheckPersistentFolder();
 
         GameSetup.Register();
-        string scene = options.scene ?? GameSetup.firstScene;
+        // a level asked for by number opens straight away, as a scene asked for by name does
+        string scene = options.scene ?? (options.level != null ? Scenes.level : GameSetup.firstScene);
         bool level = scene == Scenes.level;
         if (level)
         {
@@ -51,10 +52,10 @@ public static class Program
             LevelLaunch.Select(options.level ?? 1);
             SceneSystem.Load(scene);
         }
+        else if (scene == GameSetup.firstScene) SceneSystem.Load(scene);
         else
         {
-            Status.fSetPlatform();
-            Localizator.fSetLocalization();
+            LevelLaunch.PrepareRecords();
             SceneSystem.Load(scene);
         }
 

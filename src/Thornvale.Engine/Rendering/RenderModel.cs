@@ -185,9 +185,15 @@ internal static class RenderModel
                 float sx = sp?.x ?? 0, sy = sp?.y ?? 0, sw = sp?.width ?? 0, sh = sp?.height ?? 0;
                 float fill = image.fillMethod == ImageFill.None ? 1f : image.fillAmount;
                 if (fill <= 0f) return;
-                if (image.sliced && sp is { hasBorder: true } && image.fillMethod == ImageFill.None)
+                if (image.sliced && sp is { hasBorder: true } && image.fillMethod != ImageFill.Vertical)
                 {
-                    AddSliced(list, sp, image.color, rt.rect.size, tl, tr, br, bl);
+                    // a sliced bar fills by growing from its left edge, its rounded ends kept whole
+                    if (image.fillMethod == ImageFill.Horizontal)
+                    {
+                        br = bl + (br - bl) * fill;
+                        tr = tl + (tr - tl) * fill;
+                    }
+                    AddSliced(list, sp, image.color, rt.rect.size * new Vector2(fill, 1f), tl, tr, br, bl);
                     return;
                 }
                 if (image.fillMethod == ImageFill.Horizontal)

@@ -2,6 +2,7 @@ using Thornvale.Content.Art;
 using Thornvale.Content.Check;
 using Thornvale.Content.Hidden;
 using Thornvale.Content.Level;
+using Thornvale.Content.Menu;
 using Thornvale.Engine;
 using Thornvale.Minigames;
 using Thornvale.Progress;
@@ -12,7 +13,7 @@ namespace Thornvale.Content;
 public static class GameSetup
 {
     /// <summary>The scene the program opens when none is asked for.</summary>
-    public static string firstScene => Scenes.level;
+    public static string firstScene => Scenes.splash;
 
     public static void Register()
     {
@@ -20,6 +21,9 @@ public static class GameSetup
         Resources.RegisterPicture(MenuArt.cursorName, MenuArt.Cursor);
         Focus.ring = UiArt.FocusRing();
         Focus.ringMargin = UiArt.focusRingMargin;
+        SceneSystem.Register(SplashScene.sceneName, SplashScene.Build);
+        SceneSystem.Register(LoaderScene.sceneName, LoaderScene.Build);
+        SceneSystem.Register(MainMenuScene.sceneName, MainMenuScene.Build);
         SceneSystem.Register(CheckScreen.sceneName, CheckScreen.Build);
         SceneSystem.Register(Scenes.level, LevelScene.Build);
         SceneSystem.Register(HiddenObjectsScene.sceneName, HiddenObjectsScene.Build);

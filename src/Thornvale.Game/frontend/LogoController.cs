@@ -13,7 +13,8 @@ public sealed class LogoController : Behaviour
 
     const float logoPixelsPerUnit = 10f;
 
-    protected override void Awake()
+    /// <summary>Chosen when the scene starts, once the loader has picked the language.</summary>
+    protected override void Start()
     {
         foreach (var logo in logos)
             if (logo.key == Status.language && image != null) image.sprite = logo.image;

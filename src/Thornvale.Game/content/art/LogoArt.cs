@@ -3,7 +3,7 @@ using Thornvale.Engine;
 namespace Thornvale.Content.Art;
 
 /// <summary>The logos, painted at twice the size they are shown: the game's name in Latin capitals
-/// and in Cyrillic ones, and the studio's emblem.</summary>
+/// and in Cyrillic ones, and the studio's lantern.</summary>
 public static class LogoArt
 {
     const float pixelsPerUnit = 200f;
@@ -15,13 +15,14 @@ public static class LogoArt
         ArtShelf.Get(cyrillic ? "logo-title-cyrillic" : "logo-title-latin", LogoPainter.logoWidth, LogoPainter.logoHeight, pixelsPerUnit, ArtShelf.centre,
             p => LogoPainter.GameLogo(p, cyrillic ? cyrillicTitle : latinTitle));
 
-    public static Sprite Emblem() =>
-        ArtShelf.Get("logo-emblem", LogoPainter.emblemSize, LogoPainter.emblemSize, pixelsPerUnit, ArtShelf.centre, LogoPainter.Emblem);
+    /// <summary>The studio's lantern with its name below.</summary>
+    public static Sprite Studio() =>
+        ArtShelf.Get("logo-studio", LogoPainter.studioWidth, LogoPainter.studioHeight, pixelsPerUnit, ArtShelf.centre, LogoPainter.Studio);
 
     public static IEnumerable<Sprite> All()
     {
         yield return Title(false);
         yield return Title(true);
-        yield return Emblem();
+        yield return Studio();
     }
 }

@@ -9,6 +9,9 @@ public static class LogoPainter
 {
     public const int logoWidth = 1400, logoHeight = 500;
     public const int emblemSize = 560;
+    public const int studioWidth = 900, studioHeight = 720;
+
+    public const string studio = "LANTERN HOLLOW";
 
     static readonly Color rim = Ink.Hex(0x2A1606);
 
@@ -104,10 +107,19 @@ public static class LogoPainter
         p.Fill(stars, Ink.Hex(0xFFFBEA));
     }
 
-    /// <summary>The studio's lantern, lit, in a round briar wreath with two roses.</summary>
-    public static void Emblem(Picture p)
+    /// <summary>The studio's splash: its lantern in the wreath, and its name in gilded capitals below.</summary>
+    public static void Studio(Picture p)
     {
-        var c = new Vector2(emblemSize / 2f, emblemSize / 2f);
+        Emblem(p, new Vector2(studioWidth / 2f, emblemSize / 2f));
+        float h = 62f, width = TitleGlyphs.Width(studio) * h, top = studioHeight - h - 40f;
+        var lines = TitleGlyphs.Lines(studio, Matrix3x2.CreateScale(h) * Matrix3x2.CreateTranslation((studioWidth - width) / 2f, top));
+        p.Fill(Stroker.Stroke(lines, h * 0.11f + 6f), rim);
+        p.Fill(Stroker.Stroke(lines, h * 0.11f), new LinearPaint(new Vector2(0, top), new Vector2(0, top + h), Gradient.Of(Ink.Hex(0xFFF0B8), Ink.Hex(0xE0AE48), Ink.Hex(0xA8741E))));
+    }
+
+    /// <summary>The studio's lantern, lit, in a round briar wreath with two roses.</summary>
+    static void Emblem(Picture p, Vector2 c)
+    {
         Scenery.Glow(p, c + new Vector2(0, 20), 250f, Ink.Hex(0xFFC868, 0.55f));
         var wreath = new Outline().AddCircle(c, 228f);
         p.Stroke(wreath, 14f, Ink.Hex(0x243A18));

@@ -12,7 +12,7 @@ public static class MenuScenePainter
     const float centre = w / 2f;
 
     /// <summary>The castle stands on the highest peak, right of the middle, clear of the logo.</summary>
-    const float castleX = 1030f;
+    const float castleX = 1120f;
 
     /// <summary>The sky, the peaks with the castle on the highest, and the blue hills below them; opaque.</summary>
     public static void Far(Picture p)

@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Thornvale.Content.Art;
 
-/// <summary>The capitals of the game's name, Latin and Cyrillic, as centre lines in a box one unit
+/// <summary>The capitals of the game's name, Latin and Cyrillic, and of the studio's, as centre lines in a box one unit
 /// high (top at 0, y down) with small storybook serifs; the logo strokes them into letters.</summary>
 public static class TitleGlyphs
 {
@@ -15,6 +15,8 @@ public static class TitleGlyphs
         'O' or 'О' => 0.78f,
         'A' or 'V' => 0.74f,
         'L' or 'E' or 'Е' or 'Р' => 0.6f,
+        'W' => 1f,
+        ' ' => 0.3f,
         'Л' => 0.68f,
         _ => 0.7f,
     };
@@ -115,6 +117,11 @@ public static class TitleGlyphs
             case 'Л':
                 o.MoveTo(0f, 1).CubicTo(0.14f, 0.96f, 0.2f, 0.5f, 0.22f, 0).LineTo(0.62f, 0).LineTo(0.62f, 1);
                 Serif(o, 0.62f, 1);
+                break;
+            case 'W':
+                o.MoveTo(0.02f, 0).LineTo(0.26f, 1).LineTo(0.5f, 0.3f).LineTo(0.74f, 1).LineTo(0.98f, 0);
+                Serif(o, 0.02f, 0);
+                Serif(o, 0.98f, 0);
                 break;
             case 'E' or 'Е':
                 o.MoveTo(0.58f, 0.14f).LineTo(0.58f, 0).LineTo(0.08f, 0).LineTo(0.08f, 1).LineTo(0.6f, 1).LineTo(0.6f, 0.86f);
