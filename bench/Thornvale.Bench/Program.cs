@@ -1,6 +1,7 @@
 namespace Thornvale.Bench;
 
-/// <summary>Prints the benchmark figures: "engine", "window", "profile", "table", "hidden", or all of them.</summary>
+/// <summary>Prints the benchmark figures: "engine", "window", "profile", "table", "hidden", "strings", or all
+/// of them; "startup [--runs N] [--peer SCRIPT]" times the shipped program's start beside a peer's.</summary>
 public static class Program
 {
     public static int Main(string[] args)
@@ -8,13 +9,33 @@ public static class Program
         string what = args.Length > 0 ? args[0] : "all";
         var output = Console.Out;
         string root = FindRoot();
+        if (what == "startup") return Startup(args, output, root);
         if (what is "all" or "engine") EngineFrameBench.Run(output);
         if (what is "all" or "window")
             WindowBench.Run(output, Path.Combine(root, "src/Thornvale/bin/Release/net10.0/Thornvale.dll"));
         if (what is "all" or "profile") ProfileBench.Run(output);
         if (what is "all" or "table") TableBench.Run(output);
         if (what is "all" or "hidden") HiddenSceneBench.Run(output);
+        if (what is "all" or "strings") StringTableBench.Run(output);
         return 0;
+    }
+
+    static int Startup(string[] args, TextWriter output, string root)
+    {
+        int runs = 5;
+        string? peer = Environment.GetEnvironmentVariable("THORNVALE_PEER_MEASURE");
+        for (int i = 1; i < args.Length; i++)
+        {
+            if (args[i] == "--runs" && i + 1 < args.Length && int.TryParse(args[++i], out int n) && n > 0) runs = n;
+            else if (args[i] == "--peer" && i + 1 < args.Length) peer = args[++i];
+            else
+            {
+                Console.Error.WriteLine($"startup: unknown option '{args[i]}'; it takes --runs N and --peer SCRIPT");
+                return 2;
+            }
+        }
+        string program = Path.Combine(root, "src/Thornvale/bin/Release/published", OperatingSystem.IsWindows() ? "Thornvale.exe" : "Thornvale");
+        return StartupBench.Run(output, program, runs, string.IsNullOrEmpty(peer) ? null : peer);
     }
 
     static string FindRoot()

@@ -1,4 +1,5 @@
 using Thornvale.Content;
+using Thornvale.Content.Art;
 using Thornvale.Content.Level;
 using Thornvale.Engine;
 using Thornvale.Progress;
@@ -31,33 +32,49 @@ public static class Program
         using var platform = new RaylibPlatform(options.width, options.height, options.windowed || options.smokeDir != null);
         var host = new Host(platform);
         Log.messageLogged += WriteLog;
-        using var fonts = new SystemFont(options.fontPath);
-        using var renderer = new RaylibRenderer(fonts);
         ImageDecoding.backendDecoder = RaylibImages.Decode;
         CheckPersistentFolder();
+        ArtShelf.cache = new PictureCache(CacheFolder.path, PictureCache.painterVersion);
+        using var fonts = new SystemFont(options.fontPath);
+        using var renderer = new RaylibRenderer(fonts);
 
         GameSetup.Register();
         // a level asked for by number opens straight away, as a scene asked for by name does
         string scene = options.scene ?? (options.level != null ? Scenes.level : GameSetup.firstScene);
         bool level = scene == Scenes.level;
-        if (level)
+        // the first scene is built, dealt at time zero and its pictures started on workers while
+        // the window opens; the game sees no window until then
+        var firstScene = Task.Run(() =>
         {
-            LevelLaunch.Prepare();
-            LevelLaunch.Start(options.level ?? 1);
-            if (options.dumpTable) TableDumpOnLoad.Arm();
-        }
-        else if (scene == Scenes.hidden)
-        {
-            LevelLaunch.Prepare();
-            LevelLaunch.Select(options.level ?? 1);
-            SceneSystem.Load(scene);
-        }
-        else if (scene == GameSetup.firstScene) SceneSystem.Load(scene);
-        else
-        {
-            LevelLaunch.PrepareRecords();
-            SceneSystem.Load(scene);
-        }
+            if (level)
+            {
+                LevelLaunch.Prepare();
+                LevelLaunch.Start(options.level ?? 1);
+                LevelScene.PaintAhead();
+                if (options.dumpTable) TableDumpOnLoad.Arm();
+            }
+            else if (scene == Scenes.hidden)
+            {
+                LevelLaunch.Prepare();
+                LevelLaunch.Select(options.level ?? 1);
+                SceneSystem.Load(scene);
+            }
+            else if (scene == GameSetup.firstScene) SceneSystem.Load(scene);
+            else
+            {
+                LevelLaunch.PrepareRecords();
+                SceneSystem.Load(scene);
+            }
+            host.Frame(0f);
+            host.Frame(0f);
+            renderer.PicturesReady(host.BuildDrawList());
+            host.Invalidate();
+        });
+        platform.OpenWindow(plainBackground);
+        double windowAt = GameWindow.SinceStart();
+        firstScene.Wait();
+        platform.Attach();
+        Log.Info($"Window open {windowAt:0.000} s after start.");
 
         SmokeSession? smoke = null;
         if (options.smokeDir != null)
@@ -69,11 +86,14 @@ public static class Program
         }
 
         var window = new GameWindow(host, platform, renderer);
-        window.Run(smoke);
+        window.Run(smoke, ArtShelf.FillCache);
         if (smoke == null) return 0;
         Console.WriteLine($"smoke: first frame {window.firstFrameAt:0.000} s after start; {Log.errorCount} error(s) logged");
         return Log.errorCount > 0 ? 1 : 0;
     }
+
+    /// <summary>The window's colour until the first screen is painted: the dusk behind the tables.</summary>
+    static readonly Color plainBackground = new(0.06f, 0.07f, 0.09f);
 
     static void WriteLog(LogEntry entry)
     {

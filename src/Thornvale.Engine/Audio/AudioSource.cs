@@ -26,7 +26,9 @@ public sealed class AudioSource : Behaviour
         }
     }
 
-    public bool isPlaying => playing && clip != null && (loop || Time.timeAsDouble - startedAt < clip.length);
+    /// <summary>Whether the clip still sounds; a clip not yet synthesized, whose length is not
+    /// known, counts as sounding rather than being synthesized to find out.</summary>
+    public bool isPlaying => playing && clip != null && (loop || !clip.isLengthKnown || Time.timeAsDouble - startedAt < clip.length);
 
     /// <summary>Seconds since the clip started.</summary>
     public float time => playing ? (float)(Time.timeAsDouble - startedAt) : 0f;

@@ -53,6 +53,10 @@ public class Host
     /// <summary>Whether the picture changed since it was last drawn.</summary>
     public bool needsRedraw => World.renderVersion != drawnVersion;
 
+    /// <summary>Seconds until the next delayed call or timed sequence is due; zero when one waits
+    /// for the next frame.</summary>
+    public double secondsToNextCall => Math.Max(0, Scheduler.NextDue() - Time.now);
+
     /// <summary>The object under the pointer, as the last frame saw it.</summary>
     public GameObject? hovered => PointerSystem.hoveredObject;
 

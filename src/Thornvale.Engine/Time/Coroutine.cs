@@ -28,6 +28,10 @@ public sealed class Coroutine
         stack.Clear();
     }
 
+    /// <summary>When the sequence next wants to run: the end of a wait in seconds; any other wait
+    /// is looked at every frame.</summary>
+    internal double dueAt => waitOperation == null && waitCoroutine == null && resumeFrame == 0 ? resumeAt : double.NegativeInfinity;
+
     bool Waiting(double now, int frame)
     {
         if (waitOperation != null) return !waitOperation.isDone;

@@ -43,6 +43,17 @@ internal static class Scheduler
         else co.owner.coroutines.Remove(co);
     }
 
+    /// <summary>The earliest time anything scheduled wants to run; minus infinity when a sequence
+    /// waits for a frame, an operation or another sequence, and infinity when nothing is scheduled.</summary>
+    internal static double NextDue()
+    {
+        double due = double.PositiveInfinity;
+        if (startedThisFrame.Count > 0) return double.NegativeInfinity;
+        foreach (var co in running) due = Math.Min(due, co.dueAt);
+        if (queue.TryPeek(out _, out var key)) due = Math.Min(due, key.Item1);
+        return due;
+    }
+
     /// <summary>Runs every call and sequence step that is due at the current frame time.</summary>
     internal static void RunDue()
     {

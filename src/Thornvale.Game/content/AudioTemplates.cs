@@ -5,14 +5,15 @@ using Thornvale.Services;
 namespace Thornvale.Content;
 
 /// <summary>The game's sound objects: the sound table with a source per key, and the music of the
-/// play scenes. Every clip is synthesized the first time it is played and kept from then on.</summary>
+/// play scenes. Every clip is synthesized the first time it is played, off the main thread, and kept
+/// from then on; the music's lengths come from its scores.</summary>
 public static class AudioTemplates
 {
     /// <summary>The music of the play scenes, one clip per piece.</summary>
     public static readonly AudioClip[] levelClips = LevelClips();
 
     /// <summary>The music of the menus.</summary>
-    public static readonly AudioClip menuClip = AudioClip.Lazy(SoundBank.MenuMusicName, SoundBank.sampleRate, SoundBank.MenuMusic);
+    public static readonly AudioClip menuClip = AudioClip.Lazy(SoundBank.MenuMusicName, SoundBank.sampleRate, SoundBank.MenuMusic, SoundBank.MenuMusicLength);
 
     public static readonly Template sounds = new("Audio", () =>
     {
@@ -62,7 +63,7 @@ public static class AudioTemplates
         for (int i = 0; i < clips.Length; i++)
         {
             int index = i;
-            clips[i] = AudioClip.Lazy(SoundBank.LevelMusicName(i), SoundBank.sampleRate, () => SoundBank.LevelMusic(index));
+            clips[i] = AudioClip.Lazy(SoundBank.LevelMusicName(i), SoundBank.sampleRate, () => SoundBank.LevelMusic(index), SoundBank.LevelMusicLength(i));
         }
         return clips;
     }

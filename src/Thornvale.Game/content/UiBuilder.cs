@@ -58,11 +58,14 @@ public static class UiBuilder
     /// (when given; or add to the button's onClick) when clicked or pressed with Enter or Space
     /// while it has the focus. Switch the returned
     /// look off (enabled = false) to show the button disabled. A <paramref name="windowButton"/>
-    /// sits on a window and keeps its look while that window is open.</summary>
+    /// sits on a window and keeps its look while that window is open (a button made inside a window's
+    /// focus scope always does).</summary>
     public static GUI_ButtonState Button(Transform parent, string name, string caption, Vector2 at, Vector2 size, Action? onClick,
         ButtonStyle style = ButtonStyle.Secondary, bool windowButton = false)
     {
         var rt = Rect(parent, name, at, size);
+        // a button inside a window keeps working while windows are open
+        for (var t = rt.parent; t != null && !windowButton; t = t.parent) windowButton = t.gameObject.GetComponent<FocusScope>() != null;
         var image = rt.gameObject.AddComponent<Image>();
         image.sprite = UiArt.Button(style, 0);
         image.sliced = true;
@@ -103,20 +106,6 @@ public static class UiBuilder
 
     static readonly Color ink = new(0.98f, 0.94f, 0.82f);
 
-    /// <summary>A rounded button with a bold caption.</summary>
-    public static Button TextButton(Transform parent, string name, string caption, Vector2 at, float width, float height = 64f)
-    {
-        var rt = Rect(parent, name, at, new Vector2(width, height));
-        var image = rt.gameObject.AddComponent<Image>();
-        image.sprite = PlainPictures.RoundedRect;
-        image.sliced = true;
-        image.color = new Color(0.32f, 0.2f, 0.42f, 0.95f);
-        var button = rt.gameObject.AddComponent<Button>();
-        var label = Label(rt, "Label", caption, Vector2.Zero, new Vector2(width, height - 4f), 24f, TextAnchor.MiddleCenter, bold: true);
-        label.color = ink;
-        return button;
-    }
-
     /// <summary>A modal window: a dimmer over the whole screen that keeps the pointer from what
     /// lies below, and a panel in the middle. Returns the window's root (hidden) and its panel.</summary>
     public static (GameObject window, Transform panel) Window(Transform parent, string name, Vector2 size, Vector2 at = default)
@@ -129,6 +118,9 @@ public static class UiBuilder
         panel.color = new Color(0.12f, 0.09f, 0.16f, 0.96f);
         var rim = Picture(panel.transform, "Rim", PlainPictures.RoundedRect, Vector2.Zero, size - new Vector2(14f, 14f), sliced: true);
         rim.color = new Color(0.22f, 0.16f, 0.28f, 0.9f);
+        // the keyboard stays in the window, and the scene's watcher counts it
+        window.AddComponent<FocusScope>();
+        WindowsController.OfScene().Add(window);
         window.SetActive(false);
         return (window, panel.transform);
     }

@@ -7,7 +7,7 @@ namespace Thornvale.Frontend;
 /// <see cref="State.anyWindowsActive"/>, which much of the game checks before it answers the pointer.</summary>
 public sealed class WindowsController : Behaviour
 {
-    const string objectName = "Windows";
+    const string objectName = "WindowWatcher";
 
     public GameObject[] windows = System.Array.Empty<GameObject>();
 

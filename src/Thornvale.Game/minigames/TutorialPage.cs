@@ -1,4 +1,5 @@
 using Thornvale.Engine;
+using Thornvale.Frontend;
 
 namespace Thornvale.Minigames;
 
@@ -61,12 +62,11 @@ public sealed class TutorialPage : Behaviour
         Switch(back, curentIndex != 0);
     }
 
-    /// <summary>A button switched off looks faded and takes no clicks.</summary>
+    /// <summary>A button switched off shows its disabled look and takes no clicks.</summary>
     static void Switch(Button? button, bool on)
     {
         if (button == null) return;
-        button.interactable = on;
-        var image = button.gameObject.GetComponent<Image>();
-        if (image != null) image.color = image.color with { a = on ? 0.95f : 0.3f };
+        if (button.gameObject.GetComponent<GUI_ButtonState>() is { } look) look.enabled = on;
+        else button.interactable = on;
     }
 }

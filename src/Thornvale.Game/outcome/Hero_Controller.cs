@@ -4,8 +4,9 @@ using Thornvale.Services;
 
 namespace Thornvale.Outcome;
 
-/// <summary>The information window of one hero icon, shown after the pointer rests on the icon.</summary>
-public sealed class Hero_Controller : Behaviour, IPointerEnterHandler, IPointerExitHandler
+/// <summary>The information window of one hero icon, shown after the pointer (or the keyboard's
+/// focus) rests on the icon.</summary>
+public sealed class Hero_Controller : Behaviour, IPointerEnterHandler, IPointerExitHandler, IFocusHandler
 {
     public int index;
     public GameObject? windowAbout;
@@ -30,6 +31,12 @@ public sealed class Hero_Controller : Behaviour, IPointerEnterHandler, IPointerE
     }
 
     public void OnPointerExit(PointerEventData data) => Hide();
+
+    public void OnFocus(bool shown)
+    {
+        if (shown) OnPointerEnter(default);
+        else Hide();
+    }
 
     protected override void OnDisable() => Hide();
 

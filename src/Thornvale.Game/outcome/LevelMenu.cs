@@ -1,4 +1,5 @@
 using Thornvale.Engine;
+using Thornvale.Frontend;
 using Thornvale.Profile;
 using Thornvale.Progress;
 using Thornvale.Table;
@@ -6,8 +7,9 @@ using Thornvale.Table;
 namespace Thornvale.Outcome;
 
 /// <summary>The level's menu: the pause menu (Escape, or the window losing focus), the confirmations
-/// to leave for the map and to restart, and the reset button (the undo control, shown while a move
-/// can be undone). While the pause menu is open the table's clock stands still.</summary>
+/// to leave for the map and to restart, and the reset button (the undo control, which stays in view
+/// and looks disabled while no move can be undone). While the pause menu is open the table's clock
+/// stands still.</summary>
 public sealed class LevelMenu : Behaviour, IApplicationFocusHandler
 {
     public static LevelMenu? gate;
@@ -23,7 +25,7 @@ public sealed class LevelMenu : Behaviour, IApplicationFocusHandler
         menuWindow?.SetActive(false);
         toMapWindow?.SetActive(false);
         restartWindow?.SetActive(false);
-        resetButton?.SetActive(false);
+        fShowResetButton(false);
         Pause(false);
     }
 
@@ -80,7 +82,13 @@ public sealed class LevelMenu : Behaviour, IApplicationFocusHandler
         SceneManager.fLoadScene(Scenes.level);
     }
 
-    public void fShowResetButton(bool active) => resetButton?.SetActive(active);
+    /// <summary>Switches the reset button on or off: a painted button shows itself disabled, anything else hides.</summary>
+    public void fShowResetButton(bool active)
+    {
+        if (resetButton == null) return;
+        if (resetButton.GetComponent<GUI_ButtonState>() is { } look) look.enabled = active;
+        else resetButton.SetActive(active);
+    }
 
     static void SaveHeroes()
     {

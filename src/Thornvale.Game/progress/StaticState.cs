@@ -21,6 +21,7 @@ public static class StaticState
         LevelLoader.ResetStatics();
         Heroes.ResetStatics();
         AudioManager.Reset();
+        Localizator.Reset();
         ZoomController.Reset();
         Logger.Reset();
         ProfilerData.Reset();

@@ -5,12 +5,24 @@ using Thornvale.Services;
 
 namespace Thornvale.Desktop;
 
-/// <summary>The main loop in the real window. The game runs 60 times a second, but the picture is
-/// drawn only when something in it changed, so a still table costs almost nothing; timers, input and
-/// sound run on meanwhile.</summary>
+/// <summary>The main loop in the real window. The game runs 60 times a second while anything moves
+/// or the player acts, but the picture is drawn only when something in it changed. When nothing
+/// has changed for a moment the loop rests: it reads the devices a few dozen times a second and
+/// runs the game only when the player acts, when a delayed call or timed sequence is due, or a
+/// few times a second for what counts time by itself. The first screen is drawn once all its
+/// pictures are painted; until then the window keeps its plain colour and the game's clock waits.</summary>
 internal sealed class GameWindow
 {
     const double frameTime = 1.0 / 60.0;
+
+    /// <summary>How long the picture must stand still, with no input, before the loop rests.</summary>
+    const double restAfter = 0.5;
+
+    /// <summary>At rest, how often the devices are read.</summary>
+    const double restPoll = 1.0 / 30.0;
+
+    /// <summary>At rest, the longest stretch without a game frame.</summary>
+    const double restFrame = 0.25;
 
     readonly Host host;
     readonly RaylibPlatform platform;
@@ -23,36 +35,66 @@ internal sealed class GameWindow
         this.renderer = renderer;
     }
 
-    /// <summary>Seconds from process start to the first picture on the screen.</summary>
+    /// <summary>Seconds from process start to the first screen, all its pictures painted.</summary>
     public double firstFrameAt { get; private set; } = -1;
 
-    public void Run(SmokeSession? smoke)
+    /// <param name="firstScreenShown">Called once the first screen is up, for work that should not compete with it.</param>
+    public void Run(SmokeSession? smoke, Action firstScreenShown)
     {
         var clock = Stopwatch.StartNew();
-        double last = 0;
+        double last = 0, activeAt = 0;
+        bool shown = false, answered = false, rested = false;
         System.Numerics.Vector2 lastPointer = default;
         while (!Raylib.WindowShouldClose() && !Application.quitRequested)
         {
             double start = clock.Elapsed.TotalSeconds;
-            smoke?.Tick();
+            if (shown && smoke == null && start - activeAt > restAfter)
+            {
+                if (!rested)
+                {
+                    rested = true;
+                    GiveBackStartUpMemory();
+                }
+                bool acted = platform.Rest(restPoll);
+                start = clock.Elapsed.TotalSeconds;
+                if (!acted && start - last < Math.Min(restFrame, host.secondsToNextCall)) continue;
+            }
+            if (shown) smoke?.Tick();
             if (smoke is { finished: true }) break;
-            host.Frame((float)(start - last));
+            host.Frame(shown ? (float)(start - last) : 0f);
             last = start;
+            if (shown && !answered)
+            {
+                answered = true;
+                Log.Info($"Answering input {SinceStart():0.000} s after start.");
+            }
 
             bool pointerMoved = platform.pointerTopLeft != lastPointer;
             lastPointer = platform.pointerTopLeft;
             bool draw = host.needsRedraw || Raylib.IsWindowResized() || (platform.drawCursor && pointerMoved) || smoke?.pendingShot != null;
-            if (draw)
+            if (draw || pointerMoved || Input.anyKey || Input.anyKeyDown || !shown) activeAt = start;
+            if (draw || !shown)
             {
                 var list = host.BuildDrawList();
+                if (!shown && !renderer.PicturesReady(list))
+                {
+                    // painting runs on workers; look again shortly, with the game's clock still
+                    host.Invalidate();
+                    Raylib.PollInputEvents();
+                    Thread.Sleep(2);
+                    continue;
+                }
                 string? shot = smoke?.pendingShot;
                 renderer.Draw(list, platform.drawCursor ? platform.cursorPicture : null, platform.cursorHotSpot, platform.pointerTopLeft,
                     shot == null ? null : () => Screenshot.Save(shot));
                 if (smoke != null) smoke.pendingShot = null;
-                if (firstFrameAt < 0)
+                if (!shown)
                 {
-                    firstFrameAt = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
+                    shown = true;
+                    last = clock.Elapsed.TotalSeconds;
+                    firstFrameAt = SinceStart();
                     Log.Info($"First picture {firstFrameAt:0.000} s after start.");
+                    firstScreenShown();
                 }
             }
             else Raylib.PollInputEvents();
@@ -62,4 +104,16 @@ internal sealed class GameWindow
         }
         host.Quit();
     }
+
+    /// <summary>Starting paints and reads pictures into buffers that are garbage once the pictures
+    /// are on the graphics card; the first time the table rests, their memory goes back to the
+    /// system, while the pause cannot be seen.</summary>
+    static void GiveBackStartUpMemory()
+    {
+        System.Runtime.GCSettings.LargeObjectHeapCompactionMode = System.Runtime.GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
+
+    /// <summary>Seconds since the process started.</summary>
+    public static double SinceStart() => (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
 }

@@ -1,39 +1,48 @@
-using System.Runtime.InteropServices;
 using Raylib_cs;
-using Thornvale.Content.Sound;
 using Thornvale.Engine;
 using Thornvale.Services;
 
 namespace Thornvale.Desktop;
 
 /// <summary>Sound through the device. Short clips play as sounds (one voice per source, sharing
-/// the clip's samples); looping or long clips stream, so that they loop without a gap. With no
-/// sound device the game runs silent after one warning.</summary>
+/// the clip's samples); looping or long clips stream straight from the clip's 16-bit samples, so
+/// that they loop without a gap and are held in memory once. A clip not yet synthesized is made on
+/// a worker and starts when it is ready. With no sound device nothing is synthesized and the game
+/// runs silent after one warning.</summary>
 internal sealed unsafe class RaylibAudio : IAudioOutput, IDisposable
 {
     /// <summary>Clips at least this long, or looping, stream instead of playing from memory.</summary>
     const float streamFrom = 4f;
+
+    /// <summary>Samples per stream buffer: two of them are queued, over half a second, so that a
+    /// loop at rest, which feeds them a few dozen times a second, never runs dry.</summary>
+    const int streamChunk = 8192;
 
     sealed class Voice
     {
         public AudioClip? clip;
         public Sound sound;
         public bool isSound;
-        public Music music;
-        public bool isMusic;
-        public byte* wav;
+        public AudioStream stream;
+        public bool isStream;
+        public bool loop;
+        public int position;
+        public int drained;
         public bool playing;
     }
 
     readonly Dictionary<AudioClip, Sound> clipSounds = new();
     readonly Dictionary<AudioSource, Voice> voices = new();
     readonly List<Voice> streaming = new();
+    readonly List<AudioSource> waiting = new();
+    readonly short[] chunk = new short[streamChunk];
 
     public RaylibAudio()
     {
         QuietStderr.Run(Raylib.InitAudioDevice);
         ready = Raylib.IsAudioDeviceReady();
         if (!ready) Log.Warning("No sound device could be opened: the game runs silent.");
+        else Raylib.SetAudioStreamBufferSizeDefault(streamChunk);
     }
 
     public bool ready { get; }
@@ -41,28 +50,44 @@ internal sealed unsafe class RaylibAudio : IAudioOutput, IDisposable
     public void Play(AudioSource source)
     {
         if (!ready || source.clip == null) return;
+        if (!source.clip.isReady)
+        {
+            source.clip.Prepare();
+            if (!waiting.Contains(source)) waiting.Add(source);
+            return;
+        }
+        Start(source);
+    }
+
+    void Start(AudioSource source)
+    {
         var voice = VoiceFor(source);
         if (voice == null) return;
-        if (voice.isMusic)
+        if (voice.isStream)
         {
-            Raylib.StopMusicStream(voice.music);
-            voice.music.Looping = source.loop;
-            Raylib.SetMusicVolume(voice.music, source.volume);
-            Raylib.PlayMusicStream(voice.music);
+            Raylib.StopAudioStream(voice.stream);
+            voice.loop = source.loop;
+            voice.position = 0;
+            voice.drained = 0;
+            voice.playing = true;
+            Raylib.SetAudioStreamVolume(voice.stream, source.volume);
+            Feed(voice);
+            Raylib.PlayAudioStream(voice.stream);
             if (!streaming.Contains(voice)) streaming.Add(voice);
         }
         else
         {
             Raylib.SetSoundVolume(voice.sound, source.volume);
             Raylib.PlaySound(voice.sound);
+            voice.playing = true;
         }
-        voice.playing = true;
     }
 
     public void Stop(AudioSource source)
     {
+        waiting.Remove(source);
         if (!ready || !voices.TryGetValue(source, out var voice)) return;
-        if (voice.isMusic) Raylib.StopMusicStream(voice.music);
+        if (voice.isStream) Raylib.StopAudioStream(voice.stream);
         else if (voice.isSound) Raylib.StopSound(voice.sound);
         voice.playing = false;
         streaming.Remove(voice);
@@ -71,27 +96,71 @@ internal sealed unsafe class RaylibAudio : IAudioOutput, IDisposable
     public void SetVolume(AudioSource source)
     {
         if (!ready || !voices.TryGetValue(source, out var voice)) return;
-        if (voice.isMusic) Raylib.SetMusicVolume(voice.music, source.volume);
+        if (voice.isStream) Raylib.SetAudioStreamVolume(voice.stream, source.volume);
         else if (voice.isSound) Raylib.SetSoundVolume(voice.sound, source.volume);
     }
 
     public void Update()
     {
         if (!ready) return;
+        for (int i = waiting.Count - 1; i >= 0; i--)
+        {
+            var source = waiting[i];
+            if (source.clip is not { isReady: true }) continue;
+            waiting.RemoveAt(i);
+            Start(source);
+        }
         for (int i = streaming.Count - 1; i >= 0; i--)
         {
             var v = streaming[i];
-            Raylib.UpdateMusicStream(v.music);
-            if (!Raylib.IsMusicStreamPlaying(v.music))
+            Feed(v);
+            if (!v.playing)
             {
-                v.playing = false;
+                Raylib.StopAudioStream(v.stream);
                 streaming.RemoveAt(i);
             }
         }
     }
 
+    /// <summary>Refills the stream's spent buffers from the clip; a clip that does not loop ends
+    /// once its last samples have been played.</summary>
+    void Feed(Voice v)
+    {
+        var samples = v.clip!.samples;
+        while (v.playing && Raylib.IsAudioStreamProcessed(v.stream))
+        {
+            if (!v.loop && v.position >= samples.Length)
+            {
+                // both queued buffers have played out
+                if (++v.drained > 2) v.playing = false;
+                System.Array.Clear(chunk);
+            }
+            else
+            {
+                for (int filled = 0; filled < chunk.Length;)
+                {
+                    if (v.position >= samples.Length)
+                    {
+                        if (!v.loop)
+                        {
+                            System.Array.Clear(chunk, filled, chunk.Length - filled);
+                            break;
+                        }
+                        v.position = 0;
+                    }
+                    int n = Math.Min(chunk.Length - filled, samples.Length - v.position);
+                    System.Array.Copy(samples, v.position, chunk, filled, n);
+                    v.position += n;
+                    filled += n;
+                }
+            }
+            fixed (short* p = chunk) Raylib.UpdateAudioStream(v.stream, p, chunk.Length);
+        }
+    }
+
     public void Release(AudioSource source)
     {
+        waiting.Remove(source);
         if (!voices.Remove(source, out var voice)) return;
         Unload(voice);
     }
@@ -105,17 +174,13 @@ internal sealed unsafe class RaylibAudio : IAudioOutput, IDisposable
             Unload(voice);
             voices.Remove(source);
         }
-        float[] samples = clip.samples;
+        short[] samples = clip.samples;
         if (samples.Length == 0) return null;
         voice = new Voice { clip = clip };
         if (source.loop || clip.length >= streamFrom)
         {
-            int bytes = 44 + samples.Length * 2;
-            voice.wav = (byte*)NativeMemory.Alloc((nuint)bytes);
-            WriteWav(voice.wav, samples, clip.frequency);
-            sbyte* type = stackalloc sbyte[] { (sbyte)'.', (sbyte)'w', (sbyte)'a', (sbyte)'v', 0 };
-            voice.music = Raylib.LoadMusicStreamFromMemory(type, voice.wav, bytes);
-            voice.isMusic = true;
+            voice.stream = Raylib.LoadAudioStream((uint)clip.frequency, 16, 1);
+            voice.isStream = true;
         }
         else
         {
@@ -131,45 +196,23 @@ internal sealed unsafe class RaylibAudio : IAudioOutput, IDisposable
         return voice;
     }
 
-    static Sound LoadSound(float[] samples, int frequency)
+    static Sound LoadSound(short[] samples, int frequency)
     {
-        short* pcm = (short*)NativeMemory.Alloc((nuint)(samples.Length * 2));
-        try
+        fixed (short* pcm = samples)
         {
-            for (int i = 0; i < samples.Length; i++) pcm[i] = ToPcm(samples[i]);
             var wave = new Wave { SampleCount = (uint)samples.Length, SampleRate = (uint)frequency, SampleSize = 16, Channels = 1, Data = pcm };
             return Raylib.LoadSoundFromWave(wave);
         }
-        finally
-        {
-            NativeMemory.Free(pcm);
-        }
-    }
-
-    static short ToPcm(float s) => (short)Math.Clamp(MathF.Round(s * 32767f), -32768f, 32767f);
-
-    static void WriteWav(byte* p, float[] samples, int frequency)
-    {
-        int dataBytes = samples.Length * 2;
-        void Text(int at, string s) { for (int i = 0; i < 4; i++) p[at + i] = (byte)s[i]; }
-        void Int(int at, int v) => *(int*)(p + at) = v;
-        void Short(int at, short v) => *(short*)(p + at) = v;
-        Text(0, "RIFF"); Int(4, 36 + dataBytes); Text(8, "WAVE");
-        Text(12, "fmt "); Int(16, 16); Short(20, 1); Short(22, 1); Int(24, frequency); Int(28, frequency * 2); Short(32, 2); Short(34, 16);
-        Text(36, "data"); Int(40, dataBytes);
-        short* pcm = (short*)(p + 44);
-        for (int i = 0; i < samples.Length; i++) pcm[i] = ToPcm(samples[i]);
     }
 
     void Unload(Voice voice)
     {
         if (!ready) return;
-        if (voice.isMusic)
+        if (voice.isStream)
         {
-            Raylib.StopMusicStream(voice.music);
-            Raylib.UnloadMusicStream(voice.music);
+            Raylib.StopAudioStream(voice.stream);
+            Raylib.UnloadAudioStream(voice.stream);
             streaming.Remove(voice);
-            NativeMemory.Free(voice.wav);
         }
         else if (voice.isSound) Raylib.UnloadSoundAlias(voice.sound);
     }

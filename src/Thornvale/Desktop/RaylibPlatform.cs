@@ -6,23 +6,46 @@ namespace Thornvale.Desktop;
 
 /// <summary>The real window: opens it, reads the mouse and keyboard into the engine's frames,
 /// switches full screen (as a borderless window over the whole monitor), and keeps the pointer's
-/// picture.</summary>
+/// picture. The window opens when the program says so, so that the first scene can be built
+/// meanwhile; until then the game sees a still pointer in a window of the asked size, and the
+/// pointer's picture and full screen wait for the window.</summary>
 internal sealed class RaylibPlatform : IPlatform, IDisposable
 {
     RaylibAudio? sound;
     readonly bool windowedOnly;
     bool fullScreenValue;
+    bool open;
     Vector2 windowedSize;
 
     public RaylibPlatform(int width, int height, bool windowedOnly)
     {
         this.windowedOnly = windowedOnly;
+        windowedSize = new Vector2(width, height);
+    }
+
+    /// <summary>Opens the window and shows it in <paramref name="background"/> at once. Call on the
+    /// main thread; the game keeps seeing no window until <see cref="Attach"/>.</summary>
+    public void OpenWindow(Engine.Color background)
+    {
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
-        Raylib.InitWindow(width, height, "Thornvale");
+        Raylib.InitWindow((int)windowedSize.X, (int)windowedSize.Y, "Thornvale");
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(640, 360);
-        windowedSize = new Vector2(width, height);
+        RaylibRenderer.DrawPlain(background);
+    }
+
+    /// <summary>From now on the game reads the window's devices, and the pointer's picture and full
+    /// screen asked for meanwhile take effect. Call on the main thread once the window is open.</summary>
+    public void Attach()
+    {
+        open = true;
+        ApplyCursor();
+        if (fullScreenValue && !windowedOnly)
+        {
+            fullScreenValue = false;
+            fullScreen = true;
+        }
     }
 
     /// <summary>The sound device opens on first use, once the log is listening, so that its one
@@ -46,6 +69,11 @@ internal sealed class RaylibPlatform : IPlatform, IDisposable
         {
             if (value == fullScreenValue) return;
             if (value && windowedOnly) return;
+            if (!open)
+            {
+                fullScreenValue = value;
+                return;
+            }
             if (value) windowedSize = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             Raylib.ToggleBorderlessWindowed();
             fullScreenValue = value;
@@ -55,6 +83,13 @@ internal sealed class RaylibPlatform : IPlatform, IDisposable
 
     public void ReadInput(InputFrame frame)
     {
+        if (!open)
+        {
+            frame.screenWidth = (int)windowedSize.X;
+            frame.screenHeight = (int)windowedSize.Y;
+            frame.focused = true;
+            return;
+        }
         int h = Raylib.GetScreenHeight();
         frame.screenWidth = Raylib.GetScreenWidth();
         frame.screenHeight = h;
@@ -104,6 +139,42 @@ internal sealed class RaylibPlatform : IPlatform, IDisposable
         return (ctrl && Raylib.IsKeyPressed(KeyboardKey.V)) || (shift && Raylib.IsKeyPressed(KeyboardKey.Insert));
     }
 
+    /// <summary>Unless the devices already show something the game has not seen, waits
+    /// <paramref name="seconds"/> and reads them again: whether the player did anything, or the
+    /// window changed. Sound streams are fed meanwhile.</summary>
+    public bool Rest(double seconds)
+    {
+        if (Acted()) return true;
+        Thread.Sleep(TimeSpan.FromSeconds(seconds));
+        Raylib.PollInputEvents();
+        sound?.Update();
+        return Acted();
+    }
+
+    bool Acted()
+    {
+        if (script != null || Raylib.IsWindowResized() || Raylib.GetMousePosition() != pointerTopLeft) return true;
+        if (Raylib.IsWindowFocused() != restFocused)
+        {
+            restFocused = !restFocused;
+            return true;
+        }
+        if (Raylib.GetMouseWheelMoveV() != Vector2.Zero) return true;
+        for (int b = 0; b < 3; b++)
+        {
+            var button = (MouseButton)b;
+            if (Raylib.IsMouseButtonDown(button) || Raylib.IsMouseButtonPressed(button) || Raylib.IsMouseButtonReleased(button)) return true;
+        }
+        foreach (var (code, _) in KeyNames.all)
+        {
+            var key = (KeyboardKey)code;
+            if (Raylib.IsKeyDown(key) || Raylib.IsKeyPressed(key) || Raylib.IsKeyReleased(key)) return true;
+        }
+        return false;
+    }
+
+    bool restFocused = true;
+
     public void SetCursorVisible(bool visible)
     {
         systemCursorVisible = visible;
@@ -120,6 +191,7 @@ internal sealed class RaylibPlatform : IPlatform, IDisposable
     /// <summary>The game's own pointer picture is drawn by the renderer, so the system one hides under it.</summary>
     void ApplyCursor()
     {
+        if (!open) return;
         if (systemCursorVisible && cursorPicture == null) Raylib.ShowCursor();
         else Raylib.HideCursor();
     }
@@ -130,6 +202,6 @@ internal sealed class RaylibPlatform : IPlatform, IDisposable
     public void Dispose()
     {
         sound?.Dispose();
-        Raylib.CloseWindow();
+        if (Raylib.IsWindowReady()) Raylib.CloseWindow();
     }
 }

@@ -14,6 +14,28 @@ internal sealed class RaylibRenderer : IDisposable
 
     public RaylibRenderer(SystemFont fonts) => text = new TextPainter(fonts);
 
+    /// <summary>Whether every picture of the list can be drawn without waiting for its painting;
+    /// those that cannot are started on workers.</summary>
+    public bool PicturesReady(DrawList list)
+    {
+        bool ready = true;
+        foreach (ref readonly var item in list.Items)
+            if (item.texture != null && !textures.Ready(item.texture)) ready = false;
+        return ready;
+    }
+
+    /// <summary>The window in one colour, while the first screen gets ready. A quad of the same
+    /// colour is drawn too, so that a software renderer makes its drawing code now rather than
+    /// when the first picture is due.</summary>
+    public static void DrawPlain(Engine.Color background)
+    {
+        var colour = TextPainter.ToRaylib(background);
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(colour);
+        Raylib.DrawRectangle(0, 0, 8, 8, colour);
+        Raylib.EndDrawing();
+    }
+
     public void Draw(DrawList list, Engine.Texture? cursor, Vector2 cursorHotSpot, Vector2 pointerTopLeft, Action? beforePresent)
     {
         Raylib.BeginDrawing();

@@ -125,9 +125,21 @@ internal sealed class SystemFont : IDisposable
             font = Raylib.LoadFontFromMemory(".ttf", useBold ? boldData! : regularData, size, codepoints, codepoints.Length);
             // each size is rasterized near the size it is drawn at, so plain smoothing is enough
             Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+            DropGlyphPictures(font);
             loaded[(size, useBold)] = font;
         }
         return (font, pixels / size);
+    }
+
+    /// <summary>Text is drawn from the font's texture; the letters' own pictures, kept for drawing
+    /// into images, would only hold memory.</summary>
+    static unsafe void DropGlyphPictures(Font font)
+    {
+        for (int i = 0; i < font.GlyphCount; i++)
+        {
+            Raylib.UnloadImage(font.Glyphs[i].Image);
+            font.Glyphs[i].Image = default;
+        }
     }
 
     /// <summary>Whether bold text must be made by drawing twice (no bold face was found).</summary>

@@ -1,34 +1,39 @@
-using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Thornvale.Desktop;
 
-/// <summary>Uploads the engine's textures to the graphics card on first use and again when they
-/// change. Smooth textures get their smaller levels made here on the processor, which is far quicker
-/// than asking the driver for them on software renderers, so pictures stay smooth when drawn small.</summary>
+/// <summary>Uploads the engine's textures to the graphics card on first use. Smooth textures get
+/// their smaller levels made here on the processor, which is far quicker than asking the driver for
+/// them on software renderers, so pictures stay smooth when drawn small.</summary>
 internal sealed class TextureCache : IDisposable
 {
     sealed class Entry
     {
         public Texture2D texture;
-        public int version;
     }
 
     readonly List<Entry> entries = new();
+    readonly Dictionary<Engine.Texture, Task<(uint[] levels, int count)>> levelsAhead = new();
 
-    public unsafe Texture2D Get(Engine.Texture t)
+    /// <summary>Whether the picture can be drawn without waiting. When it cannot, a worker paints it
+    /// (or reads it from the cache) and makes its smaller levels.</summary>
+    public bool Ready(Engine.Texture t)
     {
-        if (t.backendHandle is Entry e)
+        if (t.backendHandle is Entry) return true;
+        if (levelsAhead.TryGetValue(t, out var making)) return making.IsCompleted;
+        if (!t.smooth)
         {
-            if (e.version != t.version && t.isPainted)
-            {
-                Raylib.UnloadTexture(e.texture);
-                e.texture = Upload(t);
-                e.version = t.version;
-            }
-            return e.texture;
+            t.PaintAhead();
+            return t.isPainted;
         }
-        var entry = new Entry { texture = Upload(t), version = t.version };
+        levelsAhead[t] = Task.Run(() => (Mipmaps.Build(t.pixels, t.width, t.height, out int count), count));
+        return false;
+    }
+
+    public Texture2D Get(Engine.Texture t)
+    {
+        if (t.backendHandle is Entry e) return e.texture;
+        var entry = new Entry { texture = Upload(t) };
         entries.Add(entry);
         t.backendHandle = entry;
         // painted art never changes, so its memory copy can go once the card holds it
@@ -36,10 +41,12 @@ internal sealed class TextureCache : IDisposable
         return entry.texture;
     }
 
-    static unsafe Texture2D Upload(Engine.Texture t)
+    unsafe Texture2D Upload(Engine.Texture t)
     {
         int mipmaps = 1;
-        uint[] levels = t.smooth ? Mipmaps.Build(t.pixels, t.width, t.height, out mipmaps) : t.pixels;
+        uint[] levels = t.pixels;
+        if (levelsAhead.Remove(t, out var made)) (levels, mipmaps) = made.Result;
+        else if (t.smooth) levels = Mipmaps.Build(levels, t.width, t.height, out mipmaps);
         Texture2D texture;
         fixed (uint* p = levels)
         {

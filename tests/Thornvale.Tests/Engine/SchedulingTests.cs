@@ -149,4 +149,30 @@ public class SchedulingTests : HostFixture
         host.Advance(0.5f);
         Assert.Equal(new[] { "inner", "outer" }, order);
     }
+
+    [Fact]
+    public void The_host_tells_how_long_until_anything_scheduled_is_due()
+    {
+        var p = MakeProbe();
+        Assert.Equal(double.PositiveInfinity, host.secondsToNextCall);
+        p.Invoke(nameof(Probe.A), 2f);
+        IEnumerator Wait()
+        {
+            yield return new WaitForSeconds(1f);
+        }
+        p.StartCoroutine(Wait());
+        host.Step();
+        Assert.InRange(host.secondsToNextCall, 0.95, 1.0);
+        host.Advance(1.1f);
+        Assert.InRange(host.secondsToNextCall, 0.85, 0.9);
+
+        // a sequence that waits for the next frame is due at once
+        IEnumerator EveryFrame()
+        {
+            while (true) yield return null;
+        }
+        p.StartCoroutine(EveryFrame());
+        host.Step();
+        Assert.Equal(0.0, host.secondsToNextCall);
+    }
 }

@@ -1,7 +1,6 @@
 using Thornvale.Engine;
 using Thornvale.Progress;
 using Thornvale.Services;
-using Thornvale.Table;
 using Xunit;
 
 namespace Thornvale.Tests.content;
@@ -34,29 +33,17 @@ public class LevelHudTests : TableFixture
         Assert.Contains(" her ", mage);
     }
 
-    static readonly string row = Card("N", true, 0, -2f, 1f) + Card("N", true, 0, 0f, 1f);
-
     [Fact]
-    public void The_undo_control_looks_disabled_while_there_is_nothing_to_undo()
+    public void The_keyboard_reaches_the_hero_icons_and_shows_a_heros_note_while_it_rests_there()
     {
-        StartLayout(6, row);
-        // the level menu keeps undo hidden until there is a move to take back
-        var undo = Thornvale.Outcome.LevelMenu.gate!.resetButton!;
-        var look = undo.GetComponent<Thornvale.Frontend.GUI_ButtonState>()!;
-        host.Step();
-        Assert.False(undo.activeSelf);
-
-        SetCurrent(4);
-        SetValue(field[0], 5);
-        Click(field[0]);
-        host.Step();
-        Assert.True(undo.activeSelf);
-        Assert.True(look.enabled);
-        Assert.True(undo.GetComponent<Button>()!.interactable);
-
-        host.Click(undo);
-        host.Advance(0.5f);
-        Assert.Equal(2, field.Count);
-        Assert.False(undo.activeSelf);
+        System.Array.Fill(Game.heroOpen, true);
+        StartLevel(7);
+        host.PressKey("tab");
+        Assert.Equal("Hero_Knight", Focus.selected?.name);
+        host.Advance(2f);
+        Assert.True(GameObject.Find("About_Knight")?.activeInHierarchy);
+        host.PressKey("down");
+        Assert.Equal("Hero_Goblin", Focus.selected?.name);
+        Assert.Null(GameObject.Find("About_Knight"));
     }
 }

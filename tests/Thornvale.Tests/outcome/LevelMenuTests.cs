@@ -119,13 +119,19 @@ public sealed class LevelMenuTests : RunFixture
     }
 
     [Fact]
-    public void The_reset_button_shows_after_a_move_and_hides_once_it_is_undone()
+    public void The_reset_button_stays_in_view_and_looks_disabled_until_a_move_and_again_once_it_is_undone()
     {
         StartGrid(3);
-        Assert.False(menu.resetButton!.activeSelf);
+        var look = menu.resetButton!.GetComponent<Thornvale.Frontend.GUI_ButtonState>()!;
+        var button = menu.resetButton.GetComponent<Button>()!;
+        Assert.True(menu.resetButton.activeSelf);
+        Assert.False(look.enabled);
+        Assert.False(button.interactable);
         Take();
-        Assert.True(menu.resetButton!.activeSelf);
-        host.Click(menu.resetButton!);
-        Assert.False(menu.resetButton!.activeSelf);
+        Assert.True(look.enabled);
+        Assert.True(button.interactable);
+        host.Click(menu.resetButton);
+        Assert.True(menu.resetButton.activeSelf);
+        Assert.False(look.enabled);
     }
 }

@@ -43,7 +43,7 @@ public class SceneManagerTests : HostFixture
         var source = music.AddComponent<AudioSource>();
         var player = music.AddComponent<Audio_LevelMusick>();
         player.source = source;
-        player.clips = new[] { new AudioClip("tune", 100, new float[1000]) };
+        player.clips = new[] { new AudioClip("tune", 100, new short[1000]) };
         host.Step();
         Assert.True(source.isPlaying);
 

@@ -93,7 +93,7 @@ public class AudioManagerTests : HostFixture
     [Fact]
     public void The_play_music_never_repeats_the_clip_that_just_ended_and_a_single_clip_cannot_hang()
     {
-        var clips = Enumerable.Range(0, 3).Select(i => new AudioClip("music" + i, 100, new float[50])).ToArray();
+        var clips = Enumerable.Range(0, 3).Select(i => new AudioClip("music" + i, 100, new short[50])).ToArray();
         var player = MakeLevelMusic(clips);
         var heard = host.sounds;
         host.Advance(30f);

@@ -17,7 +17,7 @@ internal static class AudioTable
             foreach (var key in keys)
             {
                 var source = new GameObject(key.ToString(), go.transform).AddComponent<AudioSource>();
-                source.clip = new AudioClip(key.ToString(), 1000, new float[1000]);
+                source.clip = new AudioClip(key.ToString(), 1000, new short[1000]);
                 source.volume = 0.8f;
                 source.loop = key is >= AudioKey.sound4 and <= AudioKey.sound8;
                 rows.Add(new AudioSound(key, source));

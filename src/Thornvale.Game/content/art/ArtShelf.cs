@@ -3,11 +3,19 @@ using Thornvale.Engine;
 
 namespace Thornvale.Content.Art;
 
-/// <summary>Makes the painted sprites and keeps them: each is made once, its texture painted
-/// the first time it is drawn.</summary>
+/// <summary>Makes the painted sprites and keeps them: each is made once, its texture painted the
+/// first time it is drawn (or ahead of that on a worker), or read from the picture cache when a
+/// run before painted it.</summary>
 public static class ArtShelf
 {
+    readonly record struct Order(Texture texture, Action<Picture> painter);
+
     static readonly Dictionary<string, Sprite> sprites = new();
+    static readonly List<Order> orders = new();
+    static Thread? filler;
+
+    /// <summary>Where painted pictures are kept between runs; none (the default) paints every run.</summary>
+    public static PictureCache? cache { get; set; }
 
     /// <summary>The sprite called <paramref name="name"/>, made on the first request; a
     /// <paramref name="border"/> makes it a sliced picture for stretched canvas images.</summary>
@@ -17,16 +25,48 @@ public static class ArtShelf
         lock (sprites)
         {
             if (sprites.TryGetValue(name, out var sprite)) return sprite;
-            var texture = Texture.Lazy(name, width, height, () =>
-            {
-                var picture = new Picture(width, height);
-                painter(picture);
-                return picture.ToRgba();
-            });
+            var texture = Texture.Lazy(name, width, height, () => cache?.Load(name, width, height) ?? PaintAndKeep(name, width, height, painter));
             sprite = new Sprite(texture, pixelsPerUnit, pivot, name) { border = border };
             sprites.Add(name, sprite);
+            orders.Add(new Order(texture, painter));
             return sprite;
         }
+    }
+
+    static uint[] PaintAndKeep(string name, int width, int height, Action<Picture> painter)
+    {
+        var picture = new Picture(width, height);
+        painter(picture);
+        var pixels = picture.ToRgba();
+        cache?.Store(name, width, height, pixels);
+        return pixels;
+    }
+
+    /// <summary>Paints, one at a time on a thread of its own, every picture asked for so far that
+    /// the cache does not hold yet, and keeps it there rather than in memory; pictures the game
+    /// shows later are then read, not painted. Meant for after the first screen, so that it does
+    /// not compete with it. The pictures of older painters are removed first.</summary>
+    public static void FillCache()
+    {
+        var store = cache;
+        if (store == null || filler != null) return;
+        Order[] waiting;
+        lock (sprites) waiting = orders.ToArray();
+        filler = new Thread(() =>
+        {
+            store.RemoveOtherVersions();
+            foreach (var (texture, painter) in waiting)
+            {
+                if (texture.isPainted || store.Has(texture.name)) continue;
+                try { PaintAndKeep(texture.name, texture.width, texture.height, painter); }
+                catch (Exception e) when (e is not OutOfMemoryException)
+                {
+                    // the texture paints again when it is shown, and reports its fault then
+                }
+            }
+        })
+        { IsBackground = true, Name = "Picture cache", Priority = ThreadPriority.BelowNormal };
+        filler.Start();
     }
 
     public static readonly Vector2 centre = new(0.5f, 0.5f);

@@ -61,7 +61,6 @@ public static class ForestScene
         trunks.MoveTo(1376, 768).LineTo(1376, -10).LineTo(1310, -10).CubicTo(1320, 220, 1286, 450, 1300, 600).CubicTo(1306, 680, 1270, 740, 1240, 768).Close();
         p.Fill(trunks, new LinearPaint(new Vector2(0, 0), new Vector2(160, 0), Gradient.Of(bark, bark.Lighten(0.08f))));
         Bark(p, bark);
-        LockedGate(p, new Vector2(1170, 712), night);
         Toadstools(p, night);
         var canopy = new Outline();
         for (int i = 0; i < 70; i++)
@@ -92,29 +91,6 @@ public static class ForestScene
         }
         p.Stroke(furrows, 2.4f, bark.Lighten(0.12f));
         p.Stroke(furrows, 1f, bark.Mix(Color.black, 0.4f));
-    }
-
-    /// <summary>A little wooden wicket in the meadow, shut with a golden padlock: this is the land of locks.</summary>
-    static void LockedGate(Picture p, Vector2 foot, bool night)
-    {
-        var wood = new Outline();
-        for (int i = 0; i < 5; i++)
-        {
-            float x = foot.X - 44 + i * 22, top = foot.Y - (i == 0 || i == 4 ? 96 : 80 + 6 * MathF.Abs(i - 2));
-            wood.MoveTo(x - 6, foot.Y).LineTo(x - 6, top + 8).LineTo(x, top).LineTo(x + 6, top + 8).LineTo(x + 6, foot.Y).Close();
-        }
-        wood.AddRect(foot.X - 48, foot.Y - 66, 96, 9).AddRect(foot.X - 48, foot.Y - 28, 96, 9);
-        wood.Unite();
-        p.SoftFill(wood, Ink.Hex(0, 0.35f), 4f, 3, 4);
-        Color plank = night ? Ink.Hex(0x3A3A4A) : Ink.Hex(0x8A6A42);
-        p.Fill(Stroker.Stroke(wood, 3f), night ? Ink.Hex(0x14141E) : Ink.Hex(0x3A2612));
-        p.Fill(wood, new LinearPaint(new Vector2(0, foot.Y - 96), new Vector2(0, foot.Y), Gradient.Of(plank.Lighten(0.1f), plank.Mix(Color.black, 0.3f))));
-        var shackle = new Outline().MoveTo(foot.X - 6, foot.Y - 52).LineTo(foot.X - 6, foot.Y - 58).ArcTo(new Vector2(foot.X, foot.Y - 58), 6, 6, MathF.PI, MathF.Tau).LineTo(foot.X + 6, foot.Y - 52);
-        p.Stroke(shackle, 3f, night ? Ink.Hex(0x8890A8) : Ink.Hex(0xC0C8D4), false);
-        var body = new Outline().AddRoundRect(foot.X - 10, foot.Y - 54, 20, 17, 4);
-        p.Fill(Stroker.Stroke(body, 2f), Ink.Hex(0x4A2E06));
-        p.Fill(body, new LinearPaint(new Vector2(0, foot.Y - 54), new Vector2(0, foot.Y - 37), Gradient.Of(night ? Ink.Hex(0xB8A060) : Ink.Hex(0xF6D16A), night ? Ink.Hex(0x6A5020) : Ink.Hex(0xA8741A))));
-        p.Fill(new Outline().AddCircle(new Vector2(foot.X, foot.Y - 47), 2.2f).AddRect(foot.X - 1, foot.Y - 47, 2, 6), Ink.Hex(0x2A1804));
     }
 
     /// <summary>Red-capped toadstools at the feet of the old trees.</summary>

@@ -146,15 +146,30 @@ public static class HeroIconPainter
         p.AddLight(ember, 0.7f);
     }
 
+    /// <summary>Ysolde: an old woman with long silver hair under her starry hat, the light at her throat.</summary>
     static void Mage(Picture p)
     {
-        var beard = new Outline().MoveTo(46, 86).CubicTo(44, 110, 60, 130, 70, 136).CubicTo(80, 130, 96, 110, 94, 86).Close();
-        Inked(p, beard, Shade(new Vector2(0, 86), new Vector2(0, 136), Ink.Hex(0xFFFFFF), Ink.Hex(0xC8CCD8)));
-        var face = new Outline().AddEllipse(new Vector2(70, 80), 22, 18);
-        Inked(p, face, new SolidPaint(Ink.Hex(0xF4C8A0)), 2.5f);
-        p.Fill(new Outline().AddCircle(new Vector2(62, 80), 2.6f).AddCircle(new Vector2(78, 80), 2.6f), Ink.Hex(0x1A1410));
-        var moustache = new Outline().MoveTo(70, 90).QuadTo(60, 86, 50, 96).QuadTo(60, 92, 70, 94).QuadTo(80, 92, 90, 96).QuadTo(80, 86, 70, 90).Close();
-        p.Fill(moustache, Ink.Hex(0xE8ECF4));
+        var hair = new Outline().MoveTo(46, 64).CubicTo(32, 96, 36, 124, 30, 140).LineTo(110, 140).CubicTo(104, 124, 108, 96, 94, 64).Close();
+        Inked(p, hair, Shade(new Vector2(0, 64), new Vector2(0, 140), Ink.Hex(0xF2F0FA), Ink.Hex(0xC8C4DC), Ink.Hex(0xA49EC0)));
+        var robe = new Outline().MoveTo(44, 140).CubicTo(48, 118, 60, 110, 70, 110).CubicTo(80, 110, 92, 118, 96, 140).Close();
+        Inked(p, robe, Shade(new Vector2(0, 110), new Vector2(0, 140), Ink.Hex(0x4A58D0), Ink.Hex(0x24308A)));
+        var face = new Outline().AddEllipse(new Vector2(70, 84), 19, 21);
+        Inked(p, face, new SolidPaint(Ink.Hex(0xF4CCA8)), 2.5f);
+        var strands = new Outline().MoveTo(52, 70).CubicTo(46, 90, 48, 110, 44, 128).MoveTo(88, 70).CubicTo(94, 90, 92, 110, 96, 128)
+            .MoveTo(56, 68).QuadTo(62, 76, 70, 70).QuadTo(78, 76, 84, 68);
+        p.Stroke(strands, 1.4f, Ink.Hex(0x8A84A8), false);
+        // kind eyes, closed in a smile, with the lines of her years
+        var eyes = new Outline().MoveTo(58, 84).QuadTo(62, 80, 66, 84).MoveTo(74, 84).QuadTo(78, 80, 82, 84);
+        p.Stroke(eyes, 2.2f, Ink.Hex(0x1A1410));
+        p.Stroke(new Outline().MoveTo(55, 86).LineTo(53, 88).MoveTo(85, 86).LineTo(87, 88), 1f, Ink.Hex(0xB07A5A), false);
+        p.Fill(new Outline().AddCircle(new Vector2(58, 92), 3.5f).AddCircle(new Vector2(82, 92), 3.5f), Ink.Hex(0xF08A8A, 0.45f));
+        p.Stroke(new Outline().MoveTo(64, 96).QuadTo(70, 101, 76, 96), 2f, Ink.Hex(0x8A3A30));
+        var gem = new Vector2(70, 120);
+        var light = p.NewLayer();
+        light.Fill(new Outline().AddCircle(gem, 9), Ink.Hex(0xFFF0A0));
+        light.Blur(4);
+        p.AddLight(light, 0.9f);
+        p.Fill(new Outline().AddStar(gem, 6, 2.4f, 4), Ink.Hex(0xFFFBE0));
         var hat = new Outline().MoveTo(30, 70).QuadTo(70, 56, 110, 70).QuadTo(96, 62, 88, 60).LineTo(80, 30).QuadTo(76, 12, 96, 6).QuadTo(68, 4, 62, 26).LineTo(52, 60).QuadTo(44, 62, 30, 70).Close();
         Inked(p, hat, Shade(new Vector2(40, 10), new Vector2(100, 70), Ink.Hex(0x6A7AF0), Ink.Hex(0x3040B8), Ink.Hex(0x18206A)));
         p.Fill(new Outline().AddStar(new Vector2(70, 44), 7, 3, 5).AddStar(new Vector2(80, 24), 4, 1.6f, 5), Ink.Hex(0xFFE27A));

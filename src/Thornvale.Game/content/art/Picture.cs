@@ -25,12 +25,13 @@ public sealed class Picture
 
     public void Fill(Outline shape, Paint paint, float opacity = 1f)
     {
-        var shade = new Vector4[width];
         var solid = paint as SolidPaint;
+        // rows may come from several threads at once, so each has its own shading
         Rasterizer.Rasterize(shape, width, height, [MethodImpl(MethodImplOptions.AggressiveOptimization)] (y, x0, coverage) =>
         {
             var row = pixels.AsSpan(y * width + x0, coverage.Length);
-            if (solid == null) paint.Shade(y, x0, shade.AsSpan(0, coverage.Length));
+            Span<Vector4> shade = solid != null ? default : coverage.Length <= 2048 ? stackalloc Vector4[coverage.Length] : new Vector4[coverage.Length];
+            if (solid == null) paint.Shade(y, x0, shade);
             for (int i = 0; i < coverage.Length; i++)
             {
                 float c = coverage[i] * opacity;
@@ -172,12 +173,32 @@ public sealed class Picture
         x0 = Math.Max(0, x0); y0 = Math.Max(0, y0);
         x1 = Math.Min(width, x1); y1 = Math.Min(height, y1);
         if (x0 >= x1 || y0 >= y1) return;
-        var line = new Vector4[Math.Max(width, height)];
+        int length = Math.Max(width, height);
+        // the lines of a pass are independent, so a large region is blurred on several threads
+        bool parallel = (long)(x1 - x0) * (y1 - y0) >= 150_000;
+        var pixelData = pixels;
         for (int pass = 0; pass < 3; pass++)
         {
-            for (int y = y0; y < y1; y++) BoxLine(pixels, y * width + x0, 1, x1 - x0, radius, line);
-            for (int x = x0; x < x1; x++) BoxLine(pixels, y0 * width + x, width, y1 - y0, radius, line);
+            int left = x0, top = y0, across = x1 - x0, down = y1 - y0;
+            Lines(y0, y1, parallel, length, (y, line) => BoxLine(pixelData, y * width + left, 1, across, radius, line));
+            Lines(x0, x1, parallel, length, (x, line) => BoxLine(pixelData, top * width + x, width, down, radius, line));
         }
+    }
+
+    static void Lines(int from, int to, bool parallel, int length, Action<int, Vector4[]> blur)
+    {
+        if (!parallel)
+        {
+            var line = new Vector4[length];
+            for (int i = from; i < to; i++) blur(i, line);
+            return;
+        }
+        const int band = 32;
+        Parallel.For(0, (to - from + band - 1) / band, b =>
+        {
+            var line = new Vector4[length];
+            for (int i = from + b * band; i < Math.Min(to, from + (b + 1) * band); i++) blur(i, line);
+        });
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

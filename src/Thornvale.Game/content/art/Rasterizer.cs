@@ -33,6 +33,25 @@ public static class Rasterizer
         edges.Sort((a, b) => a.y0.CompareTo(b.y0));
         var sorted = edges.ToArray();
         int span = bx1 - bx0;
+        int rows = by1 - by0;
+        if ((long)rows * span < parallelFrom || rows < 2 * bandRows)
+        {
+            Rows(sorted, bx0, span, by0, by1, row);
+            return;
+        }
+        // a large shape is scanned in bands of rows at once; each row comes out the same
+        Parallel.For(0, (rows + bandRows - 1) / bandRows, band =>
+            Rows(sorted, bx0, span, by0 + band * bandRows, Math.Min(by1, by0 + (band + 1) * bandRows), row));
+    }
+
+    /// <summary>Shapes covering at least this many pixels of their bounds are scanned on several threads.</summary>
+    const long parallelFrom = 150_000;
+
+    const int bandRows = 32;
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    static void Rows(Edge[] sorted, int bx0, int span, int fromRow, int toRow, CoverageRow row)
+    {
         var deltas = new float[span + 2];
         var coverage = new float[span + 1];
         var active = new int[sorted.Length];
@@ -41,7 +60,7 @@ public static class Rasterizer
         int activeCount = 0, next = 0;
         const float weight = 1f / subRows;
 
-        for (int py = by0; py < by1; py++)
+        for (int py = fromRow; py < toRow; py++)
         {
             int lo = int.MaxValue, hi = int.MinValue;
             for (int s = 0; s < subRows; s++)

@@ -36,11 +36,9 @@ public static class FinishWindow
         finish.allMoney = Row(panel, "AllMoney", "finish_txt_all_money", 4);
         finish.getMoney.color = gold;
 
-        var map = UiBuilder.TextButton(panel, "ToMap", Localizator.fGetText("finish_btn_map"), new Vector2(-130f, -230f), 200f);
-        map.onClick += finish.fToMap;
-        var next = UiBuilder.TextButton(panel, "NextLevel", Localizator.fGetText("finish_btn_next"), new Vector2(130f, -230f), 200f);
-        next.onClick += finish.fNextLevel;
-        next.gameObject.GetComponent<Image>()!.color = new Color(0.2f, 0.46f, 0.26f, 0.97f);
+        var buttonSize = new Vector2(200f, 64f);
+        UiBuilder.Button(panel, "ToMap", Localizator.fGetText("finish_btn_map"), new Vector2(-130f, -230f), buttonSize, finish.fToMap);
+        UiBuilder.Button(panel, "NextLevel", Localizator.fGetText("finish_btn_next"), new Vector2(130f, -230f), buttonSize, finish.fNextLevel, ButtonStyle.Primary);
     }
 
     static Text Row(Transform panel, string name, string key, int row)
@@ -53,9 +51,8 @@ public static class FinishWindow
     /// <summary>The end button, offered when the stock is empty and nothing fits.</summary>
     public static GameObject EndButton(Transform root, Validator validator)
     {
-        var button = UiBuilder.TextButton(root, "EndLevel", Localizator.fGetText("level_btn_end"), new Vector2(-470f, -290f), 190f);
-        button.gameObject.GetComponent<Image>()!.color = new Color(0.62f, 0.2f, 0.16f, 0.97f);
-        button.onClick += validator.EndGame;
+        var button = UiBuilder.Button(root, "EndLevel", Localizator.fGetText("level_btn_end"), new Vector2(-470f, -290f), new Vector2(190f, 64f),
+            validator.EndGame, ButtonStyle.Primary);
         var hint = UiBuilder.InkLabel(button.transform, "Hint", Localizator.fGetText("level_txt_end"), new Vector2(0f, 48f), new Vector2(260f, 28f), 18f, TextAnchor.MiddleCenter);
         hint.color = new Color(1f, 0.86f, 0.7f);
         return button.gameObject;

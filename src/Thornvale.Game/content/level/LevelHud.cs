@@ -79,7 +79,6 @@ public sealed class LevelHud
 
         hud.undoLook = UiBuilder.Button(root, "Undo", Localizator.fGetText("level_btn_undo"), new Vector2(395f, -290f), new Vector2(124f, 64f), null);
         hud.undo = hud.undoLook.buttonButton!;
-        hud.undo.gameObject.AddComponent<UndoButton>().look = hud.undoLook;
 
         var banner = UiBuilder.Picture(root, "ComboBanner", EffectArt.ComboBanner(), new Vector2(0f, 40f), new Vector2(360f, 110f));
         var bannerText = UiBuilder.Label(banner.transform, "Text", Localizator.fGetText("level_txt_combo"), new Vector2(0f, 8f), new Vector2(300f, 60f), 40f, TextAnchor.MiddleCenter, bold: true);

@@ -123,8 +123,16 @@ public static class LevelScene
         MenuWindows.Build(root, menu);
     }
 
+    /// <summary>Starts painting the selected level's background on a worker, the longest picture of
+    /// a level to paint, before its scene is built.</summary>
+    public static void PaintAhead()
+    {
+        int back = GameSystems.fGetCurrentBack();
+        BackgroundArt.Table(back / 2, back % 2).texture.PaintAhead();
+    }
+
     /// <summary>The painted scene of the pack's background behind the table, covering the whole
-    /// window; it breathes gently.</summary>
+    /// window; it breathes gently while the player is about.</summary>
     static Animator AddBackground()
     {
         var go = new GameObject("Background");
@@ -135,6 +143,7 @@ public static class LevelScene
         go.AddComponent<BackgroundCover>();
         var animator = go.AddComponent<Animator>();
         animator.controller = EffectClips.background;
+        go.AddComponent<RestingBreath>().animator = animator;
         return animator;
     }
 

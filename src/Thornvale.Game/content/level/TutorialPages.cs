@@ -58,16 +58,13 @@ public static class TutorialPages
 
         var buttons = UiBuilder.Rect(panel, "Buttons", new Vector2(0f, -50f), new Vector2(700f, 50f));
         page.buttons = buttons.gameObject;
-        page.back = UiBuilder.TextButton(buttons, "Back", Localizator.fGetText("tutorial_btn_back"), new Vector2(-255f, 0f), 150f, 46f);
-        page.back.onClick += tutorial.fBack;
-        page.next = UiBuilder.TextButton(buttons, "Next", Localizator.fGetText("tutorial_btn_next"), new Vector2(-90f, 0f), 150f, 46f);
-        page.next.onClick += tutorial.fNext;
-        var close = UiBuilder.TextButton(buttons, "Close", Localizator.fGetText("tutorial_btn_close"), new Vector2(80f, 0f), 160f, 46f);
-        close.onClick += tutorial.fClose;
-        close.gameObject.GetComponent<Image>()!.color = new Color(0.2f, 0.46f, 0.26f, 0.97f);
+        var size = new Vector2(150f, 50f);
+        page.back = UiBuilder.Button(buttons, "Back", Localizator.fGetText("tutorial_btn_back"), new Vector2(-255f, 0f), size, tutorial.fBack).buttonButton;
+        page.next = UiBuilder.Button(buttons, "Next", Localizator.fGetText("tutorial_btn_next"), new Vector2(-90f, 0f), size, tutorial.fNext).buttonButton;
+        UiBuilder.Button(buttons, "Close", Localizator.fGetText("tutorial_btn_close"), new Vector2(80f, 0f), size, tutorial.fClose, ButtonStyle.Primary);
         // the store page's button joins once the game has a store to open
         if (data.store && tutorial.SC != null)
-            UiBuilder.TextButton(buttons, "Store", Localizator.fGetText("tutorial_btn_store"), new Vector2(255f, 0f), 160f, 46f).onClick += tutorial.fTutorStor;
+            UiBuilder.Button(buttons, "Store", Localizator.fGetText("tutorial_btn_store"), new Vector2(255f, 0f), size, tutorial.fTutorStor);
         go.SetActive(false);
         return page;
     }

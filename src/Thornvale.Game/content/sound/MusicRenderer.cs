@@ -4,12 +4,22 @@ namespace Thornvale.Content.Sound;
 /// chart, and a room over everything.</summary>
 internal static class MusicRenderer
 {
+    /// <summary>How long the piece runs, in seconds, read from its chord chart alone: exactly the
+    /// length of what <see cref="Render"/> makes.</summary>
+    public static float Length(Composition piece)
+    {
+        var chords = ChordChart.Parse(piece.chords, piece.beatsPerBar);
+        return Tape.ToIndex(Seconds(piece, chords)) / (float)SoundBank.sampleRate;
+    }
+
+    static double Seconds(Composition piece, List<ChordSpan> chords) => (chords[^1].beat + chords[^1].beats) * 60.0 / piece.bpm;
+
     public static float[] Render(Composition piece)
     {
         var chords = ChordChart.Parse(piece.chords, piece.beatsPerBar);
         double totalBeats = chords[^1].beat + chords[^1].beats;
         double secondsPerBeat = 60.0 / piece.bpm;
-        var tape = Tape.Loop(totalBeats * secondsPerBeat);
+        var tape = Tape.Loop(Seconds(piece, chords));
         var player = new NotePlayer(tape, secondsPerBeat, piece.seed);
 
         foreach (var voice in piece.voices)

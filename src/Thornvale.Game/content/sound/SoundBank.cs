@@ -107,6 +107,11 @@ public static class SoundBank
 
     public static float[] MenuMusic() => MusicRenderer.Render(Compositions.menu);
 
+    /// <summary>The length in seconds of a level music clip, known without playing it.</summary>
+    public static float LevelMusicLength(int index) => MusicRenderer.Length(Compositions.level[LevelIndex(index)]);
+
+    public static float MenuMusicLength => MusicRenderer.Length(Compositions.menu);
+
     public static string LevelMusicName(int index) => $"Level music {LevelIndex(index) + 1}: {Compositions.level[LevelIndex(index)].title}";
 
     public static string MenuMusicName => $"Menu music: {Compositions.menu.title}";

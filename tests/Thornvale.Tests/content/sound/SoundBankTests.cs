@@ -41,11 +41,12 @@ public class SoundBankTests : HostFixture
 
     [Theory]
     [MemberData(nameof(musicClips))]
-    public void Every_music_clip_is_a_clean_seamless_loop_the_same_each_time(string name)
+    public void Every_music_clip_is_a_clean_seamless_loop_the_same_each_time_and_as_long_as_its_score_says(string name)
     {
         float[] clip = Music(name);
         AssertClean(clip);
         AssertSeamless(clip);
+        Assert.Equal(clip.Length / (float)SoundBank.sampleRate, ScoreLength(name));
         // a loop that plays on for minutes: at least a few bars long
         Assert.True(clip.Length > 10 * SoundBank.sampleRate, $"{name} lasts {clip.Length / (float)SoundBank.sampleRate} s");
         Assert.Equal(clip, Music(name));
@@ -86,6 +87,12 @@ public class SoundBankTests : HostFixture
         if (name == SoundBank.MenuMusicName) return SoundBank.MenuMusic();
         int index = Enumerable.Range(0, SoundBank.levelMusicCount).Single(i => SoundBank.LevelMusicName(i) == name);
         return SoundBank.LevelMusic(index);
+    }
+
+    static float ScoreLength(string name)
+    {
+        if (name == SoundBank.MenuMusicName) return SoundBank.MenuMusicLength;
+        return SoundBank.LevelMusicLength(Enumerable.Range(0, SoundBank.levelMusicCount).Single(i => SoundBank.LevelMusicName(i) == name));
     }
 
     static void AssertClean(float[] clip)

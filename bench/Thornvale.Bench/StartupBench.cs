@@ -1,0 +1,234 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Text.RegularExpressions;
+
+namespace Thornvale.Bench;
+
+/// <summary>The shipped program started on level 1 in a virtual screen of its own, with its own save
+/// and cache folders: milliseconds from the start to the window, to the first picture and to the
+/// first screen that answers input, with an empty picture cache (cold) and a filled one (warm),
+/// then resident memory and the share of a core at rest. Beside it, in the same run, a peer
+/// solitaire's time to window, measured by the peer measuring script the caller names.</summary>
+internal static class StartupBench
+{
+    const double settleSeconds = 5, idleSeconds = 10;
+
+    sealed record RunFigures(double window, double ownWindow, double picture, double answering, double rss, double cpu);
+
+    public static int Run(TextWriter output, string program, int runs, string? peerScript)
+    {
+        if (!File.Exists(program))
+        {
+            output.WriteLine($"startup: the shipped program is missing ({program}); run the game once with the README's command, which publishes it");
+            return 1;
+        }
+        if (!OperatingSystem.IsLinux() || !HasTool("Xvfb") || !HasTool("xdotool"))
+        {
+            output.WriteLine("startup: skipped, it needs Linux with Xvfb and xdotool");
+            return 1;
+        }
+        string root = Path.Combine(Path.GetTempPath(), "thornvale-startup-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            var cold = new List<RunFigures>();
+            var warm = new List<RunFigures>();
+            for (int i = 0; i < runs; i++)
+            {
+                // each pair shares a cache: the cold run fills it, the warm run reads it
+                string cache = Path.Combine(root, $"cache-{i}");
+                string saves = Path.Combine(root, $"saves-{i}");
+                if (OneRun(program, cache, saves, atRest: false) is RunFigures c) cold.Add(c);
+                if (OneRun(program, cache, saves, atRest: true) is RunFigures w) warm.Add(w);
+            }
+            if (cold.Count == 0 || warm.Count == 0)
+            {
+                output.WriteLine("startup: no run reached its first screen");
+                return 1;
+            }
+            var peer = peerScript == null ? null : Peer(peerScript, runs, Path.Combine(root, "peer"), output);
+
+            output.WriteLine($"startup: medians over {cold.Count} cold and {warm.Count} warm starts of level 1, ms after start");
+            output.WriteLine($"  {"",-36}{"cold",8}{"warm",8}");
+            Row(output, "window shown (seen by xdotool)", cold, warm, f => f.window);
+            Row(output, "window open (the program's clock)", cold, warm, f => f.ownWindow);
+            Row(output, "first picture", cold, warm, f => f.picture);
+            Row(output, "first screen answering input", cold, warm, f => f.answering);
+            double rss = Measure.Median(warm.Select(f => f.rss)), cpu = Measure.Median(warm.Select(f => f.cpu));
+            output.WriteLine($"  at rest on level 1 ({settleSeconds:0} s after the window, over {idleSeconds:0} s): "
+                             + $"{rss:0.0} MiB resident (target at most 130), {cpu:0.00} % of a core (target at most 2)");
+            double answering = Measure.Median(warm.Select(f => f.answering));
+            output.WriteLine($"  level 1 painted and answering, warm: {answering:0} ms (target at most 500)");
+            if (peer is var (window, peerRss, peerCpu))
+            {
+                double warmPicture = Measure.Median(warm.Select(f => f.picture)), coldPicture = Measure.Median(cold.Select(f => f.picture));
+                output.WriteLine($"peer: AisleRiot Triple Peaks, time to window median {window:0} ms; at rest {peerRss:0.0} MiB, {peerCpu:0.00} % of a core");
+                output.WriteLine($"ratio: first picture to the peer's window, warm {warmPicture / window:0.00} (target at most 1.0), cold {coldPicture / window:0.00} (target at most 1.5)");
+            }
+            else output.WriteLine("peer: not measured (pass --peer SCRIPT or set THORNVALE_PEER_MEASURE to the peer measuring script)");
+            return 0;
+        }
+        finally
+        {
+            try { Directory.Delete(root, recursive: true); }
+            catch (IOException) { }
+        }
+    }
+
+    static void Row(TextWriter output, string what, List<RunFigures> cold, List<RunFigures> warm, Func<RunFigures, double> pick) =>
+        output.WriteLine($"  {what,-36}{Measure.Median(cold.Select(pick)),8:0}{Measure.Median(warm.Select(pick)),8:0}");
+
+    static RunFigures? OneRun(string program, string cache, string saves, bool atRest)
+    {
+        using var screen = VirtualScreen.Start();
+        if (screen == null) return null;
+        var start = new ProcessStartInfo(program, ["--windowed", "--level", "1", "--data-dir", saves])
+        { RedirectStandardError = true, RedirectStandardOutput = true };
+        start.Environment["DISPLAY"] = screen.display;
+        start.Environment["THORNVALE_CACHE_DIR"] = cache;
+        var clock = Stopwatch.StartNew();
+        using var game = Process.Start(start)!;
+        double ownWindow = -1, picture = -1, answering = -1, window = -1;
+        var answered = new ManualResetEventSlim();
+        game.ErrorDataReceived += (_, e) =>
+        {
+            if (e.Data == null) return;
+            double at = clock.Elapsed.TotalMilliseconds;
+            if (e.Data.Contains("Window open")) ownWindow = Seconds(e.Data) * 1000;
+            else if (e.Data.Contains("First picture")) picture = at;
+            else if (e.Data.Contains("Answering input"))
+            {
+                answering = at;
+                answered.Set();
+            }
+        };
+        game.OutputDataReceived += (_, _) => { };
+        game.BeginErrorReadLine();
+        game.BeginOutputReadLine();
+        try
+        {
+            while (window < 0 && clock.Elapsed.TotalSeconds < 30 && !game.HasExited)
+            {
+                if (WindowVisible(screen.display, game.Id)) window = clock.Elapsed.TotalMilliseconds;
+                else Thread.Sleep(20);
+            }
+            if (window < 0 || !answered.Wait(TimeSpan.FromSeconds(30))) return null;
+            double rss = 0, cpu = 0;
+            // a cold start goes on painting what it has not shown yet into the cache
+            if (!atRest) Thread.Sleep(TimeSpan.FromSeconds(3));
+            else
+            {
+                Thread.Sleep(TimeSpan.FromSeconds(settleSeconds));
+                rss = StatusKiB(game.Id, "VmRSS") / 1024.0;
+                long t0 = CpuTicks(game.Id);
+                var wall = Stopwatch.StartNew();
+                Thread.Sleep(TimeSpan.FromSeconds(idleSeconds));
+                cpu = (CpuTicks(game.Id) - t0) / 100.0 / wall.Elapsed.TotalSeconds * 100.0;
+            }
+            return new RunFigures(window, ownWindow, picture, answering, rss, cpu);
+        }
+        finally
+        {
+            try { game.Kill(true); }
+            catch (InvalidOperationException) { }
+            game.WaitForExit();
+        }
+    }
+
+    /// <summary>Runs the peer measuring script on AisleRiot's Triple Peaks: median time to window,
+    /// resident memory and share of a core at rest.</summary>
+    static (double window, double rss, double cpu)? Peer(string script, int runs, string folder, TextWriter output)
+    {
+        const string peer = "/usr/games/sol";
+        if (!File.Exists(script) || !File.Exists(peer))
+        {
+            output.WriteLine($"peer: skipped, {(File.Exists(script) ? peer : script)} is missing");
+            return null;
+        }
+        var start = new ProcessStartInfo("bash", [script, "-l", "aisleriot", "-r", runs.ToString(CultureInfo.InvariantCulture), "-w", "1", "-o", folder, "-q", "--", peer, "--variation", "triple-peaks"])
+        { RedirectStandardOutput = true, RedirectStandardError = true };
+        using var p = Process.Start(start)!;
+        p.StandardOutput.ReadToEnd();
+        p.StandardError.ReadToEnd();
+        p.WaitForExit();
+        string results = Path.Combine(folder, "results.tsv");
+        if (!File.Exists(results)) return null;
+        var rows = File.ReadLines(results).Skip(1).Select(l => l.Split('\t'))
+            .Where(f => f.Length > 12 && f[1] == "run" && f[12] == "ok").ToList();
+        if (rows.Count == 0) return null;
+        double Col(string[] f, int i) => double.Parse(f[i], CultureInfo.InvariantCulture);
+        return (Measure.Median(rows.Select(f => Col(f, 4))), Measure.Median(rows.Select(f => Col(f, 5))), Measure.Median(rows.Select(f => Col(f, 7))));
+    }
+
+    static double Seconds(string line)
+    {
+        var m = Regex.Match(line, @"([0-9]+\.[0-9]+) s");
+        return m.Success ? double.Parse(m.Groups[1].Value, CultureInfo.InvariantCulture) : double.NaN;
+    }
+
+    static bool WindowVisible(string display, int pid)
+    {
+        var start = new ProcessStartInfo("xdotool", ["search", "--onlyvisible", "--pid", pid.ToString(CultureInfo.InvariantCulture)])
+        { RedirectStandardOutput = true, RedirectStandardError = true };
+        start.Environment["DISPLAY"] = display;
+        using var p = Process.Start(start)!;
+        string found = p.StandardOutput.ReadToEnd();
+        p.WaitForExit();
+        return found.Trim().Length > 0;
+    }
+
+    static long StatusKiB(int pid, string key)
+    {
+        foreach (var line in File.ReadLines($"/proc/{pid}/status"))
+            if (line.StartsWith(key + ":", StringComparison.Ordinal)) return long.Parse(Regex.Match(line, @"\d+").Value, CultureInfo.InvariantCulture);
+        return 0;
+    }
+
+    /// <summary>User plus system time in clock ticks (100 per second on Linux).</summary>
+    static long CpuTicks(int pid)
+    {
+        string stat = File.ReadAllText($"/proc/{pid}/stat");
+        var fields = stat[(stat.LastIndexOf(')') + 2)..].Split(' ');
+        return long.Parse(fields[11], CultureInfo.InvariantCulture) + long.Parse(fields[12], CultureInfo.InvariantCulture);
+    }
+
+    static bool HasTool(string name) =>
+        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':').Any(d => File.Exists(Path.Combine(d, name)));
+
+    /// <summary>An X server on a display that no one else uses, chosen by the server itself.</summary>
+    sealed class VirtualScreen : IDisposable
+    {
+        readonly Process server;
+
+        VirtualScreen(Process server, string display)
+        {
+            this.server = server;
+            this.display = display;
+        }
+
+        public string display { get; }
+
+        public static VirtualScreen? Start()
+        {
+            var server = Process.Start(new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", "1366x768x24", "-nolisten", "tcp"])
+            { RedirectStandardOutput = true, RedirectStandardError = true })!;
+            server.ErrorDataReceived += (_, _) => { };
+            server.BeginErrorReadLine();
+            var line = server.StandardOutput.ReadLineAsync();
+            if (!line.Wait(TimeSpan.FromSeconds(10)) || line.Result is not string number)
+            {
+                server.Kill();
+                server.Dispose();
+                return null;
+            }
+            return new VirtualScreen(server, ":" + number.Trim());
+        }
+
+        public void Dispose()
+        {
+            try { server.Kill(); }
+            catch (InvalidOperationException) { }
+            server.WaitForExit();
+            server.Dispose();
+        }
+    }
+}
