@@ -8,6 +8,9 @@ internal sealed class LaunchOptions
     public bool windowed;
     public int width = 1366;
     public int height = 768;
+
+    /// <summary>The size was asked for; otherwise the window opens as the player last left it.</summary>
+    public bool sizeGiven;
     public string? language;
     public string? dataDir;
     public long? seed;
@@ -24,7 +27,7 @@ internal sealed class LaunchOptions
         Usage: Thornvale [options]
 
           --windowed          stay in a window (never switch to full screen)
-          --size WxH          window size in pixels (default 1366x768)
+          --size WxH          window size in pixels (default: as the window was left, else 1366x768)
           --lang CODE         interface language: en ru de cz fr sp it du br (default: the system's)
           --data-dir DIR      folder for the saves (default: the per-user data folder)
           --seed N            seed the random generator (the same seed deals the same cards)
@@ -66,6 +69,7 @@ internal sealed class LaunchOptions
                         error = $"--size wants WIDTHxHEIGHT, such as 1366x768 (got '{v}')";
                         return null;
                     }
+                    o.sizeGiven = true;
                     break;
                 }
                 case "--lang": o.language = Next() ?? Missing(a, ref error); break;

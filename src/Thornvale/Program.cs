@@ -29,7 +29,8 @@ public static class Program
         if (options.dataDir != null) Application.persistentDataPath = Path.GetFullPath(options.dataDir);
         Status.languageOverride = options.language;
 
-        using var platform = new RaylibPlatform(options.width, options.height, options.windowed || options.smokeDir != null);
+        var (width, height) = options.sizeGiven ? (options.width, options.height) : WindowSize.Load(Application.persistentDataPath) ?? (options.width, options.height);
+        using var platform = new RaylibPlatform(width, height, options.windowed || options.smokeDir != null);
         var host = new Host(platform);
         Log.messageLogged += WriteLog;
         ImageDecoding.backendDecoder = RaylibImages.Decode;
@@ -87,6 +88,8 @@ public static class Program
 
         var window = new GameWindow(host, platform, renderer);
         window.Run(smoke, ArtShelf.FillCache);
+        var (leftWidth, leftHeight) = platform.windowSize;
+        WindowSize.Save(Application.persistentDataPath, leftWidth, leftHeight);
         if (smoke == null) return 0;
         Console.WriteLine($"smoke: first frame {window.firstFrameAt:0.000} s after start; {Log.errorCount} error(s) logged");
         return Log.errorCount > 0 ? 1 : 0;

@@ -4,6 +4,7 @@ using Thornvale.Content.Hidden;
 using Thornvale.Content.Level;
 using Thornvale.Content.Menu;
 using Thornvale.Engine;
+using Thornvale.Frontend;
 using Thornvale.Minigames;
 using Thornvale.Progress;
 
@@ -28,5 +29,6 @@ public static class GameSetup
         SceneSystem.Register(Scenes.level, LevelScene.Build);
         SceneSystem.Register(HiddenObjectsScene.sceneName, HiddenObjectsScene.Build);
         HiddenSceneBook.Prepare();
+        SceneSystem.sceneLoaded += _ => FullScreenKeys.Ensure();
     }
 }

@@ -29,6 +29,12 @@ public sealed class Options_GUI : Behaviour
 
     protected override void OnDisable() => State.anyWindowsActive = false;
 
+    /// <summary>F11 can switch the screen while the window is open; the tick box follows.</summary>
+    protected override void Update()
+    {
+        if (fullScreen != null && fullScreen.isOn != Screen.fullScreen) fullScreen.SetIsOnWithoutNotify(Screen.fullScreen);
+    }
+
     public void fSetActive(bool active)
     {
         if (!active)

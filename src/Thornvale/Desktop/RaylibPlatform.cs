@@ -126,10 +126,26 @@ internal sealed class RaylibPlatform : IPlatform, IDisposable
             for (int ch = Raylib.GetCharPressed(); ch != 0; ch = Raylib.GetCharPressed())
                 frame.typed.Append(char.ConvertFromUtf32(ch));
             if (PastePressed()) frame.pasted.Append(Raylib.GetClipboardText_() ?? "");
+            AltEnterAsF11(frame);
             frame.scroll = Raylib.GetMouseWheelMoveV();
         }
         frame.pointer = new Vector2(pointerTopLeft.X, h - pointerTopLeft.Y);
     }
+
+    /// <summary>Alt+Enter is the desktop's other full-screen key; the game hears it as F11, so that
+    /// the Enter in it does not also press the button with the focus.</summary>
+    static void AltEnterAsF11(InputFrame frame)
+    {
+        if (!frame.keysHeld.Contains("left alt") && !frame.keysHeld.Contains("right alt")) return;
+        bool enter = frame.keysPressed.Remove("return") | frame.keysPressed.Remove("enter");
+        frame.keysHeld.Remove("return");
+        frame.keysHeld.Remove("enter");
+        if (enter) frame.keysPressed.Add("f11");
+    }
+
+    /// <summary>The size of the window when it is not full screen, as it is now or was before full screen.</summary>
+    public (int width, int height) windowSize =>
+        !open || fullScreenValue ? ((int)windowedSize.X, (int)windowedSize.Y) : (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
     /// <summary>Ctrl+V, or Shift+Insert, as the desktop's text boxes take them.</summary>
     static bool PastePressed()
