@@ -44,6 +44,7 @@ public static class MainMenuScene
         menu.pGUI = ProfileWindows.Build(scene);
         menu.pGUI.profileLoaded += () => greeting.text = Localizator.fGetRegexText("title_txt_hello", "%s", ProfilerData.selectProfile);
         menu.exitWindow = ExitWindow(menu);
+        Notices(scene);
 
         var buttons = new List<(string key, Action press, bool shown)>
         {
@@ -91,6 +92,19 @@ public static class MainMenuScene
         zoom.hiders = cover.gameObject;
         zoom.time = 1.2f;
         return zoom;
+    }
+
+    /// <summary>The windows that tell of a damaged save and of saves that cannot be written; they come after the profile screen has started.</summary>
+    static void Notices(GameObject scene)
+    {
+        var notices = scene.AddComponent<MenuNotices>();
+        var notice = WindowBuilder.Create("NoticeWindow", Localizator.fGetText("notice_txt_title"), "", new Vector2(780f, 460f));
+        notice.AddButton(Localizator.fGetText("notice_btn_ok"), notice.Close, ButtonStyle.Primary);
+        notices.notice = notice;
+        var warning = WindowBuilder.Create("SaveWarning", Localizator.fGetText("save_txt_title"), "", new Vector2(780f, 460f));
+        warning.AddButton(Localizator.fGetText("save_btn_play"), warning.Close);
+        warning.AddButton(Localizator.fGetText("save_btn_retry"), notices.fTryAgain, ButtonStyle.Primary);
+        notices.saveWarning = warning;
     }
 
     static UiWindow ExitWindow(MainMenu menu)
