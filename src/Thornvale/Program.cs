@@ -82,7 +82,10 @@ public static class Program
         {
             var input = new ScriptedInput();
             platform.script = input;
-            var script = level ? LevelScript.Steps() : scene == Scenes.hidden ? HiddenScript.Steps() : CheckScreenScript.Steps();
+            var script = level ? LevelScript.Steps()
+                : scene == Scenes.hidden ? HiddenScript.Steps()
+                : scene == GameSetup.firstScene ? FrontDoorScript.Steps()
+                : CheckScreenScript.Steps();
             smoke = new SmokeSession(script, input, options.smokeDir);
         }
 
