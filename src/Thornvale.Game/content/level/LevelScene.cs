@@ -109,7 +109,7 @@ public static class LevelScene
 
         loader.TC = TutorialPages.Build(level, root, hud);
         finish.blocker = FinishWindow.Blocker(root);
-        FinishWindow.Build(root, finish);
+        FinishWindow.Build(finish);
 
         var intro = level.AddComponent<Heroes_Controller>();
         intro.LL = loader;
