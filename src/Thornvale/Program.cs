@@ -85,6 +85,7 @@ public static class Program
             var script = level ? LevelScript.Steps()
                 : scene == Scenes.hidden ? HiddenScript.Steps()
                 : scene == GameSetup.firstScene ? FrontDoorScript.Steps()
+                : scene == Scenes.mainMenu ? LanguagesScript.Steps(options.smokeDir)
                 : CheckScreenScript.Steps();
             smoke = new SmokeSession(script, input, options.smokeDir);
         }

@@ -27,8 +27,10 @@ internal static class FrontDoorScript
         foreach (var step in Click("the options button", "mainmenu_btn_options")) yield return step;
         yield return new SmokeStep.Wait(0.4f);
         yield return new SmokeStep.Shot("03-options.png");
-        yield return new SmokeStep.PointAt("the music slider's left end", () => Along("MusicVolume", 0f));
+        // the knob is dragged past the slider's left end, as a player pulls it all the way down
+        yield return new SmokeStep.PointAt("the music slider", () => Along("MusicVolume", 0.3f));
         yield return new SmokeStep.Press();
+        yield return new SmokeStep.PointAt("past the music slider's left end", () => Along("MusicVolume", -0.2f));
         yield return new SmokeStep.Release();
         yield return new SmokeStep.Wait(0.2f);
         yield return new SmokeStep.Expect("the music silent at once",
