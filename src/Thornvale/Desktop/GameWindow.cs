@@ -25,6 +25,7 @@ internal sealed class GameWindow
     const double restFrame = 0.25;
 
     readonly Host host;
+    string drawnScene = "";
     readonly RaylibPlatform platform;
     readonly RaylibRenderer renderer;
 
@@ -88,6 +89,12 @@ internal sealed class GameWindow
                 renderer.Draw(list, platform.drawCursor ? platform.cursorPicture : null, platform.cursorHotSpot, platform.pointerTopLeft,
                     shot == null ? null : () => Screenshot.Save(shot));
                 if (smoke != null) smoke.pendingShot = null;
+                if (SceneSystem.activeSceneName != drawnScene)
+                {
+                    // the frame after a scene is first drawn answers the pointer on it
+                    drawnScene = SceneSystem.activeSceneName;
+                    Log.Info($"Scene '{drawnScene}' drawn {SinceStart():0.000} s after start.");
+                }
                 if (!shown)
                 {
                     shown = true;
