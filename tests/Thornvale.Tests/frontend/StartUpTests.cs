@@ -130,6 +130,21 @@ public class StartUpTests : MenuFixture
         Assert.True(ReachScene("Next", 0.3f));
     }
 
+    [Fact]
+    public void The_loading_cover_hides_the_scene_and_lets_the_next_one_in_a_quarter_second_after_it_is_ready()
+    {
+        SceneSystem.Register("Next", () => new GameObject("Next scene"));
+        LoadScene("Before", () => LoadingPanel.Cover(new GameObject("Owner")));
+        var screen = Host.liveObjects.Select(o => o.GetComponent<LoadingScreen>()).First(b => b != null)!;
+        Assert.False(screen.loadingScreen!.activeSelf);
+        screen.fLoad("Next");
+        Assert.True(screen.loadingScreen.activeSelf && screen.loading);
+        host.Advance(0.2f);
+        Assert.False(screen.loading);
+        Assert.Equal("Before", SceneManager.fGetActiveSceneName());
+        Assert.True(ReachScene("Next", 0.2f));
+    }
+
     [Theory]
     [InlineData("en", "logo-title-latin")]
     [InlineData("ru", "logo-title-cyrillic")]

@@ -44,4 +44,24 @@ public static class LoadingPanel
         panel.gameObject.SetActive(shown);
         return loading;
     }
+
+    /// <summary>The plain cover a scene is left behind: the dusk of the tables over the whole
+    /// window, with the rose in its middle.</summary>
+    public static LoadingScreen Cover(GameObject owner)
+    {
+        var canvas = GameObject.CreateUI("LoadingCover");
+        canvas.AddComponent<Canvas>().sortingOrder = order;
+        var cover = UiBuilder.Picture(canvas.transform, "Cover", null, Vector2.Zero, Vector2.Zero);
+        var rt = (RectTransform)cover.transform;
+        rt.anchorMin = Vector2.Zero;
+        rt.anchorMax = Vector2.One;
+        cover.color = new Color(0.06f, 0.07f, 0.09f);
+        // the cover keeps the pointer off the scene it hides
+        cover.raycastTarget = true;
+        UiBuilder.Picture(cover.transform, "Rose", ControlArt.LoadingRose(), Vector2.Zero, new Vector2(96f, 96f));
+        var screen = owner.AddComponent<LoadingScreen>();
+        screen.loadingScreen = cover.gameObject;
+        cover.gameObject.SetActive(false);
+        return screen;
+    }
 }
