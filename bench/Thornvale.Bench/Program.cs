@@ -1,7 +1,7 @@
 namespace Thornvale.Bench;
 
-/// <summary>Prints the benchmark figures: "engine", "window", "profile", "table", "hidden", "strings", or all
-/// of them; "startup [--runs N] [--peer SCRIPT]" times the shipped program's start beside a peer's.</summary>
+/// <summary>Prints the benchmark figures: "engine", "window", "profile", "table", "hidden", "strings", "jigsaw",
+/// or all of them; "startup [--runs N] [--peer SCRIPT]" times the shipped program's start beside a peer's.</summary>
 public static class Program
 {
     public static int Main(string[] args)
@@ -17,6 +17,7 @@ public static class Program
         if (what is "all" or "table") TableBench.Run(output);
         if (what is "all" or "hidden") HiddenSceneBench.Run(output);
         if (what is "all" or "strings") StringTableBench.Run(output);
+        if (what is "all" or "jigsaw") JigsawBench.Run(output);
         return 0;
     }
 

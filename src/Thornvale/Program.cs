@@ -54,7 +54,7 @@ public static class Program
                 LevelScene.PaintAhead();
                 if (options.dumpTable) TableDumpOnLoad.Arm();
             }
-            else if (scene == Scenes.hidden)
+            else if (scene == Scenes.hidden || scene == Scenes.minigame)
             {
                 LevelLaunch.Prepare();
                 LevelLaunch.Select(options.level ?? 1);
@@ -86,6 +86,7 @@ public static class Program
                 : scene == Scenes.hidden ? HiddenScript.Steps()
                 : scene == GameSetup.firstScene ? FrontDoorScript.Steps()
                 : scene == Scenes.mainMenu ? LanguagesScript.Steps(options.smokeDir)
+                : scene == Scenes.minigame ? JigsawScript.Steps()
                 : CheckScreenScript.Steps();
             smoke = new SmokeSession(script, input, options.smokeDir);
         }

@@ -64,14 +64,18 @@ public class Transform : Component
         {
             if (!worldValid)
             {
-                Matrix4x4 local = Matrix4x4.CreateScale(localScaleValue) * Matrix4x4.CreateFromQuaternion(localRotationValue)
-                                  * Matrix4x4.CreateTranslation(localPositionValue + AnchorShift());
+                Matrix4x4 local = Matrix(localPositionValue + AnchorShift(), localRotationValue, localScaleValue);
                 worldMatrix = parentValue == null ? local : local * parentValue.localToWorldMatrix;
                 worldValid = true;
             }
             return worldMatrix;
         }
     }
+
+    /// <summary>The matrix of a transform with this place, turn and scale under no parent: scaled,
+    /// then turned, then moved.</summary>
+    public static Matrix4x4 Matrix(Vector3 position, Quaternion rotation, Vector3 scale) =>
+        Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(position);
 
     public Vector3 position
     {

@@ -38,20 +38,28 @@ public abstract class Collider2D : Behaviour
         if (worldPoints.Length < max) worldPoints = new Vector2[max];
         Span<Vector2> local = stackalloc Vector2[max];
         int n = LocalPoints(local);
-        Matrix4x4 m = transform.localToWorldMatrix;
+        ToWorld(local[..n], offset, transform.localToWorldMatrix, worldPoints);
         minX = minY = float.MaxValue;
         maxX = maxY = float.MinValue;
         for (int i = 0; i < n; i++)
         {
-            Vector3 w = Vector3.Transform(new Vector3(local[i] + offset, 0f), m);
-            var p = new Vector2(w.X, w.Y);
-            worldPoints[i] = p;
+            var p = worldPoints[i];
             if (p.X < minX) minX = p.X;
             if (p.X > maxX) maxX = p.X;
             if (p.Y < minY) minY = p.Y;
             if (p.Y > maxY) maxY = p.Y;
         }
         worldPointCount = n;
+    }
+
+    /// <summary>Local outline points, moved by <paramref name="offset"/>, in the plane of the world.</summary>
+    internal static void ToWorld(ReadOnlySpan<Vector2> local, Vector2 offset, in Matrix4x4 toWorld, Span<Vector2> world)
+    {
+        for (int i = 0; i < local.Length; i++)
+        {
+            Vector3 w = Vector3.Transform(new Vector3(local[i] + offset, 0f), toWorld);
+            world[i] = new Vector2(w.X, w.Y);
+        }
     }
 
     /// <summary>Whether a point (world x, y) lies inside the current outline.</summary>

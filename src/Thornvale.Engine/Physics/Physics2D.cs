@@ -84,7 +84,7 @@ public static class Physics2D
                 if (!a.isTrigger && !b.isTrigger) continue;
                 if (b.minY > a.maxY || b.maxY < a.minY) continue;
                 if (a.gameObject == b.gameObject) continue;
-                if (!Geometry2D.Overlap(a.worldPoints.AsSpan(0, a.worldPointCount), b.worldPoints.AsSpan(0, b.worldPointCount))) continue;
+                if (!Overlap(a.worldPoints.AsSpan(0, a.worldPointCount), b.worldPoints.AsSpan(0, b.worldPointCount))) continue;
                 long key = a.id < b.id ? ((long)a.id << 32) | (uint)b.id : ((long)b.id << 32) | (uint)a.id;
                 ref Contact contact = ref CollectionsMarshal.GetValueRefOrAddDefault(contacts, key, out bool existed);
                 contact.stamp = stamp;
@@ -136,6 +136,10 @@ public static class Physics2D
             catch (Exception e) { Log.Exception(e, c.Describe($"overlap {kind}")); }
         }
     }
+
+    /// <summary>Whether two world outlines overlap, as hit areas do for the overlap notices: their
+    /// edges cross or one holds the other; outlines that only touch do not overlap.</summary>
+    public static bool Overlap(ReadOnlySpan<Vector2> a, ReadOnlySpan<Vector2> b) => Geometry2D.Overlap(a, b);
 
     /// <summary>Casts a ray along <paramref name="direction"/> up to <paramref name="distance"/> and
     /// returns the nearest hit. A hit area that holds the origin is hit at distance 0; among equally

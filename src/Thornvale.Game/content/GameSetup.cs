@@ -1,6 +1,7 @@
 using Thornvale.Content.Art;
 using Thornvale.Content.Check;
 using Thornvale.Content.Hidden;
+using Thornvale.Content.Jigsaw;
 using Thornvale.Content.Level;
 using Thornvale.Content.Menu;
 using Thornvale.Engine;
@@ -27,6 +28,7 @@ public static class GameSetup
         SceneSystem.Register(MainMenuScene.sceneName, MainMenuScene.Build);
         SceneSystem.Register(CheckScreen.sceneName, CheckScreen.Build);
         SceneSystem.Register(Scenes.level, LevelScene.Build);
+        SceneSystem.Register(Scenes.minigame, MiniGameScene.Build);
         SceneSystem.Register(HiddenObjectsScene.sceneName, HiddenObjectsScene.Build);
         HiddenSceneBook.Prepare();
         SceneSystem.sceneLoaded += _ => FullScreenKeys.Ensure();

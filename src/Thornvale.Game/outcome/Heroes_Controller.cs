@@ -49,7 +49,8 @@ public sealed class Heroes_Controller : Behaviour
         gate = this;
         index = fIndexOf(data, Game.currentLevel);
         introducing = index >= 0 && index < Game.heroOpen.Length && !Game.heroOpen[index];
-        cards?.SetActive(index < 0);
+        // a hidden table does not wake its cards, and the deal starts at once when the hero is met already
+        cards?.SetActive(!introducing);
         window?.SetActive(false);
         foreach (var hero in heroes) hero?.SetActive(false);
     }

@@ -55,9 +55,8 @@ public sealed class Validator : Behaviour
     /// joker any of them does, as the click rule says); wild cards waiting in the tray do not count.</summary>
     public bool fHasStep()
     {
-        bool joker = LevelCash.currentValue == Const.jokerValue;
         foreach (var card in CardStorage.cardsOnFieldList)
-            if (card.unlocked && card.type != CardType.C && (joker || LevelCash.fValueCorrect(card.value))) return true;
+            if (card.unlocked && card.type != CardType.C && ValueRules.MayTake(card.value, LevelCash.currentValue)) return true;
         return false;
     }
 

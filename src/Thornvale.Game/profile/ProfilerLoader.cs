@@ -99,7 +99,7 @@ public class ProfilerLoader : ProfilerData
             {
                 var element = levels[LevelElementName(pack, level)];
                 Game.levelOpen[pack, level] = ReadBool(element, levels_Status_AttributeName, pack == 0 && level == 0);
-                Game.levelStars[pack, level] = ReadInt(element, levels_Stars_AttributeName, 0, min: 0, max: 3);
+                Game.levelStars[pack, level] = ReadInt(element, levels_Stars_AttributeName, 0, min: -1, max: 3);
                 Game.levelPlayOpen[pack] = ReadBool(element, levels_PlayOpen_AttributeName, Game.levelPlayOpen[pack]);
                 Game.wildCardGot[pack * Game.levelsInPack + level] = ReadBool(element, levels_Wild_Card_Got_AttributeName, false);
             }

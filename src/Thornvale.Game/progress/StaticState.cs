@@ -1,5 +1,6 @@
 using Thornvale.Frontend;
 using Thornvale.Meta;
+using Thornvale.Minigames;
 using Thornvale.Outcome;
 using Thornvale.Profile;
 using Thornvale.Services;
@@ -27,5 +28,7 @@ public static class StaticState
         ProfilerData.Reset();
         TrophiesController.Reset();
         Localizator.Reset();
+        PuzzlesController.ResetStatics();
+        MiniGameController.ResetStatics();
     }
 }

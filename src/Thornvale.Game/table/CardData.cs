@@ -13,9 +13,6 @@ public sealed class CardData : Behaviour, ITriggerEnterHandler
     static readonly Quaternion faceUp = Quaternion.Identity;
     static readonly Quaternion faceDown = Mathx.Euler(0f, -180f, 0f);
 
-    /// <summary>Draws for a turned card's value before the least common value is taken instead.</summary>
-    const int redrawLimit = 100;
-
     public SpriteRenderer? num;
     public SpriteRenderer? face;
     public SpriteRenderer? shirt;
@@ -207,22 +204,14 @@ public sealed class CardData : Behaviour, ITriggerEnterHandler
         }
     }
 
-    /// <summary>Values are drawn until fewer than four uncovered face-up cards carry one; a table so
-    /// full that every value is taken that often gets its least common value instead of drawing forever.</summary>
-    int RedrawnValue()
+    /// <summary>A value that fewer than four uncovered face-up table cards carry.</summary>
+    static int RedrawnValue()
     {
-        for (int i = 0; i < redrawLimit; i++)
-        {
-            int v = Randomizer.fGetRandomCardValue();
-            if (fCheckValue(v)) return v;
-        }
-        int best = 1, bestCount = int.MaxValue;
-        for (int v = 1; v <= 13; v++)
-        {
-            int n = CountShowing(v);
-            if (n < bestCount) { best = v; bestCount = n; }
-        }
-        return best;
+        Span<int> showing = stackalloc int[14];
+        foreach (var card in CardStorage.cardsOnFieldList)
+            if (card.active && card.unlocked && (uint)card.value < showing.Length) showing[card.value]++;
+        var draws = new SharedDraws();
+        return ValueRules.RedrawnValue(showing, ref draws);
     }
 
     /// <summary>Face up and nothing covers it: only such a card can be taken.</summary>
@@ -290,7 +279,7 @@ public sealed class CardData : Behaviour, ITriggerEnterHandler
     }
 
     /// <summary>True while fewer than four uncovered face-up table cards carry this value.</summary>
-    public bool fCheckValue(int value) => CountShowing(value) < 4;
+    public bool fCheckValue(int value) => CountShowing(value) < ValueRules.MaxShowing;
 
     static int CountShowing(int value)
     {
@@ -352,8 +341,8 @@ public sealed class CardData : Behaviour, ITriggerEnterHandler
         var card = other.GetComponent<CardData>();
         if (card == null || card == this) return;
         if (type == CardType.W && CardStorage.cardsWildList.Contains(this)) return;
-        if (card.layer == layer - 1 && !fCheck(card)) cardsDown.Add(card);
-        else if (card.layer == layer + 1 && !fCheck(card)) cardsUp.Add(card);
+        if (CoverRule.Covers(layer, card.layer) && !fCheck(card)) cardsDown.Add(card);
+        else if (CoverRule.Covers(card.layer, layer) && !fCheck(card)) cardsUp.Add(card);
     }
 
     Sprite? FacePicture(int s, int v) =>

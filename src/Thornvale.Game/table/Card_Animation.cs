@@ -58,6 +58,9 @@ public sealed class Card_Animation : Behaviour
                     doubleSound = true;
                     WorldTables.Play(WorldTables.DoubleTurnedUpSound(WorldTables.world));
                 }
+                // a wiggle waits for the card to be face up: both at once would pull the picture
+                // back and forth for ever, and a card still turning cannot be taken
+                return;
             }
             else
             {

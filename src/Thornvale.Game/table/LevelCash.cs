@@ -21,21 +21,16 @@ public static class LevelCash
     public static Card_GoAway? lastCollectedCard;
 
     /// <summary>A step on the circle of values.</summary>
-    public static int fGetModifyValue(int current, int mod)
-    {
-        int c = current + mod;
-        return c == 0 ? 13 : c == 14 ? 1 : c;
-    }
+    public static int fGetModifyValue(int current, int mod) => ValueRules.Step(current, mod);
 
     /// <summary>One above or one below the current value; nothing fits a joker by this rule.</summary>
-    public static bool fValueCorrect(int value) =>
-        value == fGetModifyValue(currentValue, -1) || value == fGetModifyValue(currentValue, 1);
+    public static bool fValueCorrect(int value) => ValueRules.Fits(value, currentValue);
 
     /// <summary>The value a stock card takes when it is turned: made to fit the table with the level's chance.</summary>
     public static int fGetNeededCard(int value)
     {
-        if (value == 0 || currentValue == 0) return Randomizer.fGetRandomCardValue();
-        return Engine.Rng.Range(0, 1000) < chanceGetNeededCard ? fGetNeededValue() : value;
+        var draws = new SharedDraws();
+        return ValueRules.TurnedStockValue(value, currentValue, chanceGetNeededCard, UncoveredValues(), ref draws);
     }
 
     public static int fGetNeededCard() => fGetNeededValue();
@@ -44,13 +39,17 @@ public static class LevelCash
     /// cards are likelier); any value when none shows.</summary>
     public static int fGetNeededValue()
     {
+        var draws = new SharedDraws();
+        return ValueRules.NeededValue(UncoveredValues(), ref draws);
+    }
+
+    /// <summary>The values of the uncovered table cards that lend theirs to the stock's help, in table order.</summary>
+    static int[] UncoveredValues()
+    {
         var values = new List<int>();
         foreach (var card in CardStorage.cardsOnFieldList)
-            if (card.unlocked && card.type != CardType.C && card.type != CardType.W) values.Add(card.value);
-        if (values.Count == 0) return Randomizer.fGetRandomCardValue();
-        int v = values[Engine.Rng.Range(0, values.Count)];
-        int step = Engine.Rng.Range(0, 1000) < 500 ? 1 : -1;
-        return fGetModifyValue(v, step);
+            if (card.unlocked && ValueRules.LendsValue(card.type)) values.Add(card.value);
+        return values.ToArray();
     }
 
     public static bool fCanAddWild() => System.Array.IndexOf(wildValues, 0) >= 0;

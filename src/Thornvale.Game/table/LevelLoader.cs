@@ -28,6 +28,9 @@ public sealed class LevelLoader : Behaviour
 
     static readonly WaitForSeconds dealWait = new(dealStep);
 
+    /// <summary>The longest the table waits for the last cards of the deal to land.</summary>
+    const float landingLimit = 2f;
+
     public Text? levelLabel;
     public CardCreator? CC;
     public Vector3 startDeckPosition;
@@ -179,6 +182,11 @@ public sealed class LevelLoader : Behaviour
             }
         }
         yield return new WaitForSeconds(0.5f);
+        // the cover relations form from where the cards lie, so a card still flying over others
+        // would cover them for good: the table is loaded once every card has landed, and a card
+        // that cannot land does not hold the table back for ever
+        for (float waited = 0f; waited < landingLimit && CardStorage.cardsOnFieldList.Exists(c => c.CARD_GOAWAY != null && c.CARD_GOAWAY.enabled); waited += Time.deltaTime)
+            yield return null;
         fLoaded();
         yield return new WaitForSeconds(1f);
         if (Game.currentLevel == 1 && Options.help && loaded) CardStorage.fLightCard();

@@ -124,8 +124,9 @@ public class MainMenuTests : MenuFixture
         { "nothing played", System.Array.Empty<string>(), Scenes.level },
         // the furthest open level is the seventh: its hidden-object scene comes first
         { "six levels played", new[] { Scenes.dialogue }, Scenes.hidden },
-        { "fifteen levels played", new[] { Scenes.dialogue, Scenes.minigame }, Scenes.minigame },
-        { "fifteen levels played", System.Array.Empty<string>(), Scenes.level },
+        // the sixteenth level closes its pack of the jigsaw's packs: the jigsaw comes first
+        { "fifteen levels played", System.Array.Empty<string>(), Scenes.minigame },
+        { "sixteen levels played", System.Array.Empty<string>(), Scenes.level },
     };
 
     [Theory]
@@ -134,7 +135,7 @@ public class MainMenuTests : MenuFixture
     {
         foreach (var scene in built) SceneSystem.Register(scene, () => new GameObject(scene));
         OpenMenu();
-        int played = progress switch { "six levels played" => 6, "fifteen levels played" => 15, _ => 0 };
+        int played = progress switch { "six levels played" => 6, "fifteen levels played" => 15, "sixteen levels played" => 16, _ => 0 };
         for (int n = 0; n < played; n++) GameSystems.fOpenNextLevel(n / Game.levelsInPack, n % Game.levelsInPack);
         Assert.False(Game.firstEntry);
 

@@ -64,6 +64,7 @@ public sealed class HeroesControllerTests : RunFixture
         OpenKnightsLevel();
         Assert.False(intro.introducing);
         Assert.True(host.RunUntil(() => LevelLoader.loaded, 20f));
+        Assert.All(field, c => Assert.Equal(c.finishPosition, c.transform.localPosition));
         Assert.Equal(0, intro.page);
         Assert.False(intro.window!.activeSelf);
     }

@@ -14,4 +14,12 @@ public sealed class DealTests : TableFixture
         Assert.Single(pile);
         Assert.Equal(LevelCash.currentValue, pile[0].value);
     }
+
+    [Fact]
+    public void Cards_still_flying_as_the_deal_ends_cover_only_what_their_places_overlap()
+    {
+        // the last cards of level 4 pass over others on their way
+        StartLevel(4);
+        AssertCoversFollowTheRule();
+    }
 }

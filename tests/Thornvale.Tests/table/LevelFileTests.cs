@@ -29,20 +29,30 @@ public sealed class LevelFileTests : TableFixture
     }
 
     [Fact]
-    public void The_deal_takes_one_step_per_card_then_half_a_second_and_empty_layers_take_no_time()
+    public void The_deal_takes_one_step_per_card_then_at_least_half_a_second_and_empty_layers_take_no_time()
     {
-        LevelLoader.maxLayer = 6;
         string cards = "";
         for (int i = 0; i < 5; i++) cards += Card("N", false, 0, -3f + 1.5f * i, 0f);
         for (int i = 0; i < 3; i++) cards += Card("N", false, 1, -1.5f + 1.5f * i, 0f);
         cards += Card("N", true, 2, 0f, 0f);
         WriteLooseLevel(1, $"<level cardsInStock=\"4\">{cards}</level>");
+
+        float withEmptyLayers = Deal(maxLayerBefore: 6);
+        Assert.Equal(6, LevelLoader.maxLayer);
+        Assert.True(withEmptyLayers >= 9 * LevelLoader.dealStep + 0.5f - 0.02f, $"loaded after {withEmptyLayers} s");
+        Assert.InRange(Deal(maxLayerBefore: 0) - withEmptyLayers, -0.02f, 0.02f);
+    }
+
+    /// <summary>Deals level 1 after an earlier level reached <paramref name="maxLayerBefore"/>; the seconds until it is loaded.</summary>
+    float Deal(int maxLayerBefore)
+    {
+        LevelLoader.maxLayer = maxLayerBefore;
         LevelLaunch.Start(1);
         float start = Thornvale.Engine.Time.time;
+        // a level played before stays loaded until the new scene starts
+        Assert.True(host.RunUntil(() => !LevelLoader.loaded, 1f));
         Assert.True(host.RunUntil(() => LevelLoader.loaded, 5f));
-        float took = Thornvale.Engine.Time.time - start;
-        Assert.InRange(took, 9 * LevelLoader.dealStep + 0.5f - 0.02f, 9 * LevelLoader.dealStep + 0.5f + 0.05f);
-        Assert.Equal(6, LevelLoader.maxLayer);
+        return Thornvale.Engine.Time.time - start;
     }
 
     [Fact]

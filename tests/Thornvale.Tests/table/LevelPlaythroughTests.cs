@@ -16,13 +16,15 @@ public sealed class LevelPlaythroughTests : TableFixture
 
     public LevelPlaythroughTests(ITestOutputHelper output) => this.output = output;
 
+    // Just under the fewest levels the bot cleared over eight seeds of the shared generator: it plays
+    // one deal a level, so any change in the order of draws moves a world's count by a few levels.
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
-    public void A_bot_plays_every_level_of_a_world_to_its_finish_window_and_the_profile_keeps_what_the_windows_showed(int world)
+    [InlineData(0, 23)]
+    [InlineData(1, 21)]
+    [InlineData(2, 20)]
+    [InlineData(3, 13)]
+    [InlineData(4, 17)]
+    public void A_bot_plays_every_level_of_a_world_to_its_finish_window_and_the_profile_keeps_what_the_windows_showed(int world, int fewestCleared)
     {
         // a coarser frame than the window's: the bot does not need smooth pictures, and the
         // flights and timers run on the fixed step and the clock, which stay exact
@@ -30,6 +32,7 @@ public sealed class LevelPlaythroughTests : TableFixture
         int startMoney = Game.money;
         int shownMoney = 0;
         var won = new Dictionary<(int pack, int level), int>();
+        int played = 0;
         int first = world * 32 + 1, last = world * 32 + 32;
         // the worlds before were played, so the way on may cross from pack to pack
         for (int i = 0; i < first - 1; i++)
@@ -41,6 +44,17 @@ public sealed class LevelPlaythroughTests : TableFixture
         for (int n = first; n <= last; n++)
         {
             Assert.Equal(n, Game.currentLevel);
+            if (SceneManager.fActiveSceneIs(Scenes.minigame))
+            {
+                // a jigsaw between the levels: skipped, as a player may once its bar is full
+                MiniGameController.gate!.progress!.fillAmount = 1f;
+                MiniGameController.gate.fSkip();
+                if (n == last) break;
+                StartLevel(n + 1);
+                continue;
+            }
+            AssertCoversFollowTheRule();
+            played++;
             var bot = new TableBot(host, () => table);
             bool cleared = bot.Play();
             var finish = Finish.gate!;
@@ -66,11 +80,12 @@ public sealed class LevelPlaythroughTests : TableFixture
                 if (hidden) FindEverything();
                 // a scene due at the level just played comes before the step on, and leads back to that level
                 if (hidden && Game.currentLevel == n) StartLevel(n + 1);
-                else WaitForDeal();
+                else if (!SceneManager.fActiveSceneIs(Scenes.minigame)) WaitForDeal();
             }
             else StartLevel(n + 1);
         }
-        output.WriteLine($"world {world}: the bot cleared {won.Count} of 32 levels, and the windows paid {shownMoney}");
+        output.WriteLine($"world {world}: the bot cleared {won.Count} of {played} card levels, and the windows paid {shownMoney}");
+        Assert.True(won.Count >= fewestCleared, $"world {world}: the bot cleared only {won.Count} of {played} card levels, fewer than {fewestCleared}");
 
         // what a new start of the game reads from the disk
         StaticState.ResetAll();

@@ -82,6 +82,26 @@ public sealed class MoveRuleTests : TableFixture
     }
 
     [Fact]
+    public void A_card_wiggled_while_it_turns_face_up_ends_face_up_and_can_be_taken()
+    {
+        StartLayout(5, pyramid);
+        var (left, top) = (field[0], field[2]);
+        SetValue(top, 8);
+        SetCurrent(7);
+        host.Click(top.gameObject);
+        host.Step();
+        Assert.True(left.CARD_ANIMATION!.upend, table);
+        // a stock turn now would wiggle it as a missed move
+        left.CARD_ANIMATION.fWiggle();
+        host.Advance(2f);
+        Assert.False(left.CARD_ANIMATION.upend || left.CARD_ANIMATION.wiggle, "still turning or wiggling");
+        Assert.Equal(System.Numerics.Quaternion.Identity, left.spritesTransform!.localRotation);
+        SetValue(left, 9);
+        Click(left);
+        Assert.Same(left, pile[^1]);
+    }
+
+    [Fact]
     public void After_a_joker_any_uncovered_card_may_be_taken()
     {
         StartLayout(5, pyramid);

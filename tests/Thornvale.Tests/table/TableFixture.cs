@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using System.Xml;
 using Thornvale.Content;
 using Thornvale.Content.Level;
 using Thornvale.Engine;
@@ -131,6 +132,26 @@ public abstract class TableFixture : HostFixture, IDisposable
         LevelCash.currentValue = value;
     }
 
-    protected void AssertNoErrors() => Assert.True(!host.errors.Any(), string.Join("\n", host.errors.Select(e => e.message)) + "\n" + table);
+    /// <summary>The cover relations that the dealt table formed are those the cover rule gives for
+    /// the places in the level file, which the level tool plays by.</summary>
+    protected static void AssertCoversFollowTheRule()
+    {
+        var cards = LevelLoader.ReadLevel(Game.levelWay).DocumentElement!.ChildNodes.Cast<XmlNode>().Select(LevelFileCard.Read).ToList();
+        Assert.Equal(cards.Count, field.Count);
+        var areas = cards.Select(c =>
+        {
+            var area = new Vector2[CoverRule.HitAreaCorners];
+            CoverRule.HitArea(c.finishPosition, c.finishRotation, area);
+            return area;
+        }).ToArray();
+        for (int i = 0; i < cards.Count; i++)
+            for (int j = 0; j < cards.Count; j++)
+            {
+                bool byRule = CoverRule.Covers(cards[i].layer, areas[i], cards[j].layer, areas[j]);
+                if (field[i].cardsDown.Contains(field[j]) != byRule)
+                    Assert.Fail($"level {Game.currentLevel}: on the table card {i} {(byRule ? "does not cover" : "covers")} card {j}, against the cover rule\n{table}");
+            }
+    }
 
+    protected void AssertNoErrors() => Assert.True(!host.errors.Any(), string.Join("\n", host.errors.Select(e => e.message)) + "\n" + table);
 }

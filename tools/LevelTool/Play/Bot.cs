@@ -1,4 +1,5 @@
 using Thornvale.Content.Level;
+using Thornvale.Table;
 namespace Thornvale.LevelTool;
 
 /// <summary>A sensible player who uses no heroes and sees only what the table shows:
@@ -99,7 +100,7 @@ public static class Bot
             double bestScore = double.MinValue;
             foreach (int i in visible)
             {
-                if (covers[i] != 0 || !TableState.Fits(s.Values[i], s.Current)) continue;
+                if (covers[i] != 0 || !ValueRules.MayTake(s.Values[i], s.Current)) continue;
                 double score = TakeAndRun(i, 1) + s.Board.Depth[i] * 1e-3;
                 if (score > bestScore) { bestScore = score; best = i; }
             }
@@ -138,7 +139,7 @@ public static class Bot
             double rest = 0;
             if (current > 0 && depth < lookaheadDepth && nodes < lookaheadNodes)
                 foreach (int i in visible)
-                    if (!gone[i] && covers[i] == 0 && TableState.Fits(table.Values[i], current))
+                    if (!gone[i] && covers[i] == 0 && ValueRules.MayTake(table.Values[i], current))
                         rest = Math.Max(rest, TakeAndRun(i, depth + 1));
 
             if (copyStays) halfTaken[card] = false;

@@ -1,12 +1,20 @@
 using Thornvale.Content.Level;
-using Thornvale.Progress;
+using Thornvale.Table;
 namespace Thornvale.LevelTool;
 
 /// <summary>One level being played by the game's move rules: the table, the stock, the
-/// collected pile, the wild-card tray and the obstacle tool. Bonus marks are left out: they are
-/// random gifts that a player may ignore.</summary>
+/// collected pile, the wild-card tray and the obstacle tool. Values fit, are drawn and are drawn
+/// again by the game's own value rules. Bonus marks are left out: they are random gifts that a
+/// player may ignore.</summary>
 public sealed class TableState
 {
+    /// <summary>Per kind, whether its cards lend their values to the stock's help.</summary>
+    static readonly bool[] lendsValue = Enum.GetValues<Kind>().Select(k => ValueRules.LendsValue(CardType.fCreateCardType(k.ToString()))).ToArray();
+
+    /// <summary>The current card the run brings from the level played before; the stock's help asks
+    /// only that there is one.</summary>
+    const int carriedOver = 1;
+
     readonly Board board;
     readonly Deal deal;
 
@@ -16,7 +24,6 @@ public sealed class TableState
     public bool[] FaceUp;
     /// <summary>Per card, how many cards on the table still cover it.</summary>
     public int[] Covers;
-    int[] redraws;
 
     public int TableCount;
     public int StockTurned;
@@ -41,12 +48,11 @@ public sealed class TableState
         OnTable = Enumerable.Repeat(true, n).ToArray();
         FaceUp = (bool[])board.FaceUp.Clone();
         Covers = board.Covers.Up.Select(u => u.Length).ToArray();
-        redraws = new int[n + board.Stock];
         TableCount = n;
         Pile = new List<int>();
         Tray = new List<int>();
         ToolsLeft = Kinds.Count(k => k == Kind.S);
-        // the first card is turned before the cover relations exist, so every face-up card counts as free
+        Current = carriedOver;
         TurnStock(dealing: true);
     }
 
@@ -59,7 +65,6 @@ public sealed class TableState
         OnTable = (bool[])s.OnTable.Clone();
         FaceUp = (bool[])s.FaceUp.Clone();
         Covers = (int[])s.Covers.Clone();
-        redraws = (int[])s.redraws.Clone();
         TableCount = s.TableCount;
         StockTurned = s.StockTurned;
         Current = s.Current;
@@ -81,16 +86,7 @@ public sealed class TableState
         if (kind is Kind.S or Kind.W or Kind.C) return false;
         // a freed obstacle is still refused while any tool card holds its tool
         if (board.Kinds[card] == Kind.C && ToolsLeft > 0) return false;
-        return Fits(Values[card], Current);
-    }
-
-    public static bool Fits(int value, int current) =>
-        current == Const.jokerValue || value == Step(current, 1) || value == Step(current, -1);
-
-    public static int Step(int value, int by)
-    {
-        int c = value + by;
-        return c == 0 ? 13 : c == 14 ? 1 : c;
+        return ValueRules.MayTake(Values[card], Current);
     }
 
     public bool CanUseTool(int card) => Kinds[card] == Kind.S && Unlocked(card);
@@ -164,25 +160,19 @@ public sealed class TableState
     void TurnStock(bool dealing)
     {
         int k = StockTurned++;
-        int value = deal.StockRolls[k] < board.ChancePercent * 10 ? NeededValue(k, dealing) : deal.StockValues[k];
-        if (!dealing)
-            while (FreeWithValue(value) >= 4) value = deal.Redraw(board.Count + k, redraws[board.Count + k]++);
-        Collect(value);
-    }
-
-    /// <summary>A value one above or below a free table card that is neither an obstacle nor a wild card.</summary>
-    int NeededValue(int k, bool dealing)
-    {
-        Span<int> free = stackalloc int[board.Count];
+        var draws = deal.DrawsFor(board.Count + k);
+        Span<int> uncovered = stackalloc int[board.Count];
         int count = 0;
         for (int i = 0; i < board.Count; i++)
         {
-            bool free_ = dealing ? OnTable[i] && FaceUp[i] : Unlocked(i);
-            if (free_ && Kinds[i] != Kind.C && Kinds[i] != Kind.W) free[count++] = Values[i];
+            // the first card is turned before the cover relations exist, so every face-up card counts as free
+            bool free = dealing ? OnTable[i] && FaceUp[i] : Unlocked(i);
+            if (free && lendsValue[(int)Kinds[i]]) uncovered[count++] = Values[i];
         }
-        if (count == 0) return deal.StockFallback[k];
-        int v = free[Math.Min(count - 1, (int)(deal.StockPicks[k] * count))];
-        return Step(v, deal.StockUp[k] ? 1 : -1);
+        int value = ValueRules.TurnedStockValue(deal.StockValues[k], Current, board.ChancePercent * 10, uncovered[..count], ref draws);
+        // the first card turns while the deal is still flying, when no value is drawn again
+        if (!dealing && FreeWithValue(value) >= ValueRules.MaxShowing) value = Redrawn(ref draws);
+        Collect(value);
     }
 
     void Collect(int value)
@@ -193,10 +183,12 @@ public sealed class TableState
 
     void Remove(int card)
     {
-        OnTable[card] = false;
-        TableCount--;
+        // the card leaves the table's list only after the cards it uncovers have turned up, so it
+        // still counts among the values they show
         foreach (int d in board.Covers.Down[card])
             if (--Covers[d] == 0) TurnUp(d);
+        OnTable[card] = false;
+        TableCount--;
     }
 
     void TurnUp(int card)
@@ -205,8 +197,17 @@ public sealed class TableState
         // an obstacle stays face down while any tool card still holds its tool
         if (Kinds[card] == Kind.C && ToolsLeft > 0) return;
         FaceUp[card] = true;
-        if (Kinds[card] == Kind.W) return;
-        while (FreeWithValue(Values[card]) >= 4) Values[card] = deal.Redraw(card, redraws[card]++);
+        if (Kinds[card] == Kind.W || FreeWithValue(Values[card]) < ValueRules.MaxShowing) return;
+        var draws = deal.DrawsFor(card);
+        Values[card] = Redrawn(ref draws);
+    }
+
+    int Redrawn(ref DealDraws draws)
+    {
+        Span<int> showing = stackalloc int[14];
+        for (int i = 0; i < board.Count; i++)
+            if (Unlocked(i) && (uint)Values[i] < showing.Length) showing[Values[i]]++;
+        return ValueRules.RedrawnValue(showing, ref draws);
     }
 
     int FreeWithValue(int value)

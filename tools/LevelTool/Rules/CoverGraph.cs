@@ -1,7 +1,9 @@
+using System.Numerics;
+using Thornvale.Table;
+
 namespace Thornvale.LevelTool;
 
-/// <summary>What covers what once the deal is over: two cards whose hit areas overlap relate
-/// only when their layers differ by exactly one, and the higher one covers the lower.</summary>
+/// <summary>What covers what once the deal is over, by the game's cover rule over the cards' hit areas.</summary>
 public sealed class CoverGraph
 {
     /// <summary>For each card, the cards that cover it.</summary>
@@ -10,13 +12,17 @@ public sealed class CoverGraph
     /// <summary>For each card, the cards it covers.</summary>
     public readonly int[][] Down;
 
+    /// <summary>For each card, its hit area on the table.</summary>
+    public readonly Vector2[][] HitAreas;
+
     public CoverGraph(IReadOnlyList<CardSlot> cards)
     {
+        HitAreas = cards.Select(c => CardGeometry.HitArea(c)).ToArray();
         var up = Enumerable.Range(0, cards.Count).Select(_ => new List<int>()).ToArray();
         var down = Enumerable.Range(0, cards.Count).Select(_ => new List<int>()).ToArray();
         for (int i = 0; i < cards.Count; i++)
             for (int j = 0; j < cards.Count; j++)
-                if (cards[i].Layer == cards[j].Layer + 1 && CardGeometry.HitAreasOverlap(cards[i], cards[j]))
+                if (CoverRule.Covers(cards[i].Layer, HitAreas[i], cards[j].Layer, HitAreas[j]))
                 {
                     down[i].Add(j);
                     up[j].Add(i);

@@ -42,13 +42,14 @@ public static class LevelChecker
     static void CheckLayers(IReadOnlyList<CardSlot> cards, List<string> problems)
     {
         var covers = new CoverGraph(cards);
+        var pictures = cards.Select(c => CardGeometry.PictureCorners(c)).ToArray();
         for (int i = 0; i < cards.Count; i++)
             for (int j = i + 1; j < cards.Count; j++)
             {
-                if (cards[i].Layer == cards[j].Layer && CardGeometry.PicturesOverlap(cards[i], cards[j]))
+                if (cards[i].Layer == cards[j].Layer && CardGeometry.Overlap(pictures[i], pictures[j]))
                     problems.Add($"cards {i} and {j} of layer {cards[i].Layer} overlap");
                 int high = cards[i].Layer > cards[j].Layer ? i : j, low = high == i ? j : i;
-                if (cards[high].Layer - cards[low].Layer >= 2 && CardGeometry.HitAreasOverlap(cards[high], cards[low])
+                if (cards[high].Layer - cards[low].Layer >= 2 && CardGeometry.Overlap(covers.HitAreas[high], covers.HitAreas[low])
                     && !covers.Up[low].Any(c => c == high || covers.Above(c).Contains(high)))
                     problems.Add($"card {high} of layer {cards[high].Layer} lies over card {low} of layer {cards[low].Layer} without covering it");
             }

@@ -1,0 +1,101 @@
+using Thornvale.Engine;
+using Thornvale.Outcome;
+using Thornvale.Profile;
+using Thornvale.Progress;
+using Thornvale.Services;
+
+namespace Thornvale.Minigames;
+
+/// <summary>The jigsaw scene's controls: the pause menu, the help text and the finished picture
+/// shown as help, the confirmations for leaving and restarting, and the skip bar that fills over
+/// about a minute and then lets the player skip the jigsaw.</summary>
+public sealed class MiniGameController : Behaviour, IApplicationFocusHandler
+{
+    public static MiniGameController? gate;
+
+    /// <summary>The skip bar fills at this rate per second: full after about 58.8 s.</summary>
+    public const float chargeRate = 0.017f;
+
+    public GameObject? windowHelp, windowMenu, windowToMap, windowRestart;
+    public GameObject? backHelpImage;
+    public GameObject? imageHelpButton;
+    public Image? progress;
+    public Text? skip;
+    public Color skipColor = Color.white;
+    public GameObject?[] backs = System.Array.Empty<GameObject?>();
+    public bool helpImageActive;
+
+    protected override void Awake()
+    {
+        gate = this;
+        int back = GameSystems.fGetCurrentBack();
+        if (back >= 0 && back < backs.Length) backs[back]?.SetActive(true);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (gate == this) gate = null;
+    }
+
+    internal static void ResetStatics() => gate = null;
+
+    protected override void Update()
+    {
+        if (Input.GetKeyDown("escape")) fMenu(windowMenu is { activeSelf: false });
+        if (progress == null) return;
+        progress.fillAmount = Math.Clamp(progress.fillAmount + Time.deltaTime * chargeRate, 0f, 1f);
+        if (progress.fillAmount >= 1f && skip != null) skip.color = skipColor;
+    }
+
+    public void OnApplicationFocus(bool focused)
+    {
+        if (!focused) fMenu(true);
+    }
+
+    static bool Ready => PuzzlesController.gate is { ready: true };
+
+    static void StopDrag()
+    {
+        if (PuzzlesController.gate != null) PuzzlesController.gate.move = false;
+    }
+
+    public void fHelp(bool value) => ShowWindow(windowHelp, value);
+
+    public void fMenu(bool value) => ShowWindow(windowMenu, value);
+
+    void ShowWindow(GameObject? window, bool value)
+    {
+        if (!Ready || (value && State.anyWindowsOpen())) return;
+        window?.SetActive(value);
+        StopDrag();
+    }
+
+    public void fHelpImage()
+    {
+        if (!Ready || State.anyWindowsOpen()) return;
+        helpImageActive = !helpImageActive;
+        backHelpImage?.SetActive(helpImageActive);
+        imageHelpButton?.SetActive(helpImageActive);
+        StopDrag();
+    }
+
+    public void fShowToMap(bool value) => windowToMap?.SetActive(value);
+
+    public void fShowRestart(bool value) => windowRestart?.SetActive(value);
+
+    public void fToMap() => WayOn.fToMap();
+
+    public void fRestart() => SceneManager.fLoadScene(Scenes.minigame);
+
+    /// <summary>Skips the jigsaw once the bar is full: the level counts as done at once, with no fanfare.</summary>
+    public void fSkip()
+    {
+        AudioManager.fPlaySound(AudioKey.sound1);
+        if (progress == null || progress.fillAmount < 1f) return;
+        PuzzlesController.RecordDone();
+        ProfilerSaver.fSaveMiniGame();
+        ProfilerSaver.fSaveLevels();
+        ProfilerSaver.fSaveFile();
+        PuzzlesController.gate?.LoadNextScenes();
+    }
+}
