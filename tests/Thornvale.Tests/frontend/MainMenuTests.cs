@@ -101,6 +101,18 @@ public class MainMenuTests : MenuFixture
     }
 
     [Fact]
+    public void The_pointer_option_shows_the_games_own_painted_pointer_and_the_system_one_again()
+    {
+        OpenMenu();
+        var options = menu.oGUI!;
+        options.fSetGameCursor(true);
+        Assert.Equal("MainCursor", host.devices.cursorPicture?.name);
+        Assert.DoesNotContain(host.logs, l => l.level == LogLevel.Warning && l.message.Contains("MainCursor"));
+        options.fSetGameCursor(false);
+        Assert.Null(host.devices.cursorPicture);
+    }
+
+    [Fact]
     public void Closing_the_options_in_a_level_dresses_the_cards_in_the_chosen_designs()
     {
         OpenMenu();
@@ -179,6 +191,9 @@ public class MainMenuTests : MenuFixture
         Assert.True(Find("Hiders").activeSelf);
         float far = Find("Far").transform.localScale.X, front = Find("Front").transform.localScale.X;
         Assert.True(front > far && far > 1f, $"front {front}, far {far}");
+        // the menu's logo and buttons fade away as the view opens
+        host.Advance(0.4f);
+        Assert.Equal(0f, Find("Play").GetComponent<Image>()!.color.a);
     }
 
     [Fact]

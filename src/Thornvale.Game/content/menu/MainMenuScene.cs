@@ -65,6 +65,9 @@ public static class MainMenuScene
             UiBuilder.Button(root, key, Localizator.fGetText(key), new Vector2(0f, y), new Vector2(270f, 62f), press);
             y -= 70f;
         }
+        var fade = canvasObject.AddComponent<FadeOnZoom>();
+        fade.group = canvasObject.AddComponent<Shadow>();
+        fade.watched = targets[0];
         // Escape on the menu itself asks before leaving, as a window's Escape closes it
         var scope = canvasObject.AddComponent<FocusScope>();
         scope.firstSelected = play.buttonButton;
