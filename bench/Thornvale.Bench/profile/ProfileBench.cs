@@ -6,9 +6,10 @@ using Thornvale.Progress;
 
 namespace Thornvale.Bench;
 
-/// <summary>Medians of the profile file's costs: a whole save of five profiles to disk (and the same
-/// save with the disk left out, to tell the game's work from the disk's flush), loading one profile
-/// into the game, and unscrambling per character for short and long values.</summary>
+/// <summary>Medians of the profile file's costs, with five profiles of which every value is set: a
+/// whole save to disk (and the same save with the disk left out, to tell the game's work from the
+/// disk's flush), the start-up's reading of the file and loading of one profile, what the checks of
+/// a read save cost of that, and unscrambling per character for short and long values.</summary>
 internal static class ProfileBench
 {
     public static void Run(TextWriter output)
@@ -23,6 +24,13 @@ internal static class ProfileBench
             output.WriteLine($"profile: the same save without the disk: {Median(101, () => ProfilerSaver.fSaveFile()):F3} ms median");
             ProfilerData.files = DiskProfileFiles.instance;
             output.WriteLine($"profile: fLoadAllData of one profile: {Median(101, ProfilerLoader.fLoadAllData):F3} ms median");
+            double read = Median(101, ProfilerPreload.fFirstLoad);
+            double load = Median(101, ProfilerLoader.fLoadAllData);
+            var document = ProfilerData.doc;
+            double depth = Median(101, () => SafeXml.CheckDepth(document));
+            double sections = Median(101, () => MissingSections.Any(document));
+            output.WriteLine($"profile: start-up with five full profiles: reading the file {read:F3} ms, loading one profile {load:F3} ms; " +
+                             $"of that the checks of nesting {depth * 1000:F1} us and of lost sections {sections * 1000:F1} us median");
             foreach (int length in new[] { 4, 64, 4096 })
             {
                 string scrambled = Encrypter.fEncrypt(new string('7', length));
@@ -54,16 +62,40 @@ internal static class ProfileBench
         {
             ProfilerCreator.fCreateProfile("Player " + i.ToString(CultureInfo.InvariantCulture));
             ProfilerLoader.fLoadAllData();
-            Game.money = 1000 * i;
+            Fill(i);
             ProfilerSaver.fSaveAll();
+            ProfilerSaver.fSaveHeroes();
         }
         ProfilerSaver.fSaveFile();
     }
 
-    /// <summary>The median time of one run, in milliseconds, after runs to warm up.</summary>
+    /// <summary>A profile far into the game: every level open and played, every flag set, every counter counted.</summary>
+    static void Fill(int seed)
+    {
+        Game.money = 1000 * seed;
+        System.Array.Fill(Game.boughtShopItem, true);
+        foreach (var flags in new[] { Game.heroOpen, Game.beansOpen, Game.dialogues, Game.minigames, Game.hidden, Game.levelPlayOpen, Game.wildCardGot })
+            System.Array.Fill(flags, true);
+        for (int pack = 0; pack < Game.packAmount; pack++)
+            for (int level = 0; level < Game.levelsInPack; level++)
+            {
+                Game.levelOpen[pack, level] = true;
+                Game.levelStars[pack, level] = 1 + (pack + level + seed) % 3;
+            }
+        foreach (var trophy in TrophiesController.trophies)
+        {
+            trophy.amount = 100 * seed;
+            trophy.showed = true;
+        }
+        Options.musicVolume = 0.1f * seed;
+        Game.firstEntry = true;
+    }
+
+    /// <summary>The median time of one run, in milliseconds, after enough runs that the platform's XML
+    /// code has been compiled at its best, as it is in a game that has been saving for a while.</summary>
     static double Median(int runs, Action run)
     {
-        Measure.Times(30, run);
+        Measure.Times(300, run);
         return Measure.Median(Measure.Times(runs, run));
     }
 
@@ -73,10 +105,11 @@ internal static class ProfileBench
         public bool Exists(string file) => true;
         public byte[] Read(string file, long maxBytes) => System.Array.Empty<byte>();
         public void CreateFolder(string folder) { }
-        public void WriteDurably(string file, ReadOnlyMemory<byte> content) { }
+        public void CreateDurably(string file, ReadOnlyMemory<byte> content) { }
         public void Replace(string source, string destination, string backup) { }
         public void Move(string source, string destination) { }
         public void Delete(string file) { }
+        public IEnumerable<string> FilesStartingWith(string folder, string prefix) => System.Array.Empty<string>();
         public void SyncFolder(string folder) { }
     }
 }

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Thornvale.Services;
 
 namespace Thornvale.Profile;
 
@@ -9,13 +10,14 @@ public sealed class DiskProfileFiles : IProfileFiles
 
     DiskProfileFiles() { }
 
-    public bool Exists(string file) => File.Exists(file);
+    public bool Exists(string file) => File.Exists(file) || Directory.Exists(file);
 
     public byte[] Read(string file, long maxBytes)
     {
+        if (Directory.Exists(file)) throw new InvalidDataException(Notices.folderInPlace);
         using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.Read);
         if (stream.Length > maxBytes)
-            throw new InvalidDataException($"it is {stream.Length} bytes long, far more than a save can be");
+            throw new InvalidDataException(Notices.TooLong(stream.Length));
         var content = new byte[stream.Length];
         stream.ReadExactly(content);
         return content;
@@ -23,9 +25,9 @@ public sealed class DiskProfileFiles : IProfileFiles
 
     public void CreateFolder(string folder) => Directory.CreateDirectory(folder);
 
-    public void WriteDurably(string file, ReadOnlyMemory<byte> content)
+    public void CreateDurably(string file, ReadOnlyMemory<byte> content)
     {
-        using var stream = new FileStream(file, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+        using var stream = new FileStream(file, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0);
         stream.Write(content.Span);
         stream.Flush(flushToDisk: true);
     }
@@ -33,9 +35,16 @@ public sealed class DiskProfileFiles : IProfileFiles
     public void Replace(string source, string destination, string backup) =>
         File.Replace(source, destination, backup, ignoreMetadataErrors: true);
 
-    public void Move(string source, string destination) => File.Move(source, destination, overwrite: false);
+    public void Move(string source, string destination)
+    {
+        if (Directory.Exists(source)) Directory.Move(source, destination);
+        else File.Move(source, destination, overwrite: false);
+    }
 
     public void Delete(string file) => File.Delete(file);
+
+    public IEnumerable<string> FilesStartingWith(string folder, string prefix) =>
+        Directory.Exists(folder) ? Directory.EnumerateFiles(folder, prefix + "*") : System.Array.Empty<string>();
 
     public void SyncFolder(string folder)
     {

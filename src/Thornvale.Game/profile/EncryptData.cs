@@ -28,10 +28,20 @@ public sealed class EncryptData
     /// reported and reads as byte 0.</summary>
     public byte fGetDecryptedByte(char c)
     {
+        if (TryGetDecryptedByte(c, out byte b)) return b;
+        Log.Error(notFound);
+        return 0;
+    }
+
+    public const string notFound = "Encrypted Byte not found!";
+
+    /// <summary>The byte that <paramref name="c"/> stands for, or 0 and false for a character outside the table.</summary>
+    public bool TryGetDecryptedByte(char c, out byte b)
+    {
         // the entries are consecutive, so a character's place in the table is its distance from the first
         int index = c - firstEntry;
-        if ((uint)index < (uint)table.Length) return (byte)index;
-        Log.Error("Encrypted Byte not found!");
-        return 0;
+        bool found = (uint)index < (uint)table.Length;
+        b = found ? (byte)index : (byte)0;
+        return found;
     }
 }

@@ -1,6 +1,7 @@
 using System.Text;
 using System.Xml;
 using Thornvale.Progress;
+using Thornvale.Services;
 
 namespace Thornvale.Profile;
 
@@ -22,12 +23,12 @@ internal static class ProfileFileReader
         try { content = files.Read(file, maxFileBytes); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
         {
-            return new Result(true, null, e is InvalidDataException ? e.Message : $"it could not be opened ({e.Message})");
+            return new Result(true, null, e is InvalidDataException ? e.Message : Notices.NotOpened(e.Message));
         }
         try { return new Result(true, Parse(content), ""); }
         catch (DecoderFallbackException)
         {
-            return new Result(true, null, "it holds bytes that are not text, so it is damaged");
+            return new Result(true, null, Notices.notText);
         }
         catch (InvalidDataException e)
         {
@@ -35,19 +36,19 @@ internal static class ProfileFileReader
         }
         catch (XmlException e)
         {
-            return new Result(true, null, $"it is damaged or incomplete ({e.Message})");
+            return new Result(true, null, Notices.Damaged(e.Message));
         }
     }
 
     static XmlDocument Parse(byte[] content)
     {
-        if (content.Length == 0) throw new InvalidDataException("it is empty");
+        if (content.Length == 0) throw new InvalidDataException(Notices.empty);
         string text = strictUtf8.GetString(content);
         if (text.StartsWith('\uFEFF')) text = text[1..];
         var document = SafeXml.Parse(text);
         var top = document.DocumentElement;
         if (top == null || top.Name != ProfilerConstants.generalNodeName)
-            throw new InvalidDataException($"its top element is '{top?.Name}', so it is not a save of this game");
+            throw new InvalidDataException(Notices.NotOurs(top?.Name));
         // a declaration from some other tool's rewrite would otherwise come before our own first node
         if (document.FirstChild is XmlDeclaration declaration) document.RemoveChild(declaration);
         return document;

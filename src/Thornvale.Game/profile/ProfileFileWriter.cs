@@ -23,28 +23,15 @@ internal static class ProfileFileWriter
     };
 
     // kept from save to save, so that saving in play makes no large garbage
-    static readonly StringBuilder text = new();
-    static readonly Encoder encoder = encoding.GetEncoder();
-    static byte[] bytes = System.Array.Empty<byte>();
+    static readonly MemoryStream buffer = new();
 
     /// <summary>The document as the file's bytes; valid until the next call.</summary>
     public static ReadOnlyMemory<byte> Serialize(XmlDocument document)
     {
-        if (!ProfileXmlText.TryWrite(document, text))
-        {
-            using var buffer = new MemoryStream();
-            using (var writer = XmlWriter.Create(buffer, settings))
-                document.Save(writer);
-            return buffer.ToArray();
-        }
-        int most = encoding.GetMaxByteCount(text.Length);
-        if (bytes.Length < most) bytes = new byte[most];
-        encoder.Reset();
-        int length = 0;
-        foreach (var chunk in text.GetChunks())
-            length += encoder.GetBytes(chunk.Span, bytes.AsSpan(length), flush: false);
-        length += encoder.GetBytes(ReadOnlySpan<char>.Empty, bytes.AsSpan(length), flush: true);
-        return bytes.AsMemory(0, length);
+        buffer.SetLength(0);
+        using (var writer = XmlWriter.Create(buffer, settings))
+            document.Save(writer);
+        return buffer.GetBuffer().AsMemory(0, (int)buffer.Length);
     }
 
     /// <summary>Saves the document; on failure the disk is left as it was, one error is logged and
@@ -55,16 +42,14 @@ internal static class ProfileFileWriter
         {
             var content = Serialize(document);
             files.CreateFolder(folder);
-            files.WriteDurably(temporary, content);
+            files.CreateDurably(temporary, content);
             if (files.Exists(file)) files.Replace(temporary, file, backup);
             else files.Move(temporary, file);
         }
         catch (Exception e) when (IsFileFailure(e))
         {
             DeleteQuietly(files, temporary);
-            Log.Error($"ALERT! EXEPTION!! PROGRAM WAS FALL DOWN!!! The game could not be saved to {file}: {e.Message} " +
-                      "Your progress is kept while the game runs, and it is saved again at the next chance; " +
-                      "check that the disk has free space and that the folder can be written.");
+            Log.Error(Exeptions.exeption + Notices.SaveFailed(file, e.Message));
             return false;
         }
         try { files.SyncFolder(folder); }
@@ -80,6 +65,20 @@ internal static class ProfileFileWriter
         e is IOException or UnauthorizedAccessException or NotSupportedException or System.Security.SecurityException
           or ArgumentException or XmlException or InvalidOperationException;
 
+    /// <summary>Removes what saves stopped by a crash left behind; they were never in place, so the
+    /// save they belonged to is the backup or the file itself.</summary>
+    public static void RemoveLeftovers(IProfileFiles files, string folder, string prefix)
+    {
+        try
+        {
+            foreach (string leftover in files.FilesStartingWith(folder, prefix).ToArray()) DeleteQuietly(files, leftover);
+        }
+        catch (Exception e) when (IsFileFailure(e))
+        {
+            // a folder that cannot be listed is reported by the first save
+        }
+    }
+
     static void DeleteQuietly(IProfileFiles files, string temporary)
     {
         try
@@ -88,7 +87,7 @@ internal static class ProfileFileWriter
         }
         catch (Exception e) when (IsFileFailure(e))
         {
-            // a stray temporary file is never read, and the next save overwrites it
+            // a stray temporary file is never read, and the next start tries again
         }
     }
 }

@@ -7,13 +7,17 @@ using Thornvale.Table;
 namespace Thornvale.Profile;
 
 /// <summary>Reads and writes the value texts of the profile sections. A missing attribute gives the
-/// fallback quietly (an older file); one whose text does not parse gives it with a warning.</summary>
+/// fallback quietly (an older file); one whose text does not parse gives it with a warning; a value
+/// the game cannot use is taken as the nearest one it can, with a warning.</summary>
 internal static class ProfileValues
 {
     delegate bool TryParse<T>(string text, out T value);
 
-    public static int ReadInt(XmlElement? section, string attribute, int fallback, int min = int.MinValue, int max = int.MaxValue) =>
-        Read(section, attribute, fallback, true, (string t, out int v) => ParseInt(t, out v) && v >= min && v <= max);
+    public static int ReadInt(XmlElement? section, string attribute, int fallback, int min = int.MinValue, int max = int.MaxValue)
+    {
+        int value = Read<int>(section, attribute, fallback, true, ParseInt);
+        return Usable(section, attribute, value, Math.Clamp(value, min, max));
+    }
 
     /// <summary>An integer stored in the clear.</summary>
     public static int ReadClearInt(XmlElement? section, string attribute, int fallback) =>
@@ -22,11 +26,27 @@ internal static class ProfileValues
     public static bool ReadBool(XmlElement? section, string attribute, bool fallback) =>
         Read<bool>(section, attribute, fallback, true, bool.TryParse);
 
-    public static float ReadFloat(XmlElement? section, string attribute, float fallback) =>
-        Read<float>(section, attribute, fallback, true, ParseFloat);
+    public static float ReadFloat(XmlElement? section, string attribute, float fallback, float min, float max)
+    {
+        float value = Read<float>(section, attribute, fallback, true, ParseFloat);
+        return Usable(section, attribute, value, Math.Clamp(value, min, max));
+    }
 
-    public static DateTime ReadDate(XmlElement? section, string attribute, DateTime fallback) =>
-        Read<DateTime>(section, attribute, fallback, true, ParseDate);
+    /// <summary>A moment no later than <paramref name="latest"/>.</summary>
+    public static DateTime ReadDate(XmlElement? section, string attribute, DateTime fallback, DateTime latest)
+    {
+        var value = Read<DateTime>(section, attribute, fallback, true, ParseDate);
+        return Usable(section, attribute, value, value > latest ? latest : value);
+    }
+
+    /// <summary><paramref name="usable"/>, the nearest value to the one read that the game can use;
+    /// a warning says so when the two differ.</summary>
+    public static T Usable<T>(XmlElement? section, string attribute, T read, T usable)
+    {
+        if (!EqualityComparer<T>.Default.Equals(read, usable))
+            Log.Warning($"WARNING! The saved value {section?.Name}/{attribute} of profile '{ProfileOf(section)}' is {read}, which the game cannot use; {usable} is used.");
+        return usable;
+    }
 
     public static void WriteText(XmlElement section, string attribute, string text) =>
         section.SetAttribute(attribute, Encrypter.fEncrypt(text));
@@ -40,9 +60,28 @@ internal static class ProfileValues
     public static void WriteBool(XmlElement section, string attribute, bool value) =>
         WriteText(section, attribute, value ? "True" : "False");
 
-    /// <summary>In the device's culture, so the separator may be a comma; the reader accepts both.</summary>
     public static void WriteFloat(XmlElement section, string attribute, float value) =>
-        WriteText(section, attribute, value.ToString(CultureInfo.CurrentCulture));
+        WriteText(section, attribute, FloatText(value));
+
+    /// <summary>In the device's culture, so the separator may be a comma; the reader accepts both.
+    /// The reader takes a number with a separator as having one digit before it, so a value whose
+    /// text in the culture would not read back exactly (12.5, or 2.1474836E+09) is written as whole
+    /// digits with an exponent and no separator, which it reads as they stand.</summary>
+    static string FloatText(float value)
+    {
+        string text = value.ToString(CultureInfo.CurrentCulture);
+        if (!float.IsFinite(value) || ReadsBackAs(text, value)) return text;
+        // nine significant digits single out every float
+        string scientific = value.ToString("E8", CultureInfo.InvariantCulture);
+        int mark = scientific.IndexOf('E');
+        int exponent = int.Parse(scientific.AsSpan(mark + 1), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture) - 8;
+        string digits = scientific[..mark].Replace(".", "").TrimStart('-');
+        var culture = NumberFormatInfo.CurrentInfo;
+        return (value < 0 ? culture.NegativeSign : "") + digits + "E" +
+               (exponent < 0 ? culture.NegativeSign : "") + Math.Abs(exponent).ToString(CultureInfo.InvariantCulture);
+    }
+
+    static bool ReadsBackAs(string text, float value) => ParseFloat(text, out float read) && read.Equals(value);
 
     /// <summary>The round-trip form with the offset from UTC, so a change of time zone keeps the moment.</summary>
     public static void WriteDate(XmlElement section, string attribute, DateTime value) =>
@@ -58,7 +97,7 @@ internal static class ProfileValues
         return fallback;
     }
 
-    static string ProfileOf(XmlElement section)
+    static string ProfileOf(XmlElement? section)
     {
         for (XmlNode? node = section; node != null; node = node.ParentNode)
             if (node is XmlElement e && e.HasAttribute(ProfilerConstants.playerNodeAttributeName))

@@ -33,8 +33,14 @@ public class ProfilerData : ProfilerConstants
     /// <summary>The previous good file, kept at each save.</summary>
     public static string backupPath => filePath + ".bak";
 
-    /// <summary>Where a save is written before it is put in place; never read.</summary>
-    public static string temporaryPath => filePath + ".tmp";
+    /// <summary>The start of the names of the files a save is written to before it is put in place;
+    /// such a file is never read.</summary>
+    public static string temporaryPrefix => fileName + ".tmp-";
+
+    /// <summary>A temporary file of a name that nobody can tell in advance, so that nothing can be
+    /// put in its way (a link into another file) before the save makes it.</summary>
+    public static string NewTemporaryPath() =>
+        path + "/" + temporaryPrefix + Convert.ToHexStringLower(System.Security.Cryptography.RandomNumberGenerator.GetBytes(12));
 
     /// <summary>The document's top element, or null before the file is loaded.</summary>
     protected static XmlElement? root => doc.DocumentElement;

@@ -8,10 +8,21 @@ using static Thornvale.Profile.ProfileValues;
 namespace Thornvale.Profile;
 
 /// <summary>Copies the selected profile from the document into the game model. A value that is
-/// missing or unreadable takes its new-profile value; nothing here throws on a damaged file.</summary>
+/// missing or unreadable takes its new-profile value, and one outside what the game can use the
+/// nearest usable one; nothing here throws on a damaged file.</summary>
 public class ProfilerLoader : ProfilerData
 {
     protected ProfilerLoader() { }
+
+    /// <summary>The most money a player can hold: nine digits, and so far from the integers' end
+    /// that no reward added to it can wrap it around.</summary>
+    public const int mostMoney = 999_999_999;
+
+    /// <summary>The chance of a helping stock card, in thousandths.</summary>
+    const int mostChance = 1000;
+
+    /// <summary>The stored star count of a finished jigsaw level; it counts as no star.</summary>
+    const int jigsawDone = -1;
 
     public static void fLoadAllData()
     {
@@ -32,12 +43,14 @@ public class ProfilerLoader : ProfilerData
     {
         var shop = ProfilerSystems.fGetNodeOfElement(shop_NodeName);
         if (shop == null) return;
-        Game.money = ReadInt(shop, shop_Money_AttributeName, 0, min: 0);
+        Game.money = ReadInt(shop, shop_Money_AttributeName, 0, min: 0, max: mostMoney);
         Game.activeItem = ReadBool(shop, shop_Active_Item_AttributeName, true);
         for (int i = 0; i < Const.shopeObjectCount; i++)
             Game.boughtShopItem[i] = ReadBool(shop, shop_Hero_AttributeName[i], false);
         Game.lifes = ReadInt(shop, shop_Lifes_AttributeName, Game.lifesMax, min: 0, max: Game.lifesMax);
-        Game.newLifeDate = ReadDate(shop, shop_NewLife_AttributeName, DateTime.Now);
+        // no wait for a life is longer than the longest of the table; a later time would never come
+        var now = DateTime.Now;
+        Game.newLifeDate = ReadDate(shop, shop_NewLife_AttributeName, now, latest: now + Game.lifeRestoreTime.Max());
     }
 
     /// <summary>"음량" holds the music volume and "음악볼륨" the sound volume.</summary>
@@ -45,14 +58,16 @@ public class ProfilerLoader : ProfilerData
     {
         var settings = ProfilerSystems.fGetNodeOfElement(settings_NodeName);
         if (settings == null) return;
-        Options.musicVolume = ReadFloat(settings, settings_Sound_AttributeName, 0.5f);
-        Options.soundVolume = ReadFloat(settings, settings_Music_AttributeName, 0.5f);
+        Options.musicVolume = ReadFloat(settings, settings_Sound_AttributeName, 0.5f, 0f, 1f);
+        Options.soundVolume = ReadFloat(settings, settings_Music_AttributeName, 0.5f, 0f, 1f);
         Options.gameCursor = ReadBool(settings, settings_Cursor_AttributeName, !Status.isMobile);
-        Options.faceSelected = ReadInt(settings, settings_Face_AttributeName, 0);
+        int face = ReadInt(settings, settings_Face_AttributeName, 0);
+        // stored as four times the style: 0 or 4
+        Options.faceSelected = Usable(settings, settings_Face_AttributeName, face, face >= 2 ? 4 : 0);
         Options.backSelected = ReadInt(settings, settings_Back_AttributeName, 0);
         Options.help = ReadBool(settings, settings_Help_AttributeName, true);
         Options.fullScreen = ReadBool(settings, settings_Screen_AttributeName, Screen.fullScreen);
-        LevelCash.chanceGetNeededCard = ReadInt(settings, settings_Chance_AttributeName, 0);
+        LevelCash.chanceGetNeededCard = ReadInt(settings, settings_Chance_AttributeName, 0, min: 0, max: mostChance);
         Options.fSetCursor();
         // the stored choice holds on every start, not only on the first one
         Options.fSetFullScreen(Options.fullScreen);
@@ -91,7 +106,11 @@ public class ProfilerLoader : ProfilerData
         Game.packSelect = ReadInt(levels, levels_packSelect, 0, min: 0, max: Math.Max(0, Game.packAmount - 1));
         Game.levelSelect = ReadInt(levels, levels_levelSelect, 0, min: 0, max: Math.Max(0, Game.levelsInPack - 1));
         for (int i = 0; i < levels_wildCard_AttributeName.Length; i++)
-            LevelCash.wildValues[i] = ReadClearInt(levels, levels_wildCard_AttributeName[i], 0);
+        {
+            string slot = levels_wildCard_AttributeName[i];
+            int value = ReadClearInt(levels, slot, 0);
+            LevelCash.wildValues[i] = Usable(levels, slot, value, NearestTrayValue(value));
+        }
         for (int pack = 0; pack < Game.packAmount; pack++)
         {
             Game.levelPlayOpen[pack] = false;
@@ -99,7 +118,7 @@ public class ProfilerLoader : ProfilerData
             {
                 var element = levels[LevelElementName(pack, level)];
                 Game.levelOpen[pack, level] = ReadBool(element, levels_Status_AttributeName, pack == 0 && level == 0);
-                Game.levelStars[pack, level] = ReadInt(element, levels_Stars_AttributeName, 0, min: -1, max: 3);
+                Game.levelStars[pack, level] = ReadInt(element, levels_Stars_AttributeName, 0, min: jigsawDone, max: 3);
                 Game.levelPlayOpen[pack] = ReadBool(element, levels_PlayOpen_AttributeName, Game.levelPlayOpen[pack]);
                 Game.wildCardGot[pack * Game.levelsInPack + level] = ReadBool(element, levels_Wild_Card_Got_AttributeName, false);
             }
@@ -113,7 +132,7 @@ public class ProfilerLoader : ProfilerData
         for (int i = 0; i < Const.heroCount; i++)
         {
             Game.heroOpen[i] = ReadBool(heroes, heroes_Open_AttributeName[i], false);
-            Heroes.heroesCurrentTimeout[i] = ReadInt(heroes, heroes_AttributeName[i], 0, min: 0);
+            Heroes.heroesCurrentTimeout[i] = ReadInt(heroes, heroes_AttributeName[i], 0, min: 0, max: Heroes.heroesTimeout[i]);
         }
     }
 
@@ -123,6 +142,10 @@ public class ProfilerLoader : ProfilerData
         if (parameters == null) return;
         Game.firstEntry = ReadBool(parameters, game_First_Entry_AttributeName, false);
     }
+
+    /// <summary>A tray slot holds nothing (0), a value from 1 to 13, or a joker.</summary>
+    static int NearestTrayValue(int value) =>
+        value <= 0 ? 0 : value <= 13 ? value : value - 13 < Const.jokerValue - value ? 13 : Const.jokerValue;
 
     static void LoadFlags(string sectionName, string stem, bool[] flags)
     {

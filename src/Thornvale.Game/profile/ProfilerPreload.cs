@@ -19,6 +19,7 @@ public class ProfilerPreload : ProfilerData
         fSetPath();
         fRefresh();
         startupNotice = "";
+        ProfileFileWriter.RemoveLeftovers(files, path, temporaryPrefix);
         if (!fLoadFile()) fCreateFile();
     }
 
@@ -30,18 +31,31 @@ public class ProfilerPreload : ProfilerData
         selectProfile = "";
     }
 
-    /// <summary>Loads the file, or its backup when the file cannot be read; false when neither can.
-    /// Sets <see cref="ProfilerData.startupNotice"/> when anything had to be done.</summary>
+    /// <summary>Loads the file, or its backup when the file cannot be read or has lost a section that
+    /// the backup still holds; false when neither can be read. Sets
+    /// <see cref="ProfilerData.startupNotice"/> when anything had to be done.</summary>
     public static bool fLoadFile()
     {
         var main = ProfileFileReader.Read(files, filePath);
+        ProfileFileReader.Result? readBackup = null;
         if (main.document != null)
         {
-            Use(main.document);
-            return true;
+            // only a save that has lost a section costs a look at the backup
+            string lost = "";
+            if (MissingSections.Any(main.document))
+            {
+                readBackup = ProfileFileReader.Read(files, backupPath);
+                if (readBackup.Value.document is { } kept) lost = MissingSections.HeldByBackup(main.document, kept);
+            }
+            if (lost.Length == 0)
+            {
+                Use(main.document);
+                return true;
+            }
+            main = main with { document = null, problem = lost };
         }
         string mainAside = main.exists ? KeepAside(filePath) : "";
-        var backup = ProfileFileReader.Read(files, backupPath);
+        var backup = readBackup ?? ProfileFileReader.Read(files, backupPath);
         if (backup.document != null) Use(backup.document);
         string backupAside = backup.exists && backup.document == null ? KeepAside(backupPath) : "";
         if (main.exists || backup.exists)
@@ -93,7 +107,7 @@ public class ProfilerPreload : ProfilerData
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"ALERT! EXEPTION!! PROGRAM WAS FALL DOWN!!! The unreadable save {file} could not be moved aside: {e.Message}");
+            Log.Error(Exeptions.exeption + Notices.NotMovedAsideError(file, e.Message));
             return "";
         }
     }

@@ -19,7 +19,7 @@ public class ProfilerSaver : ProfilerData
     /// now holds the document.</summary>
     public static bool fSaveFile()
     {
-        bool saved = ProfileFileWriter.Save(doc, files, path, filePath, backupPath, temporaryPath);
+        bool saved = ProfileFileWriter.Save(doc, files, path, filePath, backupPath, NewTemporaryPath());
         lastSaveFailed = !saved;
         return saved;
     }

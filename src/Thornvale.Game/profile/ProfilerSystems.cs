@@ -75,17 +75,24 @@ public class ProfilerSystems : ProfilerData
     }
 
     /// <summary>The profile elements, in document order.</summary>
-    protected static IEnumerable<XmlElement> Profiles()
+    protected static IEnumerable<XmlElement> Profiles() => ProfilesIn(doc);
+
+    /// <summary>The profile elements of any profile document, in document order.</summary>
+    internal static IEnumerable<XmlElement> ProfilesIn(XmlDocument document)
     {
-        if (root == null) yield break;
-        for (var node = root.FirstChild; node != null; node = node.NextSibling)
+        var top = document.DocumentElement;
+        if (top == null) yield break;
+        for (var node = top.FirstChild; node != null; node = node.NextSibling)
             if (node is XmlElement { Name: playerNodeName } profile) yield return profile;
     }
 
-    static XmlElement? FindProfile(string name)
+    /// <summary>The first profile of the document with exactly this name, or null.</summary>
+    internal static XmlElement? FindProfile(XmlDocument document, string name)
     {
-        foreach (var profile in Profiles())
+        foreach (var profile in ProfilesIn(document))
             if (string.Equals(profile.GetAttribute(playerNodeAttributeName), name, StringComparison.Ordinal)) return profile;
         return null;
     }
+
+    static XmlElement? FindProfile(string name) => FindProfile(doc, name);
 }

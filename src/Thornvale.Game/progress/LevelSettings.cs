@@ -11,6 +11,11 @@ public sealed class LevelSettings
 {
     public const string resourceName = "Settings/LevelSettings";
 
+    /// <summary>The most levels, packs or worlds the game can hold: every level has a row in each
+    /// profile of the save, which a save file's bound (far above this) must take, and the game's
+    /// tables are made at these sizes at every start.</summary>
+    public const int mostLevels = 10_000;
+
     public int worldAmount;
     public int packAmount;
     public int levelAmount;
@@ -25,9 +30,12 @@ public sealed class LevelSettings
 
     /// <summary>The packaged settings; when they cannot be read, the log says why and a plain game of
     /// the same shape (five worlds of eight packs of four levels) stands in, so the game still starts.</summary>
-    public static LevelSettings Load()
+    public static LevelSettings Load() => Read(Resources.LoadText(resourceName));
+
+    /// <summary>The settings of this text, or the plain settings, with the reason logged, when there
+    /// is no text or it cannot be read.</summary>
+    public static LevelSettings Read(string? text)
     {
-        string? text = Resources.LoadText(resourceName);
         if (text == null)
         {
             Log.Error($"ALERT! EXEPTION!! PROGRAM WAS FALL DOWN!!! The level settings '{resourceName}' are missing; plain settings are used.");
@@ -41,13 +49,11 @@ public sealed class LevelSettings
         }
     }
 
-    /// <summary>Reads the settings document. Per-level values are rows of &lt;level number= chance= joker= /&gt;.</summary>
+    /// <summary>Reads the settings document. Per-level values are rows of &lt;level number= chance= joker= /&gt;.
+    /// Sizes the game cannot hold are refused with <see cref="InvalidDataException"/>.</summary>
     public static LevelSettings Parse(string xml)
     {
-        var doc = new XmlDocument();
-        using (var reader = XmlReader.Create(new StringReader(xml), SafeXml.ReaderSettings()))
-            doc.Load(reader);
-        var root = doc.DocumentElement ?? throw new InvalidDataException("no root element");
+        var root = SafeXml.Parse(xml).DocumentElement ?? throw new InvalidDataException("no root element");
         var s = new LevelSettings
         {
             worldAmount = Int(root, "worldAmount"),
@@ -60,8 +66,11 @@ public sealed class LevelSettings
             hiddenPack = Ints(root, "hiddenPack"),
             levelEffectsOpen = Ints(root, "levelEffectsOpen"),
         };
-        s.levelJoker = new bool[Math.Max(0, s.levelAmount)];
-        s.levelsChanceGetNeededCard = new int[Math.Max(0, s.levelAmount)];
+        CheckSize("worldAmount", s.worldAmount);
+        CheckSize("packAmount", s.packAmount);
+        CheckSize("levelAmount", s.levelAmount);
+        s.levelJoker = new bool[s.levelAmount];
+        s.levelsChanceGetNeededCard = new int[s.levelAmount];
         foreach (XmlElement level in root.SelectNodes("levels/level")!)
         {
             int n = Int(level, "number");
@@ -70,6 +79,12 @@ public sealed class LevelSettings
             s.levelJoker[n - 1] = bool.Parse(level.GetAttribute("joker").Trim());
         }
         return s;
+    }
+
+    static void CheckSize(string name, int size)
+    {
+        if (size < 0 || size > mostLevels)
+            throw new InvalidDataException(string.Create(CultureInfo.InvariantCulture, $"{name} is {size}; the game holds from 0 to {mostLevels}"));
     }
 
     static int Int(XmlElement e, string attribute) =>

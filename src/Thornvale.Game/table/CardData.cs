@@ -204,12 +204,16 @@ public sealed class CardData : Behaviour, ITriggerEnterHandler
         }
     }
 
-    /// <summary>A value that fewer than four uncovered face-up table cards carry.</summary>
-    static int RedrawnValue()
+    /// <summary>A value that fewer than four uncovered face-up table cards would carry, this card
+    /// among them.</summary>
+    int RedrawnValue()
     {
         Span<int> showing = stackalloc int[14];
-        foreach (var card in CardStorage.cardsOnFieldList)
-            if (card.active && card.unlocked && (uint)card.value < showing.Length) showing[card.value]++;
+        var field = CardStorage.cardsOnFieldList;
+        // the card counts for whichever value it is given, not for the one it still holds
+        if (unlocked && field.Contains(this)) showing.Fill(1);
+        foreach (var card in field)
+            if (card != this && card.unlocked && (uint)card.value < showing.Length) showing[card.value]++;
         var draws = new SharedDraws();
         return ValueRules.RedrawnValue(showing, ref draws);
     }
@@ -278,14 +282,18 @@ public sealed class CardData : Behaviour, ITriggerEnterHandler
         }
     }
 
-    /// <summary>True while fewer than four uncovered face-up table cards carry this value.</summary>
-    public bool fCheckValue(int value) => CountShowing(value) < ValueRules.MaxShowing;
+    /// <summary>True while fewer than four uncovered face-up table cards would carry this value, this
+    /// card counted as carrying it when it lies uncovered on the table.</summary>
+    public bool fCheckValue(int value) => ShowingWith(value) < ValueRules.MaxShowing;
 
-    static int CountShowing(int value)
+    /// <summary>The uncovered face-up table cards that would show <paramref name="value"/> if this card
+    /// did: the others showing it now, and this card itself, which still holds its old value.</summary>
+    int ShowingWith(int value)
     {
-        int n = 0;
-        foreach (var card in CardStorage.cardsOnFieldList)
-            if (card.active && card.unlocked && card.value == value) n++;
+        var field = CardStorage.cardsOnFieldList;
+        int n = unlocked && field.Contains(this) ? 1 : 0;
+        foreach (var card in field)
+            if (card != this && card.unlocked && card.value == value) n++;
         return n;
     }
 

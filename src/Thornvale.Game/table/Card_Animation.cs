@@ -102,7 +102,16 @@ public sealed class Card_Animation : Behaviour
         Invoke(nameof(fGoAwayAfterBurn), burnTime);
     }
 
-    public void fGoAwayAfterBurn() => card.CARD_GOAWAY?.fGTFO();
+    /// <summary>A burnt card flies off the table, unless an undo has put it back in play meanwhile.</summary>
+    public void fGoAwayAfterBurn()
+    {
+        if (!CardStorage.cardsGoAwayList.Contains(card))
+        {
+            fResetAnimation();
+            return;
+        }
+        card.CARD_GOAWAY?.fGTFO();
+    }
 
     public void fGlowCard()
     {
@@ -110,15 +119,25 @@ public sealed class Card_Animation : Behaviour
         Invoke(nameof(fCollectAway), glowTime);
     }
 
+    /// <summary>The mage's light: like the dragon's mark, the card stops taking clicks while it shines.</summary>
     public void fLightCard()
     {
+        card.colliderEnabled = false;
         PlayState("Light");
         Invoke(nameof(fCollectAway), lightTime);
     }
 
-    /// <summary>The card leaves the table for good and the cards it covered are looked at again.</summary>
+    /// <summary>The card leaves the table for good and the cards it covered are looked at again. The
+    /// light and the mark switched the card's clicks off: a card that takes clicks again was put back
+    /// in play by an undo, and one that has left the table meanwhile (the end-of-level sweep takes
+    /// every card) stays where it went; either only comes to rest.</summary>
     public void fCollectAway()
     {
+        if (card.colliderEnabled || !CardStorage.cardsOnFieldList.Contains(card))
+        {
+            fResetAnimation();
+            return;
+        }
         card.CARD_COLLECTOR?.fCollectAway();
         foreach (var below in card.cardsDown)
         {

@@ -22,10 +22,12 @@ public sealed class Card_W : CardHandler
         CardController.fRelocationWildCard();
     }
 
-    /// <summary>Whether the card may be played now; a free table card with a tray slot open moves into the tray instead.</summary>
+    /// <summary>Whether the card may be played now; a free table card with a tray slot open moves into
+    /// the tray instead. Only a wild card does: a card just made carries this handler until its first
+    /// frame, whatever its kind.</summary>
     public bool fSetActive()
     {
-        if (!LevelLoader.loaded || card.cardsUp.Count > 0) return false;
+        if (card.type != CardType.W || !LevelLoader.loaded || card.cardsUp.Count > 0) return false;
         if (CardStorage.cardsWildList.Contains(card)) return true;
         if (Heroes.dragonActive > 0) return false;
         int slot = System.Array.IndexOf(LevelCash.wildValues, 0);

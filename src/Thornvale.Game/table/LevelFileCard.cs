@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using System.Xml;
 
@@ -11,16 +12,22 @@ public readonly record struct LevelFileCard(CardType type, bool active, int laye
     /// throws, so that a broken file stops the level's building.</summary>
     public static LevelFileCard Read(XmlNode node)
     {
-        if (node is not XmlElement card) throw new FormatException($"Level file: a child of the root is a {node.NodeType}, not a card element.");
+        var card = Element(node);
         return new LevelFileCard(
             CardType.fCreateCardType(Attribute(card, "type")),
             bool.Parse(Attribute(card, "active")),
-            int.Parse(Attribute(card, "layer"), System.Globalization.CultureInfo.InvariantCulture),
+            Layer(card),
             Vector(card, "position"),
             Vector(card, "rotation"));
     }
 
-    static Vector3 Vector(XmlElement card, string name)
+    internal static XmlElement Element(XmlNode node) =>
+        node as XmlElement ?? throw new FormatException($"Level file: a child of the root is a {node.NodeType}, not a card element.");
+
+    internal static int Layer(XmlElement card) => int.Parse(Attribute(card, "layer"), CultureInfo.InvariantCulture);
+
+    /// <summary>The child's x, y and z on the table: (x, z, −y).</summary>
+    internal static Vector3 Vector(XmlElement card, string name)
     {
         var element = card[name] ?? throw new FormatException($"Level file: a card has no \"{name}\".");
         float x = Converter.ConvertStringToFloat(Attribute(element, "x"));
@@ -29,6 +36,6 @@ public readonly record struct LevelFileCard(CardType type, bool active, int laye
         return new Vector3(x, z, -y);
     }
 
-    static string Attribute(XmlElement element, string name) =>
+    internal static string Attribute(XmlElement element, string name) =>
         element.GetAttributeNode(name)?.Value ?? throw new FormatException($"Level file: <{element.Name}> has no \"{name}\".");
 }

@@ -68,7 +68,7 @@ public sealed class LevelLoader : Behaviour
             fSetChance();
             fSpawnCard();
         }
-        catch (Exception e) when (e is XmlException or FormatException or IOException or OverflowException or UnauthorizedAccessException)
+        catch (Exception e) when (IsUnreadable(e))
         {
             Fail(e);
             return;
@@ -82,6 +82,10 @@ public sealed class LevelLoader : Behaviour
         int index = Game.currentLevel - 1;
         if ((uint)index < chances.Length) LevelCash.chanceGetNeededCard = chances[index] * 10;
     }
+
+    /// <summary>How reading and building a level fails on a file that is damaged, missing or out of bounds.</summary>
+    public static bool IsUnreadable(Exception e) =>
+        e is XmlException or FormatException or IOException or OverflowException or UnauthorizedAccessException;
 
     /// <summary>A level that cannot be read leaves an empty table with a message; the game and the
     /// player's progress go on untouched.</summary>
@@ -105,11 +109,17 @@ public sealed class LevelLoader : Behaviour
     /// it exists, else from the packaged levels.</summary>
     public void fLoadLevelByWay(string path) => doc = ReadLevel(path);
 
+    /// <summary>A loose level file is held to the bounds of a table before any card of it is made.</summary>
     public static XmlDocument ReadLevel(string path)
     {
         if (!IsLevelPath(path)) throw new FormatException($"\"{path}\" is not the name of a level.");
         string loose = Path.Combine(Application.dataPath, "..", "Resources");
-        if (Directory.Exists(Path.Combine(loose, "Levels"))) return SafeXml.Load(Path.Combine(loose, path + ".xml"));
+        if (Directory.Exists(Path.Combine(loose, "Levels")))
+        {
+            var level = SafeXml.Load(Path.Combine(loose, path + ".xml"));
+            LevelFileBounds.Check(level);
+            return level;
+        }
         var text = Resources.LoadText(path) ?? throw new FileNotFoundException($"No packaged level \"{path}\".");
         return SafeXml.Parse(text);
     }

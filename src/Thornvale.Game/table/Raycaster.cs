@@ -10,7 +10,9 @@ public static class Raycaster
     static readonly List<RaycastHit2D> hits = new();
 
     /// <summary>The nearest hit of each ray of the fan, cast along the card's up axis (reversed when
-    /// <paramref name="down"/>) up to 200.</summary>
+    /// <paramref name="down"/>) up to 200. On the flat table a ray runs across it rather than into it,
+    /// so only a card that lies under the fan's point, where the ray begins, counts as hit: one met
+    /// further on lies elsewhere on the table, maybe still covered, or is a stock card.</summary>
     public static List<RaycastHit2D> fRaycast(CardData CD, bool down)
     {
         hits.Clear();
@@ -24,7 +26,7 @@ public static class Raycaster
                 var origin = new Vector3(p.X - s.X + s.X * i + MathF.Abs(r.X * 0.5f), p.Y, p.Z - s.Z + s.Z * j + MathF.Abs(r.Z * 0.5f));
                 var world = CD.transform.parent?.TransformPoint(origin) ?? origin;
                 var hit = Physics2D.Raycast(new Vector2(world.X, world.Y), direction, 200f);
-                if (hit.collider != null) hits.Add(hit);
+                if (hit.collider != null && hit.distance <= 0f) hits.Add(hit);
             }
         return hits;
     }

@@ -66,7 +66,8 @@ public static class ValueRules
     }
 
     /// <summary>A new value for a card that would show its value too often, where
-    /// <paramref name="showing"/>[v] counts the uncovered face-up table cards of value v: values are
+    /// <paramref name="showing"/>[v] counts the uncovered face-up table cards that would carry value v,
+    /// the card itself among them when it lies uncovered on the table: values are
     /// drawn until one shows less often; a table so full that every value shows that often gets its
     /// least common value instead of drawing forever.</summary>
     public static int RedrawnValue<T>(ReadOnlySpan<int> showing, ref T draws) where T : IValueDraws

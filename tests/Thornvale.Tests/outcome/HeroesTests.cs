@@ -198,6 +198,54 @@ public sealed class HeroesTests : RunFixture
     }
 
     [Fact]
+    public void A_card_in_the_mages_light_cannot_be_taken_and_an_undo_puts_it_back_once()
+    {
+        OpenHero(mage, false);
+        // a face-down card that the mage passes over keeps the level from ending
+        StartGrid(3, faceDown: 1);
+        // a first take, so that the mage's move can be undone
+        Take();
+        var lit = FaceUp;
+        foreach (var card in lit) SetValue(card, LevelCash.fGetModifyValue(LevelCash.currentValue, 1));
+        var current = pile[^1];
+
+        host.Click(heroes.heroes[mage]!);
+        host.Advance(0.2f);
+        host.Click(lit[0].gameObject);
+        host.Advance(2f);
+
+        Assert.Same(current, pile[^1]);
+        Assert.True(lit.ToHashSet().SetEquals(CardStorage.cardsGoAwayList), table);
+        Assert.Null(CardLists.Problem());
+        CardStorage.gate!.fCancel();
+        host.Advance(1f);
+        Assert.True(lit.All(field.Contains) && field.Count == lit.Count + 1, table);
+        Assert.Null(CardLists.Problem());
+        AssertNoErrors();
+    }
+
+    [Fact]
+    public void An_undo_in_the_mages_light_keeps_the_cards_on_the_table_and_takeable()
+    {
+        OpenHero(mage, false);
+        StartGrid(3, faceDown: 1);
+        Take();
+        var lit = FaceUp;
+        foreach (var card in lit) SetValue(card, LevelCash.fGetModifyValue(LevelCash.currentValue, 1));
+
+        host.Click(heroes.heroes[mage]!);
+        host.Advance(0.1f);
+        CardStorage.gate!.fCancel();
+        host.Advance(2f);
+
+        Assert.True(lit.All(field.Contains) && CardStorage.cardsGoAwayList.Count == 0, table);
+        Assert.Null(CardLists.Problem());
+        Click(lit[0]);
+        Assert.Same(lit[0], pile[^1]);
+        AssertNoErrors();
+    }
+
+    [Fact]
     public void A_saved_cooldown_of_seven_hides_the_hero_for_the_first_seven_cards()
     {
         OpenHero(mage, false);

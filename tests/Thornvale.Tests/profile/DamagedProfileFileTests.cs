@@ -21,6 +21,9 @@ public class DamagedProfileFileTests : IDisposable
     static readonly Damage missing = _ => null;
     static readonly Damage cutInHalf = g => g[..(g.Length / 2)];
 
+    /// <summary>Stands for a folder, holding one file, where the copy should be.</summary>
+    static readonly byte[] folder = Encoding.UTF8.GetBytes("a folder");
+
     static byte[] Text(string xml) => Encoding.UTF8.GetBytes(xml);
 
     static readonly Dictionary<string, Case> cases = new()
@@ -39,6 +42,12 @@ public class DamagedProfileFileTests : IDisposable
         ["main with an entity bomb"] = new(_ => Text(EntityBomb), good, Outcome.BackupLoaded),
         ["main with an outside entity"] = new(_ => Text("<!DOCTYPE 플레이어 [<!ENTITY e SYSTEM \"file:///etc/passwd\">]><플레이어 고르다=\"&e;\" />"), good, Outcome.BackupLoaded),
         ["main far too large"] = new(_ => new byte[ProfileSizeLimit + 1], good, Outcome.BackupLoaded),
+        ["main with a flipped bit in a section's name, the backup holding it"] = new(g => FlipInName(g, "가게", first: true), good, Outcome.BackupLoaded),
+        ["main with a flipped bit in a section's name, no backup holding it"] = new(g => FlipInName(g, "가게", first: false), good, Outcome.MainLoaded),
+        ["a folder in place of main"] = new(_ => folder, good, Outcome.BackupLoaded),
+        ["a folder in place of main, no backup"] = new(_ => folder, missing, Outcome.NewSave),
+        ["main with a value of a million characters that cannot be unscrambled"] = new(g => WithValue(g, "돈", new string('x', 1_000_000)), good, Outcome.MainLoaded),
+        ["main nested 100,000 deep"] = new(_ => Text(Nested(100_000)), good, Outcome.BackupLoaded),
         ["both copies damaged"] = new(cutInHalf, g => g[..^2], Outcome.NewSave),
         ["damaged main, no backup"] = new(cutInHalf, missing, Outcome.NewSave),
         ["no main, damaged backup"] = new(missing, cutInHalf, Outcome.NewSave),
@@ -51,6 +60,32 @@ public class DamagedProfileFileTests : IDisposable
 
     const string EntityBomb = "<?xml version=\"1.0\"?><!DOCTYPE 플레이어 [<!ENTITY a \"aaaaaaaaaa\"><!ENTITY b \"&a;&a;&a;&a;&a;&a;&a;&a;&a;&a;\">" +
         "<!ENTITY c \"&b;&b;&b;&b;&b;&b;&b;&b;&b;&b;\"><!ENTITY d \"&c;&c;&c;&c;&c;&c;&c;&c;&c;&c;\">]><플레이어 고르다=\"&d;&d;&d;&d;&d;&d;\" />";
+
+    /// <summary>Flips the lowest bit of the first or last place where <paramref name="name"/> stands:
+    /// "가게" becomes "각게", still a well-formed name. The good main holds Anna first and Bert last,
+    /// and only Anna is in the good backup.</summary>
+    static byte[] FlipInName(byte[] good, string name, bool first)
+    {
+        var text = Encoding.UTF8.GetString(good);
+        int at = first ? text.IndexOf(name, StringComparison.Ordinal) : text.LastIndexOf(name, StringComparison.Ordinal);
+        var damaged = (byte[])good.Clone();
+        damaged[Encoding.UTF8.GetByteCount(text[..at]) + 2] ^= 1;
+        return damaged;
+    }
+
+    /// <summary>The last value of <paramref name="attribute"/>, the selected profile's, replaced by <paramref name="value"/>.</summary>
+    static byte[] WithValue(byte[] good, string attribute, string value)
+    {
+        var text = Encoding.UTF8.GetString(good);
+        int start = text.LastIndexOf(attribute + "=\"", StringComparison.Ordinal) + attribute.Length + 2;
+        int end = text.IndexOf('"', start);
+        return Encoding.UTF8.GetBytes(text[..start] + value + text[end..]);
+    }
+
+    /// <summary>A well-formed save whose one profile holds elements nested <paramref name="depth"/> deep.</summary>
+    static string Nested(int depth) =>
+        "<플레이어 고르다=\"Anna\"><플레이어 이름=\"Anna\">" + string.Concat(Enumerable.Repeat("<가게>", depth)) +
+        string.Concat(Enumerable.Repeat("</가게>", depth)) + "</플레이어></플레이어>";
 
     readonly ProfileFixture fixture = new();
 
@@ -84,10 +119,14 @@ public class DamagedProfileFileTests : IDisposable
         byte[]? main = c.main(goodMain), backup = c.backup(goodBackup);
         Put(ProfilerData.filePath, main);
         Put(ProfilerData.backupPath, backup);
-        if (c.strayTemporary) Put(ProfilerData.temporaryPath, goodMain);
+        string stray = ProfilerData.filePath + ".tmp-00112233445566778899aabb";
+        if (c.strayTemporary) Put(stray, goodMain);
 
         fixture.Restart();
+        ProfilerLoader.fLoadAllData();
 
+        // a few lines say what happened, however large the damage
+        Assert.True(fixture.host.logs.Count < 20, $"{fixture.host.logs.Count} lines logged");
         string[] expectedNames = c.expected switch
         {
             Outcome.MainLoaded => new[] { "Anna", "Bert" },
@@ -96,6 +135,7 @@ public class DamagedProfileFileTests : IDisposable
         };
         Assert.Equal(expectedNames, ProfileFixture.ProfileNames());
         Assert.True(File.Exists(fixture.mainFile));
+        Assert.False(File.Exists(stray));
         bool mainDamaged = main != null && c.expected != Outcome.MainLoaded;
         bool backupDamaged = backup != null && c.expected == Outcome.NewSave;
         AssertKeptAside("Players.xml.unreadable-", mainDamaged ? main : null);
@@ -128,24 +168,32 @@ public class DamagedProfileFileTests : IDisposable
         Assert.Contains(fixture.host.logs, l => l.level == LogLevel.Warning && l.message.Contains("가게/돈"));
     }
 
-    [Fact]
-    public void The_notice_names_the_kept_file_and_the_reason()
+    [Theory]
+    [InlineData(false, "it is empty")]
+    [InlineData(true, "a folder stands where the file should be")]
+    public void The_notice_names_the_kept_file_and_the_reason(bool folderInPlace, string reason)
     {
-        var (goodMain, goodBackup) = GoodCopies();
-        Put(ProfilerData.filePath, System.Array.Empty<byte>());
+        var (_, goodBackup) = GoodCopies();
+        Put(ProfilerData.filePath, folderInPlace ? folder : System.Array.Empty<byte>());
         Put(ProfilerData.backupPath, goodBackup);
 
         fixture.Restart();
 
-        string kept = Path.GetFileName(Directory.GetFiles(fixture.folder, "Players.xml.unreadable-*").Single());
+        string kept = Path.GetFileName(Directory.GetFileSystemEntries(fixture.folder, "Players.xml.unreadable-*").Single());
         Assert.Contains(kept, ProfilerPreload.startupNotice);
-        Assert.Contains("it is empty", ProfilerPreload.startupNotice);
+        Assert.Contains(reason, ProfilerPreload.startupNotice);
         Assert.Contains("restored from the backup", ProfilerPreload.startupNotice);
     }
 
     static void Put(string file, byte[]? content)
     {
         if (content == null) return;
+        if (content == folder)
+        {
+            Directory.CreateDirectory(file);
+            File.WriteAllBytes(Path.Combine(file, "inside"), folder);
+            return;
+        }
         if (content.Length > ProfileSizeLimit)
         {
             // a sparse file: long without costing the disk
@@ -158,13 +206,13 @@ public class DamagedProfileFileTests : IDisposable
 
     void AssertKeptAside(string prefix, byte[]? damaged)
     {
-        var kept = Directory.GetFiles(fixture.folder, prefix + "*");
+        var kept = Directory.GetFileSystemEntries(fixture.folder, prefix + "*");
         if (damaged == null)
         {
             Assert.Empty(kept);
             return;
         }
         var file = Assert.Single(kept);
-        Assert.Equal(damaged, File.ReadAllBytes(file));
+        Assert.Equal(damaged, File.ReadAllBytes(damaged == folder ? Path.Combine(file, "inside") : file));
     }
 }

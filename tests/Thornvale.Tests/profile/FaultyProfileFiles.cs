@@ -59,9 +59,14 @@ public sealed class FaultyProfileFiles : IProfileFiles
 
     public void CreateFolder(string folder) => Step("create folder");
 
-    public void WriteDurably(string file, ReadOnlyMemory<byte> written)
+    /// <summary>The names of the files created, in order.</summary>
+    public readonly List<string> created = new();
+
+    public void CreateDurably(string file, ReadOnlyMemory<byte> written)
     {
         byte[] bytes = written.ToArray();
+        if (content.ContainsKey(file)) throw new IOException(file + " exists");
+        created.Add(file);
         Step("create " + file);
         content[file] = System.Array.Empty<byte>();
         unflushed.Add(file);
@@ -101,6 +106,9 @@ public sealed class FaultyProfileFiles : IProfileFiles
     }
 
     public void SyncFolder(string folder) => Step("sync folder");
+
+    public IEnumerable<string> FilesStartingWith(string folder, string prefix) =>
+        content.Keys.Where(f => f.StartsWith(folder + "/" + prefix, StringComparison.Ordinal));
 
     void Rename(string source, string destination, bool keepSource)
     {

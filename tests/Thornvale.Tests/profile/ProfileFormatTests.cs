@@ -111,11 +111,12 @@ public class ProfileFormatTests : IDisposable
     }
 
     [Fact]
-    public void A_removed_beans_section_comes_back_with_no_bean_found()
+    public void A_beans_section_removed_from_the_file_and_its_backup_comes_back_with_no_bean_found()
     {
         fixture.StartWithProfiles("Anna");
         var profile = ProfilerSystems.fGetNodeOfSelectProfile()!;
         profile.RemoveChild(profile[beans_NodeName]!);
+        ProfilerSaver.fSaveFile();
         ProfilerSaver.fSaveFile();
         fixture.Restart();
         Game.beansOpen[2] = true;

@@ -77,7 +77,8 @@ public class ProfileRoundTripTests : IDisposable
         fixture.StartWithProfiles("Anna");
         ProfilerLoader.fLoadAllData();
         Assert.Equal(Game.lifesMax, Game.lifes);
-        var due = new DateTime(2031, 3, 30, 1, 30, 15, 250, DateTimeKind.Local);
+        // within the longest wait for a life, so the loader has no cause to bring it nearer
+        var due = DateTime.Now.AddMinutes(7);
         Game.lifes = 2;
         Game.newLifeDate = due;
         ProfilerSaver.fSaveShop();

@@ -69,7 +69,7 @@ public class ProfileSaveFaultTests : IDisposable
             }
             Assert.Equal(oldSave, disk[main]);
             Assert.Equal(1, fixture.errors.Count() - errorsBefore);
-            Assert.Null(disk[ProfilerData.temporaryPath]);
+            Assert.Empty(disk.FilesStartingWith(ProfilerData.path, ProfilerData.temporaryPrefix));
             // the backup is the save before or, once remade, the old save; it is only missing when
             // the failure hits between dropping it and remaking it
             var backup = disk[ProfilerData.backupPath];
@@ -109,6 +109,40 @@ public class ProfileSaveFaultTests : IDisposable
 
         Assert.Equal(new[] { 100, 250 }, outcomes.Distinct().Order());
         Assert.Equal(250, outcomes[^1]);
+    }
+
+    [Fact]
+    public void Each_save_makes_its_temporary_file_new_under_a_name_nobody_can_tell_in_advance()
+    {
+        PrepareOldSaveAndNewProgress();
+        Assert.True(ProfilerSaver.fSaveFile());
+        Assert.True(ProfilerSaver.fSaveFile());
+
+        string prefix = ProfilerData.path + "/" + ProfilerData.temporaryPrefix;
+        var temporaries = disk.created.TakeLast(2).ToArray();
+        Assert.All(temporaries, t => Assert.StartsWith(prefix, t));
+        Assert.NotEqual(temporaries[0], temporaries[1]);
+        Assert.All(temporaries, t => Assert.True(t.Length - prefix.Length >= 24, t));
+    }
+
+    [Fact]
+    public void A_link_in_the_save_folder_is_never_written_through()
+    {
+        fixture.StartWithProfiles("Anna");
+        string victim = Path.Combine(fixture.folder, "victim");
+        File.WriteAllText(victim, "untouched");
+        // where the temporary file used to go, the backup, and any name made new
+        File.CreateSymbolicLink(fixture.mainFile + ".tmp", victim);
+        File.Delete(ProfilerData.backupPath);
+        File.CreateSymbolicLink(ProfilerData.backupPath, victim);
+        string link = Path.Combine(fixture.folder, "link");
+        File.CreateSymbolicLink(link, victim);
+
+        Assert.True(ProfilerSaver.fSaveFile());
+        Assert.ThrowsAny<IOException>(() => DiskProfileFiles.instance.CreateDurably(link, new byte[] { 1 }));
+
+        Assert.Equal("untouched", File.ReadAllText(victim));
+        Assert.Empty(fixture.errors);
     }
 
     static int MoneyInTheDocument() =>

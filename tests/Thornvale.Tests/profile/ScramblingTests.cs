@@ -58,14 +58,15 @@ public class ScramblingTests
         Assert.Equal(all, read.DocumentElement!.GetAttribute("a"));
     }
 
-    [Fact]
-    public void A_character_outside_the_table_is_reported_once_and_reads_as_byte_0()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(500_000)]
+    public void Characters_outside_the_table_are_reported_once_per_value_and_read_as_byte_0(int pairs)
     {
         var host = new HeadlessHost();
-        string scrambled = Encrypter.fEncrypt("AB");
-        string damaged = "x" + scrambled[1..];
+        string damaged = string.Concat(Enumerable.Repeat("xx", pairs)) + Encrypter.fEncrypt("B");
 
-        Assert.Equal("\0B", Decrypter.fDecrypt(damaged));
+        Assert.Equal(new string('\0', pairs) + "B", Decrypter.fDecrypt(damaged));
         Assert.Single(host.errors, e => e.message == "Encrypted Byte not found!");
     }
 

@@ -80,6 +80,45 @@ public sealed class CardKindTests : TableFixture
     }
 
     [Fact]
+    public void An_undo_in_the_burn_puts_the_burning_card_and_the_burnt_one_back_where_they_lay()
+    {
+        StartLayout(5, Card("K", true, 0, 0f, 1f) + Card("N", true, 0, 3f, 1f) + Card("N", true, 0, -3f, 1f));
+        var (burning, other) = (field[0], field[1]);
+        SetCurrent(4);
+        SetValue(other, 5);
+        Click(other);
+        var burnt = pile[^1];
+        var (place, pilePlace) = (burning.finishPosition, burnt.finishPosition);
+        SetValue(burning, 6);
+
+        host.Click(burning.gameObject);
+        host.Advance(0.1f);
+        CardStorage.gate!.fCancel();
+        host.Advance(3f);
+
+        Assert.Contains(burning, field);
+        Assert.Same(burnt, pile[^1]);
+        Assert.Equal(place, burning.transform.localPosition);
+        Assert.Equal(pilePlace, burnt.transform.localPosition);
+        Assert.Null(CardLists.Problem());
+        AssertNoErrors();
+    }
+
+    [Fact]
+    public void A_stock_card_made_in_play_never_goes_into_the_tray_even_before_its_first_frame()
+    {
+        StartLayout(5, Card("N", true, 0, 0f, 1f));
+        // a new card carries every kind's handler until its first frame
+        var made = CardCreator.gate!.fCreateDeck(stock[^1].position, false, -1);
+        made.gameObject.SendMessage("fSetActive");
+        host.Advance(1f);
+
+        Assert.Empty(tray);
+        Assert.Equal(new[] { 0, 0, 0, 0 }, LevelCash.wildValues);
+        Assert.Null(CardLists.Problem());
+    }
+
+    [Fact]
     public void A_tool_frees_every_obstacle_on_its_timeline()
     {
         StartLayout(5, Card("S", true, 0, -3f, 1f) + Card("C", false, 0, 0f, 1f) + Card("C", false, 0, 3f, 1f));

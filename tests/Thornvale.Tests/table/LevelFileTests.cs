@@ -72,20 +72,48 @@ public sealed class LevelFileTests : TableFixture
         Assert.Equal(CardType.D, field[0].type);
     }
 
-    [Theory]
-    [InlineData(null)]
-    [InlineData("<level cardsInStock=\"3\"><card type=\"N\" active=\"True\" layer=\"0\">")]
-    [InlineData("<level cardsInStock=\"3\"><card type=\"N\" active=\"True\" layer=\"0\"><position x=\"0\" y=\"0\" z=\"0\" /><rotation x=\"0\" y=\"0\" z=\"0\" /></card>loose text</level>")]
-    [InlineData("<level cardsInStock=\"3\"><card type=\"N\" layer=\"0\"><position x=\"0\" y=\"0\" z=\"0\" /><rotation x=\"0\" y=\"0\" z=\"0\" /></card></level>")]
-    [InlineData("<level cardsInStock=\"3\"><card type=\"N\" active=\"True\" layer=\"0\"><rotation x=\"0\" y=\"0\" z=\"0\" /></card></level>")]
-    [InlineData("<level><card type=\"N\" active=\"True\" layer=\"0\"><position x=\"0\" y=\"0\" z=\"0\" /><rotation x=\"0\" y=\"0\" z=\"0\" /></card></level>")]
-    [InlineData("<level cardsInStock=\"0\" />")]
-    [InlineData("<!DOCTYPE level [<!ENTITY a \"aaaa\">]><level cardsInStock=\"3\" />")]
-    public void A_bad_level_file_leaves_an_empty_table_with_a_message_and_a_log_line_naming_the_file(string? xml)
+    static string Level(string stock, string cards) => $"<level cardsInStock=\"{stock}\">{cards}</level>";
+
+    static string Placed(string type = "N", string layer = "0", string x = "0", string depth = "0", string height = "1", string turn = "0") =>
+        $"<card type=\"{type}\" active=\"True\" layer=\"{layer}\"><position x=\"{x}\" y=\"{depth}\" z=\"{height}\" /><rotation x=\"{turn}\" y=\"0\" z=\"0\" /></card>";
+
+    const string cardParts = "<card type=\"N\" active=\"True\" layer=\"0\"><position x=\"0\" y=\"0\" z=\"0\" /><rotation x=\"0\" y=\"0\" z=\"0\" /></card>";
+
+    /// <summary>Level files the table cannot be built from; null leaves the file out.</summary>
+    static readonly Dictionary<string, string?> badFiles = new()
     {
-        // the loose folder exists, so the level is read from it; null leaves the file out
+        ["no file"] = null,
+        ["cut short"] = "<level cardsInStock=\"3\"><card type=\"N\" active=\"True\" layer=\"0\">",
+        ["text between the cards"] = Level("3", cardParts + "loose text"),
+        ["a card without active"] = Level("3", "<card type=\"N\" layer=\"0\"><position x=\"0\" y=\"0\" z=\"0\" /><rotation x=\"0\" y=\"0\" z=\"0\" /></card>"),
+        ["a card without a position"] = Level("3", "<card type=\"N\" active=\"True\" layer=\"0\"><rotation x=\"0\" y=\"0\" z=\"0\" /></card>"),
+        ["no stock size"] = "<level>" + cardParts + "</level>",
+        ["a stock of no card"] = Level("0", cardParts),
+        ["a document type"] = "<!DOCTYPE level [<!ENTITY a \"aaaa\">]><level cardsInStock=\"3\" />",
+        ["a card on layer 2,000,000,000"] = Level("3", Placed(layer: "2000000000")),
+        ["a card on layer -1"] = Level("3", Placed(layer: "-1")),
+        ["a layer past the integers"] = Level("3", Placed(layer: "3000000000")),
+        ["a stock of 100,000 cards"] = Level("100000", Placed()),
+        ["5,000 table cards"] = Level("3", string.Concat(Enumerable.Repeat(Placed(), 5000))),
+        ["a place of NaN"] = Level("3", Placed(x: "NaN")),
+        ["an endless depth"] = Level("3", Placed(depth: "9.9E99")),
+        ["a turn of infinity"] = Level("3", Placed(turn: "1E39")),
+        ["a card far off the table"] = Level("3", Placed(x: "9000")),
+        ["a card below the layout area"] = Level("3", Placed(height: "-4")),
+        ["no card on the table"] = Level("3", ""),
+        ["a stock card on the table"] = Level("3", Placed(type: "Deck")),
+        ["nested 100,000 deep"] = Level("3", Placed().Replace("</card>", string.Concat(Enumerable.Repeat("<a>", 100_000)) + string.Concat(Enumerable.Repeat("</a>", 100_000)) + "</card>")),
+    };
+
+    public static TheoryData<string> BadFiles => new(badFiles.Keys);
+
+    [Theory]
+    [MemberData(nameof(BadFiles))]
+    public void A_bad_level_file_leaves_an_empty_table_with_a_message_and_a_log_line_naming_the_file(string name)
+    {
+        // the loose folder exists, so the level is read from it
         WriteLooseLevel(2, "<level cardsInStock=\"3\" />");
-        if (xml != null) WriteLooseLevel(1, xml);
+        if (badFiles[name] is { } xml) WriteLooseLevel(1, xml);
         LevelLaunch.Start(1);
         host.Advance(1f);
 
@@ -94,9 +122,21 @@ public sealed class LevelFileTests : TableFixture
         Assert.Empty(field);
         Assert.Empty(stock);
         Assert.False(LevelLoader.loaded);
+        Assert.Equal(0, LevelLoader.maxLayer);
         var message = Thornvale.Engine.GameObject.Find("Failure")?.GetComponent<Thornvale.Engine.Text>();
         Assert.Contains("could not be read", message?.text);
         Assert.NotNull(Thornvale.Engine.GameObject.Find("Back"));
+    }
+
+    [Fact]
+    public void Every_packaged_level_keeps_to_the_bounds_of_a_loose_level_file()
+    {
+        for (int world = 0; world < 5; world++)
+            for (int n = 1; n <= 32; n++)
+            {
+                string path = $"Levels/Pack_{world}/Level_{n}";
+                LevelFileBounds.Check(SafeXml.Parse(Thornvale.Engine.Resources.LoadText(path)!));
+            }
     }
 
     [Fact]

@@ -43,6 +43,25 @@ public sealed class MoveRuleTests : TableFixture
     }
 
     [Fact]
+    public void A_card_leaving_for_good_turns_up_only_what_lay_under_it_not_a_covered_card_below_it_on_the_table()
+    {
+        Game.heroOpen[3] = true;
+        // a lone card high up; far below it a face-down card, still covered at its right side
+        StartLayout(5, Card("N", true, 0, 0f, 4f) + Card("N", false, 0, 0f, -1.5f) + Card("N", true, 1, 1f, -1.5f));
+        var (lone, below, cover) = (field[0], field[1], field[2]);
+        Assert.Equal(new[] { cover }, below.cardsUp);
+
+        host.Click(Thornvale.Outcome.Heroes.gate!.heroes[3]!);
+        Click(lone);
+        host.Advance(3f);
+
+        Assert.DoesNotContain(lone, field);
+        Assert.False(below.active, table);
+        Assert.All(stock, s => Assert.False(s.active, table));
+        AssertNoErrors();
+    }
+
+    [Fact]
     public void A_take_moves_the_card_to_the_pile_and_turns_up_the_cards_it_uncovers()
     {
         StartLayout(5, pyramid);
@@ -110,6 +129,25 @@ public sealed class MoveRuleTests : TableFixture
         LevelCash.currentValue = Const.jokerValue;
         Click(far);
         Assert.Same(far, pile[^1]);
+    }
+
+    [Fact]
+    public void A_card_asked_to_wiggle_while_it_turns_face_up_ends_face_up_and_can_be_taken()
+    {
+        StartLayout(5, pyramid);
+        var (left, top) = (field[0], field[2]);
+        SetValue(top, 8);
+        SetCurrent(7);
+        host.Click(top.gameObject);
+        // a golem's rock or a missed move asks for a wiggle while the uncovered card still turns
+        left.CARD_ANIMATION!.fWiggle();
+        host.Advance(2f);
+
+        Assert.False(left.CARD_ANIMATION.upend || left.CARD_ANIMATION.enabled, table);
+        SetValue(left, 9);
+        Click(left);
+        Assert.Same(left, pile[^1]);
+        AssertNoErrors();
     }
 
     [Fact]

@@ -10,8 +10,7 @@ namespace Thornvale.Tests;
 /// <summary>A sensible player without heroes who plays a level to its end with real clicks: it
 /// takes a free fitting card (the one that frees most cards first), picks up a tool and uses it on
 /// an obstacle, moves free wild cards into the tray, plays the tray when stuck, and turns the stock
-/// when nothing else is left. After every move it checks that every card of the level is in exactly
-/// one of the five lists and that the table list holds only cards drawn on the table.</summary>
+/// when nothing else is left. After every move it checks the card lists (<see cref="CardLists"/>).</summary>
 public sealed class TableBot
 {
     readonly HeadlessHost host;
@@ -87,22 +86,8 @@ public sealed class TableBot
         Assert.Fail($"no visible point of {card} at ({centre.X:0.##}, {centre.Y:0.##})\n{table()}");
     }
 
-    readonly Dictionary<CardData, int> listed = new();
-
     void CheckInvariant()
     {
-        listed.Clear();
-        foreach (var list in new[] { CardStorage.cardsOnFieldList, CardStorage.cardsInDeckList, CardStorage.cardsCollectedList, CardStorage.cardsWildList, CardStorage.cardsGoAwayList })
-            foreach (var card in list) listed[card] = listed.GetValueOrDefault(card) + 1;
-        var cards = CardCreator.gate!.cardParent!;
-        for (int i = 0; i < cards.childCount; i++)
-        {
-            var card = cards.GetChild(i).gameObject.GetComponent<CardData>();
-            if (card == null || !card.gameObject.isAlive) continue;
-            int inLists = listed.GetValueOrDefault(card);
-            if (inLists != 1) Assert.Fail($"{card} is in {inLists} lists after {moves} moves\n{table()}");
-        }
-        foreach (var card in CardStorage.cardsOnFieldList)
-            if (!card.gameObject.activeInHierarchy || !card.gameObject.isAlive) Assert.Fail($"{card} is listed on the table but not drawn\n{table()}");
+        if (CardLists.Problem() is { } problem) Assert.Fail($"{problem} after {moves} moves\n{table()}");
     }
 }

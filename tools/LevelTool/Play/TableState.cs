@@ -199,14 +199,17 @@ public sealed class TableState
         FaceUp[card] = true;
         if (Kinds[card] == Kind.W || FreeWithValue(Values[card]) < ValueRules.MaxShowing) return;
         var draws = deal.DrawsFor(card);
-        Values[card] = Redrawn(ref draws);
+        Values[card] = Redrawn(ref draws, card);
     }
 
-    int Redrawn(ref DealDraws draws)
+    /// <summary>A new value for the turned stock card, or for table card <paramref name="card"/>,
+    /// which counts for whichever value it is given rather than the one it still holds.</summary>
+    int Redrawn(ref DealDraws draws, int card = -1)
     {
         Span<int> showing = stackalloc int[14];
+        if (card >= 0 && Unlocked(card)) showing.Fill(1);
         for (int i = 0; i < board.Count; i++)
-            if (Unlocked(i) && (uint)Values[i] < showing.Length) showing[Values[i]]++;
+            if (i != card && Unlocked(i) && (uint)Values[i] < showing.Length) showing[Values[i]]++;
         return ValueRules.RedrawnValue(showing, ref draws);
     }
 
