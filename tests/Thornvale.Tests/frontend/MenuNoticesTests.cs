@@ -31,6 +31,28 @@ public class MenuNoticesTests : MenuFixture
     }
 
     [Fact]
+    public void The_notice_speaks_the_players_language()
+    {
+        string folder = Path.Combine(Application.dataPath, "..", "Thornvale_Data", "Resources", "Localization", "ru");
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(Path.Combine(folder, "strings.xml"), """
+            <Workbook><Worksheet><Table>
+             <Row><Cell><Data>notice_txt_save_unreadable</Data></Cell><Cell><Data>Файл %1 не прочитан: %2.</Data></Cell></Row>
+             <Row><Cell><Data>notice_txt_empty</Data></Cell><Cell><Data>он пуст</Data></Cell></Row>
+            </Table></Worksheet></Workbook>
+            """);
+        Directory.CreateDirectory(Application.persistentDataPath);
+        File.WriteAllText(saveFile, "");
+        Status.languageOverride = "ru";
+        try
+        {
+            OpenMenu();
+            Assert.StartsWith($"Файл {ProfilerConstants.fileName} не прочитан: он пуст.", notices.notice!.text!.text);
+        }
+        finally { Status.languageOverride = null; }
+    }
+
+    [Fact]
     public void A_save_folder_that_cannot_be_written_is_shown_with_its_place_and_trying_again_once_it_can_clears_it()
     {
         // a file stands where the save folder's parent should be, so nothing can be made under it
