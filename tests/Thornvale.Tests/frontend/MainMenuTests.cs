@@ -38,6 +38,36 @@ public class MainMenuTests : MenuFixture
     }
 
     [Fact]
+    public void The_menu_and_its_windows_are_used_from_the_keyboard()
+    {
+        OpenMenu();
+        // the menu's buttons take Tab; Enter presses the one with the focus
+        host.PressKey("tab");
+        host.PressKey("tab");
+        Assert.Equal("mainmenu_btn_options", Focus.selected?.name);
+        host.PressKey("return");
+        host.Advance(0.3f);
+        Assert.True(menu.oGUI!.curentWindow!.isOpen);
+        // in the window the keyboard stays there: Tab reaches the sliders and the tick boxes, Space ticks
+        var help = menu.oGUI.help!;
+        for (int i = 0; i < 20 && Focus.selected != help; i++) host.PressKey("tab");
+        Assert.Same(help, Focus.selected);
+        bool before = Options.help;
+        host.PressKey("space");
+        Assert.Equal(!before, Options.help);
+        host.PressKey("escape");
+        host.Advance(0.3f);
+        Assert.False(menu.oGUI.curentWindow.gameObject.activeSelf);
+
+        host.PressKey("escape");
+        host.Advance(0.3f);
+        Assert.True(menu.exitWindow!.isOpen);
+        host.PressKey("escape");
+        host.Advance(0.3f);
+        Assert.False(menu.exitWindow.gameObject.activeSelf);
+    }
+
+    [Fact]
     public void The_quit_question_opens_only_over_no_other_window_and_can_be_closed_while_it_is_the_window_open()
     {
         OpenMenu();
