@@ -7,7 +7,7 @@ namespace Thornvale.Content.Menu;
 /// <summary>The menu windows' controls on their parchment: labelled sliders and tick boxes.</summary>
 public static class MenuControls
 {
-    public static readonly Color ink = new(0.23f, 0.16f, 0.1f);
+    public static readonly Color ink = WindowBuilder.textInk;
     public static readonly Color note = new(0.62f, 0.12f, 0.1f);
 
     public static Text Caption(Transform parent, string name, string text, Vector2 at, Vector2 size, float fontSize = 22f, TextAnchor alignment = TextAnchor.MiddleLeft)
