@@ -123,14 +123,20 @@ public sealed class InputField : Selectable, IPointerClickHandler, ISubmitHandle
         }
     }
 
-    /// <summary>Puts typed or pasted text in at the caret: control characters (line breaks
-    /// among them: the field is one line) are left out, and what would pass the limit is cut.</summary>
+    /// <summary>Puts typed or pasted text in at the caret. The field is one line: a line break or a
+    /// tab becomes a space, as desktop text boxes paste them, and other control characters are left
+    /// out. What would pass the limit is cut.</summary>
     bool Insert(string typed)
     {
         if (typed.Length == 0) return false;
         var kept = new System.Text.StringBuilder(typed.Length);
-        foreach (char ch in typed)
-            if (!char.IsControl(ch)) kept.Append(ch);
+        for (int i = 0; i < typed.Length; i++)
+        {
+            char ch = typed[i];
+            if (ch == '\r' && i + 1 < typed.Length && typed[i + 1] == '\n') continue;
+            if (ch is '\r' or '\n' or '\t') kept.Append(' ');
+            else if (!char.IsControl(ch)) kept.Append(ch);
+        }
         if (characterLimit > 0) kept.Length = Math.Min(kept.Length, Math.Max(0, characterLimit - textValue.Length));
         // a letter made of two code units is never split at the limit
         if (kept.Length > 0 && char.IsHighSurrogate(kept[^1])) kept.Length--;

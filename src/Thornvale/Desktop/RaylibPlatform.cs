@@ -115,17 +115,19 @@ internal sealed class RaylibPlatform : IPlatform, IDisposable
             frame.buttonsPressed[2] = Raylib.IsMouseButtonPressed(MouseButton.Middle);
             foreach (var (code, name) in KeyNames.all)
                 if (Raylib.IsKeyDown((KeyboardKey)code)) frame.keysHeld.Add(name);
-            for (int key = Raylib.GetKeyPressed(); key != 0; key = Raylib.GetKeyPressed())
+            TakeTyping();
+            foreach (int key in tappedKeys)
             {
                 var name = KeyNames.Of(key);
                 if (name != null) frame.keysPressed.Add(name);
             }
+            tappedKeys.Clear();
             // a key held down repeats as it does in any text box
             foreach (var (code, name) in KeyNames.repeating)
                 if (Raylib.IsKeyPressedRepeat((KeyboardKey)code)) frame.keysPressed.Add(name);
-            for (int ch = Raylib.GetCharPressed(); ch != 0; ch = Raylib.GetCharPressed())
-                frame.typed.Append(char.ConvertFromUtf32(ch));
-            if (PastePressed()) frame.pasted.Append(Raylib.GetClipboardText_() ?? "");
+            foreach (int ch in typedChars) frame.typed.Append(char.ConvertFromUtf32(ch));
+            typedChars.Clear();
+            if (PastePressed(frame)) frame.pasted.Append(Raylib.GetClipboardText_() ?? "");
             AltEnterAsF11(frame);
             frame.scroll = Raylib.GetMouseWheelMoveV();
         }
@@ -147,12 +149,13 @@ internal sealed class RaylibPlatform : IPlatform, IDisposable
     public (int width, int height) windowSize =>
         !open || fullScreenValue ? ((int)windowedSize.X, (int)windowedSize.Y) : (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
-    /// <summary>Ctrl+V, or Shift+Insert, as the desktop's text boxes take them.</summary>
-    static bool PastePressed()
+    /// <summary>Ctrl+V, or Shift+Insert, as the desktop's text boxes take them. The key is taken from
+    /// the keys pressed since the last frame, so a quick tap while the loop rests is not lost.</summary>
+    static bool PastePressed(InputFrame frame)
     {
-        bool ctrl = Raylib.IsKeyDown(KeyboardKey.LeftControl) || Raylib.IsKeyDown(KeyboardKey.RightControl);
-        bool shift = Raylib.IsKeyDown(KeyboardKey.LeftShift) || Raylib.IsKeyDown(KeyboardKey.RightShift);
-        return (ctrl && Raylib.IsKeyPressed(KeyboardKey.V)) || (shift && Raylib.IsKeyPressed(KeyboardKey.Insert));
+        bool ctrl = frame.keysHeld.Contains("left ctrl") || frame.keysHeld.Contains("right ctrl");
+        bool shift = frame.keysHeld.Contains("left shift") || frame.keysHeld.Contains("right shift");
+        return (ctrl && frame.keysPressed.Contains("v")) || (shift && frame.keysPressed.Contains("insert"));
     }
 
     /// <summary>Unless the devices already show something the game has not seen, waits
@@ -167,8 +170,21 @@ internal sealed class RaylibPlatform : IPlatform, IDisposable
         return Acted();
     }
 
+    /// <summary>Keys pressed and characters typed, taken from the window's queues as soon as they
+    /// are seen: the queues are emptied at every poll, so a key tapped and let go between two
+    /// polls while the loop rests would otherwise be lost.</summary>
+    readonly List<int> tappedKeys = new(), typedChars = new();
+
+    void TakeTyping()
+    {
+        for (int key = Raylib.GetKeyPressed(); key != 0; key = Raylib.GetKeyPressed()) tappedKeys.Add(key);
+        for (int ch = Raylib.GetCharPressed(); ch != 0; ch = Raylib.GetCharPressed()) typedChars.Add(ch);
+    }
+
     bool Acted()
     {
+        TakeTyping();
+        if (tappedKeys.Count > 0 || typedChars.Count > 0) return true;
         if (script != null || Raylib.IsWindowResized() || Raylib.GetMousePosition() != pointerTopLeft) return true;
         if (Raylib.IsWindowFocused() != restFocused)
         {

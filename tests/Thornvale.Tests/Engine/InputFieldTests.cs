@@ -44,8 +44,8 @@ public class InputFieldTests : HostFixture
 
     [Theory]
     [InlineData("Zoë Ünal-Ødegård $1", 0, "Zoë Ünal-Ødegård $1")]
-    // a one-line field: line breaks, tabs and other control characters are left out
-    [InlineData("Anna\r\nMaria\t\u0007!", 0, "AnnaMaria!")]
+    // a one-line field: a line break or a tab becomes a space, other control characters are left out
+    [InlineData("Anna\r\nMaria\tLee\u0007!\nX", 0, "Anna Maria Lee! X")]
     [InlineData("\u0001\u0002\u001b", 0, "")]
     // what passes the limit is cut, never a letter in half
     [InlineData("abcdefghij", 4, "abcd")]
