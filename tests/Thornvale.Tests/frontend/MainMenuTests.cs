@@ -68,6 +68,19 @@ public class MainMenuTests : MenuFixture
     }
 
     [Fact]
+    public void Every_text_of_the_menu_and_its_windows_comes_from_the_table()
+    {
+        OpenMenu();
+        menu.fOptions();
+        menu.oGUI!.fAuthors(true);
+        menu.pGUI!.fShowDeleteWindow(true);
+        host.Advance(0.3f);
+        var texts = Host.liveObjects.Select(o => o.GetComponent<Text>()).Where(t => t != null).Select(t => t!.text).ToList();
+        Assert.True(texts.Count > 40, $"only {texts.Count} labels");
+        Assert.DoesNotContain(texts, t => t.Contains(Localizator.missing));
+    }
+
+    [Fact]
     public void The_quit_question_opens_only_over_no_other_window_and_can_be_closed_while_it_is_the_window_open()
     {
         OpenMenu();
