@@ -4,8 +4,37 @@ namespace Thornvale.Bench;
 /// or all of them; "startup [--runs N] [--peer SCRIPT]" times the shipped program's start beside a peer's.</summary>
 public static class Program
 {
+    static readonly string[] words = { "all", "engine", "window", "profile", "table", "hidden", "strings", "jigsaw", "startup" };
+
+    const string usage = """
+        Usage: Thornvale.Bench [WHAT]
+
+        Prints the benchmark figures, as medians over several runs. WHAT is one of:
+          all       every benchmark below (the default)
+          engine    a frame of 200 objects with hit areas on the headless host
+          window    the real program in a virtual screen: first picture, memory, use at rest
+          profile   saving five profiles, loading one, unscrambling
+          table     the largest level: its deal, and frames while its cards fly
+          hidden    a hidden-object scene: time to stand ready, and a frame
+          strings   loading the string table: English, and a language filled from English
+          jigsaw    the jigsaw: its scene opening, its pictures painting, a frame while its pieces shuffle
+          startup [--runs N] [--peer SCRIPT]
+                    the published program's start, cold and warm, beside a peer's time to window
+        """;
+
     public static int Main(string[] args)
     {
+        if (args.Length > 0 && args[0] is "--help" or "-h")
+        {
+            Console.WriteLine(usage);
+            return 0;
+        }
+        if ((args.Length > 0 && !words.Contains(args[0])) || (args.Length > 1 && args[0] != "startup"))
+        {
+            Console.Error.WriteLine($"Thornvale.Bench: '{string.Join(' ', args)}' names no benchmark\n");
+            Console.Error.WriteLine(usage);
+            return 2;
+        }
         string what = args.Length > 0 ? args[0] : "all";
         var output = Console.Out;
         string root = FindRoot();

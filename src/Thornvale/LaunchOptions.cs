@@ -91,9 +91,9 @@ internal sealed class LaunchOptions
                 case "--level":
                 {
                     string? v = Next();
-                    if (!int.TryParse(v, NumberStyles.Integer, CultureInfo.InvariantCulture, out int level) || level < 1)
+                    if (!int.TryParse(v, NumberStyles.Integer, CultureInfo.InvariantCulture, out int level))
                     {
-                        error = $"--level wants a level number from 1 (got '{v}')";
+                        error = $"--level wants a level number (got '{v}')";
                         return null;
                     }
                     o.level = level;
@@ -106,6 +106,17 @@ internal sealed class LaunchOptions
             if (error != null) return null;
         }
         return o;
+    }
+
+    /// <summary>What the game itself must say about the choices: a scene it has, a level it has.
+    /// Null when both are fine.</summary>
+    public string? CheckAgainst(IEnumerable<string> scenes, int levelCount)
+    {
+        if (scene != null && !scenes.Contains(scene))
+            return $"there is no scene '{scene}'; the scenes are {string.Join(", ", scenes)}";
+        if (level is int n && (n < 1 || n > levelCount))
+            return $"--level wants a level number from 1 to {levelCount} (got '{n}')";
+        return null;
     }
 
     static string? Missing(string flag, ref string? error)

@@ -4,6 +4,7 @@ using Thornvale.Content.Level;
 using Thornvale.Engine;
 using Thornvale.Progress;
 using Thornvale.Services;
+using Thornvale.Table;
 
 namespace Thornvale.Desktop;
 
@@ -13,28 +14,32 @@ public static class Program
     public static int Main(string[] args)
     {
         var options = LaunchOptions.Parse(args, out string? error);
-        if (options == null)
-        {
-            Console.Error.WriteLine($"Thornvale: {error}\n");
-            Console.Error.WriteLine(LaunchOptions.usage);
-            return 2;
-        }
+        if (options == null) return Refuse(error);
         if (options.help)
         {
             Console.WriteLine(LaunchOptions.usage);
             return 0;
         }
+        // the scenes and the number of levels are the game's: asked before a window opens
+        Resources.RegisterAssembly(typeof(GameSetup).Assembly);
+        error = options.CheckAgainst(GameSetup.sceneNames, LevelSettings.Load().levelAmount);
+        if (error != null) return Refuse(error);
 
         if (options.seed is long seed) Rng.Seed(seed);
-        if (options.dataDir != null) Application.persistentDataPath = Path.GetFullPath(options.dataDir);
         Status.languageOverride = options.language;
+        int errors = 0;
+        Log.messageLogged += entry =>
+        {
+            if (entry.level == LogLevel.Error) errors++;
+            WriteLog(entry);
+        };
 
-        var (width, height) = options.sizeGiven ? (options.width, options.height) : WindowSize.Load(Application.persistentDataPath) ?? (options.width, options.height);
+        var (width, height) = options.sizeGiven ? (options.width, options.height) : WindowSize.Load(options.dataDir != null ? Path.GetFullPath(options.dataDir) : Application.persistentDataPath) ?? (options.width, options.height);
         using var platform = new RaylibPlatform(width, height, options.windowed || options.smokeDir != null);
-        var host = new Host(platform);
-        Log.messageLogged += WriteLog;
+        using var host = new Host(platform);
+        if (options.dataDir != null) Application.persistentDataPath = Path.GetFullPath(options.dataDir);
+        // the logo files beside the game may be JPEG, which the window library reads
         ImageDecoding.backendDecoder = RaylibImages.Decode;
-        CheckPersistentFolder();
         ArtShelf.cache = new PictureCache(CacheFolder.path, PictureCache.painterVersion);
         using var fonts = new SystemFont(options.fontPath);
         using var renderer = new RaylibRenderer(fonts);
@@ -52,7 +57,7 @@ public static class Program
                 LevelLaunch.Prepare();
                 LevelLaunch.Start(options.level ?? 1);
                 LevelScene.PaintAhead();
-                if (options.dumpTable) TableDumpOnLoad.Arm();
+                if (options.dumpTable) TableDumpOnDeal.Arm(Console.WriteLine);
             }
             else if (scene == Scenes.hidden || scene == Scenes.minigame)
             {
@@ -71,7 +76,14 @@ public static class Program
             renderer.PicturesReady(host.BuildDrawList());
             host.Invalidate();
         });
-        platform.OpenWindow(plainBackground);
+        try { platform.OpenWindow(plainBackground); }
+        catch (NoDisplayException e)
+        {
+            Console.Error.WriteLine($"Thornvale: no display could be opened ({e.Message}). The game needs a desktop to show its window; "
+                                    + "on a machine without one, run it in a virtual screen, such as with xvfb-run.");
+            firstScene.Wait();
+            return 1;
+        }
         double windowAt = GameWindow.SinceStart();
         firstScene.Wait();
         platform.Attach();
@@ -96,8 +108,15 @@ public static class Program
         var (leftWidth, leftHeight) = platform.windowSize;
         WindowSize.Save(Application.persistentDataPath, leftWidth, leftHeight);
         if (smoke == null) return 0;
-        Console.WriteLine($"smoke: first frame {window.firstFrameAt:0.000} s after start; {Log.errorCount} error(s) logged");
-        return Log.errorCount > 0 ? 1 : 0;
+        Console.WriteLine($"smoke: first frame {window.firstFrameAt:0.000} s after start; {errors} error(s) logged");
+        return errors > 0 ? 1 : 0;
+    }
+
+    static int Refuse(string? error)
+    {
+        Console.Error.WriteLine($"Thornvale: {error}\n");
+        Console.Error.WriteLine(LaunchOptions.usage);
+        return 2;
     }
 
     /// <summary>The window's colour until the first screen is painted: the dusk behind the tables.</summary>
@@ -107,22 +126,5 @@ public static class Program
     {
         string level = entry.level switch { LogLevel.Error => "error", LogLevel.Warning => "warning", _ => "info" };
         Console.Error.WriteLine($"[{level}] {entry.message}");
-    }
-
-    /// <summary>Says at once, in one line, when the saves cannot be written where they would go.</summary>
-    static void CheckPersistentFolder()
-    {
-        string folder = Application.persistentDataPath;
-        try
-        {
-            Directory.CreateDirectory(folder);
-            string probe = Path.Combine(folder, ".write-test");
-            File.WriteAllText(probe, "");
-            File.Delete(probe);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException)
-        {
-            Log.Warning($"Progress cannot be saved: the save folder '{folder}' is not writable ({e.Message}). Use --data-dir DIR to choose another.");
-        }
     }
 }

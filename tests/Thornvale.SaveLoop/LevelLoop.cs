@@ -14,9 +14,9 @@ namespace Thornvale.SaveLoop;
 /// window shows (its saves are then on disk).</summary>
 public static class LevelLoop
 {
-    public static int Run()
+    public static int Run(HeadlessHost host)
     {
-        var host = new HeadlessHost(1f / 30f);
+        host.frameTime = 1f / 30f;
         GameSetup.Register();
         LevelLaunch.Prepare();
         Options.help = false;

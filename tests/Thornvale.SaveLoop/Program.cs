@@ -18,8 +18,9 @@ public static class Program
         {
             if (entry.level == LogLevel.Error) Console.Error.WriteLine(entry.message);
         };
+        using var host = new HeadlessHost();
         Application.persistentDataPath = args[0];
-        if (args.Length > 1 && args[1] == "levels") return LevelLoop.Run();
+        if (args.Length > 1 && args[1] == "levels") return LevelLoop.Run(host);
         Resources.RegisterAssembly(typeof(Game).Assembly);
         Loader.Apply(new LevelSettings { worldAmount = 5, packAmount = 40, levelAmount = 160, maxStars = 12 });
         TrophiesController.fPrepareTrophies(TrophieData.LoadList());

@@ -71,6 +71,6 @@ sealed class ContactSheet
             uint b = (uint)(Math.Clamp(rgb[i * 3 + 2], 0, 1) * 255 + 0.5f);
             pixels[i] = r | (g << 8) | (b << 16) | 0xFF000000u;
         }
-        File.WriteAllBytes(path, PngCodec.Encode(width, height, pixels));
+        File.WriteAllBytes(path, PngWriter.Encode(width, height, pixels));
     }
 }

@@ -19,7 +19,7 @@ public static class Picture
         Wave(pixels, samples, 0, 0, samples.Length, 0, waveHeight);
         FrequencyPicture.Draw(pixels, width, samples, waveHeight + gap, spectrumHeight);
         Edges(pixels, samples, loop, waveHeight + spectrumHeight + 2 * gap);
-        return PngCodec.Encode(width, height, pixels);
+        return PngWriter.Encode(width, height, pixels);
     }
 
     static void Edges(uint[] pixels, float[] s, bool loop, int top)

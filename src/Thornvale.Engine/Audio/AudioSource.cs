@@ -30,9 +30,6 @@ public sealed class AudioSource : Behaviour
     /// known, counts as sounding rather than being synthesized to find out.</summary>
     public bool isPlaying => playing && clip != null && (loop || !clip.isLengthKnown || Time.timeAsDouble - startedAt < clip.length);
 
-    /// <summary>Seconds since the clip started.</summary>
-    public float time => playing ? (float)(Time.timeAsDouble - startedAt) : 0f;
-
     public void Play()
     {
         if (clip == null) return;

@@ -6,9 +6,6 @@ public readonly record struct Color(float r, float g, float b, float a = 1f)
     public static readonly Color white = new(1f, 1f, 1f);
     public static readonly Color black = new(0f, 0f, 0f);
     public static readonly Color clear = new(0f, 0f, 0f, 0f);
-    public static readonly Color red = new(1f, 0f, 0f);
-    public static readonly Color green = new(0f, 1f, 0f);
-    public static readonly Color gray = new(0.5f, 0.5f, 0.5f);
 
     public static Color operator *(Color x, Color y) => new(x.r * y.r, x.g * y.g, x.b * y.b, x.a * y.a);
 
@@ -24,12 +21,5 @@ public readonly record struct Color(float r, float g, float b, float a = 1f)
         if (text.Length == 7) v = (v << 8) | 0xFF;
         color = new Color(((v >> 24) & 0xFF) / 255f, ((v >> 16) & 0xFF) / 255f, ((v >> 8) & 0xFF) / 255f, (v & 0xFF) / 255f);
         return true;
-    }
-
-    /// <summary>Packs to 0xAABBGGRR, the byte order R, G, B, A in memory.</summary>
-    public uint ToRgba32()
-    {
-        static uint B(float f) => (uint)MathF.Round(Mathx.Clamp01(f) * 255f);
-        return B(r) | (B(g) << 8) | (B(b) << 16) | (B(a) << 24);
     }
 }

@@ -4,13 +4,12 @@ public enum LogLevel { Info, Warning, Error }
 
 public readonly record struct LogEntry(LogLevel level, string message, string stackTrace);
 
-/// <summary>The log stream: information, warning and error. Listeners receive every line.</summary>
+/// <summary>The log stream of the program: information, warning and error. Listeners receive every
+/// line; whoever attaches one detaches it again when done (a headless host does so when it ends).</summary>
 public static class Log
 {
     /// <summary>Raised for every line logged, on the main thread.</summary>
     public static event Action<LogEntry>? messageLogged;
-
-    public static int errorCount { get; private set; }
 
     public static void Info(string message) => Write(LogLevel.Info, message, "");
     public static void Warning(string message) => Write(LogLevel.Warning, message, "");
@@ -22,7 +21,6 @@ public static class Log
 
     public static void Write(LogLevel level, string message, string stackTrace)
     {
-        if (level == LogLevel.Error) errorCount++;
         var handlers = messageLogged;
         if (handlers == null) return;
         var entry = new LogEntry(level, message, stackTrace);
@@ -31,12 +29,5 @@ public static class Log
             try { handler(entry); }
             catch (Exception) { /* a broken listener must not silence the others */ }
         }
-    }
-
-    /// <summary>Drops all listeners and the error count (a fresh host).</summary>
-    internal static void Reset()
-    {
-        messageLogged = null;
-        errorCount = 0;
     }
 }

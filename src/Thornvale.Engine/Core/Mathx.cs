@@ -19,14 +19,6 @@ public static class Mathx
         return current + delta / distance * maxDelta;
     }
 
-    public static Vector2 MoveTowards(Vector2 current, Vector2 target, float maxDelta)
-    {
-        Vector2 delta = target - current;
-        float distance = delta.Length();
-        if (distance <= maxDelta || distance == 0f) return target;
-        return current + delta / distance * maxDelta;
-    }
-
     public static float MoveTowards(float current, float target, float maxDelta)
     {
         if (MathF.Abs(target - current) <= maxDelta) return target;
@@ -88,6 +80,4 @@ public static class Mathx
     }
 
     public static float Clamp01(float v) => v < 0f ? 0f : v > 1f ? 1f : v;
-
-    public static Vector3 RotateVector(Quaternion q, Vector3 v) => Vector3.Transform(v, q);
 }

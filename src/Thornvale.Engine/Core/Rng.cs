@@ -47,7 +47,4 @@ public static class Rng
         ulong span = (ulong)((long)maxExclusive - min);
         return (int)(min + (long)(Next() % span));
     }
-
-    /// <summary>A uniform float from <paramref name="min"/> to <paramref name="max"/>, both ends included.</summary>
-    public static float Range(float min, float max) => min + (max - min) * ((Next() >> 40) * (1f / ((1 << 24) - 1)));
 }

@@ -31,13 +31,6 @@ public static class Resources
         return null;
     }
 
-    public static bool HasText(string name)
-    {
-        foreach (var assembly in assemblies)
-            if (assembly.GetManifestResourceInfo(name) != null) return true;
-        return false;
-    }
-
     /// <summary>The packaged picture of that name, or null when there is none.</summary>
     public static Sprite? LoadSprite(string name)
     {
@@ -46,12 +39,5 @@ public static class Resources
         sprite = paint();
         paintedPictures[name] = sprite;
         return sprite;
-    }
-
-    internal static void Reset()
-    {
-        assemblies.Clear();
-        pictures.Clear();
-        paintedPictures.Clear();
     }
 }

@@ -15,6 +15,8 @@ public sealed class HeadlessHost : Host
         Log.messageLogged += logs.Add;
     }
 
+    protected override void Ended() => Log.messageLogged -= logs.Add;
+
     public HeadlessPlatform devices { get; }
 
     /// <summary>The length of one frame.</summary>
@@ -36,17 +38,17 @@ public sealed class HeadlessHost : Host
     /// (a paused game's clock stands still meanwhile).</summary>
     public void Advance(float seconds)
     {
-        double end = Time.unscaledNow + seconds - 1e-7;
-        while (Time.unscaledNow < end) Step();
+        double end = clock.unscaledNow + seconds - 1e-7;
+        while (clock.unscaledNow < end) Step();
     }
 
     /// <summary>Runs frames until the condition holds; false if it did not within the time.</summary>
     public bool RunUntil(Func<bool> condition, float maxSeconds)
     {
-        double end = Time.unscaledNow + maxSeconds;
+        double end = clock.unscaledNow + maxSeconds;
         while (!condition())
         {
-            if (Time.unscaledNow >= end) return false;
+            if (clock.unscaledNow >= end) return false;
             Step();
         }
         return true;

@@ -12,7 +12,6 @@ public sealed class HeadlessPlatform : IPlatform, IAudioOutput
     readonly HashSet<string> held = new();
     readonly HashSet<string> tapped = new();
     readonly bool[] buttons = new bool[3];
-    readonly bool[] buttonTaps = new bool[3];
     readonly System.Text.StringBuilder typed = new();
     readonly System.Text.StringBuilder pasted = new();
 
@@ -42,9 +41,6 @@ public sealed class HeadlessPlatform : IPlatform, IAudioOutput
 
     public void SetButton(int button, bool down) => buttons[button] = down;
 
-    /// <summary>A button pressed and released within the next frame.</summary>
-    public void TapButton(int button) => buttonTaps[button] = true;
-
     public void ReadInput(InputFrame frame)
     {
         frame.pointer = pointer;
@@ -53,12 +49,7 @@ public sealed class HeadlessPlatform : IPlatform, IAudioOutput
         frame.focused = focused;
         frame.screenWidth = screenWidth;
         frame.screenHeight = screenHeight;
-        for (int i = 0; i < 3; i++)
-        {
-            frame.buttons[i] = buttons[i];
-            frame.buttonsPressed[i] = buttonTaps[i];
-            buttonTaps[i] = false;
-        }
+        for (int i = 0; i < 3; i++) frame.buttons[i] = buttons[i];
         frame.keysHeld.Clear();
         frame.keysHeld.UnionWith(held);
         frame.keysPressed.UnionWith(tapped);

@@ -1,118 +1,120 @@
 namespace Thornvale.Engine;
 
-/// <summary>The main loop. Each frame: read the devices, start new behaviours, run the physics steps
-/// (fixed 0.02 s, with overlap notices), deliver pointer events, run Update, run the delayed calls
-/// and timed sequences that are due, destroy what was destroyed, and change scene if asked.
-/// One host lives at a time; making one resets the whole engine.</summary>
-public class Host
+/// <summary>The main loop, and the owner of one world: its objects, scheduler, clock, scenes,
+/// physics, pictures and input. Each frame: read the devices, start new behaviours, run the physics
+/// steps (fixed 0.02 s, with overlap notices), deliver pointer events, run Update, run the delayed
+/// calls and timed sequences that are due, destroy what was destroyed, and change scene if asked.
+/// One host lives at a time and the engine's static facades read it, so a new host is a clean
+/// world; making one ends the world of the one before.</summary>
+public class Host : IDisposable
 {
     /// <summary>The longest frame the clock accepts; a longer stall does not flood the physics.</summary>
     public const float maxFrameTime = 0.25f;
 
-    readonly InputFrame input = new();
+    static Host? live;
+
+    readonly InputFrame frame = new();
     readonly DrawList drawList = new();
     double physicsBacklog;
     long drawnVersion = -1;
     bool wasFocused = true;
 
-    public static Host? current { get; private set; }
+    internal readonly World world = new();
+    internal readonly Scheduler scheduler = new();
+    internal readonly Clock clock = new();
+    internal readonly SceneState scenes = new();
+    internal readonly PhysicsWorld physics = new();
+    internal readonly RenderModel render = new();
+    internal readonly InputState input = new();
+    internal readonly PointerSystem pointer = new();
+    internal readonly GuiLabels gui = new();
+    internal readonly FocusState focus = new();
+
+    // the window and the run, as the facades Screen, Cursor and Application show them
+    internal int screenWidth = 1366;
+    internal int screenHeight = 768;
+    internal bool cursorVisible = true;
+    internal string? dataFolder;
+    internal string? persistentFolder;
+    internal bool quitRequested;
+
+    /// <summary>The live host, or null when none runs.</summary>
+    public static Host? current => live;
+
+    /// <summary>The live host, for the facades; the engine cannot run without one.</summary>
+    internal static Host Live => live ?? throw new InvalidOperationException(
+        "No host is running: make a Host (a HeadlessHost in tests and tools) before using the engine.");
 
     public IPlatform platform { get; }
 
     public Host(IPlatform platform)
     {
-        ResetEngine();
+        live?.Dispose();
         this.platform = platform;
-        current = this;
-    }
-
-    static void ResetEngine()
-    {
-        Log.Reset();
-        World.Reset();
-        Scheduler.Reset();
-        Time.Reset();
-        SceneSystem.Reset();
-        Physics2D.Reset();
-        RenderModel.Reset();
-        Camera.Reset();
-        Canvas.Reset();
-        Input.Reset();
-        InputField.Reset();
-        Focus.Reset();
-        FocusScope.Reset();
-        PointerSystem.Reset();
-        Gui.Reset();
-        Glyphs.Reset();
-        Screen.Reset();
-        Cursor.Reset();
-        Application.Reset();
-        Resources.Reset();
+        live = this;
     }
 
     /// <summary>Whether the picture changed since it was last drawn.</summary>
-    public bool needsRedraw => World.renderVersion != drawnVersion;
+    public bool needsRedraw => world.renderVersion != drawnVersion;
 
     /// <summary>Seconds until the next delayed call or timed sequence is due; zero when one waits
     /// for the next frame.</summary>
-    public double secondsToNextCall => Math.Max(0, Scheduler.NextDue() - Time.now);
+    public double secondsToNextCall => Math.Max(0, scheduler.NextDue() - clock.now);
 
     /// <summary>The object under the pointer, as the last frame saw it.</summary>
-    public GameObject? hovered => PointerSystem.hoveredObject;
+    public GameObject? hovered => pointer.hoveredObject;
 
     /// <summary>Runs one frame of <paramref name="deltaTime"/> seconds.</summary>
     public void Frame(float deltaTime)
     {
         float dt = Math.Clamp(deltaTime, 0f, maxFrameTime);
-        platform.ReadInput(input);
-        Input.Read(input);
-        input.ClearEdges();
-        if (input.screenWidth != Screen.width || input.screenHeight != Screen.height)
+        platform.ReadInput(frame);
+        input.Read(frame);
+        frame.ClearEdges();
+        if (frame.screenWidth != screenWidth || frame.screenHeight != screenHeight)
         {
-            Screen.width = Math.Max(1, input.screenWidth);
-            Screen.height = Math.Max(1, input.screenHeight);
-            Canvas.FitAll();
-            World.Touch();
+            screenWidth = Math.Max(1, frame.screenWidth);
+            screenHeight = Math.Max(1, frame.screenHeight);
+            render.FitCanvases();
+            world.Changed();
         }
-        if (input.focused != wasFocused)
+        if (frame.focused != wasFocused)
         {
-            wasFocused = input.focused;
-            Application.isFocused = input.focused;
+            wasFocused = frame.focused;
             Broadcast<IApplicationFocusHandler>(h => h.OnApplicationFocus(wasFocused));
         }
 
-        Time.frames++;
-        Time.unscaledFrameDelta = dt;
-        Time.unscaledNow += dt;
-        float scaled = dt * Time.timeScale;
-        Time.frameDelta = scaled;
-        Time.now += scaled;
-        Scheduler.currentTime = Time.now;
-        SceneSystem.AdvanceBackgroundLoad();
+        clock.frames++;
+        clock.unscaledNow += dt;
+        float scaled = dt * clock.timeScale;
+        clock.frameDelta = scaled;
+        clock.now += scaled;
+        scheduler.currentTime = clock.now;
+        scenes.AdvanceBackgroundLoad();
 
-        World.RunStarts();
+        world.RunStarts();
         physicsBacklog += scaled;
         while (physicsBacklog >= Time.fixedStep - 1e-9)
         {
             physicsBacklog -= Time.fixedStep;
-            World.RunStarts();
-            Time.inFixedStep = true;
-            Run(World.fixedUpdates, static b => b.FixedUpdate(), "FixedUpdate");
-            Physics2D.Step();
-            Time.inFixedStep = false;
+            world.RunStarts();
+            clock.inFixedStep = true;
+            Run(world.fixedUpdates, static b => b.FixedUpdate(), "FixedUpdate");
+            physics.Step();
+            clock.inFixedStep = false;
         }
 
-        World.RunStarts();
-        PointerSystem.Process();
-        Focus.Process();
-        Run(World.updates, static b => b.Update(), "Update");
-        Scheduler.RunDue();
-        Gui.Collect();
-        World.FlushDestroyed();
-        SceneSystem.ApplyPendingChange();
-        World.updates.Compact();
-        World.fixedUpdates.Compact();
-        World.guiCalls.Compact();
+        world.RunStarts();
+        pointer.Process(this);
+        focus.Process();
+        Run(world.updates, static b => b.Update(), "Update");
+        scheduler.RunDue(clock);
+        gui.Collect(world);
+        world.FlushDestroyed();
+        scenes.ApplyPendingChange(world);
+        world.updates.Compact();
+        world.fixedUpdates.Compact();
+        world.guiCalls.Compact();
         platform.audio.Update();
     }
 
@@ -129,9 +131,9 @@ public class Host
     }
 
     /// <summary>Tells every live behaviour that handles it.</summary>
-    public static void Broadcast<T>(Action<T> call) where T : class
+    void Broadcast<T>(Action<T> call) where T : class
     {
-        foreach (var go in World.objects.ToArray())
+        foreach (var go in world.objects.ToArray())
         {
             if (go.destroyed) continue;
             foreach (var c in go.componentList)
@@ -146,17 +148,29 @@ public class Host
     /// <summary>The picture as it stands; marks it drawn.</summary>
     public DrawList BuildDrawList()
     {
-        RenderModel.Build(drawList);
-        drawnVersion = World.renderVersion;
+        render.Build(drawList, this);
+        drawnVersion = world.renderVersion;
         return drawList;
     }
 
     /// <summary>Forces the next <see cref="needsRedraw"/> (after the window was exposed or resized).</summary>
-    public void Invalidate() => World.Touch();
+    public void Invalidate() => world.Changed();
 
-    /// <summary>Tells every behaviour that the game ends.</summary>
-    public void Quit() => Broadcast<IApplicationQuitHandler>(h => h.OnApplicationQuit());
+    /// <summary>The live host's objects, for diagnostics and tests.</summary>
+    public static IReadOnlyList<GameObject> liveObjects => Live.world.objects;
 
-    /// <summary>Live objects, for diagnostics and tests.</summary>
-    public static IReadOnlyList<GameObject> liveObjects => World.objects;
+    /// <summary>Ends the world: every object, those kept across scene changes too, is destroyed as
+    /// at the end of a frame (so each hears OnDestroy), and the engine has no host until the next.</summary>
+    public void Dispose()
+    {
+        if (live != this) return;
+        world.DestroyAll();
+        scheduler.Clear();
+        Ended();
+        live = null;
+        GC.SuppressFinalize(this);
+    }
+
+    /// <summary>Called once the world has ended, while this host is still the live one.</summary>
+    protected virtual void Ended() { }
 }

@@ -5,39 +5,33 @@ namespace Thornvale.Engine;
 /// <summary>Told when the game window gains or loses the input focus.</summary>
 public interface IApplicationFocusHandler { void OnApplicationFocus(bool hasFocus); }
 
-/// <summary>Told once when the game is about to end.</summary>
-public interface IApplicationQuitHandler { void OnApplicationQuit(); }
-
-/// <summary>The running program: its folders, focus, language and quitting.</summary>
+/// <summary>The running program: its folders and the system's language. The folders belong to the
+/// live host, so a new host starts from the defaults (which are also what is read while no host runs).</summary>
 public static class Application
 {
-    static string? dataFolder;
-    static string? persistentFolder;
-
     /// <summary>The folder of the game's installed data, beside the program.</summary>
     public static string dataPath
     {
-        get => dataFolder ??= Path.Combine(AppContext.BaseDirectory, "Thornvale_Data");
-        set => dataFolder = value;
+        get => Host.current?.dataFolder ?? Path.Combine(AppContext.BaseDirectory, "Thornvale_Data");
+        set => Host.Live.dataFolder = value;
     }
 
     /// <summary>The writable per-user folder for saves. The command line or the environment
     /// variable THORNVALE_DATA_DIR can point it elsewhere.</summary>
     public static string persistentDataPath
     {
-        get => persistentFolder ??= DefaultPersistentPath();
-        set => persistentFolder = value;
+        get => Host.current?.persistentFolder ?? DefaultPersistentPath();
+        set => Host.Live.persistentFolder = value;
     }
 
-    public static bool isFocused { get; internal set; } = true;
+    /// <summary>The game asked to end: the program closes after the current frame.</summary>
+    public static bool quitRequested => Host.current?.quitRequested ?? false;
 
-    public static bool quitRequested { get; private set; }
+    /// <summary>Ends the game after the current frame.</summary>
+    public static void Quit() => Host.Live.quitRequested = true;
 
     /// <summary>The language of the user's system.</summary>
     public static SystemLanguage systemLanguage => LanguageOf(CultureInfo.CurrentUICulture);
-
-    /// <summary>Ends the game after the current frame.</summary>
-    public static void Quit() => quitRequested = true;
 
     public static SystemLanguage LanguageOf(CultureInfo culture) => culture.TwoLetterISOLanguageName switch
     {
@@ -63,11 +57,5 @@ public static class Application
         if (OperatingSystem.IsMacOS()) return Path.Combine(home, "Library", "Application Support", "Thornvale");
         string? xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
         return Path.Combine(string.IsNullOrEmpty(xdg) ? Path.Combine(home, ".local", "share") : xdg, "Thornvale");
-    }
-
-    internal static void Reset()
-    {
-        isFocused = true;
-        quitRequested = false;
     }
 }

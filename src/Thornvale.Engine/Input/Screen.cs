@@ -1,23 +1,14 @@
 namespace Thornvale.Engine;
 
-/// <summary>The window's size in pixels and its full-screen switch.</summary>
+/// <summary>The live host's window: its size in pixels and its full-screen switch.</summary>
 public static class Screen
 {
-    public static int width { get; internal set; } = 1366;
-    public static int height { get; internal set; } = 768;
+    public static int width => Host.Live.screenWidth;
+    public static int height => Host.Live.screenHeight;
 
     public static bool fullScreen
     {
-        get => Host.current?.platform.fullScreen ?? false;
-        set
-        {
-            if (Host.current != null) Host.current.platform.fullScreen = value;
-        }
-    }
-
-    internal static void Reset()
-    {
-        width = 1366;
-        height = 768;
+        get => Host.Live.platform.fullScreen;
+        set => Host.Live.platform.fullScreen = value;
     }
 }

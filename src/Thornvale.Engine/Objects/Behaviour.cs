@@ -74,8 +74,6 @@ public abstract class Behaviour : Component
 
     public bool IsInvoking() => invokes.Count > 0;
 
-    public bool IsInvoking(string methodName) => invokes.Exists(c => c.methodName == methodName);
-
     void Schedule(string methodName, float delay, float repeatRate)
     {
         MethodInfo? method = MethodCache.Find(GetType(), methodName);
@@ -86,7 +84,7 @@ public abstract class Behaviour : Component
         }
         var call = new ScheduledCall(this, method, methodName, repeatRate);
         invokes.Add(call);
-        Scheduler.Add(call, delay);
+        Scheduler.current.Add(call, delay);
     }
 
     // ---- timed sequences ----
@@ -101,9 +99,10 @@ public abstract class Behaviour : Component
             Log.Warning($"Timed sequence of {GetType().Name} on '{name}' not started: the object is inactive.");
             return null;
         }
-        var co = new Coroutine(this, routine);
+        var host = Host.Live;
+        var co = new Coroutine(this, routine, host.scheduler);
         coroutines.Add(co);
-        Scheduler.StartCoroutine(co);
+        host.scheduler.StartCoroutine(co, host.clock);
         return co;
     }
 
@@ -135,21 +134,23 @@ public abstract class Behaviour : Component
         if (!enabledValue || enableCalled) return;
         enableCalled = true;
         BehaviourKinds kinds = BehaviourKinds.Of(GetType());
-        if (kinds.update) World.updates.Add(this);
-        if (kinds.fixedUpdate) World.fixedUpdates.Add(this);
-        if (kinds.gui) World.guiCalls.Add(this);
+        var world = World.current;
+        if (kinds.update) world.updates.Add(this);
+        if (kinds.fixedUpdate) world.fixedUpdates.Add(this);
+        if (kinds.gui) world.guiCalls.Add(this);
         try { OnEnable(); }
         catch (Exception e) { Log.Exception(e, Describe("OnEnable")); }
-        if (!started) World.startQueue.Add(this);
+        if (!started) world.startQueue.Add(this);
     }
 
     internal void Deactivate()
     {
         if (!enableCalled) return;
         enableCalled = false;
-        World.updates.Remove(this);
-        World.fixedUpdates.Remove(this);
-        World.guiCalls.Remove(this);
+        var world = World.current;
+        world.updates.Remove(this);
+        world.fixedUpdates.Remove(this);
+        world.guiCalls.Remove(this);
         try { OnDisable(); }
         catch (Exception e) { Log.Exception(e, Describe("OnDisable")); }
         // a deactivated object's timed sequences end with it

@@ -18,9 +18,6 @@ public abstract class Component
     internal void Attach(GameObject go) => owner = go;
 
     public T? GetComponent<T>() where T : class => gameObject.GetComponent<T>();
-    public T AddComponent<T>() where T : Component, new() => gameObject.AddComponent<T>();
-    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class =>
-        gameObject.GetComponentInChildren<T>(includeInactive);
 
     public void SendMessage(string methodName) => gameObject.SendMessage(methodName);
     public void BroadcastMessage(string methodName) => gameObject.BroadcastMessage(methodName);

@@ -23,12 +23,13 @@ public sealed class GameObject
         transform = rect ? new RectTransform() : new Transform();
         transform.Attach(this);
         components.Add(transform);
-        World.objects.Add(this);
-        World.roots.Add(transform);
-        if (World.constructionDepth > 0) World.underConstruction.Add(this);
+        var world = World.current;
+        world.objects.Add(this);
+        world.roots.Add(transform);
+        if (world.constructionDepth > 0) world.underConstruction.Add(this);
         else constructed = true;
         if (parent != null) transform.SetParent(parent, false);
-        World.Touch();
+        world.Changed();
     }
 
     /// <summary>A user-interface object, whose transform is a <see cref="RectTransform"/>.</summary>
@@ -140,7 +141,7 @@ public sealed class GameObject
     /// <summary>The first live, active object of that name, or null.</summary>
     public static GameObject? Find(string name)
     {
-        foreach (var go in World.objects)
+        foreach (var go in World.current.objects)
             if (!go.destroyed && !go.destroyQueued && go.objectName == name && go.activeInHierarchy) return go;
         return null;
     }
@@ -149,7 +150,8 @@ public sealed class GameObject
     /// template's local placement); its name is the template's with "(Clone)" appended.</summary>
     public static GameObject Instantiate(Template template, Transform? parent = null)
     {
-        World.BeginConstruction();
+        var world = World.current;
+        world.BeginConstruction();
         GameObject root;
         try
         {
@@ -159,7 +161,7 @@ public sealed class GameObject
         }
         finally
         {
-            World.EndConstruction();
+            world.EndConstruction();
         }
         return root;
     }
@@ -167,7 +169,7 @@ public sealed class GameObject
     /// <summary>Destroys the object and everything below it at the end of the frame.</summary>
     public static void Destroy(GameObject? go)
     {
-        if (go != null) World.QueueDestroy(go);
+        if (go != null) World.current.QueueDestroy(go);
     }
 
     /// <summary>Removes a component from its object at the end of the frame.</summary>
@@ -175,7 +177,7 @@ public sealed class GameObject
     {
         if (component == null) return;
         if (component is Transform t) { Destroy(t.gameObject); return; }
-        World.QueueDestroy(component);
+        World.current.QueueDestroy(component);
     }
 
     /// <summary>Keeps this object (it must be a root) alive across scene changes.</summary>
@@ -239,7 +241,7 @@ public sealed class GameObject
             c.destroyed = true;
         }
         destroyed = true;
-        World.objects.Remove(this);
+        World.current.objects.Remove(this);
     }
 
     internal void DestroyComponentNow(Component c)

@@ -93,12 +93,6 @@ public class Transform : Component
         set => localRotation = parentValue == null ? value : Quaternion.Inverse(parentValue.rotation) * value;
     }
 
-    public Vector3 eulerAngles
-    {
-        get => Mathx.ToEuler(rotation);
-        set => rotation = Mathx.Euler(value);
-    }
-
     public Vector3 lossyScale => parentValue == null ? localScaleValue : parentValue.lossyScale * localScaleValue;
 
     /// <summary>The object's up axis in world space.</summary>
@@ -121,7 +115,7 @@ public class Transform : Component
         Detach(fromList: true);
         parentValue = newParent;
         if (newParent != null) newParent.children.Add(this);
-        else World.roots.Add(this);
+        else World.current.roots.Add(this);
         if (worldPositionStays)
         {
             localPositionValue = newParent == null ? worldPos : newParent.InverseTransformPoint(worldPos) - AnchorShift();
@@ -135,11 +129,11 @@ public class Transform : Component
 
     static float Div(float a, float b) => b == 0f ? a : a / b;
 
-    public int GetSiblingIndex() => (parentValue?.children ?? World.roots).IndexOf(this);
+    public int GetSiblingIndex() => (parentValue?.children ?? World.current.roots).IndexOf(this);
 
     public void SetSiblingIndex(int index)
     {
-        var list = parentValue?.children ?? World.roots;
+        var list = parentValue?.children ?? World.current.roots;
         list.Remove(this);
         list.Insert(Math.Clamp(index, 0, list.Count), this);
         World.Touch();
@@ -167,7 +161,7 @@ public class Transform : Component
     {
         if (!fromList) return;
         if (parentValue != null) parentValue.children.Remove(this);
-        else World.roots.Remove(this);
+        else World.current.roots.Remove(this);
     }
 
     internal void SetParentForDestroy()

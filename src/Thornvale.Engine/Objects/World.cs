@@ -1,47 +1,39 @@
 namespace Thornvale.Engine;
 
-/// <summary>Every live object of the running game, the per-frame call lists and the queues that
-/// the main loop works through. One world per host.</summary>
-internal static class World
+/// <summary>Every live object of a host, the per-frame call lists and the queues that the main
+/// loop works through.</summary>
+internal sealed class World
 {
-    internal static readonly List<GameObject> objects = new();
-    internal static readonly List<Transform> roots = new();
-    internal static readonly BehaviourList updates = new();
-    internal static readonly BehaviourList fixedUpdates = new();
-    internal static readonly BehaviourList guiCalls = new();
-    internal static readonly List<Behaviour> startQueue = new();
-    static readonly List<Behaviour> startBatch = new();
-    static readonly List<GameObject> destroyObjects = new();
-    static readonly List<Component> destroyComponents = new();
+    internal readonly List<GameObject> objects = new();
+    internal readonly List<Transform> roots = new();
+    internal readonly BehaviourList updates = new();
+    internal readonly BehaviourList fixedUpdates = new();
+    internal readonly BehaviourList guiCalls = new();
+    internal readonly List<Behaviour> startQueue = new();
+    readonly List<Behaviour> startBatch = new();
+    readonly List<GameObject> destroyObjects = new();
+    readonly List<Component> destroyComponents = new();
 
     /// <summary>While above zero, new objects wait for the end of their template or scene build
     /// before their lifecycle starts, so the builder can finish wiring them first.</summary>
-    internal static int constructionDepth;
-    internal static readonly List<GameObject> underConstruction = new();
+    internal int constructionDepth;
+    internal readonly List<GameObject> underConstruction = new();
 
     /// <summary>Grows whenever something that is drawn changes; the backend redraws only then.</summary>
-    internal static long renderVersion;
+    internal long renderVersion;
 
-    internal static void Touch() => renderVersion++;
+    /// <summary>The world of the live host.</summary>
+    internal static World current => Host.Live.world;
 
-    internal static void Reset()
-    {
-        objects.Clear();
-        roots.Clear();
-        updates.Clear();
-        fixedUpdates.Clear();
-        guiCalls.Clear();
-        startQueue.Clear();
-        destroyObjects.Clear();
-        destroyComponents.Clear();
-        constructionDepth = 0;
-        underConstruction.Clear();
-        renderVersion++;
-    }
+    internal void Changed() => renderVersion++;
 
-    internal static void BeginConstruction() => constructionDepth++;
+    /// <summary>Something drawn changed. Pictures may change where no host runs (painted ahead,
+    /// or after the world ended); then there is nothing to redraw.</summary>
+    internal static void Touch() => Host.current?.world.Changed();
 
-    internal static void EndConstruction()
+    internal void BeginConstruction() => constructionDepth++;
+
+    internal void EndConstruction()
     {
         if (--constructionDepth > 0) return;
         // awake everything that was built, in creation order, once the whole build is wired
@@ -52,21 +44,21 @@ internal static class World
             if (go.isAlive && go.activeInHierarchy) go.ActivateSelf();
     }
 
-    internal static void QueueDestroy(GameObject go)
+    internal void QueueDestroy(GameObject go)
     {
         if (go.destroyQueued || go.destroyed) return;
         go.destroyQueued = true;
         destroyObjects.Add(go);
     }
 
-    internal static void QueueDestroy(Component c)
+    internal void QueueDestroy(Component c)
     {
         if (c.destroyed) return;
         destroyComponents.Add(c);
     }
 
     /// <summary>Runs Start on every behaviour that became enabled since the last call.</summary>
-    internal static void RunStarts()
+    internal void RunStarts()
     {
         while (startQueue.Count > 0)
         {
@@ -84,12 +76,27 @@ internal static class World
         startBatch.Clear();
     }
 
-    internal static void FlushDestroyed()
+    internal void FlushDestroyed()
     {
         for (int i = 0; i < destroyComponents.Count; i++) destroyComponents[i].gameObject.DestroyComponentNow(destroyComponents[i]);
         destroyComponents.Clear();
         for (int i = 0; i < destroyObjects.Count; i++) destroyObjects[i].DestroyNow();
         destroyObjects.Clear();
+    }
+
+    /// <summary>The end of the world: every root, kept or not, destroyed with its children, until
+    /// nothing is left (an OnDestroy may still make an object).</summary>
+    internal void DestroyAll()
+    {
+        FlushDestroyed();
+        for (int pass = 0; pass < 8 && roots.Count > 0; pass++)
+        {
+            foreach (var root in roots.ToArray()) root.gameObject.DestroyNow();
+            FlushDestroyed();
+        }
+        startQueue.Clear();
+        underConstruction.Clear();
+        constructionDepth = 0;
     }
 }
 
@@ -116,12 +123,6 @@ internal sealed class BehaviourList
     {
         if (!holes) return;
         items.RemoveAll(static b => b == null);
-        holes = false;
-    }
-
-    internal void Clear()
-    {
-        items.Clear();
         holes = false;
     }
 }

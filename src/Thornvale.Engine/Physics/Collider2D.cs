@@ -8,9 +8,8 @@ namespace Thornvale.Engine;
 /// Switching it off removes it from all of that.</summary>
 public abstract class Collider2D : Behaviour
 {
-    static int nextId;
     bool triggerValue;
-    internal readonly int id = ++nextId;
+    internal readonly int id = Host.Live.physics.NextColliderId();
     internal Vector2[] worldPoints = Array.Empty<Vector2>();
     internal int worldPointCount;
     internal float minX, minY, maxX, maxY;
@@ -29,8 +28,8 @@ public abstract class Collider2D : Behaviour
     internal abstract int LocalPoints(Span<Vector2> into);
     internal abstract int MaxPoints { get; }
 
-    protected internal override void OnEnable() => Physics2D.Register(this);
-    protected internal override void OnDisable() => Physics2D.Unregister(this);
+    protected internal override void OnEnable() => Host.Live.physics.Register(this);
+    protected internal override void OnDisable() => Host.Live.physics.Unregister(this);
 
     internal void UpdateWorldShape()
     {

@@ -1,10 +1,7 @@
-using System.Numerics;
-
 namespace Thornvale.Engine;
 
 /// <summary>The nearest hit of a ray; <see cref="collider"/> is null when the ray hit nothing.</summary>
-public readonly record struct RaycastHit2D(Collider2D? collider, Vector2 point, float distance)
+public readonly record struct RaycastHit2D(Collider2D? collider, float distance)
 {
     public GameObject? gameObject => collider?.gameObject;
-    public Transform? transform => collider?.transform;
 }

@@ -15,5 +15,4 @@ public sealed class AnimationSet
 
     public AnimationClip? Find(string state) => states.GetValueOrDefault(state);
 
-    public IEnumerable<string> stateNames => states.Keys;
 }

@@ -11,8 +11,6 @@ public sealed class Animator : Behaviour
     /// <summary>The set of states; a new set can be given at any time.</summary>
     public AnimationSet? controller { get; set; }
 
-    public string? currentState => current?.name;
-
     /// <summary>Starts the named state from its beginning. An unknown name is logged and leaves the
     /// current state playing.</summary>
     public void Play(string state)

@@ -6,20 +6,11 @@ namespace Thornvale.Engine;
 /// visible height in scene units, and the visible width follows the screen's aspect.</summary>
 public sealed class Camera : Behaviour
 {
-    static readonly List<Camera> cameras = new();
     float sizeValue = 5f;
     Color backgroundValue = Color.black;
 
     /// <summary>The first enabled camera.</summary>
-    public static Camera? main
-    {
-        get
-        {
-            foreach (var c in cameras)
-                if (c.isActiveAndEnabled) return c;
-            return null;
-        }
-    }
+    public static Camera? main => RenderModel.current.mainCamera;
 
     public float orthographicSize
     {
@@ -35,17 +26,15 @@ public sealed class Camera : Behaviour
 
     protected internal override void OnEnable()
     {
-        cameras.Add(this);
+        RenderModel.current.cameras.Add(this);
         World.Touch();
     }
 
     protected internal override void OnDisable()
     {
-        cameras.Remove(this);
+        RenderModel.current.cameras.Remove(this);
         World.Touch();
     }
-
-    internal static void Reset() => cameras.Clear();
 
     float PixelsPerUnit => Screen.height / (2f * sizeValue);
 

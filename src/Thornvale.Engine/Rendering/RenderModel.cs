@@ -4,8 +4,8 @@ namespace Thornvale.Engine;
 
 /// <summary>Turns what the scene holds into a <see cref="DrawList"/>: scene sprites by drawing order
 /// and depth, then each canvas in hierarchy order, then immediate-mode labels. Also answers which
-/// canvas control is under the pointer.</summary>
-internal static class RenderModel
+/// canvas control is under the pointer. One per host: it keeps the world's sprites, cameras and canvases.</summary>
+internal sealed class RenderModel
 {
     struct SortItem
     {
@@ -15,46 +15,69 @@ internal static class RenderModel
         public long serial;
     }
 
-    static readonly List<SpriteRenderer> renderers = new();
-    static SortItem[] sortBuffer = new SortItem[256];
     static readonly Comparison<SortItem> byDrawingOrder = static (a, b) =>
         a.order != b.order ? a.order.CompareTo(b.order)
         : a.depth != b.depth ? b.depth.CompareTo(a.depth)
         : a.serial.CompareTo(b.serial);
-    static readonly List<Canvas> canvasOrder = new();
     static readonly Comparison<Canvas> byCanvasOrder = static (a, b) => a.sortingOrder.CompareTo(b.sortingOrder);
-    static readonly List<Graphic> graphics = new(4);
 
-    internal static void Add(SpriteRenderer r)
+    readonly List<SpriteRenderer> renderers = new();
+    SortItem[] sortBuffer = new SortItem[256];
+    readonly List<Canvas> canvasOrder = new();
+    readonly List<Graphic> graphics = new(4);
+    long lastSerial;
+
+    /// <summary>Enabled cameras, in the order they were switched on.</summary>
+    internal readonly List<Camera> cameras = new();
+
+    /// <summary>Enabled canvases, in the order they were switched on.</summary>
+    internal readonly List<Canvas> canvases = new();
+
+    /// <summary>The drawing model of the live host.</summary>
+    internal static RenderModel current => Host.Live.render;
+
+    /// <summary>A number for a new sprite renderer: equal sprites draw in creation order.</summary>
+    internal long NextSerial() => ++lastSerial;
+
+    /// <summary>The first enabled camera.</summary>
+    internal Camera? mainCamera
+    {
+        get
+        {
+            foreach (var c in cameras)
+                if (c.isActiveAndEnabled) return c;
+            return null;
+        }
+    }
+
+    internal void Add(SpriteRenderer r)
     {
         if (r.listed) return;
         r.listed = true;
         renderers.Add(r);
     }
 
-    internal static void Remove(SpriteRenderer r)
+    internal void Remove(SpriteRenderer r)
     {
         if (!r.listed) return;
         r.listed = false;
         renderers.Remove(r);
     }
 
-    internal static void Reset() => renderers.Clear();
-
-    internal static void Build(DrawList list)
+    internal void Build(DrawList list, Host host)
     {
         list.Clear();
-        var cam = Camera.main;
+        var cam = mainCamera;
         list.background = cam?.backgroundColor ?? Color.black;
-        if (cam != null) AddSprites(list, cam);
+        if (cam != null) AddSprites(list, cam, host);
         SortCanvases();
-        var ringed = Focus.ringed;
+        var ringed = host.focus.ringed;
         foreach (var canvas in canvasOrder)
         {
-            AddCanvasTree(list, canvas.transform);
-            if (ringed != null && ringed.transform is RectTransform rt && Canvas.Of(rt) == canvas) AddFocusRing(list, rt);
+            AddCanvasTree(list, canvas.transform, host);
+            if (ringed != null && ringed.transform is RectTransform rt && Canvas.Of(rt) == canvas) AddFocusRing(list, rt, host);
         }
-        foreach (var entry in Gui.labels)
+        foreach (var entry in host.gui.labels)
         {
             ref DrawItem item = ref list.Add();
             item.kind = DrawKind.GuiLabel;
@@ -68,7 +91,7 @@ internal static class RenderModel
         }
     }
 
-    static void AddSprites(DrawList list, Camera cam)
+    void AddSprites(DrawList list, Camera cam, Host host)
     {
         int n = 0;
         foreach (var r in renderers)
@@ -80,8 +103,8 @@ internal static class RenderModel
         sortBuffer.AsSpan(0, n).Sort(byDrawingOrder);
 
         Vector3 c = cam.transform.position;
-        float ppu = Screen.height / (2f * cam.orthographicSize);
-        float hw = Screen.width * 0.5f, hh = Screen.height * 0.5f;
+        float ppu = host.screenHeight / (2f * cam.orthographicSize);
+        float hw = host.screenWidth * 0.5f, hh = host.screenHeight * 0.5f;
         for (int i = 0; i < n; i++)
         {
             var r = sortBuffer[i].renderer;
@@ -115,16 +138,22 @@ internal static class RenderModel
 
     static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
 
-    internal static IReadOnlyList<Canvas> CanvasesInOrder()
+    internal IReadOnlyList<Canvas> CanvasesInOrder()
     {
         SortCanvases();
         return canvasOrder;
     }
 
-    static void SortCanvases()
+    /// <summary>Makes each top-level canvas's rectangle the window again, after the window changed size.</summary>
+    internal void FitCanvases()
+    {
+        foreach (var c in canvases) c.Fit();
+    }
+
+    void SortCanvases()
     {
         canvasOrder.Clear();
-        var all = Canvas.all;
+        var all = canvases;
         for (int i = 0; i < all.Count; i++)
             if (all[i].isActiveAndEnabled) canvasOrder.Add(all[i]);
         // a stable sort keeps canvases of equal order in the order they were made
@@ -137,7 +166,7 @@ internal static class RenderModel
         }
     }
 
-    static void AddCanvasTree(DrawList list, Transform t)
+    static void AddCanvasTree(DrawList list, Transform t, Host host)
     {
         var go = t.gameObject;
         if (!go.activeSelf) return;
@@ -145,19 +174,19 @@ internal static class RenderModel
         {
             var comps = go.componentList;
             for (int i = 0; i < comps.Count; i++)
-                if (comps[i] is Graphic g && g.enabled && !g.destroyed) AddGraphic(list, g, rt);
+                if (comps[i] is Graphic g && g.enabled && !g.destroyed) AddGraphic(list, g, rt, host);
         }
         int first = list.count;
-        for (int i = 0; i < t.childCount; i++) AddCanvasTree(list, t.GetChild(i));
-        if (t is RectTransform masked && go.GetComponent<RectMask>() is { enabled: true }) list.Clip(first, ScreenBounds(masked));
+        for (int i = 0; i < t.childCount; i++) AddCanvasTree(list, t.GetChild(i), host);
+        if (t is RectTransform masked && go.GetComponent<RectMask>() is { enabled: true }) list.Clip(first, ScreenBounds(masked, host));
     }
 
     /// <summary>The rectangle a control covers on the screen (pixels, origin top-left).</summary>
-    static Rect ScreenBounds(RectTransform rt)
+    static Rect ScreenBounds(RectTransform rt, Host host)
     {
         Span<Vector2> c = stackalloc Vector2[4];
         rt.GetCanvasCorners(c);
-        float s = Canvas.scaleFactor, hw = Screen.width * 0.5f, hh = Screen.height * 0.5f;
+        float s = Canvas.scaleFactor, hw = host.screenWidth * 0.5f, hh = host.screenHeight * 0.5f;
         float x0 = float.MaxValue, y0 = float.MaxValue, x1 = float.MinValue, y1 = float.MinValue;
         foreach (var p in c)
         {
@@ -168,13 +197,13 @@ internal static class RenderModel
         return new Rect(x0, y0, x1 - x0, y1 - y0);
     }
 
-    static void AddGraphic(DrawList list, Graphic g, RectTransform rt)
+    static void AddGraphic(DrawList list, Graphic g, RectTransform rt, Host host)
     {
         if (g.color.a <= 0f) return;
         Span<Vector2> corners = stackalloc Vector2[4];
         rt.GetCanvasCorners(corners);
         float s = Canvas.scaleFactor;
-        float hw = Screen.width * 0.5f, hh = Screen.height * 0.5f;
+        float hw = host.screenWidth * 0.5f, hh = host.screenHeight * 0.5f;
         for (int k = 0; k < 4; k++) corners[k] = new Vector2(hw + corners[k].X * s, hh - corners[k].Y * s);
         Vector2 bl = corners[0], br = corners[1], tr = corners[2], tl = corners[3];
         switch (g)
@@ -245,11 +274,12 @@ internal static class RenderModel
 
     /// <summary>The ring round the control with the keyboard focus: the focus picture stretched
     /// over the control's rectangle grown by the ring's margin, or four plain lines.</summary>
-    static void AddFocusRing(DrawList list, RectTransform rt)
+    static void AddFocusRing(DrawList list, RectTransform rt, Host host)
     {
+        var focus = host.focus;
         Span<Vector2> c = stackalloc Vector2[4];
         rt.GetCanvasCorners(c);
-        float m = Focus.ringMargin;
+        float m = focus.ringMargin;
         Vector2 across = Vector2.Normalize(c[1] - c[0]) * m, up = Vector2.Normalize(c[3] - c[0]) * m;
         if (float.IsNaN(across.X) || float.IsNaN(up.X)) return;
         c[0] += -across - up;
@@ -257,13 +287,14 @@ internal static class RenderModel
         c[2] += across + up;
         c[3] += -across + up;
         float s = Canvas.scaleFactor;
-        float hw = Screen.width * 0.5f, hh = Screen.height * 0.5f;
+        float hw = host.screenWidth * 0.5f, hh = host.screenHeight * 0.5f;
         for (int k = 0; k < 4; k++) c[k] = new Vector2(hw + c[k].X * s, hh - c[k].Y * s);
         Vector2 bl = c[0], br = c[1], tr = c[2], tl = c[3];
         var size = rt.rect.size + new Vector2(2f * m, 2f * m);
-        if (Focus.ring is { hasBorder: true } ring)
+        Color color = focus.ringColor;
+        if (focus.ring is { hasBorder: true } ring)
         {
-            AddSliced(list, ring, Focus.ringColor, size, tl, tr, br, bl);
+            AddSliced(list, ring, color, size, tl, tr, br, bl);
             return;
         }
         float t = MathF.Max(1f, 2f * s);
@@ -281,7 +312,7 @@ internal static class RenderModel
             item.topRight = b;
             item.bottomRight = d;
             item.bottomLeft = e;
-            item.color = Focus.ringColor;
+            item.color = color;
         }
     }
 
@@ -318,9 +349,9 @@ internal static class RenderModel
     }
 
     /// <summary>The top-most canvas object under a screen point (origin bottom-left) that catches the pointer.</summary>
-    internal static GameObject? PickCanvas(Vector2 screen)
+    internal GameObject? PickCanvas(Vector2 screen)
     {
-        if (Canvas.all.Count == 0) return null;
+        if (canvases.Count == 0) return null;
         SortCanvases();
         Vector2 p = Canvas.ScreenToCanvas(screen);
         for (int i = canvasOrder.Count - 1; i >= 0; i--)
@@ -331,7 +362,7 @@ internal static class RenderModel
         return null;
     }
 
-    static GameObject? PickTree(Transform t, Vector2 p)
+    GameObject? PickTree(Transform t, Vector2 p)
     {
         var go = t.gameObject;
         if (!go.activeSelf) return null;

@@ -4,12 +4,11 @@ namespace Thornvale.Engine;
 /// <see cref="sortingOrder"/>, then from far to near (larger depth first), then in creation order.</summary>
 public sealed class SpriteRenderer : Behaviour
 {
-    static long nextSerial;
     Sprite? spriteValue;
     Color colorValue = Color.white;
     int orderValue;
     bool cullValue;
-    internal readonly long serial = ++nextSerial;
+    internal readonly long serial = RenderModel.current.NextSerial();
     internal bool listed;
 
     public Sprite? sprite
@@ -37,6 +36,6 @@ public sealed class SpriteRenderer : Behaviour
         set { if (cullValue != value) { cullValue = value; World.Touch(); } }
     }
 
-    protected internal override void Awake() => RenderModel.Add(this);
-    protected internal override void OnDestroy() => RenderModel.Remove(this);
+    protected internal override void Awake() => RenderModel.current.Add(this);
+    protected internal override void OnDestroy() => RenderModel.current.Remove(this);
 }

@@ -7,17 +7,19 @@ public sealed class Coroutine
 {
     readonly Stack<IEnumerator> stack = new();
     internal readonly Behaviour owner;
+    readonly Scheduler scheduler;
     internal double logicalTime;
     internal double resumeAt;
     internal int resumeFrame;
     internal AsyncOperation? waitOperation;
     internal Coroutine? waitCoroutine;
 
-    internal Coroutine(Behaviour owner, IEnumerator routine)
+    internal Coroutine(Behaviour owner, IEnumerator routine, Scheduler scheduler)
     {
         this.owner = owner;
+        this.scheduler = scheduler;
         stack.Push(routine);
-        logicalTime = Scheduler.currentTime;
+        logicalTime = scheduler.currentTime;
     }
 
     public bool isDone { get; private set; }
@@ -57,8 +59,8 @@ public sealed class Coroutine
         {
             IEnumerator top = stack.Peek();
             bool more;
-            double saved = Scheduler.currentTime;
-            Scheduler.currentTime = logicalTime;
+            double saved = scheduler.currentTime;
+            scheduler.currentTime = logicalTime;
             try { more = top.MoveNext(); }
             catch (Exception e)
             {
@@ -66,7 +68,7 @@ public sealed class Coroutine
                 more = false;
                 stack.Clear();
             }
-            finally { Scheduler.currentTime = saved; }
+            finally { scheduler.currentTime = saved; }
             if (isDone) return false;
             if (!more)
             {

@@ -3,39 +3,40 @@ namespace Thornvale.Engine;
 /// <summary>Runs delayed calls and timed sequences on the host's clock. Calls due at the same time
 /// run in the order they were scheduled. A call scheduled from inside a running call or sequence
 /// counts its delay from the moment that call was due, so chains of calls do not drift.</summary>
-internal static class Scheduler
+internal sealed class Scheduler
 {
-    static readonly PriorityQueue<ScheduledCall, (double, long)> queue = new();
-    static readonly List<Coroutine> running = new();
-    static readonly List<Coroutine> startedThisFrame = new();
-    static long nextOrder;
-    static bool inPass;
+    readonly PriorityQueue<ScheduledCall, (double, long)> queue = new();
+    readonly List<Coroutine> running = new();
+    readonly List<Coroutine> startedThisFrame = new();
+    long nextOrder;
+    bool inPass;
 
     /// <summary>The logical time of whatever is running: the due time of the current call or wait,
     /// else the clock.</summary>
-    internal static double currentTime = 0;
+    internal double currentTime;
 
-    internal static void Reset()
+    /// <summary>The scheduler of the live host.</summary>
+    internal static Scheduler current => Host.Live.scheduler;
+
+    /// <summary>Drops every pending call and sequence (the world has ended).</summary>
+    internal void Clear()
     {
         queue.Clear();
         running.Clear();
         startedThisFrame.Clear();
-        nextOrder = 0;
-        inPass = false;
-        currentTime = 0;
     }
 
-    internal static void Add(ScheduledCall call, float delay)
+    internal void Add(ScheduledCall call, float delay)
     {
         call.due = currentTime + Math.Max(0f, delay);
         call.order = nextOrder++;
         queue.Enqueue(call, (call.due, call.order));
     }
 
-    internal static void StartCoroutine(Coroutine co)
+    internal void StartCoroutine(Coroutine co, Clock clock)
     {
         // the first stretch runs at once, as the caller expects
-        if (co.Step(Time.now, Time.frameCount))
+        if (co.Step(clock.now, clock.frames))
         {
             if (inPass) startedThisFrame.Add(co);
             else running.Add(co);
@@ -45,7 +46,7 @@ internal static class Scheduler
 
     /// <summary>The earliest time anything scheduled wants to run; minus infinity when a sequence
     /// waits for a frame, an operation or another sequence, and infinity when nothing is scheduled.</summary>
-    internal static double NextDue()
+    internal double NextDue()
     {
         double due = double.PositiveInfinity;
         if (startedThisFrame.Count > 0) return double.NegativeInfinity;
@@ -55,9 +56,9 @@ internal static class Scheduler
     }
 
     /// <summary>Runs every call and sequence step that is due at the current frame time.</summary>
-    internal static void RunDue()
+    internal void RunDue(Clock clock)
     {
-        double now = Time.now;
+        double now = clock.now;
         inPass = true;
         while (queue.TryPeek(out var call, out var key) && key.Item1 <= now)
         {
@@ -78,7 +79,7 @@ internal static class Scheduler
         for (int i = 0; i < running.Count; i++)
         {
             var co = running[i];
-            if (co.isDone || !co.owner.isAlive || !co.Step(now, Time.frameCount))
+            if (co.isDone || !co.owner.isAlive || !co.Step(now, clock.frames))
             {
                 co.owner.coroutines.Remove(co);
                 running[i] = null!;

@@ -11,7 +11,6 @@ public sealed class Canvas : Behaviour
     public const float referenceWidth = 1366f;
     public const float referenceHeight = 768f;
 
-    static readonly List<Canvas> canvases = new();
     int orderValue;
 
     /// <summary>Canvases draw in this order, higher on top.</summary>
@@ -21,11 +20,9 @@ public sealed class Canvas : Behaviour
         set { if (orderValue != value) { orderValue = value; World.Touch(); } }
     }
 
-    internal static IReadOnlyList<Canvas> all => canvases;
-
     protected internal override void OnEnable()
     {
-        canvases.Add(this);
+        RenderModel.current.canvases.Add(this);
         Fit();
         World.Touch();
     }
@@ -40,13 +37,8 @@ public sealed class Canvas : Behaviour
         }
     }
 
-    /// <summary>Makes a top-level canvas's rectangle the window again, after the window changed size.</summary>
-    internal static void FitAll()
-    {
-        foreach (var c in canvases) c.Fit();
-    }
-
-    void Fit()
+    /// <summary>Makes a top-level canvas's rectangle the window again.</summary>
+    internal void Fit()
     {
         if (transform is not RectTransform rt || rt.parent != null) return;
         rt.anchoredPosition = Vector2.Zero;
@@ -55,11 +47,9 @@ public sealed class Canvas : Behaviour
 
     protected internal override void OnDisable()
     {
-        canvases.Remove(this);
+        RenderModel.current.canvases.Remove(this);
         World.Touch();
     }
-
-    internal static void Reset() => canvases.Clear();
 
     /// <summary>Reference pixels per screen pixel.</summary>
     public static float scaleFactor => MathF.Min(Screen.width / referenceWidth, Screen.height / referenceHeight);

@@ -7,30 +7,26 @@ namespace Thornvale.Engine;
 /// when it goes, the focus returns to the control that had it before.</summary>
 public sealed class FocusScope : Behaviour
 {
-    static readonly List<FocusScope> shown = new();
-
     public Selectable? firstSelected;
 
     public event Action? onCancel;
 
     Selectable? returnTo;
 
-    internal static FocusScope? top => shown.Count > 0 ? shown[^1] : null;
-
     protected internal override void OnEnable()
     {
-        returnTo = Focus.selected;
-        shown.Add(this);
+        var focus = Host.Live.focus;
+        returnTo = focus.selected;
+        focus.scopes.Add(this);
     }
 
     protected internal override void OnDisable()
     {
-        shown.Remove(this);
-        if (Focus.selected != null && Focus.selected.transform.IsChildOf(transform)) Focus.Select(returnTo);
+        var focus = Host.Live.focus;
+        focus.scopes.Remove(this);
+        if (focus.selected != null && focus.selected.transform.IsChildOf(transform)) focus.Select(returnTo);
         returnTo = null;
     }
 
     internal void Cancel() => onCancel?.Invoke();
-
-    internal static void Reset() => shown.Clear();
 }

@@ -60,13 +60,6 @@ public static class Glyphs
         return list.ToArray();
     }
 
-    internal static void Reset()
-    {
-        if (extra.Count == 0) return;
-        extra.Clear();
-        version++;
-    }
-
     static int Next(string s, ref int i)
     {
         if (char.IsHighSurrogate(s[i]) && i + 1 < s.Length && char.IsLowSurrogate(s[i + 1])) return char.ConvertToUtf32(s[i], s[++i]);

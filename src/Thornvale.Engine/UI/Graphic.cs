@@ -13,7 +13,4 @@ public abstract class Graphic : Behaviour
     }
 
     public bool raycastTarget { get; set; } = true;
-
-    public RectTransform rectTransform => transform as RectTransform
-        ?? throw new InvalidOperationException($"'{name}' is not a user-interface object");
 }

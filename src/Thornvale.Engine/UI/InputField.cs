@@ -46,8 +46,9 @@ public sealed class InputField : Selectable, IPointerClickHandler, ISubmitHandle
     public void ActivateInputField()
     {
         if (focused) return;
-        if (current != null && current != this) current.DeactivateInputField();
-        current = this;
+        var pointer = Host.Live.pointer;
+        if (pointer.focusedField != null && pointer.focusedField != this) pointer.focusedField.DeactivateInputField();
+        pointer.focusedField = this;
         focused = true;
         caret = textValue.Length;
         blinkStart = Time.time;
@@ -58,13 +59,13 @@ public sealed class InputField : Selectable, IPointerClickHandler, ISubmitHandle
     {
         if (!focused) return;
         focused = false;
-        if (current == this) current = null;
+        var pointer = Host.Live.pointer;
+        if (pointer.focusedField == this) pointer.focusedField = null;
         ShowCaret();
     }
 
-    internal static InputField? current { get; private set; }
-
-    internal static void Reset() => current = null;
+    /// <summary>The field being edited in the live host, if any.</summary>
+    internal static InputField? current => Host.Live.pointer.focusedField;
 
     public void OnPointerClick(PointerEventData data)
     {

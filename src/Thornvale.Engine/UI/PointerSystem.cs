@@ -4,29 +4,25 @@ namespace Thornvale.Engine;
 
 /// <summary>Sends pointer enter, leave, press, release, click and drag to what is under the pointer:
 /// the top-most canvas control that catches the pointer, else the nearest scene object with a hit
-/// area. A notice goes to the first object up the hierarchy that handles it.</summary>
-internal static class PointerSystem
+/// area. A notice goes to the first object up the hierarchy that handles it. One per host.</summary>
+internal sealed class PointerSystem
 {
-    static GameObject? hovered;
-    static readonly GameObject?[] pressedTarget = new GameObject?[3];
-    static readonly GameObject?[] clickTarget = new GameObject?[3];
-    static readonly List<Component> scratch = new();
-    static readonly List<GameObject> exitPath = new();
-    static readonly List<GameObject> enterPath = new();
+    GameObject? hovered;
+    readonly GameObject?[] pressedTarget = new GameObject?[3];
+    readonly GameObject?[] clickTarget = new GameObject?[3];
+    readonly List<Component> scratch = new();
+    readonly List<GameObject> exitPath = new();
+    readonly List<GameObject> enterPath = new();
 
-    internal static GameObject? hoveredObject => hovered;
+    /// <summary>The text field that has the keyboard focus, if any.</summary>
+    internal InputField? focusedField;
 
-    internal static void Reset()
-    {
-        hovered = null;
-        Array.Clear(pressedTarget);
-        Array.Clear(clickTarget);
-    }
+    internal GameObject? hoveredObject => hovered;
 
-    internal static void Process()
+    internal void Process(Host host)
     {
         Vector2 pointer = Input.mousePosition;
-        GameObject? target = Pick(pointer);
+        GameObject? target = Pick(pointer, host);
         if (target != hovered) MoveHover(target, pointer);
 
         for (int b = 0; b < 3; b++)
@@ -36,9 +32,9 @@ internal static class PointerSystem
             var data = new PointerEventData(b, pointer);
             if (Input.GetMouseButtonDown(b))
             {
-                if (InputField.current != null && (target == null || !target.transform.IsChildOf(InputField.current.transform)))
-                    InputField.current.DeactivateInputField();
-                if (b == 0) Focus.PointerPressed(target);
+                if (focusedField != null && (target == null || !target.transform.IsChildOf(focusedField.transform)))
+                    focusedField.DeactivateInputField();
+                if (b == 0) host.focus.PointerPressed(target);
                 pressedTarget[b] = Send<IPointerDownHandler>(target, data, static (h, d) => h.OnPointerDown(d)) ?? target;
                 clickTarget[b] = Handler<IPointerClickHandler>(target);
             }
@@ -60,17 +56,17 @@ internal static class PointerSystem
     }
 
     /// <summary>What is under a screen point: a canvas control first, then a scene object.</summary>
-    internal static GameObject? Pick(Vector2 screen)
+    static GameObject? Pick(Vector2 screen, Host host)
     {
-        var ui = RenderModel.PickCanvas(screen);
+        var ui = host.render.PickCanvas(screen);
         if (ui != null) return ui;
-        var cam = Camera.main;
+        var cam = host.render.mainCamera;
         if (cam == null) return null;
         Vector3 world = cam.ScreenToWorldPoint(new Vector3(screen, 0f));
-        return Physics2D.OverlapPointTopmost(new Vector2(world.X, world.Y))?.gameObject;
+        return host.physics.OverlapPointTopmost(new Vector2(world.X, world.Y))?.gameObject;
     }
 
-    static void MoveHover(GameObject? target, Vector2 pointer)
+    void MoveHover(GameObject? target, Vector2 pointer)
     {
         var data = new PointerEventData(0, pointer);
         exitPath.Clear();
@@ -96,7 +92,7 @@ internal static class PointerSystem
         return null;
     }
 
-    static GameObject? Send<T>(GameObject? start, PointerEventData data, Action<T, PointerEventData> call) where T : class
+    GameObject? Send<T>(GameObject? start, PointerEventData data, Action<T, PointerEventData> call) where T : class
     {
         var go = Handler<T>(start);
         if (go != null) Notify(go, data, call);
@@ -105,7 +101,7 @@ internal static class PointerSystem
 
     static bool Listening(Component c) => !c.destroyed && (c is not Behaviour b || b.isActiveAndEnabled);
 
-    static void Notify<T>(GameObject go, PointerEventData data, Action<T, PointerEventData> call) where T : class
+    void Notify<T>(GameObject go, PointerEventData data, Action<T, PointerEventData> call) where T : class
     {
         scratch.Clear();
         var comps = go.componentList;

@@ -41,8 +41,6 @@ public sealed class TextLayout
     /// <summary>The letter height used (smaller than asked when the text was shrunk to fit).</summary>
     public float size { get; private set; }
 
-    public int lineCount => lines.Count;
-
     /// <summary>The top of the caret, or null when there is none.</summary>
     public Vector2? caret { get; private set; }
 

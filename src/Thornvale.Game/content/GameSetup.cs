@@ -17,19 +17,27 @@ public static class GameSetup
     /// <summary>The scene the program opens when none is asked for.</summary>
     public static string firstScene => Scenes.splash;
 
+    static readonly (string name, Action build)[] scenes =
+    {
+        (SplashScene.sceneName, SplashScene.Build),
+        (LoaderScene.sceneName, LoaderScene.Build),
+        (MainMenuScene.sceneName, MainMenuScene.Build),
+        (CheckScreen.sceneName, CheckScreen.Build),
+        (Scenes.level, LevelScene.Build),
+        (Scenes.minigame, MiniGameScene.Build),
+        (HiddenObjectsScene.sceneName, HiddenObjectsScene.Build),
+    };
+
+    /// <summary>The names of the scenes the game has.</summary>
+    public static IEnumerable<string> sceneNames => scenes.Select(s => s.name);
+
     public static void Register()
     {
         Resources.RegisterAssembly(typeof(GameSetup).Assembly);
         Resources.RegisterPicture(MenuArt.cursorName, MenuArt.Cursor);
         Focus.ring = UiArt.FocusRing();
         Focus.ringMargin = UiArt.focusRingMargin;
-        SceneSystem.Register(SplashScene.sceneName, SplashScene.Build);
-        SceneSystem.Register(LoaderScene.sceneName, LoaderScene.Build);
-        SceneSystem.Register(MainMenuScene.sceneName, MainMenuScene.Build);
-        SceneSystem.Register(CheckScreen.sceneName, CheckScreen.Build);
-        SceneSystem.Register(Scenes.level, LevelScene.Build);
-        SceneSystem.Register(Scenes.minigame, MiniGameScene.Build);
-        SceneSystem.Register(HiddenObjectsScene.sceneName, HiddenObjectsScene.Build);
+        foreach (var (name, build) in scenes) SceneSystem.Register(name, build);
         HiddenSceneBook.Prepare();
         SceneSystem.sceneLoaded += _ => FullScreenKeys.Ensure();
     }

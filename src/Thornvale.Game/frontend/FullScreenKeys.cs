@@ -1,5 +1,4 @@
 using Thornvale.Engine;
-using Thornvale.Profile;
 using Thornvale.Progress;
 
 namespace Thornvale.Frontend;
@@ -17,10 +16,8 @@ public sealed class FullScreenKeys : Behaviour
     {
         if (!Input.GetKeyDown("f11")) return;
         Options.fSetFullScreen(!Screen.fullScreen);
-        // before a profile is loaded there is nowhere to keep it; the profile screen stores the state at creation
-        if (!ProfilerSystems.fIsExsistProfile(ProfilerData.selectProfile)) return;
-        ProfilerSaver.fSaveOptions();
-        ProfilerSaver.fSaveFile();
+        // before a profile is chosen there is nowhere to keep it; a new profile takes the screen as it is
+        if (PlayerProfile.name.Length > 0) PlayerProfile.fSave(SavePoint.Options);
     }
 
     /// <summary>Makes the one that lives across the scenes, unless it is there already.</summary>

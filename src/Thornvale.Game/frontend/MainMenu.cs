@@ -36,8 +36,7 @@ public sealed class MainMenu : Behaviour
         if (!Game.firstEntry)
         {
             Game.firstEntry = true;
-            ProfilerSaver.fSaveGameParameters();
-            ProfilerSaver.fSaveFile();
+            PlayerProfile.fSave(SavePoint.FirstPlay);
         }
         // until the game has its map, every play leads where the map would: what is due at the furthest level
         fLoadFirstEntry();

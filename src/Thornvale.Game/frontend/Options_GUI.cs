@@ -1,5 +1,4 @@
 using Thornvale.Engine;
-using Thornvale.Profile;
 using Thornvale.Progress;
 using Thornvale.Services;
 using Thornvale.Table;
@@ -40,8 +39,7 @@ public sealed class Options_GUI : Behaviour
         if (!active)
         {
             curentWindow?.Close();
-            ProfilerSaver.fSaveOptions();
-            ProfilerSaver.fSaveFile();
+            PlayerProfile.fSave(SavePoint.Options);
             if (SceneManager.fActiveSceneIs(Scenes.level)) CardStorage.fResetSprites();
             return;
         }

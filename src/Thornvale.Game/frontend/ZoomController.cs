@@ -56,6 +56,4 @@ public sealed class ZoomController : Behaviour
     public void fEnableHiders() => hiders?.SetActive(true);
 
     public void fDisableHiders() => hiders?.SetActive(false);
-
-    internal static void Reset() => isZoom = false;
 }

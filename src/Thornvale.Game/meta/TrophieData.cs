@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Xml;
 using Thornvale.Engine;
 using Thornvale.Progress;
-using Thornvale.Services;
 
 namespace Thornvale.Meta;
 

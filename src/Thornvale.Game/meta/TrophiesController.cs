@@ -23,6 +23,4 @@ public static partial class TrophiesController
         }
         trophies = built;
     }
-
-    internal static void Reset() => trophies = System.Array.Empty<Trophie>();
 }

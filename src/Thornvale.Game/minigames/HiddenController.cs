@@ -2,7 +2,6 @@ using System.Collections;
 using System.Globalization;
 using Thornvale.Engine;
 using Thornvale.Frontend;
-using Thornvale.Profile;
 using Thornvale.Progress;
 using Thornvale.Services;
 
@@ -167,8 +166,7 @@ public sealed class HiddenController : Behaviour
     public void Finish()
     {
         if ((uint)background < (uint)Game.hidden.Length) Game.hidden[background] = true;
-        ProfilerSaver.fSaveHidden();
-        ProfilerSaver.fSaveFile();
+        PlayerProfile.fSave(SavePoint.HiddenObjectsFinished);
         // a dialogue is passed over while the game has no dialogue scene
         bool dialogue = (GameSystems.fDialogueTime() || GameSystems.fDialogueTimeLvl()) && SceneSystem.IsRegistered(Scenes.dialogue);
         string next = dialogue ? Scenes.dialogue : Scenes.level;

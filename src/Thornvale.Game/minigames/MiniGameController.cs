@@ -1,6 +1,5 @@
 using Thornvale.Engine;
 using Thornvale.Outcome;
-using Thornvale.Profile;
 using Thornvale.Progress;
 using Thornvale.Services;
 
@@ -37,7 +36,6 @@ public sealed class MiniGameController : Behaviour, IApplicationFocusHandler
         if (gate == this) gate = null;
     }
 
-    internal static void ResetStatics() => gate = null;
 
     protected override void Update()
     {
@@ -93,9 +91,7 @@ public sealed class MiniGameController : Behaviour, IApplicationFocusHandler
         AudioManager.fPlaySound(AudioKey.sound1);
         if (progress == null || progress.fillAmount < 1f) return;
         PuzzlesController.RecordDone();
-        ProfilerSaver.fSaveMiniGame();
-        ProfilerSaver.fSaveLevels();
-        ProfilerSaver.fSaveFile();
+        PlayerProfile.fSave(SavePoint.JigsawDone);
         PuzzlesController.gate?.LoadNextScenes();
     }
 }

@@ -2,7 +2,6 @@ using System.Collections;
 using System.Numerics;
 using Thornvale.Engine;
 using Thornvale.Outcome;
-using Thornvale.Profile;
 using Thornvale.Progress;
 using Thornvale.Services;
 
@@ -45,7 +44,6 @@ public sealed class PuzzlesController : Behaviour
         if (gate == this) gate = null;
     }
 
-    internal static void ResetStatics() => gate = null;
 
     protected override void Start()
     {
@@ -94,9 +92,7 @@ public sealed class PuzzlesController : Behaviour
     {
         if (donePuzzles < needPuzzles) return;
         RecordDone();
-        ProfilerSaver.fSaveLevels();
-        ProfilerSaver.fSaveMiniGame();
-        ProfilerSaver.fSaveFile();
+        PlayerProfile.fSave(SavePoint.JigsawDone);
         VeiwBack();
     }
 
@@ -132,9 +128,7 @@ public sealed class PuzzlesController : Behaviour
             if (Game.packSelect + 1 < Game.packAmount && GameSystems.fCanOpenNextWorld()) Game.packSelect += 1;
             Game.levelSelect = 0;
         }
-        ProfilerSaver.fSaveMiniGame();
-        ProfilerSaver.fSaveLevels();
-        ProfilerSaver.fSaveFile();
+        PlayerProfile.fSave(SavePoint.JigsawDone);
         WayOn.fToMap();
     }
 

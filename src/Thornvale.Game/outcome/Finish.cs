@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Globalization;
 using Thornvale.Engine;
-using Thornvale.Profile;
 using Thornvale.Progress;
 using Thornvale.Services;
 using Thornvale.Table;
@@ -98,9 +97,8 @@ public sealed class Finish : Behaviour
         yield return new WaitForSeconds(saveWait);
         blocker?.SetActive(false);
         fAddStars();
-        ProfilerSaver.fSaveHeroes();
         fUpdateFields();
-        ProfilerSaver.fSaveFile();
+        PlayerProfile.fSave(SavePoint.Heroes);
         StartCoroutine(StarDisplay());
     }
 
@@ -120,8 +118,7 @@ public sealed class Finish : Behaviour
         if (quality != null) quality.text = QualityText(maxStar);
         fSaveLevels();
         fSaveShop();
-        ProfilerSaver.fSaveHeroes();
-        ProfilerSaver.fSaveFile();
+        PlayerProfile.fSave(SavePoint.LevelEnd);
     }
 
     void fSaveLevels()
@@ -130,8 +127,6 @@ public sealed class Finish : Behaviour
         if ((uint)pack < Game.levelStars.GetLength(0) && (uint)lvl < Game.levelStars.GetLength(1))
             Game.levelStars[pack, lvl] = Math.Max(Game.levelStars[pack, lvl], maxStar);
         GameSystems.fOpenNextLevel(pack, lvl);
-        ProfilerSaver.fSaveLevels();
-        ProfilerSaver.fSaveWilds();
     }
 
     void fSaveShop()
@@ -139,7 +134,6 @@ public sealed class Finish : Behaviour
         savedMoney = Money.gate?.money ?? 0;
         paidMoney = Money.gate?.moneyWithBonus ?? 0;
         Game.money += paidMoney;
-        ProfilerSaver.fSaveShop();
     }
 
     static string QualityText(int stars) =>

@@ -44,16 +44,6 @@ public sealed class Heroes : Behaviour
     /// <summary>Pause between two rocks of the golem.</summary>
     public const float rockStep = 0.035f;
 
-    internal static void ResetStatics()
-    {
-        heroesTimeout = new[] { 20, 15, 25, 28, 30 };
-        heroesCurrentTimeout = new int[Const.heroCount];
-        knightActive = 1;
-        golemActive = 1;
-        dragonActive = 0;
-        gate = null;
-    }
-
     protected override void Awake() => gate = this;
 
     protected override void Start() => fSetHeroActive();

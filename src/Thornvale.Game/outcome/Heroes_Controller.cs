@@ -1,6 +1,5 @@
 using System.Collections;
 using Thornvale.Engine;
-using Thornvale.Profile;
 using Thornvale.Progress;
 using Thornvale.Services;
 using Thornvale.Table;
@@ -133,7 +132,6 @@ public sealed class Heroes_Controller : Behaviour
         window?.SetActive(false);
         cards?.SetActive(true);
         LL?.fStartAfterAnimation();
-        ProfilerSaver.fSaveHeroes();
-        ProfilerSaver.fSaveFile();
+        PlayerProfile.fSave(SavePoint.Heroes);
     }
 }

@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Xml;
 using Thornvale.Engine;
-using Thornvale.Profile;
 using Thornvale.Progress;
 using Thornvale.Services;
 
@@ -25,7 +24,7 @@ public sealed class Heroes_Data
     public void fPrepare()
     {
         foreach (var page in pages)
-            page.text = page.key.Length == 0 ? "" : Localizator.fGetRegexText(page.key, "%s", " " + ProfilerData.selectProfile);
+            page.text = page.key.Length == 0 ? "" : Localizator.fGetRegexText(page.key, "%s", " " + PlayerProfile.name);
     }
 
     /// <summary>The packaged introductions, one per hero in hero order; when the file cannot be

@@ -1,6 +1,5 @@
 using Thornvale.Engine;
 using Thornvale.Frontend;
-using Thornvale.Profile;
 using Thornvale.Progress;
 using Thornvale.Table;
 
@@ -92,8 +91,7 @@ public sealed class LevelMenu : Behaviour, IApplicationFocusHandler
 
     static void SaveHeroes()
     {
-        ProfilerSaver.fSaveHeroes();
-        ProfilerSaver.fSaveFile();
+        PlayerProfile.fSave(SavePoint.Heroes);
     }
 
     static bool Shown(GameObject? window) => window != null && window.activeSelf;

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Thornvale.Engine;
-using Thornvale.Profile;
 using Thornvale.Progress;
 
 namespace Thornvale.Outcome;
@@ -77,8 +76,7 @@ public sealed class LifeController : Behaviour
     {
         if (Game.lifes >= Game.lifesMax || DateTime.Now < Game.newLifeDate) return;
         Game.newLifeDate = DateTime.Now + Game.lifeRestoreTime[Game.lifes];
-        ProfilerSaver.fSaveShop();
-        ProfilerSaver.fSaveFile();
+        PlayerProfile.fSave(SavePoint.Lives);
     }
 
     /// <summary>Spends a life; at none left the running wait goes on.</summary>
@@ -88,7 +86,6 @@ public sealed class LifeController : Behaviour
         fShowLifes();
         if (Game.lifes > 0 && Game.lifes < Game.lifesMax)
             Game.newLifeDate = DateTime.Now + Game.lifeRestoreTime[Game.lifes];
-        ProfilerSaver.fSaveShop();
-        ProfilerSaver.fSaveFile();
+        PlayerProfile.fSave(SavePoint.Lives);
     }
 }

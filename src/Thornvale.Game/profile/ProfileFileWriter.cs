@@ -38,10 +38,12 @@ internal static class ProfileFileWriter
     /// false is returned, so the caller keeps the document and saves again at the next save point.</summary>
     public static bool Save(XmlDocument document, IProfileFiles files, string folder, string file, string backup, string temporary)
     {
+        bool folderMade = false;
         try
         {
             var content = Serialize(document);
             files.CreateFolder(folder);
+            folderMade = true;
             files.CreateDurably(temporary, content);
             if (files.Exists(file)) files.Replace(temporary, file, backup);
             else files.Move(temporary, file);
@@ -49,7 +51,7 @@ internal static class ProfileFileWriter
         catch (Exception e) when (IsFileFailure(e))
         {
             DeleteQuietly(files, temporary);
-            Log.Error(Exeptions.exeption + Notices.SaveFailed(file, e.Message));
+            if (!SaveFolder.Tell(e, files, folder, folderMade)) Log.Error(Exeptions.exeption + Notices.SaveFailed(file, e.Message));
             return false;
         }
         try { files.SyncFolder(folder); }

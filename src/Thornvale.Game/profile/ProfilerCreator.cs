@@ -2,7 +2,6 @@ using System.Xml;
 using Thornvale.Engine;
 using Thornvale.Meta;
 using Thornvale.Progress;
-using Thornvale.Services;
 using static Thornvale.Profile.ProfileValues;
 
 namespace Thornvale.Profile;

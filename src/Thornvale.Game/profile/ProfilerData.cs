@@ -44,14 +44,4 @@ public class ProfilerData : ProfilerConstants
 
     /// <summary>The document's top element, or null before the file is loaded.</summary>
     protected static XmlElement? root => doc.DocumentElement;
-
-    internal static void Reset()
-    {
-        doc = new XmlDocument();
-        selectProfile = "";
-        path = "";
-        startupNotice = "";
-        lastSaveFailed = false;
-        files = DiskProfileFiles.instance;
-    }
 }

@@ -13,7 +13,8 @@ public class ProfilerPreload : ProfilerData
 {
     protected ProfilerPreload() { }
 
-    /// <summary>Reads the file, or makes a new one holding only the root when no copy can be read.</summary>
+    /// <summary>Reads the file, or makes a new one holding only the root when no copy can be read;
+    /// from then on the game's save points write it.</summary>
     public static void fFirstLoad()
     {
         fSetPath();
@@ -21,6 +22,7 @@ public class ProfilerPreload : ProfilerData
         startupNotice = "";
         ProfileFileWriter.RemoveLeftovers(files, path, temporaryPrefix);
         if (!fLoadFile()) fCreateFile();
+        PlayerProfile.Connect(ProfilerSaver.fSave, () => selectProfile);
     }
 
     public static void fSetPath() => path = Application.persistentDataPath;

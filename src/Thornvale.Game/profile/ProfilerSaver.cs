@@ -117,6 +117,44 @@ public class ProfilerSaver : ProfilerData
         if (parameters != null) WriteBool(parameters, game_First_Entry_AttributeName, Game.firstEntry);
     }
 
+    /// <summary>The sections a save point keeps, then the file.</summary>
+    public static void fSave(SavePoint point)
+    {
+        switch (point)
+        {
+            case SavePoint.LevelEnd:
+                fSaveLevels();
+                fSaveWilds();
+                fSaveShop();
+                fSaveHeroes();
+                break;
+            case SavePoint.Heroes:
+                fSaveHeroes();
+                break;
+            case SavePoint.Lives:
+                fSaveShop();
+                break;
+            case SavePoint.WildCardTaken:
+                fSaveLevels();
+                fSaveWilds();
+                break;
+            case SavePoint.HiddenObjectsFinished:
+                fSaveHidden();
+                break;
+            case SavePoint.JigsawDone:
+                fSaveLevels();
+                fSaveMiniGame();
+                break;
+            case SavePoint.Options:
+                fSaveOptions();
+                break;
+            case SavePoint.FirstPlay:
+                fSaveGameParameters();
+                break;
+        }
+        fSaveFile();
+    }
+
     /// <summary>Every section but the heroes; the file is written before the game parameters, so
     /// those reach the disk only with the next file write.</summary>
     public static void fSaveAll()

@@ -1,6 +1,5 @@
 using System.Xml;
 using Thornvale.Engine;
-using Thornvale.Services;
 
 namespace Thornvale.Profile;
 

@@ -37,7 +37,8 @@ public class Game
     public static int lifes;
     public static int lifesMax = 5;
     public static DateTime newLifeDate;
-    public static TimeSpan[] lifeRestoreTime = NewLifeRestoreTimes();
+    public static TimeSpan[] lifeRestoreTime =
+        { TimeSpan.FromMinutes(5), TimeSpan.FromMinutes(10), TimeSpan.FromMinutes(15), TimeSpan.FromMinutes(20), TimeSpan.FromMinutes(25) };
 
     /// <summary>The 1-based number of the selected level over the whole game.</summary>
     public static int currentLevel => levelSelect + levelsInPack * packSelect + 1;
@@ -63,40 +64,4 @@ public class Game
 
     /// <summary>Remainder that yields the dividend for a zero divisor.</summary>
     protected internal static int Mod(int a, int b) => b == 0 ? a : a % b;
-
-    static TimeSpan[] NewLifeRestoreTimes() =>
-        new[] { TimeSpan.FromMinutes(5), TimeSpan.FromMinutes(10), TimeSpan.FromMinutes(15), TimeSpan.FromMinutes(20), TimeSpan.FromMinutes(25) };
-
-    /// <summary>Back to the values the program starts with.</summary>
-    internal static void Reset()
-    {
-        firstEntry = false;
-        worldAmount = packAmount = maxStars = 0;
-        heroOpen = new bool[Const.heroCount];
-        boughtShopItem = new bool[Const.shopeObjectCount];
-        beansOpen = new bool[5];
-        activeItem = false;
-        packsInWorld = levelsInPack = 0;
-        packSelect = levelSelect = 0;
-        worldCost = System.Array.Empty<int>();
-        dialogues = new bool[Const.dialogCount];
-        minigames = new bool[Const.miniGameCount];
-        hidden = new bool[Const.hiddenObjectsCount];
-        dialoguesPack = System.Array.Empty<int>();
-        minigamePack = System.Array.Empty<int>();
-        hiddenPack = System.Array.Empty<int>();
-        levelsChanceGetNeededCard = System.Array.Empty<int>();
-        effectsOpen = System.Array.Empty<int>();
-        jokerInLevel = System.Array.Empty<bool>();
-        wildCardGot = System.Array.Empty<bool>();
-        levelOpen = new bool[0, 0];
-        levelPlayOpen = System.Array.Empty<bool>();
-        levelStars = new int[0, 0];
-        backsInWorld = 2;
-        money = 0;
-        lifes = 0;
-        lifesMax = 5;
-        newLifeDate = default;
-        lifeRestoreTime = NewLifeRestoreTimes();
-    }
 }

@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Xml;
 using Thornvale.Engine;
-using Thornvale.Services;
 
 namespace Thornvale.Progress;
 

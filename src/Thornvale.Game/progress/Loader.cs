@@ -1,6 +1,4 @@
 using Thornvale.Engine;
-using Thornvale.Frontend;
-using Thornvale.Profile;
 using Thornvale.Services;
 
 namespace Thornvale.Progress;
@@ -12,15 +10,19 @@ public sealed class Loader : Behaviour
     /// <summary>The settings to apply.</summary>
     public LevelSettings? lvl;
 
-    public LoadingBar? loading;
+    /// <summary>Loads a scene behind the start-up scene's loading bar.</summary>
+    public Action<string>? loading;
+
+    /// <summary>Finds or makes the profile file and reads it (the profile's first load).</summary>
+    public Action? readProfile;
 
     protected override void Start()
     {
         Status.fSetPlatform();
         fSetSettings();
         Localizator.fSetLocalization();
-        ProfilerPreload.fFirstLoad();
-        loading?.fLoad(Scenes.mainMenu);
+        readProfile?.Invoke();
+        loading?.Invoke(Scenes.mainMenu);
     }
 
     /// <summary>Applies <see cref="lvl"/> (the packaged settings when none is set) to the progress model.</summary>

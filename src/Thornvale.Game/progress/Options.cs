@@ -1,6 +1,5 @@
 using System.Numerics;
 using Thornvale.Engine;
-using Thornvale.Services;
 
 namespace Thornvale.Progress;
 
@@ -41,16 +40,5 @@ public static class Options
             return;
         }
         Cursor.SetCursor(picture.texture, Vector2.Zero);
-    }
-
-    internal static void Reset()
-    {
-        musicVolume = 0.5f;
-        soundVolume = 0.5f;
-        gameCursor = true;
-        fullScreen = true;
-        help = true;
-        faceSelected = 0;
-        backSelected = 0;
     }
 }

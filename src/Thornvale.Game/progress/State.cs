@@ -10,11 +10,4 @@ public static class State
     public static int activeWindowCount;
 
     public static bool anyWindowsOpen() => anyWindowsActive;
-
-    internal static void Reset()
-    {
-        anyWindowsActive = false;
-        shadowPowerNow = 1f;
-        activeWindowCount = 0;
-    }
 }

@@ -1,5 +1,4 @@
 using Thornvale.Engine;
-using Thornvale.Services;
 
 namespace Thornvale.Progress;
 
@@ -47,14 +46,5 @@ public static class Status
         if (languageOverride == null) return;
         if (System.Array.IndexOf(languageCodes, languageOverride) >= 0) language = languageOverride;
         else Log.Warning($"WARNING! Language '{languageOverride}' is not one of {string.Join(", ", languageCodes)}; using '{language}'.");
-    }
-
-    internal static void Reset()
-    {
-        language = "en";
-        isMobile = false;
-        useTrophies = true;
-        useCheats = true;
-        pause = false;
     }
 }

@@ -18,7 +18,8 @@ public sealed class AudioManager : Behaviour
     /// <summary>The sound table as authored.</summary>
     public AudioSound[] soundsUse = System.Array.Empty<AudioSound>();
 
-    static readonly HashSet<AudioKey> reportedMissing = new();
+    /// <summary>Keys already reported as missing, so that each is said once a run.</summary>
+    static HashSet<AudioKey> reportedMissing = new();
 
     /// <summary>How long the music stays dipped.</summary>
     public const float dipTime = 2.5f;
@@ -106,14 +107,5 @@ public sealed class AudioManager : Behaviour
     {
         CancelInvoke();
         if (oldMusicVolume != 0f) fNormolizeSound();
-    }
-
-    internal static void Reset()
-    {
-        gate = null;
-        sounds = System.Array.Empty<AudioSound>();
-        selected = null;
-        oldMusicVolume = 0f;
-        reportedMissing.Clear();
     }
 }

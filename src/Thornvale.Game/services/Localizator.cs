@@ -92,10 +92,4 @@ public static class Localizator
         try { return CultureInfo.GetCultureInfo(name); }
         catch (CultureNotFoundException) { return CultureInfo.InvariantCulture; }
     }
-
-    internal static void Reset()
-    {
-        text = new Dictionary<string, string>();
-        cultureValue = null;
-    }
 }

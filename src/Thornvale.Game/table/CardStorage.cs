@@ -317,19 +317,4 @@ public sealed class CardStorage : Behaviour
         yield return new WaitForSeconds(1f);
         FINISH?.fFinish();
     }
-
-    internal static void Reset()
-    {
-        gate = null;
-        fPrepareList();
-        cleanC = false;
-        canCancel = false;
-        currentValueCash = 0;
-        lastCollectedCard = null;
-        comboCash = 0;
-        moneyCash = 0;
-        bonusCash = 1f;
-        maxComboCash = 0;
-        coinsCash = new List<GameObject>();
-    }
 }

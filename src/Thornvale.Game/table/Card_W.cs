@@ -1,7 +1,6 @@
 using System.Collections;
 using Thornvale.Engine;
 using Thornvale.Outcome;
-using Thornvale.Profile;
 using Thornvale.Progress;
 
 namespace Thornvale.Table;
@@ -43,9 +42,7 @@ public sealed class Card_W : CardHandler
         CardStorage.cardsWildList.Add(card);
         int level = Game.currentLevel - 1;
         if ((uint)level < Game.wildCardGot.Length) Game.wildCardGot[level] = true;
-        ProfilerSaver.fSaveLevels();
-        ProfilerSaver.fSaveWilds();
-        ProfilerSaver.fSaveFile();
+        PlayerProfile.fSave(SavePoint.WildCardTaken);
         return false;
     }
 

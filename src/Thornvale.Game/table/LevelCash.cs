@@ -62,13 +62,4 @@ public static class LevelCash
         wildValues[slot] = Const.jokerValue;
         wildCount = slot;
     }
-
-    internal static void Reset()
-    {
-        currentValue = 0;
-        chanceGetNeededCard = 1000;
-        wildValues = new int[4];
-        wildCount = 0;
-        lastCollectedCard = null;
-    }
 }

@@ -46,13 +46,6 @@ public sealed class LevelLoader : Behaviour
     /// <summary>Raised when the level file could not be read and the table stays empty.</summary>
     public event Action? levelFailed;
 
-    internal static void ResetStatics()
-    {
-        loaded = false;
-        finish = false;
-        maxLayer = 0;
-    }
-
     protected override void Start()
     {
         loaded = false;

@@ -7,15 +7,13 @@ namespace Thornvale.Table;
 /// <summary>A fan of eight rays under a card that is leaving the table, to find the cards below it.</summary>
 public static class Raycaster
 {
-    static readonly List<RaycastHit2D> hits = new();
-
     /// <summary>The nearest hit of each ray of the fan, cast along the card's up axis (reversed when
     /// <paramref name="down"/>) up to 200. On the flat table a ray runs across it rather than into it,
     /// so only a card that lies under the fan's point, where the ray begins, counts as hit: one met
     /// further on lies elsewhere on the table, maybe still covered, or is a stock card.</summary>
     public static List<RaycastHit2D> fRaycast(CardData CD, bool down)
     {
-        hits.Clear();
+        var hits = new List<RaycastHit2D>(8);
         Vector3 p = CD.position, r = CD.rotation, s = Const.cardSize;
         Vector3 up = CD.transform.up;
         var direction = new Vector2(up.X, up.Y) * (down ? -1f : 1f);
@@ -34,6 +32,6 @@ public static class Raycaster
     /// <summary>Every card that a downward ray hits turns face up if it is not.</summary>
     public static void fRaycastDown(CardData CD)
     {
-        foreach (var hit in fRaycast(CD, true).ToArray()) hit.gameObject?.SendMessage("fSetActive");
+        foreach (var hit in fRaycast(CD, true)) hit.gameObject?.SendMessage("fSetActive");
     }
 }

@@ -1,4 +1,3 @@
-using Thornvale.Content.Sound;
 using Thornvale.Progress;
 using Thornvale.Services;
 namespace Thornvale.Table;

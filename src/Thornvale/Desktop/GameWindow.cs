@@ -109,7 +109,6 @@ internal sealed class GameWindow
             double rest = frameTime - (clock.Elapsed.TotalSeconds - start);
             if (rest > 0.0005) Thread.Sleep(TimeSpan.FromSeconds(rest));
         }
-        host.Quit();
     }
 
     /// <summary>Starting paints and reads pictures into buffers that are garbage once the pictures

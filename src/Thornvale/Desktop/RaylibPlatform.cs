@@ -25,14 +25,39 @@ internal sealed class RaylibPlatform : IPlatform, IDisposable
 
     /// <summary>Opens the window and shows it in <paramref name="background"/> at once. Call on the
     /// main thread; the game keeps seeing no window until <see cref="Attach"/>.</summary>
+    /// <exception cref="NoDisplayException">No display could be opened.</exception>
     public void OpenWindow(Engine.Color background)
     {
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+        {
+            // the window library crashes on a display it cannot reach, so it is asked first
+            string? display = Environment.GetEnvironmentVariable("DISPLAY");
+            if (string.IsNullOrEmpty(display)) throw new NoDisplayException("neither DISPLAY nor WAYLAND_DISPLAY is set");
+            if (!X11Buttons.Reachable()) throw new NoDisplayException($"the display '{display}' cannot be reached");
+        }
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow((int)windowedSize.X, (int)windowedSize.Y, "Thornvale");
+        if (!Raylib.IsWindowReady())
+            throw new NoDisplayException($"the display '{Environment.GetEnvironmentVariable("DISPLAY")}' did not take a window");
+        FitToScreen();
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(640, 360);
         RaylibRenderer.DrawPlain(background);
+    }
+
+    /// <summary>A window asked larger than the screen is made as large as the screen can show, in the same proportions.</summary>
+    void FitToScreen()
+    {
+        int monitor = Raylib.GetCurrentMonitor();
+        int screenWidth = Raylib.GetMonitorWidth(monitor), screenHeight = Raylib.GetMonitorHeight(monitor);
+        if (screenWidth <= 0 || screenHeight <= 0 || (windowedSize.X <= screenWidth && windowedSize.Y <= screenHeight)) return;
+        float scale = MathF.Min(screenWidth / windowedSize.X, screenHeight / windowedSize.Y);
+        var fitted = new Vector2(MathF.Floor(windowedSize.X * scale), MathF.Floor(windowedSize.Y * scale));
+        Log.Info($"The window asked for, {windowedSize.X}x{windowedSize.Y}, is larger than the screen ({screenWidth}x{screenHeight}); it opens at {fitted.X}x{fitted.Y}.");
+        windowedSize = fitted;
+        Raylib.SetWindowSize((int)fitted.X, (int)fitted.Y);
+        Raylib.SetWindowPosition((screenWidth - (int)fitted.X) / 2, (screenHeight - (int)fitted.Y) / 2);
     }
 
     /// <summary>From now on the game reads the window's devices, and the pointer's picture and full
@@ -81,6 +106,8 @@ internal sealed class RaylibPlatform : IPlatform, IDisposable
         }
     }
 
+    readonly DeviceEvents events = new();
+
     public void ReadInput(InputFrame frame)
     {
         if (!open)
@@ -95,7 +122,12 @@ internal sealed class RaylibPlatform : IPlatform, IDisposable
         frame.screenHeight = h;
         frame.focused = Raylib.IsWindowFocused() || script != null;
         frame.keysHeld.Clear();
-        if (script != null)
+        // what the last poll saw first; then a poll of our own, so that the pointer is where it
+        // was when the presses the X server reported since were made
+        events.Gather();
+        Raylib.PollInputEvents();
+        events.Gather();
+        if (script is { devices: false })
         {
             pointerTopLeft = script.pointerTopLeft;
             for (int i = 0; i < 3; i++) frame.buttons[i] = script.buttons[i];
@@ -110,27 +142,19 @@ internal sealed class RaylibPlatform : IPlatform, IDisposable
             frame.buttons[0] = Raylib.IsMouseButtonDown(MouseButton.Left);
             frame.buttons[1] = Raylib.IsMouseButtonDown(MouseButton.Right);
             frame.buttons[2] = Raylib.IsMouseButtonDown(MouseButton.Middle);
-            frame.buttonsPressed[0] = Raylib.IsMouseButtonPressed(MouseButton.Left);
-            frame.buttonsPressed[1] = Raylib.IsMouseButtonPressed(MouseButton.Right);
-            frame.buttonsPressed[2] = Raylib.IsMouseButtonPressed(MouseButton.Middle);
+            for (int i = 0; i < 3; i++) frame.buttonsPressed[i] = events.pressed[i];
             foreach (var (code, name) in KeyNames.all)
                 if (Raylib.IsKeyDown((KeyboardKey)code)) frame.keysHeld.Add(name);
-            TakeTyping();
-            foreach (int key in tappedKeys)
-            {
-                var name = KeyNames.Of(key);
-                if (name != null) frame.keysPressed.Add(name);
-            }
-            tappedKeys.Clear();
+            frame.keysPressed.UnionWith(events.keys);
+            frame.typed.Append(events.typed);
             // a key held down repeats as it does in any text box
             foreach (var (code, name) in KeyNames.repeating)
                 if (Raylib.IsKeyPressedRepeat((KeyboardKey)code)) frame.keysPressed.Add(name);
-            foreach (int ch in typedChars) frame.typed.Append(char.ConvertFromUtf32(ch));
-            typedChars.Clear();
             if (PastePressed(frame)) frame.pasted.Append(Raylib.GetClipboardText_() ?? "");
             AltEnterAsF11(frame);
             frame.scroll = Raylib.GetMouseWheelMoveV();
         }
+        events.Clear();
         frame.pointer = new Vector2(pointerTopLeft.X, h - pointerTopLeft.Y);
     }
 
@@ -163,28 +187,18 @@ internal sealed class RaylibPlatform : IPlatform, IDisposable
     /// window changed. Sound streams are fed meanwhile.</summary>
     public bool Rest(double seconds)
     {
-        if (Acted()) return true;
+        // each poll's presses, keys and characters are kept for the next frame, or a quick one is lost
+        events.Gather();
+        if (events.any || Acted()) return true;
         Thread.Sleep(TimeSpan.FromSeconds(seconds));
         Raylib.PollInputEvents();
+        events.Gather();
         sound?.Update();
-        return Acted();
-    }
-
-    /// <summary>Keys pressed and characters typed, taken from the window's queues as soon as they
-    /// are seen: the queues are emptied at every poll, so a key tapped and let go between two
-    /// polls while the loop rests would otherwise be lost.</summary>
-    readonly List<int> tappedKeys = new(), typedChars = new();
-
-    void TakeTyping()
-    {
-        for (int key = Raylib.GetKeyPressed(); key != 0; key = Raylib.GetKeyPressed()) tappedKeys.Add(key);
-        for (int ch = Raylib.GetCharPressed(); ch != 0; ch = Raylib.GetCharPressed()) typedChars.Add(ch);
+        return events.any || Acted();
     }
 
     bool Acted()
     {
-        TakeTyping();
-        if (tappedKeys.Count > 0 || typedChars.Count > 0) return true;
         if (script != null || Raylib.IsWindowResized() || Raylib.GetMousePosition() != pointerTopLeft) return true;
         if (Raylib.IsWindowFocused() != restFocused)
         {
@@ -234,6 +248,7 @@ internal sealed class RaylibPlatform : IPlatform, IDisposable
     public void Dispose()
     {
         sound?.Dispose();
+        events.Dispose();
         if (Raylib.IsWindowReady()) Raylib.CloseWindow();
     }
 }

@@ -18,7 +18,7 @@ internal static class Screenshot
             var pixels = new ReadOnlySpan<uint>(image.Data, n).ToArray();
             for (int i = 0; i < n; i++) pixels[i] |= 0xFF000000u;
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-            File.WriteAllBytes(path, PngCodec.Encode(image.Width, image.Height, pixels));
+            File.WriteAllBytes(path, PngWriter.Encode(image.Width, image.Height, pixels));
         }
         finally
         {

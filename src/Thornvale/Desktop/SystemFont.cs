@@ -56,9 +56,10 @@ internal sealed class SystemFont : IDisposable
             {
                 int? missing = FontCoverage.Missing(File.ReadAllBytes(playerPath), needed);
                 if (missing > 0) Log.Warning($"The font '{playerPath}' has no letter for {missing} of the characters the game's languages use; they show as boxes.");
-                return playerPath;
+                if (missing != null) return playerPath;
+                Log.Warning($"The file '{playerPath}' is not a TrueType or OpenType font; looking for a system font instead.");
             }
-            Log.Warning($"The font file '{playerPath}' does not exist; looking for a system font instead.");
+            else Log.Warning($"The font file '{playerPath}' does not exist; looking for a system font instead.");
         }
         string? firstFound = null;
         foreach (var candidate in Candidates())

@@ -9,7 +9,7 @@ internal static class ContactSheet
 
     public static void Write(string path, string[] shots, int columns)
     {
-        var pictures = shots.Select(s => PngCodec.Decode(File.ReadAllBytes(s), Path.GetFileName(s))).ToArray();
+        var pictures = shots.Select(s => PngReader.Decode(File.ReadAllBytes(s), Path.GetFileName(s))).ToArray();
         int cellWidth = pictures.Max(p => p.width) / shrink, cellHeight = pictures.Max(p => p.height) / shrink;
         int rows = (pictures.Length + columns - 1) / columns;
         int width = gap + columns * (cellWidth + gap), height = gap + rows * (cellHeight + gap);
@@ -24,7 +24,7 @@ internal static class ContactSheet
                 for (int x = 0; x < picture.width / shrink; x++)
                     sheet[(top + y) * width + left + x] = Average(pixels, picture.width, x * shrink, y * shrink);
         }
-        File.WriteAllBytes(path, PngCodec.Encode(width, height, sheet));
+        File.WriteAllBytes(path, PngWriter.Encode(width, height, sheet));
     }
 
     /// <summary>The mean colour of a block of pixels, so that small text stays legible on the sheet.</summary>

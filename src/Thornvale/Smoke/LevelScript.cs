@@ -31,6 +31,11 @@ internal static class LevelScript
         yield return new SmokeStep.Wait(0.8f);
         yield return new SmokeStep.Expect("the click to move a card onto the pile", () => CardStorage.cardsCollectedList.Count == pile + 1);
         yield return new SmokeStep.Shot("03-after-take.png");
+        // a device's quick click: its press and release reach the program between two frames
+        yield return new SmokeStep.Do("count the pile", () => pile = CardStorage.cardsCollectedList.Count);
+        yield return new SmokeStep.DeviceClick("the stock", StockTop);
+        yield return new SmokeStep.Wait(0.8f);
+        yield return new SmokeStep.Expect("a quick click on the stock to turn a card", () => CardStorage.cardsCollectedList.Count == pile + 1);
 
         int shot = 4;
         foreach (int world in new[] { 1, 2, 3, 4 })

@@ -44,6 +44,8 @@ internal sealed class SmokeSession
             return;
         }
         if (now < waitUntil) return;
+        // a step that used the real devices is over: the script has the pointer again
+        input.devices = false;
         if (waitingFor != null)
         {
             if (!waitingFor.condition())
@@ -80,6 +82,16 @@ internal sealed class SmokeSession
                     input.buttons[release.button] = false;
                     waitUntil = now + 0.05f;
                     return;
+                case SmokeStep.DeviceClick click:
+                    if (click.where() is not Vector2 spot)
+                    {
+                        Log.Error($"Scripted session: '{click.what}' is not on the screen.");
+                        break;
+                    }
+                    input.devices = true;
+                    RealPointer.Click(new Vector2(spot.X, Screen.height - spot.Y));
+                    waitUntil = now + 0.3f;
+                    return;
                 case SmokeStep.Tap tap:
                     input.taps.Add(tap.key);
                     waitUntil = now + 0.05f;
@@ -110,6 +122,7 @@ internal sealed class SmokeSession
     static string Describe(SmokeStep step) => step switch
     {
         SmokeStep.PointAt p => $"point at {p.what}",
+        SmokeStep.DeviceClick c => $"click {c.what} with the real pointer",
         SmokeStep.Until u => $"wait for {u.what}",
         SmokeStep.Expect e => $"expect {e.what}",
         SmokeStep.Do d => d.what,

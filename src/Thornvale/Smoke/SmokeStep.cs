@@ -13,6 +13,10 @@ internal abstract record SmokeStep
 
     public sealed record Press(int button = 0) : SmokeStep;
     public sealed record Release(int button = 0) : SmokeStep;
+
+    /// <summary>A click with the real pointer (through xdotool, as a player's device sends it), its
+    /// press and release as close together as the device makes them.</summary>
+    public sealed record DeviceClick(string what, Func<Vector2?> where) : SmokeStep;
     public sealed record Tap(string key) : SmokeStep;
 
     /// <summary>Type characters, as the keyboard delivers them.</summary>

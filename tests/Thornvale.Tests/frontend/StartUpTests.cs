@@ -16,7 +16,7 @@ public class StartUpTests : MenuFixture
     void LogoFile(string name, int width)
     {
         Directory.CreateDirectory(logoFolder);
-        File.WriteAllBytes(Path.Combine(logoFolder, name), PngCodec.Encode(width, 10, new uint[width * 10]));
+        File.WriteAllBytes(Path.Combine(logoFolder, name), PngWriter.Encode(width, 10, new uint[width * 10]));
     }
 
     SplashController OpenSplash()
@@ -159,7 +159,7 @@ public class StartUpTests : MenuFixture
 
             string folder = Path.Combine(Application.dataPath, "..", "Thornvale_Data", "Resources", "Localization", language);
             Directory.CreateDirectory(folder);
-            File.WriteAllBytes(Path.Combine(folder, "gameLogo.png"), PngCodec.Encode(8, 4, new uint[32]));
+            File.WriteAllBytes(Path.Combine(folder, "gameLogo.png"), PngWriter.Encode(8, 4, new uint[32]));
             SceneSystem.Load(Scenes.loader);
             host.Steps(2);
             var logo = Find("Logo").GetComponent<Image>()!.sprite!;

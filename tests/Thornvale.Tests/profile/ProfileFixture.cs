@@ -15,8 +15,8 @@ public sealed class ProfileFixture : IDisposable
 
     public ProfileFixture()
     {
-        StaticState.ResetAll();
         host = new HeadlessHost();
+        StaticState.ResetAll();
         Resources.RegisterAssembly(typeof(Game).Assembly);
         ApplyGameSettings();
         TrophiesController.fPrepareTrophies(TrophieData.LoadList());

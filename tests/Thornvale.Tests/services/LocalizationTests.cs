@@ -12,7 +12,6 @@ public class LocalizationTests : HostFixture, IDisposable
     const string spreadsheet = "urn:schemas-microsoft-com:office:spreadsheet";
 
     readonly string folder = Path.Combine(Path.GetTempPath(), "thornvale-strings-" + Guid.NewGuid().ToString("N"));
-    readonly string oldData = Application.dataPath;
 
     public LocalizationTests()
     {
@@ -22,7 +21,7 @@ public class LocalizationTests : HostFixture, IDisposable
 
     public void Dispose()
     {
-        Application.dataPath = oldData;
+        host.Dispose();
         try { Directory.Delete(folder, recursive: true); }
         catch (IOException) { }
         GC.SuppressFinalize(this);

@@ -13,25 +13,20 @@ public class LoggingTests : HostFixture
     [InlineData(Exeptions.exeption, LogLevel.Error)]
     public void A_prefix_chooses_the_level(string type, LogLevel level)
     {
-        Assert.Equal("text", Exeptions.fLog(Logs.save, "text", type));
+        Assert.Equal("text", Exeptions.fLog(Logs.playSound, "text", type));
         Assert.Equal(level, Assert.Single(host.logs).level);
     }
 
     [Fact]
     public void A_prefix_without_its_trailing_space_sends_nothing_but_the_text_comes_back()
     {
-        Assert.Equal("text", Exeptions.fLog(Logs.save, "text", "WARNING!"));
+        Assert.Equal("text", Exeptions.fLog(Logs.playSound, "text", "WARNING!"));
         Assert.Empty(host.logs);
     }
 
     [Fact]
-    public void The_keeper_holds_no_records_so_a_lookup_reports_the_missing_one()
+    public void The_game_s_own_reports_read_as_written()
     {
-        var result = Logger.fGetLogItemOnEnd(Logs.save);
-        Assert.Equal("MESSAGE : Log 'Save' not found.", result);
-        var entry = Assert.Single(host.logs);
-        Assert.Equal(LogLevel.Info, entry.level);
-        Assert.Equal("MESSAGE : Log 'Save' not found.", entry.message);
         Assert.Equal("WARNING! CardType 'n' not found. CardType.type will be set to 'N'", Exeptions.fCardTypeNotFound("n"));
         Assert.Equal("WARNING! Level '{3,7}' not found. Selected level will be set to {0,0}", Exeptions.fLevelNotFound(new[] { 3, 7 }));
     }

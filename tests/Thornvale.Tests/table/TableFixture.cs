@@ -16,8 +16,6 @@ namespace Thornvale.Tests;
 public abstract class TableFixture : HostFixture, IDisposable
 {
     readonly string folder = Path.Combine(Path.GetTempPath(), "thornvale-table-" + Guid.NewGuid().ToString("N"));
-    readonly string oldData = Application.dataPath;
-    readonly string oldSaves = Application.persistentDataPath;
 
     protected TableFixture()
     {
@@ -32,8 +30,7 @@ public abstract class TableFixture : HostFixture, IDisposable
 
     public void Dispose()
     {
-        Application.dataPath = oldData;
-        Application.persistentDataPath = oldSaves;
+        host.Dispose();
         try { Directory.Delete(folder, recursive: true); }
         catch (IOException) { }
         GC.SuppressFinalize(this);

@@ -55,5 +55,5 @@ public sealed class Raster
 
     public static int TextWidth(string text, int scale = 2) => text.Length * (PixelFont.Width + 1) * scale;
 
-    public byte[] Png() => PngCodec.Encode(Width, Height, pixels);
+    public byte[] Png() => PngWriter.Encode(Width, Height, pixels);
 }

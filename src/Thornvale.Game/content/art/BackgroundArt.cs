@@ -1,6 +1,4 @@
-using Thornvale.Content;
 using Thornvale.Engine;
-using Thornvale.Services;
 
 namespace Thornvale.Content.Art;
 

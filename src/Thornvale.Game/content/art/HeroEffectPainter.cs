@@ -1,6 +1,5 @@
 using System.Numerics;
 using Thornvale.Engine;
-using Thornvale.Outcome;
 
 namespace Thornvale.Content.Art;
 

@@ -1,7 +1,5 @@
 using System.Numerics;
-using Thornvale.Content;
 using Thornvale.Engine;
-using Thornvale.Outcome;
 
 namespace Thornvale.Content.Art;
 

@@ -3,6 +3,7 @@ using Thornvale.Content.Art;
 using Thornvale.Engine;
 using Thornvale.Frontend;
 using Thornvale.Meta;
+using Thornvale.Profile;
 using Thornvale.Progress;
 
 namespace Thornvale.Content.Menu;
@@ -37,6 +38,7 @@ public static class LoaderScene
         logos.image = logo;
         logos.logos = MainMenuScene.Logos();
 
-        loader.loading = LoadingPanel.Build(scene, shown: true, word: false);
+        loader.loading = LoadingPanel.Build(scene, shown: true, word: false).fLoad;
+        loader.readProfile = ProfilerPreload.fFirstLoad;
     }
 }

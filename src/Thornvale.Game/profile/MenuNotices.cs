@@ -1,8 +1,8 @@
 using Thornvale.Engine;
-using Thornvale.Profile;
+using Thornvale.Frontend;
 using Thornvale.Services;
 
-namespace Thornvale.Frontend;
+namespace Thornvale.Profile;
 
 /// <summary>What the main menu must tell the player as it opens: what start-up did about a damaged
 /// save (once), and that progress cannot be saved where it should go, with a way to try again.</summary>

@@ -3,12 +3,11 @@ using System.IO.Compression;
 
 namespace Thornvale.Engine;
 
-/// <summary>Reads and writes PNG pictures (8-bit RGBA out; grey, RGB, palette, with or without
-/// alpha, 8 or 16 bits in; not interlaced).</summary>
-public static class PngCodec
+/// <summary>Reads PNG pictures (grey, RGB, palette, with or without alpha, 8 or 16 bits; not
+/// interlaced) into 8-bit RGBA textures: the logo files a player may put beside the game.</summary>
+public static class PngReader
 {
     static readonly byte[] signature = { 137, 80, 78, 71, 13, 10, 26, 10 };
-    static readonly uint[] crcTable = MakeCrcTable();
 
     public static bool IsPng(ReadOnlySpan<byte> bytes) => bytes.Length >= 8 && bytes[..8].SequenceEqual(signature);
 
@@ -116,59 +115,5 @@ public static class PngCodec
     {
         int p = a + b - c, pa = Math.Abs(p - a), pb = Math.Abs(p - b), pc = Math.Abs(p - c);
         return pa <= pb && pa <= pc ? a : pb <= pc ? b : c;
-    }
-
-    /// <summary>Encodes RGBA pixels (rows from the top) as a PNG file.</summary>
-    public static byte[] Encode(int width, int height, ReadOnlySpan<uint> pixels)
-    {
-        byte[] raw = new byte[(width * 4 + 1) * height];
-        for (int y = 0; y < height; y++)
-        {
-            int row = y * (width * 4 + 1);
-            raw[row] = 0;
-            for (int x = 0; x < width; x++)
-                BinaryPrimitives.WriteUInt32LittleEndian(raw.AsSpan(row + 1 + x * 4), pixels[y * width + x]);
-        }
-        using var compressed = new MemoryStream();
-        using (var z = new ZLibStream(compressed, CompressionLevel.Optimal, leaveOpen: true)) z.Write(raw);
-        using var file = new MemoryStream();
-        file.Write(signature);
-        Span<byte> header = stackalloc byte[13];
-        BinaryPrimitives.WriteInt32BigEndian(header, width);
-        BinaryPrimitives.WriteInt32BigEndian(header[4..], height);
-        header[8] = 8;
-        header[9] = 6;
-        header[10] = header[11] = header[12] = 0;
-        WriteChunk(file, "IHDR", header);
-        WriteChunk(file, "IDAT", compressed.ToArray());
-        WriteChunk(file, "IEND", ReadOnlySpan<byte>.Empty);
-        return file.ToArray();
-    }
-
-    static void WriteChunk(Stream s, string type, ReadOnlySpan<byte> data)
-    {
-        Span<byte> buf = stackalloc byte[4];
-        BinaryPrimitives.WriteInt32BigEndian(buf, data.Length);
-        s.Write(buf);
-        byte[] typeBytes = System.Text.Encoding.ASCII.GetBytes(type);
-        s.Write(typeBytes);
-        s.Write(data);
-        uint crc = 0xFFFFFFFFu;
-        foreach (byte b in typeBytes) crc = crcTable[(crc ^ b) & 0xFF] ^ (crc >> 8);
-        foreach (byte b in data) crc = crcTable[(crc ^ b) & 0xFF] ^ (crc >> 8);
-        BinaryPrimitives.WriteUInt32BigEndian(buf, crc ^ 0xFFFFFFFFu);
-        s.Write(buf);
-    }
-
-    static uint[] MakeCrcTable()
-    {
-        var table = new uint[256];
-        for (uint n = 0; n < 256; n++)
-        {
-            uint c = n;
-            for (int k = 0; k < 8; k++) c = (c & 1) != 0 ? 0xEDB88320u ^ (c >> 1) : c >> 1;
-            table[n] = c;
-        }
-        return table;
     }
 }

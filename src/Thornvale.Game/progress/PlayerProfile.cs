@@ -1,0 +1,23 @@
+namespace Thornvale.Progress;
+
+/// <summary>The player's profile as the table, the level's outcome and the screens reach it: the
+/// save points and the selected player's name. The profile connects itself once it has read its
+/// file; before that no profile is loaded, so a save point keeps nothing and the name is empty.
+/// This way the profile depends on what it saves, and nothing it saves depends on it.</summary>
+public static class PlayerProfile
+{
+    static Action<SavePoint>? saver;
+    static Func<string>? selectedName;
+
+    public static void Connect(Action<SavePoint> save, Func<string> name)
+    {
+        saver = save;
+        selectedName = name;
+    }
+
+    /// <summary>Keeps what the save point keeps, in the file.</summary>
+    public static void fSave(SavePoint point) => saver?.Invoke(point);
+
+    /// <summary>The selected player's name; empty while no profile is loaded or selected.</summary>
+    public static string name => selectedName?.Invoke() ?? "";
+}

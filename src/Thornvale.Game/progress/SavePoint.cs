@@ -1,0 +1,32 @@
+namespace Thornvale.Progress;
+
+/// <summary>The moments at which the game keeps the player's progress. Game code says which moment
+/// has come (<see cref="PlayerProfile.fSave"/>); the profile writes what that moment keeps, and
+/// then the file.</summary>
+public enum SavePoint
+{
+    /// <summary>A level ended and its stars were recorded: the levels, the wild cards, the shop and the heroes.</summary>
+    LevelEnd,
+
+    /// <summary>The level menu restarts the level or leaves it, a hero's story is finished, or the
+    /// finish window shows: the heroes.</summary>
+    Heroes,
+
+    /// <summary>A life is spent, or the time of the next life is set: the shop.</summary>
+    Lives,
+
+    /// <summary>A wild card is taken into the tray on the table: the levels and the wild cards.</summary>
+    WildCardTaken,
+
+    /// <summary>A hidden-object scene is finished: the hidden-object scenes.</summary>
+    HiddenObjectsFinished,
+
+    /// <summary>A jigsaw minigame is solved or skipped: the levels and the minigames.</summary>
+    JigsawDone,
+
+    /// <summary>The options window closes, or full screen is switched: the settings.</summary>
+    Options,
+
+    /// <summary>A profile's first play from the main menu: the game's parameters.</summary>
+    FirstPlay,
+}

@@ -1,0 +1,125 @@
+using System.Text.RegularExpressions;
+using Xunit;
+
+namespace Thornvale.Tests;
+
+/// <summary>The game's subsystem folders are boundaries: a file may name another subsystem only
+/// where this table allows it.</summary>
+public partial class FolderDependencyTests
+{
+    const string composition = "the scene builders and the art put every subsystem's objects together";
+
+    /// <summary>Who may use whom, and why the game needs it. The profile saves the table's, the
+    /// outcome's and the trophies' records; they in turn reach the profile only through
+    /// <c>Progress.PlayerProfile</c>, which the profile connects when it has read its file.</summary>
+    static readonly (string from, string to, string why)[] allowed =
+    {
+        ("Services", "Progress", "the volumes and the language are the player's settings"),
+        ("Progress", "Services", "a scene change stops the level's ambience"),
+        ("Table", "Progress", "the cards read the static model: the selected level, the settings, the window flags, the save points"),
+        ("Table", "Services", "sounds, texts and the game's own log messages"),
+        ("Table", "Outcome", "a take counts for the combo, the bonus cards and the money, the heroes' cooldowns tick, and the level checks itself"),
+        ("Table", "Minigames", "the end of the deal starts the tutorial"),
+        ("Table", "Content", "the cover rule measures a card by the table's geometry (its hit area)"),
+        ("Outcome", "Table", "hero powers, the level's end and the undo of its money act on the cards"),
+        ("Outcome", "Progress", "stars, money, lives and heroes are the static model's; the save points"),
+        ("Outcome", "Services", "sounds, texts and the game's own log messages"),
+        ("Outcome", "Frontend", "the level menu's buttons take the buttons' look"),
+        ("Minigames", "Table", "tutorial pages point at cards"),
+        ("Minigames", "Outcome", "a tutorial page shows a bonus card"),
+        ("Minigames", "Progress", "the tutorial's switch is a setting; the scenes found are the static model's; the save points"),
+        ("Minigames", "Services", "sounds, texts and the game's own log messages"),
+        ("Minigames", "Frontend", "the tutorial's buttons take the buttons' look; a hidden-object scene is left behind the loading cover"),
+        ("Profile", "Progress", "the profile loads and saves the static model"),
+        ("Profile", "Table", "the wild-card tray and the stock's helping chance are saved"),
+        ("Profile", "Outcome", "the heroes' cooldowns are saved"),
+        ("Profile", "Meta", "the trophies are saved"),
+        ("Profile", "Services", "the profile's notices to the player and its log messages"),
+        ("Profile", "Frontend", "the profile screen and the main menu's notices about the save are made of the game's windows and buttons"),
+        ("Meta", "Progress", "trophies read the static model"),
+        ("Frontend", "Progress", "windows keep the window flags; the camera and the background read the selection; the main menu's play and the options read the progress and the settings and call the save points"),
+        ("Frontend", "Profile", "the main menu opens the profile screen"),
+        ("Frontend", "Table", "the options set the stock's helping chance and dress the table's cards in the chosen designs"),
+        ("Frontend", "Services", "buttons sound"),
+        ("Content", "Progress", composition),
+        ("Content", "Services", composition),
+        ("Content", "Table", composition),
+        ("Content", "Outcome", composition),
+        ("Content", "Profile", "a level started from the command line reads the profile first"),
+        ("Content", "Meta", composition),
+        ("Content", "Minigames", composition),
+        ("Content", "Frontend", composition),
+    };
+
+    static readonly string gameFolder = Path.Combine(RepositoryRoot(), "src", "Thornvale.Game");
+
+    static string RepositoryRoot()
+    {
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
+            if (File.Exists(Path.Combine(dir.FullName, "Thornvale.slnx"))) return dir.FullName;
+        throw new DirectoryNotFoundException("the repository holding Thornvale.slnx was not found");
+    }
+
+    /// <summary>"using Thornvale.X", "using static Thornvale.X.Y", "using Z = Thornvale.X.Y", and any "Thornvale.X." written out.</summary>
+    [GeneratedRegex(@"(?<![\w.])Thornvale\.(?<name>[A-Z]\w*)")]
+    private static partial Regex Reference();
+
+    /// <summary>Each subsystem a file under the folder names, as (file, from, to).</summary>
+    static IEnumerable<(string file, string from, string to)> Uses(string folder)
+    {
+        foreach (var file in Directory.EnumerateFiles(folder, "*.cs", SearchOption.AllDirectories))
+        {
+            string relative = Path.GetRelativePath(folder, file);
+            string top = relative.Split(Path.DirectorySeparatorChar)[0];
+            if (top is "bin" or "obj" || top == relative) continue;
+            string from = char.ToUpperInvariant(top[0]) + top[1..];
+            foreach (var line in File.ReadLines(file))
+            {
+                if (line.TrimStart().StartsWith("namespace ", StringComparison.Ordinal)) continue;
+                foreach (Match m in Reference().Matches(line))
+                {
+                    string to = m.Groups["name"].Value;
+                    if (to != from && to != "Engine") yield return (relative, from, to);
+                }
+            }
+        }
+    }
+
+    [Fact]
+    public void Every_use_of_another_subsystem_is_one_the_table_allows()
+    {
+        var rows = allowed.Select(a => (a.from, a.to)).ToHashSet();
+        var unlisted = Uses(gameFolder).Where(u => !rows.Contains((u.from, u.to)))
+            .Select(u => $"{u.file}: {u.from} -> {u.to}").Distinct().ToList();
+        Assert.True(unlisted.Count == 0, "uses that the table does not allow (add a row with its reason, or cut the use):\n" + string.Join("\n", unlisted));
+    }
+
+    [Fact]
+    public void Every_row_of_the_table_is_still_needed()
+    {
+        var used = Uses(gameFolder).Select(u => (u.from, u.to)).ToHashSet();
+        var stale = allowed.Where(a => !used.Contains((a.from, a.to))).Select(a => $"{a.from} -> {a.to}").ToList();
+        Assert.True(stale.Count == 0, "rows nothing needs any more:\n" + string.Join("\n", stale));
+    }
+
+    [Fact]
+    public void The_folders_are_read_as_they_are_written()
+    {
+        string folder = Path.Combine(Path.GetTempPath(), "thornvale-folders-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            Directory.CreateDirectory(Path.Combine(folder, "table"));
+            File.WriteAllText(Path.Combine(folder, "table", "Card.cs"), """
+                using Thornvale.Engine;
+                using static Thornvale.Profile.ProfilerSaver;
+                using Store = Thornvale.Meta.Shop;
+                namespace Thornvale.Table;
+                /// <see cref="Thornvale.Table.Card"/>
+                class Card { void Take() => Thornvale.Outcome.Money.Add(); }
+                """);
+            var uses = Uses(folder).Select(u => $"{u.from} -> {u.to}").ToArray();
+            Assert.Equal(new[] { "Table -> Profile", "Table -> Meta", "Table -> Outcome" }, uses);
+        }
+        finally { Directory.Delete(folder, recursive: true); }
+    }
+}
