@@ -45,8 +45,8 @@ public static class Program
         using var renderer = new RaylibRenderer(fonts);
 
         GameSetup.Register();
-        // a level asked for by number opens straight away, as a scene asked for by name does
-        string scene = options.scene ?? (options.level != null ? Scenes.level : GameSetup.firstScene);
+        // a level asked for by number (or for its table's dump) opens straight away, as a scene asked for by name does
+        string scene = options.scene ?? (options.level != null || options.dumpTable ? Scenes.level : GameSetup.firstScene);
         bool level = scene == Scenes.level;
         // the first scene is built, dealt at time zero and its pictures started on workers while
         // the window opens; the game sees no window until then
