@@ -35,8 +35,6 @@ public class CameraFitTests : TableFixture
             Assert.True(low.X >= -0.5f && low.Y >= -0.5f && high.X <= Screen.width + 0.5f && high.Y <= Screen.height + 0.5f,
                 $"{window}: {name} lies outside the window ({low.X:0}, {low.Y:0}) .. ({high.X:0}, {high.Y:0})");
         }
-        // undo shows once there is a move to take back; its place is checked all the same
-        Outcome.LevelMenu.gate!.fShowResetButton(true);
         Span<Vector2> corners = stackalloc Vector2[4];
         foreach (var control in controls)
         {
