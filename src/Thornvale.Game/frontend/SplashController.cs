@@ -53,11 +53,18 @@ public sealed class SplashController : Behaviour
             if (request.texture is not { } picture) continue;
             // the files fill the splashes in their order, so a gap in the numbers leaves no empty splash
             splash[count].sprite = new Sprite(picture, logoPixelsPerUnit, Vector2.Zero, Path.GetFileName(file));
-            if (count < splashRect.Length) splashRect[count].sizeDelta = new Vector2(picture.width, picture.height);
+            if (count < splashRect.Length) splashRect[count].sizeDelta = Fitted(picture.width, picture.height);
             count++;
         }
         if (count > 0) splashesCount = count;
         else curentSplash = splash.Length;
+    }
+
+    /// <summary>A logo's size in the canvas: its own in pixels, shrunk to fit the screen when it is larger.</summary>
+    static Vector2 Fitted(int width, int height)
+    {
+        float shrink = MathF.Min(1f, MathF.Min(Canvas.referenceWidth / width, Canvas.referenceHeight / height));
+        return new Vector2(width, height) * shrink;
     }
 
     /// <summary>The logo file of that number: the ".png" when there is one, else the ".jpg", else none.</summary>

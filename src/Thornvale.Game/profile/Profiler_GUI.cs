@@ -107,25 +107,20 @@ public sealed class Profiler_GUI : Behaviour
             text = text[..cut];
             editNameField.text = text;
         }
-        bool blank = string.IsNullOrWhiteSpace(text);
-        if (blank || ProfilerSystems.fIsExsistProfile(text) || !Acceptable(text))
-        {
-            SetOk(false);
-            if (!blank) noFreeNameText?.SetActive(ProfilerSystems.fIsExsistProfile(text));
-            return;
-        }
-        SetOk(true);
-        noFreeNameText?.SetActive(false);
+        bool ok = Accepted(text);
+        SetOk(ok);
+        // an empty field leaves the note as it was
+        if (ok || !string.IsNullOrWhiteSpace(text)) noFreeNameText?.SetActive(!ok && ProfilerSystems.fIsExsistProfile(text));
     }
 
-    /// <summary>A name the file can keep as typed and a slot can show: no control characters and not
-    /// longer than <see cref="maxNameLength"/>.</summary>
-    public static bool Acceptable(string name)
+    /// <summary>A name OK lets through: not blank, not taken, free of banned characters, and one
+    /// the file can keep as typed and a slot can show whole (no control characters, at most
+    /// <see cref="maxNameLength"/> long).</summary>
+    bool Accepted(string name)
     {
-        if (name.Length > maxNameLength || ProfileName.Storable(name) != name) return false;
-        foreach (char c in name)
-            if (char.IsControl(c)) return false;
-        return true;
+        if (string.IsNullOrWhiteSpace(name) || name.Length > maxNameLength || name.IndexOfAny(banedSymbols) >= 0) return false;
+        if (ProfileName.Storable(name) != name || name.Any(char.IsControl)) return false;
+        return !ProfilerSystems.fIsExsistProfile(name);
     }
 
     void SetOk(bool enabled)
@@ -135,11 +130,9 @@ public sealed class Profiler_GUI : Behaviour
 
     public void fCreate()
     {
-        if (editNameField == null) return;
-        string name = editNameField.text;
         // the OK button is off for such names; a press that still arrives writes nothing
-        if (string.IsNullOrWhiteSpace(name) || ProfilerSystems.fIsExsistProfile(name) || !Acceptable(name) || name.IndexOfAny(banedSymbols) >= 0) return;
-        ProfilerCreator.fCreateProfile(name);
+        if (editNameField == null || !Accepted(editNameField.text)) return;
+        ProfilerCreator.fCreateProfile(editNameField.text);
         fSetProfileButtons();
         fShowEditNameWindow(false);
     }
