@@ -7,13 +7,17 @@ namespace Thornvale.Bench;
 /// <summary>The shipped program started on level 1 in a virtual screen of its own, with its own save
 /// and cache folders: milliseconds from the start to the window, to the first picture and to the
 /// first screen that answers input, with an empty picture cache (cold) and a filled one (warm),
-/// then resident memory and the share of a core at rest. Beside it, in the same run, a peer
+/// then resident memory and the share of a core at rest; and started through its front door on an
+/// empty save folder, to the main menu drawn and answering clicks. Beside it, in the same run, a peer
 /// solitaire's time to window, measured by the peer measuring script the caller names.</summary>
 internal static class StartupBench
 {
     const double settleSeconds = 5, idleSeconds = 10;
 
     sealed record RunFigures(double window, double ownWindow, double picture, double answering, double rss, double cpu);
+
+    /// <summary>A first start through the front door: the splash, the loader and its bar, the main menu.</summary>
+    sealed record FrontDoorFigures(double picture, double menu);
 
     public static int Run(TextWriter output, string program, int runs, string? peerScript)
     {
@@ -45,6 +49,9 @@ internal static class StartupBench
                 output.WriteLine("startup: no run reached its first screen");
                 return 1;
             }
+            var doors = new List<FrontDoorFigures>();
+            for (int i = 0; i < runs; i++)
+                if (FrontDoor(program, Path.Combine(root, $"cache-{i}"), Path.Combine(root, $"door-saves-{i}")) is FrontDoorFigures d) doors.Add(d);
             var peer = peerScript == null ? null : Peer(peerScript, runs, Path.Combine(root, "peer"), output);
 
             output.WriteLine($"startup: medians over {cold.Count} cold and {warm.Count} warm starts of level 1, ms after start");
@@ -58,6 +65,9 @@ internal static class StartupBench
                              + $"{rss:0.0} MiB resident (target at most 130), {cpu:0.00} % of a core (target at most 2)");
             double answering = Measure.Median(warm.Select(f => f.answering));
             output.WriteLine($"  level 1 painted and answering, warm: {answering:0} ms (target at most 500)");
+            if (doors.Count > 0)
+                output.WriteLine($"front door: medians over {doors.Count} first starts with a warm cache, ms after start: first picture (the splash) "
+                                 + $"{Measure.Median(doors.Select(d => d.picture)):0}, main menu drawn and answering clicks {Measure.Median(doors.Select(d => d.menu)):0}");
             if (peer is var (window, peerRss, peerCpu))
             {
                 double warmPicture = Measure.Median(warm.Select(f => f.picture)), coldPicture = Measure.Median(cold.Select(f => f.picture));
@@ -126,6 +136,40 @@ internal static class StartupBench
             }
             return new RunFigures(window, ownWindow, picture, answering, rss, cpu);
         }
+        finally
+        {
+            try { game.Kill(true); }
+            catch (InvalidOperationException) { }
+            game.WaitForExit();
+        }
+    }
+
+    /// <summary>A start on an empty save folder with no scene asked for, until the main menu is drawn.</summary>
+    static FrontDoorFigures? FrontDoor(string program, string cache, string saves)
+    {
+        using var screen = VirtualScreen.Start();
+        if (screen == null) return null;
+        var start = new ProcessStartInfo(program, ["--windowed", "--data-dir", saves]) { RedirectStandardError = true, RedirectStandardOutput = true };
+        start.Environment["DISPLAY"] = screen.display;
+        start.Environment["THORNVALE_CACHE_DIR"] = cache;
+        var clock = Stopwatch.StartNew();
+        using var game = Process.Start(start)!;
+        double picture = -1, menu = -1;
+        var drawn = new ManualResetEventSlim();
+        game.ErrorDataReceived += (_, e) =>
+        {
+            if (e.Data == null) return;
+            if (e.Data.Contains("First picture")) picture = clock.Elapsed.TotalMilliseconds;
+            else if (e.Data.Contains("Scene 'MainMenu' drawn"))
+            {
+                menu = clock.Elapsed.TotalMilliseconds;
+                drawn.Set();
+            }
+        };
+        game.OutputDataReceived += (_, _) => { };
+        game.BeginErrorReadLine();
+        game.BeginOutputReadLine();
+        try { return drawn.Wait(TimeSpan.FromSeconds(30)) ? new FrontDoorFigures(picture, menu) : null; }
         finally
         {
             try { game.Kill(true); }

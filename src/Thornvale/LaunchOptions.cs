@@ -8,6 +8,9 @@ internal sealed class LaunchOptions
     public bool windowed;
     public int width = 1366;
     public int height = 768;
+
+    /// <summary>The size was asked for; otherwise the window opens as the player last left it.</summary>
+    public bool sizeGiven;
     public string? language;
     public string? dataDir;
     public long? seed;
@@ -25,12 +28,13 @@ internal sealed class LaunchOptions
         Usage: Thornvale [options]
 
           --windowed          stay in a window (never switch to full screen)
-          --size WxH          window size in pixels (default 1366x768)
+          --size WxH          window size in pixels (default: as the window was left, else 1366x768)
           --lang CODE         interface language: en ru de cz fr sp it du br (default: the system's)
           --data-dir DIR      folder for the saves (default: the per-user data folder)
           --seed N            seed the random generator (the same seed deals the same cards)
-          --scene NAME        start in the named scene
-          --level N           start level N (1-based; default 1)
+          --scene NAME        start in the named scene, skipping the splash and the loader
+                              (MainMenu, Level, HiddenObjects, Check, ...)
+          --level N           start level N (1-based) at once
           --font FILE         a TrueType font file to write with
           --dump-table        print the table of the level as text once it is dealt
           --cheats            switch on the developer keys of the numeric keypad (F1 lists them)
@@ -68,6 +72,7 @@ internal sealed class LaunchOptions
                         error = $"--size wants WIDTHxHEIGHT, such as 1366x768 (got '{v}')";
                         return null;
                     }
+                    o.sizeGiven = true;
                     break;
                 }
                 case "--lang": o.language = Next() ?? Missing(a, ref error); break;

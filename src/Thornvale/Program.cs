@@ -35,9 +35,12 @@ public static class Program
             WriteLog(entry);
         };
 
-        using var platform = new RaylibPlatform(options.width, options.height, options.windowed || options.smokeDir != null);
+        var (width, height) = options.sizeGiven ? (options.width, options.height) : WindowSize.Load(options.dataDir != null ? Path.GetFullPath(options.dataDir) : Application.persistentDataPath) ?? (options.width, options.height);
+        using var platform = new RaylibPlatform(width, height, options.windowed || options.smokeDir != null);
         using var host = new Host(platform);
         if (options.dataDir != null) Application.persistentDataPath = Path.GetFullPath(options.dataDir);
+        // the logo files beside the game may be JPEG, which the window library reads
+        ImageDecoding.backendDecoder = RaylibImages.Decode;
         ArtShelf.cache = new PictureCache(CacheFolder.path, PictureCache.painterVersion);
         using var fonts = new SystemFont(options.fontPath);
         using var renderer = new RaylibRenderer(fonts);
@@ -45,7 +48,8 @@ public static class Program
         GameSetup.Register();
         Status.useCheats = options.cheats;
         Cheats.fCreate();
-        string scene = options.scene ?? GameSetup.firstScene;
+        // a level asked for by number (or for its table's dump) opens straight away, as a scene asked for by name does
+        string scene = options.scene ?? (options.level != null || options.dumpTable ? Scenes.level : GameSetup.firstScene);
         bool level = scene == Scenes.level;
         // the first scene is built, dealt at time zero and its pictures started on workers while
         // the window opens; the game sees no window until then
@@ -64,10 +68,10 @@ public static class Program
                 if (options.level != null || scene == Scenes.hidden || scene == Scenes.minigame) LevelLaunch.Select(options.level ?? 1);
                 SceneSystem.Load(scene);
             }
+            else if (scene == GameSetup.firstScene) SceneSystem.Load(scene);
             else
             {
-                Status.fSetPlatform();
-                Localizator.fSetLocalization();
+                LevelLaunch.PrepareRecords();
                 SceneSystem.Load(scene);
             }
             host.Frame(0f);
@@ -95,6 +99,8 @@ public static class Program
             platform.script = input;
             var script = level ? LevelScript.Steps()
                 : scene == Scenes.hidden ? HiddenScript.Steps()
+                : scene == GameSetup.firstScene ? FrontDoorScript.Steps()
+                : scene == Scenes.mainMenu ? LanguagesScript.Steps(options.smokeDir)
                 : scene == Scenes.minigame ? JigsawScript.Steps()
                 : scene == Scenes.map ? MapScript.Steps()
                 : scene == Scenes.dialogue ? StoryScript.Steps()
@@ -104,6 +110,8 @@ public static class Program
 
         var window = new GameWindow(host, platform, renderer);
         window.Run(smoke, ArtShelf.FillCache);
+        var (leftWidth, leftHeight) = platform.windowSize;
+        WindowSize.Save(Application.persistentDataPath, leftWidth, leftHeight);
         if (smoke == null) return 0;
         Console.WriteLine($"smoke: first frame {window.firstFrameAt:0.000} s after start; {errors} error(s) logged");
         return errors > 0 ? 1 : 0;

@@ -18,6 +18,9 @@ public static class Program
         ["small"] = dir => Grid(dir, "small", OverlayArt.All().Where(s => s.texture.width < 200), 6, 1f),
         ["heroes"] = dir => Grid(dir, "heroes", HeroArt.All(), 6, 1f),
         ["effects"] = dir => Grid(dir, "effects", EffectArt.All(), 8, 1f, 0x20242A),
+        ["menu"] = dir => Grid(dir, "menu", LogoArt.All().Append(MenuArt.Cursor()), 2, 0.5f, 0x2A3440),
+        ["controls"] = dir => Grid(dir, "controls", ControlArt.All(), 5, 1f, 0xE8D3A0),
+        ["menuview"] = MenuView,
         ["ui"] = dir => Grid(dir, "ui", UiArt.All(), 5, 1f, 0x3A5A3A),
         ["map"] = dir => Grid(dir, "map", MapArt.All().Where(s => s.texture.width < 1000), 8, 1f, 0x3A5A3A),
         ["backgrounds"] = Backgrounds,
@@ -157,6 +160,18 @@ public static class Program
             sheet.Place(s, x, y, scale);
         }
         sheet.Save(Path.Combine(dir, name + ".png"));
+    }
+
+    /// <summary>The main menu's view, its layers laid over each other as the menu shows them.</summary>
+    static void MenuView(string dir)
+    {
+        var sheet = new ContactSheet(1366, 768);
+        foreach (var layer in MenuArt.All())
+        {
+            Painted(layer);
+            sheet.Place(layer, 0, 0);
+        }
+        sheet.Save(Path.Combine(dir, "menu-view.png"));
     }
 
     /// <summary>Each background on its own sheet, with cards dealt over it at the game's size.</summary>

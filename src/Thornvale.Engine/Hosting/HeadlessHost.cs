@@ -85,4 +85,10 @@ public sealed class HeadlessHost : Host
         devices.Type(text);
         Step();
     }
+
+    public void Paste(string text)
+    {
+        devices.Paste(text);
+        Step();
+    }
 }

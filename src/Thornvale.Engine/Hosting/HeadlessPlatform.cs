@@ -13,6 +13,7 @@ public sealed class HeadlessPlatform : IPlatform, IAudioOutput
     readonly HashSet<string> tapped = new();
     readonly bool[] buttons = new bool[3];
     readonly System.Text.StringBuilder typed = new();
+    readonly System.Text.StringBuilder pasted = new();
 
     public Vector2 pointer { get; set; }
     public Vector2 scroll { get; set; }
@@ -35,6 +36,9 @@ public sealed class HeadlessPlatform : IPlatform, IAudioOutput
 
     public void Type(string text) => typed.Append(text);
 
+    /// <summary>Text pasted from the clipboard within the next frame.</summary>
+    public void Paste(string text) => pasted.Append(text);
+
     public void SetButton(int button, bool down) => buttons[button] = down;
 
     public void ReadInput(InputFrame frame)
@@ -52,6 +56,8 @@ public sealed class HeadlessPlatform : IPlatform, IAudioOutput
         tapped.Clear();
         frame.typed.Append(typed);
         typed.Clear();
+        frame.pasted.Append(pasted);
+        pasted.Clear();
     }
 
     public void SetCursorVisible(bool visible) => cursorVisible = visible;

@@ -36,6 +36,7 @@ public class Host : IDisposable
     internal bool cursorVisible = true;
     internal string? dataFolder;
     internal string? persistentFolder;
+    internal bool quitRequested;
 
     /// <summary>The live host, or null when none runs.</summary>
     public static Host? current => live;

@@ -24,6 +24,12 @@ public static class Application
         set => Host.Live.persistentFolder = value;
     }
 
+    /// <summary>The game asked to end: the program closes after the current frame.</summary>
+    public static bool quitRequested => Host.current?.quitRequested ?? false;
+
+    /// <summary>Ends the game after the current frame.</summary>
+    public static void Quit() => Host.Live.quitRequested = true;
+
     /// <summary>The language of the user's system.</summary>
     public static SystemLanguage systemLanguage => LanguageOf(CultureInfo.CurrentUICulture);
 

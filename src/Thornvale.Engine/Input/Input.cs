@@ -16,6 +16,10 @@ public static class Input
     /// <summary>The characters typed this frame.</summary>
     public static string inputString => state.typed;
 
+    /// <summary>The text pasted from the clipboard this frame (the paste keys themselves are the
+    /// backend's to know).</summary>
+    public static string pastedString => state.pasted;
+
     public static bool GetKey(string name) => state.held.Contains(name);
     public static bool GetKeyDown(string name) => state.pressed.Contains(name);
 

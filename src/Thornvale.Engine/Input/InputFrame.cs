@@ -23,6 +23,9 @@ public sealed class InputFrame
     /// <summary>Characters typed since the last frame.</summary>
     public readonly System.Text.StringBuilder typed = new();
 
+    /// <summary>Text the player pasted from the clipboard since the last frame.</summary>
+    public readonly System.Text.StringBuilder pasted = new();
+
     /// <summary>Scroll-wheel notches since the last frame (y positive away from the player).</summary>
     public Vector2 scroll;
 
@@ -36,6 +39,7 @@ public sealed class InputFrame
         Array.Clear(buttonsPressed);
         keysPressed.Clear();
         typed.Clear();
+        pasted.Clear();
         scroll = Vector2.Zero;
     }
 }

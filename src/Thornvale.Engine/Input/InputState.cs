@@ -14,6 +14,7 @@ internal sealed class InputState
     internal readonly bool[] buttonsDown = new bool[3];
     internal readonly bool[] buttonsUp = new bool[3];
     internal string typed = "";
+    internal string pasted = "";
     internal Vector2 mousePosition;
     internal Vector2 mouseScrollDelta;
 
@@ -45,5 +46,6 @@ internal sealed class InputState
         foreach (var k in previouslyHeld)
             if (!held.Contains(k)) released.Add(k);
         typed = frame.typed.Length == 0 ? "" : frame.typed.ToString();
+        pasted = frame.pasted.Length == 0 ? "" : frame.pasted.ToString();
     }
 }

@@ -19,6 +19,10 @@ public struct DrawItem
 
     /// <summary>Letter height in screen pixels.</summary>
     public float fontPixels;
+
+    /// <summary>Whether only the part inside <see cref="clip"/> (screen pixels, origin top-left) is drawn.</summary>
+    public bool clipped;
+    public Rect clip;
 }
 
 /// <summary>Everything the backend draws for one picture, in order, back to front.</summary>
@@ -31,6 +35,24 @@ public sealed class DrawList
     public ReadOnlySpan<DrawItem> Items => items.AsSpan(0, count);
 
     internal void Clear() => count = 0;
+
+    /// <summary>Keeps the items from <paramref name="start"/> on inside <paramref name="area"/>.</summary>
+    internal void Clip(int start, Rect area)
+    {
+        for (int i = start; i < count; i++)
+        {
+            ref DrawItem item = ref items[i];
+            item.clip = item.clipped ? Intersect(item.clip, area) : area;
+            item.clipped = true;
+        }
+    }
+
+    static Rect Intersect(Rect a, Rect b)
+    {
+        float x0 = MathF.Max(a.x, b.x), y0 = MathF.Max(a.y, b.y);
+        float x1 = MathF.Min(a.xMax, b.xMax), y1 = MathF.Min(a.yMax, b.yMax);
+        return new Rect(x0, y0, MathF.Max(0f, x1 - x0), MathF.Max(0f, y1 - y0));
+    }
 
     internal ref DrawItem Add()
     {

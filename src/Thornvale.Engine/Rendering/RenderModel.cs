@@ -176,7 +176,25 @@ internal sealed class RenderModel
             for (int i = 0; i < comps.Count; i++)
                 if (comps[i] is Graphic g && g.enabled && !g.destroyed) AddGraphic(list, g, rt, host);
         }
+        int first = list.count;
         for (int i = 0; i < t.childCount; i++) AddCanvasTree(list, t.GetChild(i), host);
+        if (t is RectTransform masked && go.GetComponent<RectMask>() is { enabled: true }) list.Clip(first, ScreenBounds(masked, host));
+    }
+
+    /// <summary>The rectangle a control covers on the screen (pixels, origin top-left).</summary>
+    static Rect ScreenBounds(RectTransform rt, Host host)
+    {
+        Span<Vector2> c = stackalloc Vector2[4];
+        rt.GetCanvasCorners(c);
+        float s = Canvas.scaleFactor, hw = host.screenWidth * 0.5f, hh = host.screenHeight * 0.5f;
+        float x0 = float.MaxValue, y0 = float.MaxValue, x1 = float.MinValue, y1 = float.MinValue;
+        foreach (var p in c)
+        {
+            float x = hw + p.X * s, y = hh - p.Y * s;
+            x0 = MathF.Min(x0, x); x1 = MathF.Max(x1, x);
+            y0 = MathF.Min(y0, y); y1 = MathF.Max(y1, y);
+        }
+        return new Rect(x0, y0, x1 - x0, y1 - y0);
     }
 
     static void AddGraphic(DrawList list, Graphic g, RectTransform rt, Host host)
@@ -196,9 +214,15 @@ internal sealed class RenderModel
                 float sx = sp?.x ?? 0, sy = sp?.y ?? 0, sw = sp?.width ?? 0, sh = sp?.height ?? 0;
                 float fill = image.fillMethod == ImageFill.None ? 1f : image.fillAmount;
                 if (fill <= 0f) return;
-                if (image.sliced && sp is { hasBorder: true } && image.fillMethod == ImageFill.None)
+                if (image.sliced && sp is { hasBorder: true } && image.fillMethod != ImageFill.Vertical)
                 {
-                    AddSliced(list, sp, image.color, rt.rect.size, tl, tr, br, bl);
+                    // a sliced bar fills by growing from its left edge, its rounded ends kept whole
+                    if (image.fillMethod == ImageFill.Horizontal)
+                    {
+                        br = bl + (br - bl) * fill;
+                        tr = tl + (tr - tl) * fill;
+                    }
+                    AddSliced(list, sp, image.color, rt.rect.size * new Vector2(fill, 1f), tl, tr, br, bl);
                     return;
                 }
                 if (image.fillMethod == ImageFill.Horizontal)

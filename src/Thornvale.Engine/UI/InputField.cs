@@ -1,8 +1,8 @@
 namespace Thornvale.Engine;
 
-/// <summary>A one-line text field. A click gives it the keyboard focus; while focused, typed
-/// characters go in at the caret, backspace and delete remove, the arrow keys, home and end move the
-/// caret, return ends the editing. A click elsewhere takes the focus away.</summary>
+/// <summary>A one-line text field. A click gives it the keyboard focus; while focused, typed and
+/// pasted characters go in at the caret, backspace and delete remove, the arrow keys, home and end
+/// move the caret, return ends the editing. A click elsewhere takes the focus away.</summary>
 public sealed class InputField : Selectable, IPointerClickHandler, ISubmitHandler
 {
     string textValue = "";
@@ -30,6 +30,16 @@ public sealed class InputField : Selectable, IPointerClickHandler, ISubmitHandle
     {
         get => textValue;
         set => SetText(value ?? "", notify: true);
+    }
+
+    public int caretPosition
+    {
+        get => caret;
+        set
+        {
+            caret = Math.Clamp(value, 0, textValue.Length);
+            ShowCaret();
+        }
     }
 
     /// <summary>Gives the field the keyboard focus.</summary>
@@ -86,32 +96,22 @@ public sealed class InputField : Selectable, IPointerClickHandler, ISubmitHandle
     {
         if (!focused) return;
         if (!usable) { DeactivateInputField(); return; }
-        bool edited = false;
-        string typed = Input.inputString;
-        if (typed.Length > 0)
-        {
-            foreach (char ch in typed)
-            {
-                if (char.IsControl(ch)) continue;
-                if (characterLimit > 0 && textValue.Length >= characterLimit) break;
-                textValue = textValue.Insert(caret, ch.ToString());
-                caret++;
-                edited = true;
-            }
-        }
+        bool edited = Insert(Input.inputString);
+        edited |= Insert(Input.pastedString);
         if (Input.GetKeyDown("backspace") && caret > 0)
         {
-            textValue = textValue.Remove(caret - 1, 1);
-            caret--;
+            int before = Previous(caret);
+            textValue = textValue.Remove(before, caret - before);
+            caret = before;
             edited = true;
         }
         if (Input.GetKeyDown("delete") && caret < textValue.Length)
         {
-            textValue = textValue.Remove(caret, 1);
+            textValue = textValue.Remove(caret, Next(caret) - caret);
             edited = true;
         }
-        if (Input.GetKeyDown("left")) caret = Math.Max(0, caret - 1);
-        if (Input.GetKeyDown("right")) caret = Math.Min(textValue.Length, caret + 1);
+        if (Input.GetKeyDown("left")) caret = Previous(caret);
+        if (Input.GetKeyDown("right")) caret = Next(caret);
         if (Input.GetKeyDown("home")) caret = 0;
         if (Input.GetKeyDown("end")) caret = textValue.Length;
         if (Input.anyKeyDown) blinkStart = Time.time;
@@ -123,6 +123,34 @@ public sealed class InputField : Selectable, IPointerClickHandler, ISubmitHandle
             onSubmit?.Invoke(textValue);
         }
     }
+
+    /// <summary>Puts typed or pasted text in at the caret. The field is one line: a line break or a
+    /// tab becomes a space, as desktop text boxes paste them, and other control characters are left
+    /// out. What would pass the limit is cut.</summary>
+    bool Insert(string typed)
+    {
+        if (typed.Length == 0) return false;
+        var kept = new System.Text.StringBuilder(typed.Length);
+        for (int i = 0; i < typed.Length; i++)
+        {
+            char ch = typed[i];
+            if (ch == '\r' && i + 1 < typed.Length && typed[i + 1] == '\n') continue;
+            if (ch is '\r' or '\n' or '\t') kept.Append(' ');
+            else if (!char.IsControl(ch)) kept.Append(ch);
+        }
+        if (characterLimit > 0) kept.Length = Math.Min(kept.Length, Math.Max(0, characterLimit - textValue.Length));
+        // a letter made of two code units is never split at the limit
+        if (kept.Length > 0 && char.IsHighSurrogate(kept[^1])) kept.Length--;
+        if (kept.Length == 0) return false;
+        textValue = textValue.Insert(caret, kept.ToString());
+        caret += kept.Length;
+        return true;
+    }
+
+    /// <summary>The caret one letter back or on: a letter made of two code units is stepped over whole.</summary>
+    int Previous(int at) => at >= 2 && char.IsSurrogatePair(textValue[at - 2], textValue[at - 1]) ? at - 2 : Math.Max(0, at - 1);
+
+    int Next(int at) => at + 1 < textValue.Length && char.IsSurrogatePair(textValue[at], textValue[at + 1]) ? at + 2 : Math.Min(textValue.Length, at + 1);
 
     void ShowCaret()
     {

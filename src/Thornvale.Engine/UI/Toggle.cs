@@ -15,6 +15,9 @@ public sealed class Toggle : Selectable, IPointerClickHandler, ISubmitHandler
         set => Set(value, notify: true);
     }
 
+    /// <summary>Sets the switch as a window shows a setting, without telling the listeners.</summary>
+    public void SetIsOnWithoutNotify(bool value) => Set(value, notify: false);
+
     void Set(bool value, bool notify)
     {
         if (isOnValue == value) return;

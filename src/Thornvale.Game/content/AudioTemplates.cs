@@ -41,6 +41,22 @@ public static class AudioTemplates
         return go;
     });
 
+    /// <summary>The menus' music: one piece that loops. It starts silent and follows the player's
+    /// music volume from its first frame, once the profile's settings are read.</summary>
+    public static readonly Template mainMusic = new("MainMusic", () =>
+    {
+        var go = new GameObject("MainMusic");
+        var player = go.AddComponent<Audio_MainMusick>();
+        var source = go.AddComponent<AudioSource>();
+        source.clip = menuClip;
+        source.loop = true;
+        source.volume = 0f;
+        source.playOnAwake = true;
+        player.source = source;
+        player.clips = new[] { menuClip };
+        return go;
+    });
+
     static AudioClip[] LevelClips()
     {
         var clips = new AudioClip[SoundBank.levelMusicCount];
@@ -53,9 +69,14 @@ public static class AudioTemplates
     }
 
     /// <summary>Puts creators of both into a scene, so that the objects exist once whichever scene comes first.</summary>
-    public static void AddTo(GameObject scene)
+    public static void AddTo(GameObject scene) => AddTo(scene, levelMusic);
+
+    /// <summary>The sounds and the menus' music, for the menu scenes.</summary>
+    public static void AddMenuTo(GameObject scene) => AddTo(scene, mainMusic);
+
+    static void AddTo(GameObject scene, Template music)
     {
         scene.AddComponent<AudioCreator>().template = sounds;
-        scene.AddComponent<AudioCreator>().template = levelMusic;
+        scene.AddComponent<AudioCreator>().template = music;
     }
 }

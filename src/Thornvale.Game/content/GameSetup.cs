@@ -6,8 +6,10 @@ using Thornvale.Content.Hidden;
 using Thornvale.Content.Jigsaw;
 using Thornvale.Content.Level;
 using Thornvale.Content.Map;
+using Thornvale.Content.Menu;
 using Thornvale.Content.Trophies;
 using Thornvale.Engine;
+using Thornvale.Frontend;
 using Thornvale.Meta;
 using Thornvale.Minigames;
 using Thornvale.Progress;
@@ -18,10 +20,13 @@ namespace Thornvale.Content;
 public static class GameSetup
 {
     /// <summary>The scene the program opens when none is asked for.</summary>
-    public static string firstScene => Scenes.level;
+    public static string firstScene => Scenes.splash;
 
     static readonly (string name, Action build)[] scenes =
     {
+        (SplashScene.sceneName, SplashScene.Build),
+        (LoaderScene.sceneName, LoaderScene.Build),
+        (MainMenuScene.sceneName, MainMenuScene.Build),
         (CheckScreen.sceneName, CheckScreen.Build),
         (Scenes.level, LevelScene.Build),
         (Scenes.minigame, MiniGameScene.Build),
@@ -37,6 +42,7 @@ public static class GameSetup
     public static void Register()
     {
         Resources.RegisterAssembly(typeof(GameSetup).Assembly);
+        Resources.RegisterPicture(MenuArt.cursorName, MenuArt.Cursor);
         Focus.ring = UiArt.FocusRing();
         Focus.ringMargin = UiArt.focusRingMargin;
         foreach (var (name, build) in scenes) SceneSystem.Register(name, build);
@@ -51,5 +57,6 @@ public static class GameSetup
         _ = MapArt.All().Count();
         HiddenSceneBook.Prepare();
         DialogueBook.Prepare();
+        SceneSystem.sceneLoaded += _ => FullScreenKeys.Ensure();
     }
 }

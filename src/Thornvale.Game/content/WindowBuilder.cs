@@ -16,7 +16,8 @@ public static class WindowBuilder
     public const float titleHeight = 56f, rowHeight = 90f, margin = 40f;
 
     static readonly Color titleInk = new(0.36f, 0.2f, 0.08f);
-    static readonly Color textInk = new(0.23f, 0.16f, 0.1f);
+    /// <summary>The ink of texts on the windows' parchment.</summary>
+    public static readonly Color textInk = new(0.23f, 0.16f, 0.1f);
 
     public static UiWindow Create(string name, string title, string text, Vector2 size, bool closeButton = false)
     {

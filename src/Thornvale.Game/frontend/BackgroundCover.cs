@@ -4,13 +4,14 @@ using Thornvale.Engine;
 namespace Thornvale.Frontend;
 
 /// <summary>Scales a background sprite so that it covers the main camera's whole view, whatever the
-/// window's aspect: the picture is cut at two edges rather than leaving bare bands.</summary>
+/// window's aspect: the picture is cut at two edges rather than leaving bare bands. The sprite is
+/// the object's own, or one below it whose layers this object scales together.</summary>
 public sealed class BackgroundCover : Behaviour
 {
-    SpriteRenderer? picture;
+    public SpriteRenderer? picture;
     Vector2 covered;
 
-    protected override void Awake() => picture = GetComponent<SpriteRenderer>();
+    protected override void Awake() => picture ??= GetComponent<SpriteRenderer>();
 
     protected override void Update()
     {

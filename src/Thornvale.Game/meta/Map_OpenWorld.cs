@@ -1,4 +1,3 @@
-using System.Globalization;
 using Thornvale.Engine;
 using Thornvale.Frontend;
 using Thornvale.Progress;
@@ -26,7 +25,7 @@ public sealed class Map_OpenWorld : Behaviour
         int price = fPrice(world);
         if (buttonOk != null) buttonOk.enabled = Game.money >= price;
         if (openWorldText != null)
-            openWorldText.text = Localizator.fGetRegexText("map_txt_world_locked", "%s", price.ToString(CultureInfo.InvariantCulture));
+            openWorldText.text = Localizator.fGetCountText("map_txt_world_locked", price);
         worldLockedWindow?.Show();
     }
 

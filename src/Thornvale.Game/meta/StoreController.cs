@@ -103,7 +103,7 @@ public sealed class StoreController : Behaviour
     void Confirm(string what, int price)
     {
         if (confirmText != null)
-            confirmText.text = Localizator.fGetRegexText("items_txt_buy_1", "%s", what) + " " + Localizator.fGetRegexText("items_txt_buy_2", "%s", Number(price));
+            confirmText.text = Localizator.fGetRegexText("items_txt_buy_1", "%s", what) + " " + Localizator.fGetCountText("items_txt_buy_2", price);
         windowConfirm?.Show();
     }
 

@@ -1,6 +1,6 @@
 using System.Collections;
 using Thornvale.Engine;
-using Thornvale.Outcome;
+using Thornvale.Frontend;
 using Thornvale.Progress;
 using Thornvale.Services;
 
@@ -12,6 +12,9 @@ namespace Thornvale.Minigames;
 public sealed class Dialogues_Controller : Behaviour
 {
     public static Dialogues_Controller? gate;
+
+    /// <summary>The cover the dialogue leaves behind for a hidden-object scene or a level.</summary>
+    public LoadingScreen? LS;
 
     public SpriteRenderer? background;
     public Dialogues_Data[] data = System.Array.Empty<Dialogues_Data>();
@@ -129,13 +132,13 @@ public sealed class Dialogues_Controller : Behaviour
     {
         if (GameSystems.fHiddenTime())
         {
-            SceneManager.fLoadScene(Scenes.hidden);
+            Load(Scenes.hidden);
             return;
         }
         int level = Game.currentLevel;
         if (System.Array.IndexOf(worldStarts, level) >= 0)
         {
-            SceneManager.fLoadScene(Scenes.level);
+            Load(Scenes.level);
             return;
         }
         if (level % 8 == 0)
@@ -152,7 +155,12 @@ public sealed class Dialogues_Controller : Behaviour
             }
         }
         // straight to the map, leaving the sound as it is
-        if (SceneSystem.IsRegistered(Scenes.map)) SceneSystem.Load(Scenes.map);
-        else WayOn.fToMap();
+        SceneSystem.Load(Scenes.map);
+    }
+
+    void Load(string scene)
+    {
+        if (LS != null) LS.fLoad(scene);
+        else SceneManager.fLoadScene(scene);
     }
 }

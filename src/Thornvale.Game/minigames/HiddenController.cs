@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using Thornvale.Engine;
+using Thornvale.Frontend;
 using Thornvale.Progress;
 using Thornvale.Services;
 
@@ -21,6 +22,9 @@ public sealed class HiddenController : Behaviour
     public int done;
     public Animator? animator;
     public GameObject? menuWindow, toMapWindow, restartWindow, options;
+
+    /// <summary>The cover the scene is left behind at its end.</summary>
+    public LoadingScreen? LS;
     public Image? hintProgressSmall, hintProgressLarge;
     public GameObject? parctileSmallEnable, parctileLargeEnable, parctileSmallLoad, parctileLargeLoad;
     public bool finish;
@@ -163,7 +167,11 @@ public sealed class HiddenController : Behaviour
     {
         if ((uint)background < (uint)Game.hidden.Length) Game.hidden[background] = true;
         PlayerProfile.fSave(SavePoint.HiddenObjectsFinished);
-        SceneManager.fLoadScene(GameSystems.fDialogueTime() || GameSystems.fDialogueTimeLvl() ? Scenes.dialogue : Scenes.level);
+        // a dialogue is passed over while the game has no dialogue scene
+        bool dialogue = (GameSystems.fDialogueTime() || GameSystems.fDialogueTimeLvl()) && SceneSystem.IsRegistered(Scenes.dialogue);
+        string next = dialogue ? Scenes.dialogue : Scenes.level;
+        if (LS != null) LS.fLoad(next);
+        else SceneManager.fLoadScene(next);
     }
 
     public void fMenu(bool value)

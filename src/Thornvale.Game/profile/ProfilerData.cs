@@ -21,6 +21,10 @@ public class ProfilerData : ProfilerConstants
     /// when the save was read as it is. The main menu shows it.</summary>
     public static string startupNotice = "";
 
+    /// <summary>The last save could not be written: the progress lives only in memory until one
+    /// succeeds. The main menu tells the player so.</summary>
+    public static bool lastSaveFailed;
+
     /// <summary>The file layer; tests put one in that fails on purpose.</summary>
     public static IProfileFiles files = DiskProfileFiles.instance;
 

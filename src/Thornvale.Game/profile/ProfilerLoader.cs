@@ -70,6 +70,8 @@ public class ProfilerLoader : ProfilerData
         Options.fullScreen = ReadBool(settings, settings_Screen_AttributeName, Screen.fullScreen);
         LevelCash.chanceGetNeededCard = ReadInt(settings, settings_Chance_AttributeName, 0, min: 0, max: mostChance);
         Options.fSetCursor();
+        // the stored choice holds on every start, not only on the first one
+        Options.fSetFullScreen(Options.fullScreen);
     }
 
     public static void fLoadMiniGame() => LoadFlags(minigame_NodeName, minigame_AttributeName, Game.minigames);

@@ -17,8 +17,12 @@ public class ProfilerSaver : ProfilerData
     /// <summary>Writes the whole document to the file. When that fails the file stays as it was, one
     /// error is logged and the document is kept, so the next save tries again. True when the file
     /// now holds the document.</summary>
-    public static bool fSaveFile() =>
-        ProfileFileWriter.Save(doc, files, path, filePath, backupPath, NewTemporaryPath());
+    public static bool fSaveFile()
+    {
+        bool saved = ProfileFileWriter.Save(doc, files, path, filePath, backupPath, NewTemporaryPath());
+        lastSaveFailed = !saved;
+        return saved;
+    }
 
     /// <summary>Money, the store, and the lives with the time of the next life.</summary>
     public static void fSaveShop()
@@ -161,6 +165,12 @@ public class ProfilerSaver : ProfilerData
             case SavePoint.TrophyShown:
                 fSaveShop();
                 fSaveTrophies();
+                break;
+            case SavePoint.Options:
+                fSaveOptions();
+                break;
+            case SavePoint.FirstPlay:
+                fSaveGameParameters();
                 break;
             case SavePoint.DialogueStarted:
                 fSaveBeans();

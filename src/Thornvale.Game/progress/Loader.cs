@@ -1,12 +1,29 @@
 using Thornvale.Engine;
+using Thornvale.Services;
 
 namespace Thornvale.Progress;
 
-/// <summary>The start-up scene's component that copies the authored level settings into <see cref="Game"/>.</summary>
+/// <summary>The start-up scene's component: sets up the platform, the level settings, the string
+/// table and the profile file, in that order, and then opens the main menu behind its loading bar.</summary>
 public sealed class Loader : Behaviour
 {
     /// <summary>The settings to apply.</summary>
     public LevelSettings? lvl;
+
+    /// <summary>Loads a scene behind the start-up scene's loading bar.</summary>
+    public Action<string>? loading;
+
+    /// <summary>Finds or makes the profile file and reads it (the profile's first load).</summary>
+    public Action? readProfile;
+
+    protected override void Start()
+    {
+        Status.fSetPlatform();
+        fSetSettings();
+        Localizator.fSetLocalization();
+        readProfile?.Invoke();
+        loading?.Invoke(Scenes.mainMenu);
+    }
 
     /// <summary>Applies <see cref="lvl"/> (the packaged settings when none is set) to the progress model.</summary>
     public void fSetSettings() => Apply(lvl ??= LevelSettings.Load());

@@ -40,6 +40,12 @@ public enum SavePoint
     /// <summary>A trophy was announced and its reward paid: the shop and the trophies.</summary>
     TrophyShown,
 
+    /// <summary>The options window closes, or full screen is switched: the settings.</summary>
+    Options,
+
+    /// <summary>A profile's first play from the main menu: the game's parameters.</summary>
+    FirstPlay,
+
     /// <summary>A story dialogue starts, and counts as seen from then on: the dialogues and the beans.</summary>
     DialogueStarted,
 }

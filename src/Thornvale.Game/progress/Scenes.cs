@@ -3,6 +3,8 @@ namespace Thornvale.Progress;
 /// <summary>The names of the game's scenes.</summary>
 public readonly struct Scenes
 {
+    /// <summary>The first scene: the logos.</summary>
+    public static string splash => "Splash";
     public static string loader => "Loader";
     public static string mainMenu => "MainMenu";
     public static string map => "Map";

@@ -71,6 +71,32 @@ public static class Localizator
         return Regex.Replace(t, "(" + symbol + "\\.?)", _ => replace, RegexOptions.None, TimeSpan.FromSeconds(1));
     }
 
+    /// <summary>The text of <paramref name="key"/> for <paramref name="count"/> things, with "%s" filled
+    /// by the number. A table may hold one row per plural form of its language, keyed
+    /// "key#one", "key#few", "key#many" or "key#other"; without the form's row the plain key's
+    /// text is used.</summary>
+    public static string fGetCountText(string key, int count)
+    {
+        string form = key + "#" + PluralForm(Status.language, count);
+        string chosen = text.ContainsKey(form) ? form : key;
+        return fGetRegexText(chosen, "%s", count.ToString(CultureInfo.InvariantCulture));
+    }
+
+    /// <summary>The plural form a number takes in a language: "one", "few", "many" or "other".</summary>
+    public static string PluralForm(string language, int count)
+    {
+        int n = Math.Abs(count), last = n % 10, lastTwo = n % 100;
+        return language switch
+        {
+            "ru" => last == 1 && lastTwo != 11 ? "one"
+                : last is >= 2 and <= 4 && lastTwo is < 12 or > 14 ? "few"
+                : "many",
+            "cz" => n == 1 ? "one" : n is >= 2 and <= 4 ? "few" : "other",
+            "fr" or "br" => n <= 1 ? "one" : "other",
+            _ => n == 1 ? "one" : "other",
+        };
+    }
+
     /// <summary>The text in upper case, by the rules of the language in use.</summary>
     public static string ToUpper(string s) => s.ToUpper(culture);
 

@@ -1,49 +1,65 @@
-using System.Globalization;
+using System.Text.RegularExpressions;
 
 namespace Thornvale.Services;
 
 /// <summary>What the player is told when a save cannot be used: what is wrong and what the game does
-/// about it. Kept together so that the string tables can take them over as they stand.</summary>
+/// about it, in the player's language from the string tables. "%1", "%2" in a text stand for the
+/// values, put in as they stand. Before the language's table is read (a tool, a test) the packaged
+/// English one speaks.</summary>
 public static class Notices
 {
-    public static string SaveUnreadable(string file, string problem) => $"Your save file {file} could not be read: {problem}.";
+    static Dictionary<string, string>? english;
 
-    public static string SaveMissing(string file) => $"Your save file {file} was missing.";
+    public static string SaveUnreadable(string file, string problem) => Text("notice_txt_save_unreadable", file, problem);
 
-    public static string KeptAside(string keptAs, string folder) => $"It was kept as {keptAs} in {folder}; nothing was deleted.";
+    public static string SaveMissing(string file) => Text("notice_txt_save_missing", file);
 
-    public static string NotMovedAside(string folder) =>
-        $"It could not be moved aside, so copy it from {folder} to a safe place before the game saves again.";
+    public static string KeptAside(string keptAs, string folder) => Text("notice_txt_kept_aside", keptAs, folder);
 
-    public const string restoredFromBackup =
-        "Your progress was restored from the backup made at the save before, so only the latest changes may be missing.";
+    public static string NotMovedAside(string folder) => Text("notice_txt_not_moved_aside", folder);
 
-    public static string BackupUnreadable(string problem) => $"Its backup could not be read either: {problem}.";
+    public static string restoredFromBackup => Text("notice_txt_restored");
 
-    public const string newSaveStarted = "A new save was started.";
+    public static string BackupUnreadable(string problem) => Text("notice_txt_backup_unreadable", problem);
 
-    public const string noBackup = "There was no backup to restore, so a new save was started.";
+    public static string newSaveStarted => Text("notice_txt_new_save");
 
-    public static string SaveFailed(string file, string reason) =>
-        $"The game could not be saved to {file}: {reason} Your progress is kept while the game runs, and it is saved " +
-        "again at the next chance; check that the disk has free space and that the folder can be written.";
+    public static string noBackup => Text("notice_txt_no_backup");
 
-    public static string NotMovedAsideError(string file, string reason) => $"The unreadable save {file} could not be moved aside: {reason}";
+    public static string SaveFailed(string file, string reason) => Text("notice_txt_save_failed", file, reason);
+
+    public static string NotMovedAsideError(string file, string reason) => Text("notice_txt_not_moved_aside_error", file, reason);
 
     // why a save cannot be read; each completes "could not be read: ..."
-    public const string folderInPlace = "a folder stands where the file should be";
-    public const string empty = "it is empty";
-    public const string notText = "it holds bytes that are not text, so it is damaged";
+    public static string folderInPlace => Text("notice_txt_folder_in_place");
+    public static string empty => Text("notice_txt_empty");
+    public static string notText => Text("notice_txt_not_text");
 
-    public static string TooLong(long bytes) =>
-        string.Create(CultureInfo.InvariantCulture, $"it is {bytes} bytes long, far more than a save can be");
+    public static string TooLong(long bytes) => Text("notice_txt_too_long", bytes.ToString(Localizator.culture));
 
-    public static string NotOpened(string reason) => $"it could not be opened ({reason})";
+    public static string NotOpened(string reason) => Text("notice_txt_not_opened", reason);
 
-    public static string Damaged(string detail) => $"it is damaged or incomplete ({detail})";
+    public static string Damaged(string detail) => Text("notice_txt_damaged", detail);
 
-    public static string NotOurs(string? top) => $"its top element is '{top}', so it is not a save of this game";
+    public static string NotOurs(string? top) => Text("notice_txt_not_ours", top ?? "");
 
-    public static string SectionMissing(string profile, string section) =>
-        $"the part {section} of profile '{profile}' is gone, though its backup still holds it";
+    public static string SectionMissing(string profile, string section) => Text("notice_txt_section_missing", profile, section);
+
+    /// <summary>The text of <paramref name="key"/> with each "%n" replaced by the n-th value, in one
+    /// pass, so that a value holding "%2" itself is never filled in again.</summary>
+    static string Text(string key, params string[] values)
+    {
+        string text = Localizator.text.Count > 0 ? Localizator.fGetText(key) : English(key);
+        return Regex.Replace(text, "%([1-9])", m =>
+        {
+            int n = m.Groups[1].Value[0] - '1';
+            return n < values.Length ? values[n] : m.Value;
+        }, RegexOptions.None, TimeSpan.FromSeconds(1));
+    }
+
+    static string English(string key)
+    {
+        english ??= StringTable.Packaged("en", out _) ?? new Dictionary<string, string>();
+        return english.TryGetValue(key, out var t) ? t : Localizator.missing;
+    }
 }

@@ -25,6 +25,7 @@ internal sealed class GameWindow
     const double restFrame = 0.25;
 
     readonly Host host;
+    string drawnScene = "";
     readonly RaylibPlatform platform;
     readonly RaylibRenderer renderer;
 
@@ -45,7 +46,7 @@ internal sealed class GameWindow
         double last = 0, activeAt = 0;
         bool shown = false, answered = false, rested = false;
         System.Numerics.Vector2 lastPointer = default;
-        while (!Raylib.WindowShouldClose())
+        while (!Raylib.WindowShouldClose() && !Application.quitRequested)
         {
             double start = clock.Elapsed.TotalSeconds;
             if (shown && smoke == null && start - activeAt > restAfter)
@@ -88,6 +89,12 @@ internal sealed class GameWindow
                 renderer.Draw(list, platform.drawCursor ? platform.cursorPicture : null, platform.cursorHotSpot, platform.pointerTopLeft,
                     shot == null ? null : () => Screenshot.Save(shot));
                 if (smoke != null) smoke.pendingShot = null;
+                if (SceneSystem.activeSceneName != drawnScene)
+                {
+                    // the frame after a scene is first drawn answers the pointer on it
+                    drawnScene = SceneSystem.activeSceneName;
+                    Log.Info($"Scene '{drawnScene}' drawn {SinceStart():0.000} s after start.");
+                }
                 if (!shown)
                 {
                     shown = true;

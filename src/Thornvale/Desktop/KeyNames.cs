@@ -8,6 +8,10 @@ internal static class KeyNames
 
     public static string? Of(int code) => byCode.GetValueOrDefault(code);
 
+    /// <summary>The keys that repeat while held: the editing and moving keys.</summary>
+    public static readonly (int code, string name)[] repeating =
+        all.Where(k => k.name is "backspace" or "delete" or "left" or "right" or "up" or "down").ToArray();
+
     static (int, string)[] Build()
     {
         var list = new List<(int, string)>

@@ -133,6 +133,8 @@ internal sealed class RaylibPlatform : IPlatform, IDisposable
             for (int i = 0; i < 3; i++) frame.buttons[i] = script.buttons[i];
             frame.keysPressed.UnionWith(script.taps);
             script.taps.Clear();
+            frame.typed.Append(script.typed);
+            script.typed.Clear();
         }
         else
         {
@@ -145,10 +147,39 @@ internal sealed class RaylibPlatform : IPlatform, IDisposable
                 if (Raylib.IsKeyDown((KeyboardKey)code)) frame.keysHeld.Add(name);
             frame.keysPressed.UnionWith(events.keys);
             frame.typed.Append(events.typed);
+            // a key held down repeats as it does in any text box
+            foreach (var (code, name) in KeyNames.repeating)
+                if (Raylib.IsKeyPressedRepeat((KeyboardKey)code)) frame.keysPressed.Add(name);
+            if (PastePressed(frame)) frame.pasted.Append(Raylib.GetClipboardText_() ?? "");
+            AltEnterAsF11(frame);
             frame.scroll = Raylib.GetMouseWheelMoveV();
         }
         events.Clear();
         frame.pointer = new Vector2(pointerTopLeft.X, h - pointerTopLeft.Y);
+    }
+
+    /// <summary>Alt+Enter is the desktop's other full-screen key; the game hears it as F11, so that
+    /// the Enter in it does not also press the button with the focus.</summary>
+    static void AltEnterAsF11(InputFrame frame)
+    {
+        if (!frame.keysHeld.Contains("left alt") && !frame.keysHeld.Contains("right alt")) return;
+        bool enter = frame.keysPressed.Remove("return") | frame.keysPressed.Remove("enter");
+        frame.keysHeld.Remove("return");
+        frame.keysHeld.Remove("enter");
+        if (enter) frame.keysPressed.Add("f11");
+    }
+
+    /// <summary>The size of the window when it is not full screen, as it is now or was before full screen.</summary>
+    public (int width, int height) windowSize =>
+        !open || fullScreenValue ? ((int)windowedSize.X, (int)windowedSize.Y) : (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+
+    /// <summary>Ctrl+V, or Shift+Insert, as the desktop's text boxes take them. The key is taken from
+    /// the keys pressed since the last frame, so a quick tap while the loop rests is not lost.</summary>
+    static bool PastePressed(InputFrame frame)
+    {
+        bool ctrl = frame.keysHeld.Contains("left ctrl") || frame.keysHeld.Contains("right ctrl");
+        bool shift = frame.keysHeld.Contains("left shift") || frame.keysHeld.Contains("right shift");
+        return (ctrl && frame.keysPressed.Contains("v")) || (shift && frame.keysPressed.Contains("insert"));
     }
 
     /// <summary>Unless the devices already show something the game has not seen, waits

@@ -41,11 +41,15 @@ internal sealed class RaylibRenderer : IDisposable
         Raylib.BeginDrawing();
         Raylib.ClearBackground(TextPainter.ToRaylib(list.background));
         Rlgl.DisableBackfaceCulling();
+        Rect? clip = null;
         foreach (ref readonly var item in list.Items)
         {
+            Rect? wanted = item.clipped ? item.clip : null;
+            if (wanted != clip) Clip(clip = wanted);
             if (item.kind == DrawKind.Quad) DrawQuad(item);
             else text.Draw(item);
         }
+        if (clip != null) Raylib.EndScissorMode();
         if (cursor != null)
         {
             var tex = textures.Get(cursor);
@@ -58,6 +62,15 @@ internal sealed class RaylibRenderer : IDisposable
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
         Raylib.EndDrawing();
+    }
+
+    /// <summary>Draws only inside <paramref name="area"/> from here on, or everywhere again with null.</summary>
+    static void Clip(Rect? area)
+    {
+        Raylib.EndScissorMode();
+        if (area is not Rect r) return;
+        int x = (int)MathF.Floor(r.x), y = (int)MathF.Floor(r.y);
+        Raylib.BeginScissorMode(x, y, (int)MathF.Ceiling(r.xMax) - x, (int)MathF.Ceiling(r.yMax) - y);
     }
 
     void DrawQuad(in DrawItem item)

@@ -9,6 +9,7 @@ internal sealed class ScriptedInput
     public readonly bool[] buttons = new bool[3];
 
     public readonly HashSet<string> taps = new();
+    public readonly System.Text.StringBuilder typed = new();
 
     /// <summary>While set, the real pointer and keys are read, for steps that drive the real devices.</summary>
     public bool devices;

@@ -43,7 +43,8 @@ internal sealed class TextPainter
             alignment = label.alignment;
             wrap = label.wrap;
             bold = label.bold;
-            outline = label.outline;
+            // a label faded out takes its outline with it
+            outline = label.outline * new Color(1f, 1f, 1f, label.color.a);
             caret = label.caretIndex;
             if (label.minFontSize > 0f && label.fontSize > 0f) minPixels = item.fontPixels * label.minFontSize / label.fontSize;
         }

@@ -96,6 +96,10 @@ internal sealed class SmokeSession
                     input.taps.Add(tap.key);
                     waitUntil = now + 0.05f;
                     return;
+                case SmokeStep.Type type:
+                    input.typed.Append(type.text);
+                    waitUntil = now + 0.05f;
+                    return;
                 case SmokeStep.Shot shot:
                     pendingShot = Path.Combine(folder, shot.name);
                     return;

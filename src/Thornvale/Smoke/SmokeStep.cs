@@ -19,6 +19,9 @@ internal abstract record SmokeStep
     public sealed record DeviceClick(string what, Func<Vector2?> where) : SmokeStep;
     public sealed record Tap(string key) : SmokeStep;
 
+    /// <summary>Type characters, as the keyboard delivers them.</summary>
+    public sealed record Type(string text) : SmokeStep;
+
     /// <summary>Save a screenshot under this file name.</summary>
     public sealed record Shot(string name) : SmokeStep;
 

@@ -72,6 +72,39 @@ public class LocalizationTests : HostFixture, IDisposable
     }
 
     [Theory]
+    [InlineData("ru", 1, "one")]
+    [InlineData("ru", 21, "one")]
+    [InlineData("ru", 11, "many")]
+    [InlineData("ru", 3, "few")]
+    [InlineData("ru", 13, "many")]
+    [InlineData("ru", 24, "few")]
+    [InlineData("ru", 17500, "many")]
+    [InlineData("cz", 4, "few")]
+    [InlineData("cz", 5, "other")]
+    [InlineData("fr", 0, "one")]
+    [InlineData("br", 1, "one")]
+    [InlineData("de", 0, "other")]
+    [InlineData("en", 1, "one")]
+    public void A_number_takes_the_plural_form_of_its_language(string language, int count, string form) =>
+        Assert.Equal(form, Localizator.PluralForm(language, count));
+
+    [Theory]
+    [InlineData(1, "Стоит 1 монету.")]
+    [InlineData(3, "Стоит 3 монеты.")]
+    [InlineData(1500, "Стоит 1500 монет.")]
+    public void A_count_text_picks_the_row_of_its_plural_form(int count, string expected)
+    {
+        Status.language = "ru";
+        Localizator.text = new Dictionary<string, string>
+        {
+            ["cost"] = "Стоит %s монет.",
+            ["cost#one"] = "Стоит %s монету.",
+            ["cost#few"] = "Стоит %s монеты.",
+        };
+        Assert.Equal(expected, Localizator.fGetCountText("cost", count));
+    }
+
+    [Theory]
     [InlineData("en", "Play", "PLAY")]
     [InlineData("ru", "ёлка", "ЁЛКА")]
     [InlineData("cz", "příteli", "PŘÍTELI")]

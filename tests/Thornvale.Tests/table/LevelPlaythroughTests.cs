@@ -17,11 +17,11 @@ public sealed class LevelPlaythroughTests : TableFixture
 
     public LevelPlaythroughTests(ITestOutputHelper output) => this.output = output;
 
-    // Just under the fewest levels the bot cleared over eight seeds of the shared generator: it plays
-    // one deal a level, so any change in the order of draws moves a world's count by a few levels.
+    // Just under the fewest levels the bot cleared: it plays one deal a level. The generator is seeded
+    // again before every level's deal, so what the screens between the levels draw does not move it.
     [Theory]
     [InlineData(0, 23)]
-    [InlineData(1, 19)]
+    [InlineData(1, 21)]
     [InlineData(2, 20)]
     [InlineData(3, 13)]
     [InlineData(4, 17)]
@@ -41,6 +41,7 @@ public sealed class LevelPlaythroughTests : TableFixture
             Game.levelOpen[i / Game.levelsInPack, i % Game.levelsInPack] = true;
             Game.levelStars[i / Game.levelsInPack, i % Game.levelsInPack] = 1;
         }
+        SeedFor(first);
         StartLevel(first);
         for (int n = first; n <= last; n++)
         {
@@ -51,6 +52,7 @@ public sealed class LevelPlaythroughTests : TableFixture
                 MiniGameController.gate!.progress!.fillAmount = 1f;
                 MiniGameController.gate.fSkip();
                 if (n == last) break;
+                SeedFor(n + 1);
                 StartLevel(n + 1);
                 continue;
             }
@@ -76,6 +78,7 @@ public sealed class LevelPlaythroughTests : TableFixture
             if (n == last) break;
             if (cleared)
             {
+                SeedFor(n + 1);
                 host.Click(finish.finishWindow!.transform.Find("Panel")!.Find("NextLevel")!.gameObject);
                 host.Step();
                 // the story scenes and the map the way on leads to: a dialogue read, a hidden-object
@@ -94,6 +97,7 @@ public sealed class LevelPlaythroughTests : TableFixture
                         map.fShowLevelPanel(n / Game.levelsInPack);
                         host.Advance(0.3f);
                         var panel = GameSystems.fMiniGamePack() ? map.levelPuzzlePanel! : map.levelPanel!;
+                        SeedFor(n + 1);
                         host.Click(panel.content!.Find("Level_" + (n % Game.levelsInPack).ToString(CultureInfo.InvariantCulture))!.gameObject);
                         Assert.True(host.RunUntil(() => !SceneManager.fActiveSceneIs(Scenes.map), 10f), $"the map did not open level {n + 1}");
                         continue;
@@ -102,10 +106,18 @@ public sealed class LevelPlaythroughTests : TableFixture
                     story = true;
                 }
                 // a scene due at the level just played comes before the step on, and may lead back to that level
-                if (story && Game.currentLevel == n) StartLevel(n + 1);
+                if (story && Game.currentLevel == n)
+                {
+                    SeedFor(n + 1);
+                    StartLevel(n + 1);
+                }
                 else if (!SceneManager.fActiveSceneIs(Scenes.minigame)) WaitForDeal();
             }
-            else StartLevel(n + 1);
+            else
+            {
+                SeedFor(n + 1);
+                StartLevel(n + 1);
+            }
         }
         output.WriteLine($"world {world}: the bot cleared {won.Count} of {played} card levels, and the windows paid {shownMoney}");
         Assert.True(won.Count >= fewestCleared, $"world {world}: the bot cleared only {won.Count} of {played} card levels, fewer than {fewestCleared}");
@@ -162,4 +174,7 @@ public sealed class LevelPlaythroughTests : TableFixture
         host.PressKey("space");
         Assert.True(host.RunUntil(() => SceneManager.fActiveSceneIs(Scenes.level), 5f), "the hidden-object scene did not lead on to the level");
     }
+
+    /// <summary>The deal of level <paramref name="level"/> draws the same cards whatever ran before it.</summary>
+    static void SeedFor(int level) => Rng.Seed(7919L * level);
 }

@@ -3,7 +3,6 @@ using Thornvale.Content.Art;
 using Thornvale.Engine;
 using Thornvale.Frontend;
 using Thornvale.Minigames;
-using Thornvale.Outcome;
 using Thornvale.Progress;
 using Thornvale.Services;
 
@@ -31,7 +30,7 @@ public static class DialogueScene
         if (chosen < 0)
         {
             Exeptions.fLog(Logs.loadScene, Exeptions.warning + $"Level {Game.currentLevel} has no story dialogue; going to the map.", Exeptions.warning);
-            WayOn.fToMap();
+            SceneManager.fLoadScene(Scenes.map);
             return;
         }
         var script = scripts[chosen];
@@ -39,6 +38,7 @@ public static class DialogueScene
         var root = new GameObject("Dialogue");
         AudioTemplates.AddTo(root);
         var dc = root.AddComponent<Dialogues_Controller>();
+        dc.LS = Menu.LoadingPanel.Cover(root);
 
         var background = new GameObject("Background");
         background.transform.position = new Vector3(0f, 0f, 50f);

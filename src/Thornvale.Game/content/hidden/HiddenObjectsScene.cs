@@ -97,6 +97,7 @@ public static class HiddenObjectsScene
 
         var windows = HiddenWindows.Build(root, canvas, hc, shown.menu);
         hc.menuWindow = windows.menu;
+        hc.LS = Menu.LoadingPanel.Cover(root);
         hc.toMapWindow = windows.toMap;
         hc.restartWindow = windows.restart;
     }

@@ -11,24 +11,29 @@ namespace Thornvale.Content.Level;
 /// the rating, the time, the longest combo and the coins, and the two ways on.</summary>
 public static class FinishWindow
 {
-    static readonly Color gold = new(1f, 0.84f, 0.36f);
+    static readonly Color gold = new(0.62f, 0.38f, 0.02f);
+    static readonly Color ink = new(0.23f, 0.16f, 0.1f);
 
-    /// <summary>Builds the window under <paramref name="root"/> and hands its parts to <paramref name="finish"/>.</summary>
-    public static void Build(Transform root, Finish finish)
+    /// <summary>Builds the window and hands its parts to <paramref name="finish"/>; the level's
+    /// number is its title.</summary>
+    public static void Build(Finish finish)
     {
-        var (window, panel) = UiBuilder.Window(root, "FinishWindow", new Vector2(600f, 560f));
-        finish.finishWindow = window;
-        finish.level = UiBuilder.InkLabel(panel, "Level", "", new Vector2(0f, 235f), new Vector2(560f, 50f), 40f, TextAnchor.MiddleCenter, bold: true);
-        finish.world = UiBuilder.InkLabel(panel, "World", "", new Vector2(0f, 195f), new Vector2(560f, 30f), 22f, TextAnchor.MiddleCenter);
-        finish.world.color = new Color(0.8f, 0.76f, 0.9f);
+        var size = new Vector2(620f, 620f);
+        var window = WindowBuilder.Create("FinishWindow", "", "", size);
+        // the level is over: the way on is chosen with the window's buttons, never by Escape
+        window.cancel = () => { };
+        finish.finishWindow = window.gameObject;
+        finish.level = window.title;
+        var panel = window.panel!;
+        finish.world = Label(panel, "World", "", new Vector2(0f, 210f), new Vector2(540f, 30f), 22f, TextAnchor.MiddleCenter);
         for (int i = 0; i < 3; i++)
         {
-            var at = new Vector2(-130f + 130f * i, i == 1 ? 115f : 100f);
-            float size = i == 1 ? 120f : 100f;
-            UiBuilder.Picture(panel, "Socket_" + i, WindowArt.Star(false), at, new Vector2(size, size));
-            finish.stars[i] = UiBuilder.Picture(panel, "Star_" + i, WindowArt.Star(true), at, new Vector2(size, size)).gameObject;
+            var at = new Vector2(-130f + 130f * i, i == 1 ? 132f : 118f);
+            float star = i == 1 ? 120f : 100f;
+            UiBuilder.Picture(panel, "Socket_" + i, WindowArt.Star(false), at, new Vector2(star, star));
+            finish.stars[i] = UiBuilder.Picture(panel, "Star_" + i, WindowArt.Star(true), at, new Vector2(star, star)).gameObject;
         }
-        finish.quality = UiBuilder.InkLabel(panel, "Quality", "", new Vector2(0f, 25f), new Vector2(560f, 44f), 32f, TextAnchor.MiddleCenter, bold: true);
+        finish.quality = Label(panel, "Quality", "", new Vector2(0f, 44f), new Vector2(540f, 44f), 32f, TextAnchor.MiddleCenter, bold: true);
         finish.quality.color = gold;
         finish.time = Row(panel, "Time", "finish_txt_time", 0);
         finish.maxCombo = Row(panel, "MaxCombo", "finish_txt_combo", 1);
@@ -40,16 +45,25 @@ public static class FinishWindow
         foreach (var label in new[] { finish.getMoney, finish.allMoney })
             label.gameObject.AddComponent<CountingLabel>().label = label;
 
+        float row = -size.Y / 2f + WindowBuilder.margin + WindowBuilder.rowHeight / 2f - 8f;
         var buttonSize = new Vector2(200f, 64f);
-        UiBuilder.Button(panel, "ToMap", Localizator.fGetText("finish_btn_map"), new Vector2(-130f, -230f), buttonSize, finish.fToMap);
-        UiBuilder.Button(panel, "NextLevel", Localizator.fGetText("finish_btn_next"), new Vector2(130f, -230f), buttonSize, finish.fNextLevel, ButtonStyle.Primary);
+        UiBuilder.Button(panel, "ToMap", Localizator.fGetText("finish_btn_map"), new Vector2(-120f, row), buttonSize, finish.fToMap, windowButton: true);
+        var next = UiBuilder.Button(panel, "NextLevel", Localizator.fGetText("finish_btn_next"), new Vector2(120f, row), buttonSize, finish.fNextLevel, ButtonStyle.Primary, windowButton: true);
+        window.scope!.firstSelected = next.buttonButton;
+    }
+
+    static Text Label(Transform panel, string name, string text, Vector2 at, Vector2 size, float fontSize, TextAnchor alignment, bool bold = false)
+    {
+        var label = UiBuilder.Label(panel, name, text, at, size, fontSize, alignment, bold);
+        label.color = ink;
+        return label;
     }
 
     static Text Row(Transform panel, string name, string key, int row)
     {
-        float y = -30f - row * 34f;
-        UiBuilder.InkLabel(panel, name + "Caption", Localizator.fGetText(key), new Vector2(-95f, y), new Vector2(330f, 32f), 22f, TextAnchor.MiddleLeft);
-        return UiBuilder.InkLabel(panel, name, "", new Vector2(175f, y), new Vector2(160f, 32f), 24f, TextAnchor.MiddleRight, bold: true);
+        float y = -8f - row * 34f;
+        Label(panel, name + "Caption", Localizator.fGetText(key), new Vector2(-95f, y), new Vector2(330f, 32f), 22f, TextAnchor.MiddleLeft);
+        return Label(panel, name, "", new Vector2(175f, y), new Vector2(160f, 32f), 24f, TextAnchor.MiddleRight, bold: true);
     }
 
     /// <summary>The end button, offered when the stock is empty and nothing fits.</summary>

@@ -30,12 +30,14 @@ public static class HeroIntroduction
             controller.heroes[i] = hero.gameObject;
         }
 
-        var page = UiBuilder.Picture(window.transform, "Page", Check.PlainPictures.RoundedRect, new Vector2(0f, -250f), new Vector2(860f, 150f), sliced: true);
-        page.color = new Color(0.14f, 0.1f, 0.18f, 0.94f);
-        var text = UiBuilder.InkLabel(page.transform, "Text", "", new Vector2(0f, 12f), new Vector2(800f, 110f), 28f, TextAnchor.MiddleCenter);
+        // the story is told on a sheet of the windows' parchment
+        var page = UiBuilder.Picture(window.transform, "Page", UiArt.WindowFrame(), new Vector2(0f, -250f), new Vector2(900f, 184f), sliced: true);
+        var text = UiBuilder.Label(page.transform, "Text", "", new Vector2(0f, 14f), new Vector2(800f, 100f), 27f, TextAnchor.MiddleCenter);
+        text.color = WindowBuilder.textInk;
+        text.minFontSize = 16f;
         text.wrap = true;
-        var hint = UiBuilder.InkLabel(page.transform, "Hint", Localizator.fGetText("hero_intro_next"), new Vector2(0f, -56f), new Vector2(800f, 26f), 17f, TextAnchor.MiddleCenter);
-        hint.color = new Color(0.8f, 0.74f, 0.9f);
+        var hint = UiBuilder.Label(page.transform, "Hint", Localizator.fGetText("hero_intro_next"), new Vector2(0f, -58f), new Vector2(800f, 26f), 17f, TextAnchor.MiddleCenter);
+        hint.color = new Color(0.48f, 0.34f, 0.2f);
 
         foreach (var intro in controller.data)
         {

@@ -11,8 +11,18 @@ public static class LevelLaunch
 {
     public const string firstProfileName = "Player";
 
-    /// <summary>Prepares the game's records once per run.</summary>
+    /// <summary>Prepares the game's records once per run and loads the selected profile.</summary>
     public static void Prepare()
+    {
+        PrepareRecords();
+        if (!ProfilerSystems.fHasProfiles()) ProfilerCreator.fCreateProfile(firstProfileName);
+        ProfilerLoader.fLoadAllData();
+    }
+
+    /// <summary>What the loader sets up before the main menu, for a scene opened straight from the
+    /// command line: the platform and language, the level settings, the texts, the trophy list and
+    /// the profile file.</summary>
+    public static void PrepareRecords()
     {
         Status.fSetPlatform();
         Loader.Apply(LevelSettings.Load());
@@ -20,8 +30,6 @@ public static class LevelLaunch
         // the profile's trophy section is read against the authored list
         TrophiesController.fPrepareTrophies(TrophieData.LoadList());
         ProfilerPreload.fFirstLoad();
-        if (!ProfilerSystems.fHasProfiles()) ProfilerCreator.fCreateProfile(firstProfileName);
-        ProfilerLoader.fLoadAllData();
     }
 
     /// <summary>Selects level <paramref name="number"/> (1-based, clamped to the game's levels) and opens it.</summary>

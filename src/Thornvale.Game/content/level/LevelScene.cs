@@ -112,7 +112,7 @@ public static class LevelScene
         var store = StoreWindow.Build(level, level.GetComponent<CardCreator>());
         loader.TC = TutorialPages.Build(level, root, hud, store.fOpen);
         finish.blocker = FinishWindow.Blocker(root);
-        FinishWindow.Build(root, finish);
+        FinishWindow.Build(finish);
 
         var intro = level.AddComponent<Heroes_Controller>();
         intro.LL = loader;

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Thornvale.Content.Art;
-using Thornvale.Content.Check;
 using Thornvale.Engine;
 using Thornvale.Minigames;
 using Thornvale.Services;
@@ -36,16 +35,18 @@ public static class TutorialPages
         var go = UiBuilder.Rect(root, "Tutorial_" + data.level, Vector2.Zero, new Vector2(1366f, 768f)).gameObject;
         var arrow = (RectTransform)UiBuilder.Picture(go.transform, "Arrow", WindowArt.Pointer(), Vector2.Zero, new Vector2(72f, 96f)).transform;
         arrow.gameObject.SetActive(false);
-        var panelImage = UiBuilder.Picture(go.transform, "Panel", PlainPictures.RoundedRect, new Vector2(0f, -250f), new Vector2(720f, 160f), sliced: true);
-        panelImage.color = new Color(0.14f, 0.1f, 0.18f, 0.95f);
+        // the page is a small sheet of the windows' parchment, so the tutorial speaks in the windows' voice
+        var panelImage = UiBuilder.Picture(go.transform, "Panel", UiArt.WindowFrame(), new Vector2(0f, -250f), new Vector2(760f, 196f), sliced: true);
         var panel = (RectTransform)panelImage.transform;
 
         var page = go.AddComponent<TutorialPage>();
         page.animation = new GameObject?[data.frames.Length];
         for (int f = 0; f < data.frames.Length; f++)
         {
-            var frame = UiBuilder.Rect(panel, "Frame_" + f, new Vector2(0f, 22f), new Vector2(680f, 100f)).gameObject;
-            var text = UiBuilder.InkLabel(frame.transform, "Text", Localizator.fGetText(data.frames[f].key), Vector2.Zero, new Vector2(680f, 100f), 25f, TextAnchor.MiddleCenter);
+            var frame = UiBuilder.Rect(panel, "Frame_" + f, new Vector2(0f, 28f), new Vector2(680f, 92f)).gameObject;
+            var text = UiBuilder.Label(frame.transform, "Text", Localizator.fGetText(data.frames[f].key), Vector2.Zero, new Vector2(680f, 92f), 24f, TextAnchor.MiddleCenter);
+            text.color = WindowBuilder.textInk;
+            text.minFontSize = 15f;
             text.wrap = true;
             var pointer = frame.AddComponent<TutorialPointer>();
             pointer.point = data.frames[f].point;
@@ -57,7 +58,7 @@ public static class TutorialPages
             page.animation[f] = frame;
         }
 
-        var buttons = UiBuilder.Rect(panel, "Buttons", new Vector2(0f, -50f), new Vector2(700f, 50f));
+        var buttons = UiBuilder.Rect(panel, "Buttons", new Vector2(0f, -52f), new Vector2(700f, 50f));
         page.buttons = buttons.gameObject;
         var size = new Vector2(150f, 50f);
         page.back = UiBuilder.Button(buttons, "Back", Localizator.fGetText("tutorial_btn_back"), new Vector2(-255f, 0f), size, tutorial.fBack).buttonButton;

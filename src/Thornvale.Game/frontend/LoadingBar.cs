@@ -1,0 +1,54 @@
+using Thornvale.Engine;
+
+namespace Thornvale.Frontend;
+
+/// <summary>Changes scene behind a loading panel: the bar creeps toward half until a load starts,
+/// then follows the load without ever moving back, and the new scene comes in a moment after the
+/// bar is full. The turning element shows that the game is alive meanwhile.</summary>
+public sealed class LoadingBar : Behaviour
+{
+    public const float HALF_LOAD = 0.5f;
+    public const float DESTROY_TIME = 0.25f;
+
+    public GameObject? loaderBar;
+    public RectTransform? loadingElement;
+    public string levelName = "";
+    public Image? bar;
+    public float fillAmount;
+
+    /// <summary>Turning speed of <see cref="loadingElement"/>: degrees per second over five.</summary>
+    public float speedRotation = 40f;
+
+    public AsyncOperation? async;
+
+    /// <summary>Starts loading <paramref name="lvl"/> behind the panel; it replaces this scene once ready.</summary>
+    public void fLoad(string lvl)
+    {
+        loaderBar?.SetActive(true);
+        async = SceneSystem.LoadAsync(lvl);
+        async.allowSceneActivation = false;
+    }
+
+    protected override void Update()
+    {
+        fillAmount = async == null ? HALF_LOAD : MathF.Max(fillAmount, async.progress);
+        if (bar == null) return;
+        bar.fillAmount = Mathx.MoveTowards(bar.fillAmount, fillAmount, Time.deltaTime);
+        if (bar.fillAmount < 0.9f) return;
+        bar.fillAmount = 1f;
+        Invoke(nameof(fDestroyAll), DESTROY_TIME);
+    }
+
+    protected override void FixedUpdate()
+    {
+        if (loadingElement == null) return;
+        var turn = loadingElement.localEulerAngles;
+        loadingElement.localEulerAngles = turn with { Z = turn.Z - 5f * Time.deltaTime * speedRotation };
+    }
+
+    /// <summary>Lets the loaded scene replace this one.</summary>
+    public void fDestroyAll()
+    {
+        if (async != null) async.allowSceneActivation = true;
+    }
+}

@@ -1,0 +1,103 @@
+using Thornvale.Engine;
+using Thornvale.Profile;
+using Thornvale.Progress;
+
+namespace Thornvale.Frontend;
+
+/// <summary>The main menu's buttons: play (zooming into the picture first; a profile's first play
+/// goes straight to what is due), the profiles, the options, the store, the trophy room, a
+/// dialogue, and leaving the game after a confirmation.</summary>
+public sealed class MainMenu : Behaviour
+{
+    public UiWindow? exitWindow;
+    public UiWindow? store;
+    public Options_GUI? oGUI;
+    public Profiler_GUI? pGUI;
+    public LoadingBar? loading;
+    public ZoomController? ZC;
+
+    /// <summary>Seconds between the zoom and leaving the menu.</summary>
+    public float time = 1.2f;
+
+    public void fPlay()
+    {
+        if (State.anyWindowsActive) return;
+        ZC?.fZoom("+");
+        Invoke(nameof(Play), time);
+    }
+
+    public void Play()
+    {
+        if (Game.firstEntry && SceneSystem.IsRegistered(Scenes.map))
+        {
+            loading?.fLoad(Scenes.map);
+            return;
+        }
+        if (!Game.firstEntry)
+        {
+            Game.firstEntry = true;
+            PlayerProfile.fSave(SavePoint.FirstPlay);
+        }
+        // until the game has its map, every play leads where the map would: what is due at the furthest level
+        fLoadFirstEntry();
+    }
+
+    /// <summary>Selects the furthest open level and loads what is due there: its dialogue, its
+    /// hidden-object scene, its jigsaw, or the level itself. A scene this build lacks is passed over.</summary>
+    public void fLoadFirstEntry()
+    {
+        if (State.anyWindowsActive) return;
+        int[] furthest = GameSystems.fGetMaxOpenLevel();
+        Game.packSelect = furthest[0];
+        Game.levelSelect = furthest[1];
+        bool jigsaw = GameSystems.fMinigameTime() || (GameSystems.fMiniGamePack() && Game.levelSelect + 1 == Game.levelsInPack);
+        if (GameSystems.fDialogueTimeLvl() && Load(Scenes.dialogue)) return;
+        if (GameSystems.fHiddenTime() && Load(Scenes.hidden)) return;
+        if (jigsaw && Load(Scenes.minigame)) return;
+        loading?.fLoad(Scenes.level);
+    }
+
+    bool Load(string scene)
+    {
+        if (!SceneSystem.IsRegistered(scene)) return false;
+        loading?.fLoad(scene);
+        return true;
+    }
+
+    public void fOptions()
+    {
+        if (State.anyWindowsActive) return;
+        oGUI?.fSetActive(true);
+    }
+
+    public void fProfils()
+    {
+        if (State.anyWindowsActive) return;
+        pGUI?.fShowProfileWindow(true);
+    }
+
+    public void fStore()
+    {
+        if (State.anyWindowsActive) return;
+        store?.Show();
+    }
+
+    public void fTrophies()
+    {
+        if (State.anyWindowsActive) return;
+        Load(Scenes.trophies);
+    }
+
+    public void fDialog() => Load(Scenes.dialogue);
+
+    /// <summary>Shows or hides the leaving confirmation: when no window is open, or when it is the one open.</summary>
+    public void fShowExitWindow(bool active)
+    {
+        if (exitWindow == null) return;
+        if (State.anyWindowsActive && !exitWindow.isOpen) return;
+        if (active) exitWindow.Show();
+        else exitWindow.Close();
+    }
+
+    public void fExit() => Application.Quit();
+}
