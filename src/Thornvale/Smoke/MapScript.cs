@@ -136,7 +136,13 @@ internal static class MapScript
         yield return new SmokeStep.Wait(1.2f);
         yield return new SmokeStep.Shot("17-trophies-page-2.png");
         foreach (var step in Click("leave", () => Named("Back"))) yield return step;
-        yield return new SmokeStep.Until("the map again", () => Map_Systems.gate != null, 10f);
+        yield return new SmokeStep.Until("the main menu", () => SceneManager.fActiveSceneIs(Scenes.mainMenu), 10f);
+        yield return new SmokeStep.Wait(1.5f);
+        // this profile came in by the map, never by the menu: its first play from the menu would go
+        // straight to what is due; a player who has played before goes to the map
+        yield return new SmokeStep.Do("the profile has played from the menu before", () => Game.firstEntry = true);
+        foreach (var step in Click("play in the main menu", () => Named("Play"))) yield return step;
+        yield return new SmokeStep.Until("the map again", () => Map_Systems.gate != null, 15f);
 
         foreach (var step in ProfileOnDisk()) yield return step;
         foreach (var step in Windows()) yield return step;
