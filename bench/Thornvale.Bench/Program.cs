@@ -1,6 +1,6 @@
 namespace Thornvale.Bench;
 
-/// <summary>Prints the benchmark figures: "engine", "window", "profile", "table", "hidden", "strings", "jigsaw", "map",
+/// <summary>Prints the benchmark figures: "engine", "window", "profile", "table", "hidden", "dialogue", "strings", "jigsaw", "map",
 /// or all of them; "startup [--runs N] [--peer SCRIPT]" times the shipped program's start beside a peer's.</summary>
 public static class Program
 {
@@ -46,6 +46,7 @@ public static class Program
         if (what is "all" or "profile") ProfileBench.Run(output);
         if (what is "all" or "table") TableBench.Run(output);
         if (what is "all" or "hidden") HiddenSceneBench.Run(output);
+        if (what is "all" or "dialogue") DialogueBench.Run(output);
         if (what is "all" or "strings") StringTableBench.Run(output);
         if (what is "all" or "jigsaw") JigsawBench.Run(output);
         if (what is "all" or "map") MapBench.Run(output);

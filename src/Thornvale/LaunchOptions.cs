@@ -19,6 +19,7 @@ internal sealed class LaunchOptions
     public string? smokeDir;
     public string? fontPath;
     public bool dumpTable;
+    public bool cheats;
     public bool help;
 
     public const string usage = """
@@ -36,6 +37,7 @@ internal sealed class LaunchOptions
           --level N           start level N (1-based) at once
           --font FILE         a TrueType font file to write with
           --dump-table        print the table of the level as text once it is dealt
+          --cheats            switch on the developer keys of the numeric keypad (F1 lists them)
           --smoke DIR         run a scripted session, write screenshots into DIR, and exit
                               non-zero if anything was logged as an error
           --help              show this text
@@ -59,6 +61,7 @@ internal sealed class LaunchOptions
                 case "--windowed": o.windowed = true; break;
                 case "--help" or "-h": o.help = true; break;
                 case "--dump-table": o.dumpTable = true; break;
+                case "--cheats": o.cheats = true; break;
                 case "--size":
                 {
                     string? v = Next();

@@ -2,6 +2,7 @@ using Thornvale.Content;
 using Thornvale.Content.Art;
 using Thornvale.Content.Level;
 using Thornvale.Engine;
+using Thornvale.Frontend;
 using Thornvale.Progress;
 using Thornvale.Services;
 using Thornvale.Table;
@@ -45,6 +46,8 @@ public static class Program
         using var renderer = new RaylibRenderer(fonts);
 
         GameSetup.Register();
+        Status.useCheats = options.cheats;
+        Cheats.fCreate();
         // a level asked for by number (or for its table's dump) opens straight away, as a scene asked for by name does
         string scene = options.scene ?? (options.level != null || options.dumpTable ? Scenes.level : GameSetup.firstScene);
         bool level = scene == Scenes.level;
@@ -59,7 +62,7 @@ public static class Program
                 LevelScene.PaintAhead();
                 if (options.dumpTable) TableDumpOnDeal.Arm(Console.WriteLine);
             }
-            else if (scene == Scenes.hidden || scene == Scenes.minigame || scene == Scenes.map || scene == Scenes.trophies)
+            else if (scene == Scenes.hidden || scene == Scenes.minigame || scene == Scenes.map || scene == Scenes.trophies || scene == Scenes.dialogue)
             {
                 LevelLaunch.Prepare();
                 if (options.level != null || scene == Scenes.hidden || scene == Scenes.minigame) LevelLaunch.Select(options.level ?? 1);
@@ -100,6 +103,7 @@ public static class Program
                 : scene == Scenes.mainMenu ? LanguagesScript.Steps(options.smokeDir)
                 : scene == Scenes.minigame ? JigsawScript.Steps()
                 : scene == Scenes.map ? MapScript.Steps()
+                : scene == Scenes.dialogue ? StoryScript.Steps()
                 : CheckScreenScript.Steps();
             smoke = new SmokeSession(script, input, options.smokeDir);
         }

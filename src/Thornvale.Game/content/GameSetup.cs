@@ -1,6 +1,7 @@
 using Thornvale.Content.Art;
 using Thornvale.Content.Art.Map;
 using Thornvale.Content.Check;
+using Thornvale.Content.Dialogue;
 using Thornvale.Content.Hidden;
 using Thornvale.Content.Jigsaw;
 using Thornvale.Content.Level;
@@ -30,6 +31,7 @@ public static class GameSetup
         (Scenes.level, LevelScene.Build),
         (Scenes.minigame, MiniGameScene.Build),
         (HiddenObjectsScene.sceneName, HiddenObjectsScene.Build),
+        (DialogueScene.sceneName, DialogueScene.Build),
         (MapScene.sceneName, MapScene.Build),
         (TrophiesScene.sceneName, TrophiesScene.Build),
     };
@@ -54,6 +56,7 @@ public static class GameSetup
         // so the first way out of a level finds them ready
         _ = MapArt.All().Count();
         HiddenSceneBook.Prepare();
+        DialogueBook.Prepare();
         SceneSystem.sceneLoaded += _ => FullScreenKeys.Ensure();
     }
 }

@@ -121,6 +121,8 @@ public sealed class PuzzlesController : Behaviour
     /// (a scene this build lacks is passed over, as everywhere on the way on).</summary>
     public void LoadNextScenes()
     {
+        // the last jigsaw of the game is followed by the ending, the last dialogue
+        if (GameSystems.fIsLastLevel() && WayOn.fLoadIfBuilt(Scenes.dialogue)) return;
         if (GameSystems.fDialogueTime() && WayOn.fLoadIfBuilt(Scenes.dialogue)) return;
         if (Game.packSelect <= Game.packAmount - 1)
         {

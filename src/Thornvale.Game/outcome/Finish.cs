@@ -192,6 +192,7 @@ public sealed class Finish : Behaviour
     /// the same one again after a 0-star finish whose successor is still closed).</summary>
     public void fNextLevel()
     {
+        if (fEndingDue() && WayOn.fLoadIfBuilt(Scenes.dialogue)) return;
         if (GameSystems.fDialogueTime() && WayOn.fLoadIfBuilt(Scenes.dialogue)) return;
         if (GameSystems.fHiddenTime() && WayOn.fLoadIfBuilt(Scenes.hidden)) return;
         if (GameSystems.fIsLastLevelInPack())
@@ -208,9 +209,13 @@ public sealed class Finish : Behaviour
         SceneManager.fLoadScene(Scenes.level);
     }
 
+    /// <summary>The last level finished with a star: the ending plays, as the last dialogue.</summary>
+    bool fEndingDue() => maxStar > 0 && GameSystems.fIsLastLevel();
+
     /// <summary>The finish window's other way: a dialogue that is due, else the map.</summary>
     public void fToMap()
     {
+        if (fEndingDue() && WayOn.fLoadIfBuilt(Scenes.dialogue)) return;
         if (GameSystems.fDialogueTime() && WayOn.fLoadIfBuilt(Scenes.dialogue)) return;
         WayOn.fToMap();
     }

@@ -172,6 +172,10 @@ public class ProfilerSaver : ProfilerData
             case SavePoint.FirstPlay:
                 fSaveGameParameters();
                 break;
+            case SavePoint.DialogueStarted:
+                fSaveBeans();
+                fSaveDialogues();
+                break;
         }
         fSaveFile();
     }

@@ -124,6 +124,9 @@ public class GameSystems : Game
         return dialoguesPack.Length;
     }
 
+    /// <summary>The selected level is the game's last; finishing it is followed by the ending.</summary>
+    public static bool fIsLastLevel() => packAmount > 0 && packSelect == packAmount - 1 && levelSelect == levelsInPack - 1;
+
     public static bool fMinigameTime() => System.Array.IndexOf(minigamePack, currentLevel) >= 0;
 
     public static bool fMiniGamePack() => (packSelect + 1) % 4 == 0;

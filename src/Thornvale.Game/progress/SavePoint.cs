@@ -45,4 +45,7 @@ public enum SavePoint
 
     /// <summary>A profile's first play from the main menu: the game's parameters.</summary>
     FirstPlay,
+
+    /// <summary>A story dialogue starts, and counts as seen from then on: the dialogues and the beans.</summary>
+    DialogueStarted,
 }

@@ -8,7 +8,9 @@ public static class Status
     public static string language = "en";
     public static bool isMobile;
     public static bool useTrophies = true;
-    public static bool useCheats = true;
+    /// <summary>The developer's keys answer; only the --cheats flag of the program switches them on,
+    /// as keypad 9 deletes a player's profile without asking.</summary>
+    public static bool useCheats;
 
     /// <summary>The level's pause menu is open: the table's clock stands still.</summary>
     public static bool pause;

@@ -57,6 +57,9 @@ internal sealed class RaylibRenderer : IDisposable
             Raylib.DrawTexture(tex, (int)at.X, (int)at.Y, Raylib_cs.Color.White);
         }
         beforePresent?.Invoke();
+        // the quads still waiting in the batch are drawn now, while culling is off: a mirrored
+        // sprite faces away and would vanish if the batch were drawn after culling is back on
+        Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
         Raylib.EndDrawing();
     }

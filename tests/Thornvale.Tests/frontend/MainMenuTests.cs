@@ -174,9 +174,8 @@ public class MainMenuTests : MenuFixture
 
     public static TheoryData<string, string[], string> FirstPlays => new()
     {
-        // level 1 opens with Hazel's greeting when this build has the dialogue scene
+        // level 1 opens with Hazel's greeting
         { "nothing played", new[] { Scenes.dialogue }, Scenes.dialogue },
-        { "nothing played", System.Array.Empty<string>(), Scenes.level },
         // the furthest open level is the seventh: its hidden-object scene comes first
         { "six levels played", new[] { Scenes.dialogue }, Scenes.hidden },
         // the sixteenth level closes its pack of the jigsaw's packs: the jigsaw comes first

@@ -223,9 +223,9 @@ public class JigsawTests : JigsawFixture
     [Theory]
     [InlineData(16, false, false, "Map", 4, 0)]
     [InlineData(32, false, false, "Map", 7, 0)]
-    [InlineData(160, false, true, "Map", 39, 0)]
+    [InlineData(160, false, true, "Dialogue", 39, 3)]
     [InlineData(16, true, false, "Dialogue", 3, 3)]
-    public void After_the_jigsaw_comes_the_dialogue_that_is_due_or_the_map_at_the_next_pack(int level, bool dialogue, bool allPlayed, string scene, int pack, int levelInPack)
+    public void After_the_jigsaw_comes_the_dialogue_that_is_due_the_ending_after_the_last_or_the_map_at_the_next_pack(int level, bool dialogue, bool allPlayed, string scene, int pack, int levelInPack)
     {
         if (dialogue) Game.dialoguesPack = new[] { level };
         // with every level open and starred, the world after the last one would pass its gate

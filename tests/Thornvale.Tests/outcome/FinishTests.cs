@@ -124,12 +124,29 @@ public sealed class FinishTests : RunFixture
     }
 
     [Theory]
+    [InlineData(1, true, "Dialogue")]
+    [InlineData(3, false, "Dialogue")]
+    [InlineData(0, true, "Map")]
+    public void The_last_level_finished_with_a_star_is_followed_by_the_ending(int stars, bool onward, string scene)
+    {
+        StartLayout(1, Row(1), number: Game.packAmount * Game.levelsInPack);
+        finish.maxStar = stars;
+        if (onward) finish.fNextLevel();
+        else finish.fToMap();
+        host.Steps(2);
+        Assert.Equal(scene, SceneSystem.activeSceneName);
+        Assert.Equal((39, 3), (Game.packSelect, Game.levelSelect));
+    }
+
+    [Theory]
     [InlineData(0, false, 0)]
     [InlineData(0, true, 1)]
     [InlineData(1, false, 1)]
     public void The_way_on_moves_to_the_next_level_unless_a_starless_finish_left_it_closed(int stars, bool nextOpen, int nextSelect)
     {
         StartLayout(1, Row(1));
+        // the opening dialogue came before the first level
+        Game.dialogues[0] = true;
         finish.maxStar = stars;
         Game.levelOpen[0, 1] = nextOpen;
         finish.fNextLevel();

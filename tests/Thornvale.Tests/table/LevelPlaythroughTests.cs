@@ -81,23 +81,32 @@ public sealed class LevelPlaythroughTests : TableFixture
                 SeedFor(n + 1);
                 host.Click(finish.finishWindow!.transform.Find("Panel")!.Find("NextLevel")!.gameObject);
                 host.Step();
-                // the end of a pack leads to the map, where the next pack's first level is chosen
-                if (SceneManager.fActiveSceneIs(Scenes.map))
+                // the story scenes and the map the way on leads to: a dialogue read, a hidden-object
+                // scene searched, and on the map the next level chosen (the next pack's first at a
+                // pack's end), until a level or a jigsaw comes
+                bool story = false;
+                for (; ; host.Step())
                 {
-                    host.Step();
-                    var map = Map_Systems.gate!;
-                    shownMoney += Answer(map.trophieGUI!);
-                    map.fShowLevelPanel(Game.packSelect);
-                    host.Advance(0.3f);
-                    var panel = GameSystems.fMiniGamePack() ? map.levelPuzzlePanel! : map.levelPanel!;
-                    SeedFor(n + 1);
-                    host.Click(panel.content!.Find("Level_0")!.gameObject);
-                    host.Step();
+                    if (SceneManager.fActiveSceneIs(Scenes.hidden)) FindEverything();
+                    else if (SceneManager.fActiveSceneIs(Scenes.dialogue)) ReadDialogue();
+                    else if (SceneManager.fActiveSceneIs(Scenes.map))
+                    {
+                        host.Step();
+                        var map = Map_Systems.gate!;
+                        shownMoney += Answer(map.trophieGUI!);
+                        map.fShowLevelPanel(n / Game.levelsInPack);
+                        host.Advance(0.3f);
+                        var panel = GameSystems.fMiniGamePack() ? map.levelPuzzlePanel! : map.levelPanel!;
+                        SeedFor(n + 1);
+                        host.Click(panel.content!.Find("Level_" + (n % Game.levelsInPack).ToString(CultureInfo.InvariantCulture))!.gameObject);
+                        Assert.True(host.RunUntil(() => !SceneManager.fActiveSceneIs(Scenes.map), 10f), $"the map did not open level {n + 1}");
+                        continue;
+                    }
+                    else break;
+                    story = true;
                 }
-                bool hidden = SceneManager.fActiveSceneIs(Scenes.hidden);
-                if (hidden) FindEverything();
-                // a scene due at the level just played comes before the step on, and leads back to that level
-                if (hidden && Game.currentLevel == n)
+                // a scene due at the level just played comes before the step on, and may lead back to that level
+                if (story && Game.currentLevel == n)
                 {
                     SeedFor(n + 1);
                     StartLevel(n + 1);
@@ -118,6 +127,17 @@ public sealed class LevelPlaythroughTests : TableFixture
         LevelLaunch.Prepare();
         Assert.Equal(startMoney + shownMoney, Game.money);
         foreach (var ((pack, level), stars) in won) Assert.Equal(stars, Game.levelStars[pack, level]);
+    }
+
+    /// <summary>A story dialogue the way on leads to: skipped to its last page, which leads on by itself.</summary>
+    void ReadDialogue()
+    {
+        host.Steps(2);
+        var dc = Dialogues_Controller.gate!;
+        dc.fSkip();
+        float last = dc.data[dc.index].pages[^1].autoClick;
+        Assert.True(host.RunUntil(() => !SceneManager.fActiveSceneIs(Scenes.dialogue) || Dialogues_Controller.gate != dc, last + 2f),
+            $"the dialogue of level {Game.currentLevel} did not lead on from page {dc.page}");
     }
 
     /// <summary>Trophies won in the level are announced before its finish.</summary>

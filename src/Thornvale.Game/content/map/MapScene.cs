@@ -190,6 +190,8 @@ public static class MapScene
         var counter = money.gameObject.AddComponent<CountingLabel>();
         counter.label = money;
         systems.moneyLabel = counter;
+        // the developer keys show the money they add here at once
+        if (Cheats.gate != null) Cheats.gate.moneyLabel = money;
 
         var beans = UiBuilder.Anchor(UiBuilder.Picture(root, "Beans", Check.PlainPictures.RoundedRect, new Vector2(-250f, 340f), new Vector2(300f, 60f), sliced: true), UiBuilder.topLeft);
         beans.color = new Color(0.07f, 0.06f, 0.1f, 0.7f);

@@ -1,0 +1,36 @@
+using Thornvale.Engine;
+
+namespace Thornvale.Content.Dialogue;
+
+/// <summary>The animation states of a dialogue: for each character on its stage one state per mood,
+/// named like "hazel_point", in which that character speaks with the mood's gesture while the others
+/// listen; and the ending's states, which move the ending's things as well.</summary>
+public static class DialogueClips
+{
+    /// <summary>States play for an hour before they start again, so a gesture happens once per page.</summary>
+    const float stateLength = 3600f;
+
+    public static AnimationSet For(DialogueStage stage, string key)
+    {
+        var clips = new List<AnimationClip>();
+        foreach (var figure in stage.figures)
+            foreach (var mood in Enum.GetValues<Mood>())
+            {
+                var (f, m) = (figure, mood);
+                clips.Add(Clip(StateName(f.who, m), t => stage.Pose(f, m, t)));
+            }
+        if (stage.ending != null) clips.AddRange(stage.ending.Clips(stage).Select(s => Clip(s.name, s.sample)));
+        return new AnimationSet("Dialogue_" + key, clips.ToArray());
+    }
+
+    public static string StateName(string who, Mood mood) => who + "_" + mood.ToString().ToLowerInvariant();
+
+    static AnimationClip Clip(string name, Action<float> sample) => new(name, stateLength, true, (_, t) => sample(t));
+
+    /// <summary>The sign that a press turns the page nods to the right.</summary>
+    public static readonly AnimationSet hintBob = new("DialogueHint", new AnimationClip("Bob", 1.1f, true, (go, t) =>
+    {
+        var rt = (RectTransform)go.transform;
+        rt.anchoredPosition = new System.Numerics.Vector2(96f + 4f * MathF.Abs(MathF.Sin(t / 1.1f * MathF.PI)), 1f);
+    }));
+}
