@@ -25,7 +25,7 @@ internal static class DialogueBench
             foreach (var script in DialogueBook.all)
             {
                 var sw = Stopwatch.StartNew();
-                LevelLaunch.Select(script.pack);
+                GameSystems.fSelectLevel(script.pack);
                 SceneManager.fLoadScene(Scenes.dialogue);
                 host.Steps(3);
                 if (Dialogues_Controller.gate is not { page: 1 }) throw new InvalidOperationException($"dialogue '{script.key}' did not start");

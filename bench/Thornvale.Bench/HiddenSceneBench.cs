@@ -51,7 +51,7 @@ internal static class HiddenSceneBench
 
     static void Open(HeadlessHost host, int background)
     {
-        LevelLaunch.Select(Game.hiddenPack[background]);
+        GameSystems.fSelectLevel(Game.hiddenPack[background]);
         SceneManager.fLoadScene(Scenes.hidden);
         host.Step();
     }

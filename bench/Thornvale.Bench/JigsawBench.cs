@@ -31,7 +31,7 @@ internal static class JigsawBench
         var sw = new Stopwatch();
         for (int run = 0; run < 7; run++)
         {
-            LevelLaunch.Select(16 * (1 + run % 10));
+            GameSystems.fSelectLevel(16 * (1 + run % 10));
             SceneManager.fLoadScene(Scenes.minigame);
             sw.Restart();
             host.Step();
@@ -49,7 +49,7 @@ internal static class JigsawBench
             backs.AddRange(Measure.Times(1, () => BackgroundArt.Paint(new Picture(Scenery.width, Scenery.height), b / 2, b % 2)));
         }
 
-        LevelLaunch.Select(lastJigsaw);
+        GameSystems.fSelectLevel(lastJigsaw);
         SceneManager.fLoadScene(Scenes.minigame);
         host.Steps(2);
         var shuffle = new List<double>();

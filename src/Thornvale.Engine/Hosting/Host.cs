@@ -86,6 +86,7 @@ public class Host : IDisposable
 
         clock.frames++;
         clock.unscaledNow += dt;
+        clock.unscaledFrameDelta = dt;
         float scaled = dt * clock.timeScale;
         clock.frameDelta = scaled;
         clock.now += scaled;

@@ -5,6 +5,7 @@ internal sealed class Clock
 {
     internal double now;
     internal float frameDelta;
+    internal float unscaledFrameDelta;
     internal bool inFixedStep;
     internal int frames;
     internal double unscaledNow;

@@ -31,6 +31,10 @@ public static class Time
         }
     }
 
+    /// <summary>The frame's length on the real clock, for what must move while the game stands still
+    /// (a window fading over a paused level).</summary>
+    public static float unscaledDeltaTime => clock.unscaledFrameDelta;
+
     public static float fixedDeltaTime => fixedStep;
 
     /// <summary>Wall-clock seconds since the host started, whatever its clock does.</summary>

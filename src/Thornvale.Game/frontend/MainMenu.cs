@@ -38,7 +38,6 @@ public sealed class MainMenu : Behaviour
             Game.firstEntry = true;
             PlayerProfile.fSave(SavePoint.FirstPlay);
         }
-        // until the game has its map, every play leads where the map would: what is due at the furthest level
         fLoadFirstEntry();
     }
 
@@ -88,7 +87,14 @@ public sealed class MainMenu : Behaviour
         Load(Scenes.trophies);
     }
 
-    public void fDialog() => Load(Scenes.dialogue);
+    /// <summary>The story told last, to read again (Hazel's greeting before any other); its way on
+    /// is the one it had the first time.</summary>
+    public void fDialog()
+    {
+        int last = System.Array.LastIndexOf(Game.dialogues, true);
+        if (Game.dialoguesPack.Length > 0) GameSystems.fSelectLevel(Game.dialoguesPack[Math.Max(0, last)]);
+        Load(Scenes.dialogue);
+    }
 
     /// <summary>Shows or hides the leaving confirmation: when no window is open, or when it is the one open.</summary>
     public void fShowExitWindow(bool active)

@@ -25,6 +25,9 @@ public sealed class UiWindow : Behaviour
     /// <summary>What Escape and the close button do; closing the window unless a screen says otherwise.</summary>
     public Action? cancel;
 
+    /// <summary>Told as the window is shown, so a screen can bring its contents up to date first.</summary>
+    public event Action? opening;
+
     /// <summary>Told once a closed window has faded out.</summary>
     public event Action? closed;
 
@@ -50,6 +53,7 @@ public sealed class UiWindow : Behaviour
     public void Show()
     {
         if (isOpen) return;
+        opening?.Invoke();
         // a window shown again while it fades out starts from its true colours
         fade?.fShadow(Color.white);
         closing = false;
@@ -83,7 +87,8 @@ public sealed class UiWindow : Behaviour
     protected override void Update()
     {
         if (fadeClock < 0f) return;
-        fadeClock += Time.deltaTime;
+        // a window over a paused level fades all the same
+        fadeClock += Time.unscaledDeltaTime;
         float t = Math.Clamp(fadeClock / fadeTime, 0f, 1f);
         Apply(closing ? 1f - t : t);
         if (t < 1f) return;

@@ -1,7 +1,6 @@
 using System.Globalization;
 using Thornvale.Engine;
 using Thornvale.Frontend;
-using Thornvale.Outcome;
 using Thornvale.Progress;
 using Thornvale.Services;
 
@@ -20,6 +19,10 @@ public sealed class Map_Systems : Behaviour
     public BackgroundController? BC_Level, BC_Puzzle;
     public CountingLabel? moneyLabel;
     public TrophieGUI? trophieGUI;
+    public Options_GUI? oGUI;
+
+    /// <summary>The bar every scene the map leads to is loaded behind.</summary>
+    public LoadingBar? loading;
 
     /// <summary>The map's scroller: a press that dragged the map is no click on a pack.</summary>
     public MapMove? MM;
@@ -100,7 +103,7 @@ public sealed class Map_Systems : Behaviour
         }
         State.anyWindowsActive = false;
         Game.levelSelect = level;
-        SceneManager.fLoadScene(Scenes.minigame);
+        Load(Scenes.minigame);
     }
 
     /// <summary>Continues from the furthest open level; after a finished jigsaw at the end of a
@@ -132,12 +135,18 @@ public sealed class Map_Systems : Behaviour
     }
 
     /// <summary>The dialogue or hidden-object scene due before the selected level, else the level
-    /// (or the jigsaw); a story scene the game does not have yet is passed over.</summary>
-    static void fStartSelected(bool minigame)
+    /// (or the jigsaw); a story scene this build lacks is passed over.</summary>
+    void fStartSelected(bool minigame)
     {
-        if (GameSystems.fDialogueTimeLvl() && WayOn.fLoadIfBuilt(Scenes.dialogue)) return;
-        if (GameSystems.fHiddenTime() && WayOn.fLoadIfBuilt(Scenes.hidden)) return;
-        SceneManager.fLoadScene(minigame ? Scenes.minigame : Scenes.level);
+        if (GameSystems.fDialogueTimeLvl() && LoadIfBuilt(Scenes.dialogue)) return;
+        if (GameSystems.fHiddenTime() && LoadIfBuilt(Scenes.hidden)) return;
+        Load(minigame ? Scenes.minigame : Scenes.level);
+    }
+
+    public void fOptions()
+    {
+        if (State.anyWindowsActive) return;
+        oGUI?.fSetActive(true);
     }
 
     public void fStore()
@@ -149,12 +158,27 @@ public sealed class Map_Systems : Behaviour
     public void fTrophies()
     {
         if (State.anyWindowsActive) return;
-        SceneManager.fLoadScene(Scenes.trophies);
+        LoadIfBuilt(Scenes.trophies);
     }
 
     public void fToMoainMenu()
     {
         if (State.anyWindowsActive) return;
-        WayOn.fLoadIfBuilt(Scenes.mainMenu);
+        LoadIfBuilt(Scenes.mainMenu);
+    }
+
+    bool LoadIfBuilt(string scene)
+    {
+        if (!SceneSystem.IsRegistered(scene)) return false;
+        Load(scene);
+        return true;
+    }
+
+    void Load(string scene)
+    {
+        // a second press while the bar runs must not start a second load
+        if (loading is { async: not null }) return;
+        if (loading != null) loading.fLoad(scene);
+        else SceneManager.fLoadScene(scene);
     }
 }

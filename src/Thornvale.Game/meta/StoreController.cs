@@ -35,12 +35,14 @@ public sealed class StoreController : Behaviour
 
     static readonly Color affordable = new(0.36f, 0.2f, 0.08f), tooDear = new(0.72f, 0.12f, 0.1f);
 
-    /// <summary>Shows the window with every item as it stands now.</summary>
-    public void fOpen()
+    /// <summary>Shows the window, which shows every item as it stands now (<see cref="fPrepare"/>).</summary>
+    public void fOpen() => window?.Show();
+
+    /// <summary>Every item, its price and the money as they stand now; done as the window is shown.</summary>
+    public void fPrepare()
     {
         fRefresh();
         moneyText?.fSet(Game.money);
-        window?.Show();
     }
 
     /// <summary>Closes the window; the purchases are saved again on the way out.</summary>

@@ -21,7 +21,8 @@ public sealed class HiddenController : Behaviour
     public int targetCount;
     public int done;
     public Animator? animator;
-    public GameObject? menuWindow, toMapWindow, restartWindow, options;
+    public GameObject? menuWindow, toMapWindow, restartWindow;
+    public Options_GUI? options;
 
     /// <summary>The cover the scene is left behind at its end.</summary>
     public LoadingScreen? LS;
@@ -74,7 +75,8 @@ public sealed class HiddenController : Behaviour
 
     protected override void Update()
     {
-        if (Input.GetKeyDown("escape")) fMenu(menuWindow is not { activeSelf: true });
+        // Escape over the options closes only them, whichever hears the key first
+        if (Input.GetKeyDown("escape") && options?.curentWindow?.gameObject is not { activeSelf: true }) fMenu(menuWindow is not { activeSelf: true });
         bool pressed = Input.anyKeyDown || Input.GetMouseButtonDown(0);
         if (!veiw && !lockScreen && pressed)
         {
@@ -177,10 +179,12 @@ public sealed class HiddenController : Behaviour
     public void fMenu(bool value)
     {
         if (value) AudioManager.fPlaySound(AudioKey.sound1);
+        // the scene stands still from this frame on, before the window watcher next looks
+        if (value) State.anyWindowsActive = true;
         menuWindow?.SetActive(value);
     }
 
-    public void fOption() => options?.SetActive(true);
+    public void fOption() => options?.fSetActive(true);
 
     public void fToMapWindow(bool value) => toMapWindow?.SetActive(value);
 

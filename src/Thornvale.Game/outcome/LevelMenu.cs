@@ -19,6 +19,9 @@ public sealed class LevelMenu : Behaviour, IApplicationFocusHandler
     public GameObject? restartWindow;
     public GameObject? resetButton;
 
+    /// <summary>The options window, opened from the pause menu.</summary>
+    public Options_GUI? oGUI;
+
     /// <summary>The store, opened from the level's store button and the tutorial's store page.</summary>
     public StoreController? store;
 
@@ -42,7 +45,8 @@ public sealed class LevelMenu : Behaviour, IApplicationFocusHandler
 
     protected override void Update()
     {
-        if (Input.GetKeyDown("escape")) fShowMenuWindow(!Shown(menuWindow));
+        // Escape over the options closes only them, whichever hears the key first
+        if (Input.GetKeyDown("escape") && !Shown(oGUI?.curentWindow?.gameObject)) fShowMenuWindow(!Shown(menuWindow));
     }
 
     public void OnApplicationFocus(bool hasFocus)
@@ -63,6 +67,9 @@ public sealed class LevelMenu : Behaviour, IApplicationFocusHandler
         }
         Pause(active);
     }
+
+    /// <summary>Opens the options over the pause menu; the level stays paused under them.</summary>
+    public void fOptions() => oGUI?.fSetActive(true);
 
     public void fShowToMapWindow(bool active) => toMapWindow?.SetActive(active);
 

@@ -124,6 +124,16 @@ public class GameSystems : Game
         return dialoguesPack.Length;
     }
 
+    /// <summary>Selects level <paramref name="number"/> (1-based, clamped to the game's levels).</summary>
+    public static void fSelectLevel(int number)
+    {
+        int perPack = Math.Max(1, levelsInPack);
+        int last = Math.Max(1, packAmount * perPack);
+        int index = Math.Clamp(number, 1, last) - 1;
+        packSelect = index / perPack;
+        levelSelect = index % perPack;
+    }
+
     /// <summary>The selected level is the game's last; finishing it is followed by the ending.</summary>
     public static bool fIsLastLevel() => packAmount > 0 && packSelect == packAmount - 1 && levelSelect == levelsInPack - 1;
 

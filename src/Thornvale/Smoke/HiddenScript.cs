@@ -23,7 +23,7 @@ internal static class HiddenScript
         string n = HiddenSceneBook.SceneNumber(background);
         yield return new SmokeStep.Do($"open the hidden-object scene of level {level}", () =>
         {
-            LevelLaunch.Select(level);
+            GameSystems.fSelectLevel(level);
             SceneManager.fLoadScene(Scenes.hidden);
         });
         yield return new SmokeStep.Until($"scene {n} to answer", () => HiddenController.gate is { lockScreen: false, HOs.Count: > 0 }, 5f);

@@ -48,7 +48,7 @@ internal static class JigsawScript
         yield return new SmokeStep.Do("open the next jigsaw", () =>
         {
             openedAt = Time.realtimeSinceStartup;
-            LevelLaunch.Select(next);
+            GameSystems.fSelectLevel(next);
             SceneManager.fLoadScene(Scenes.minigame);
         });
         yield return new SmokeStep.Until("the next jigsaw drawn", () => PuzzlesController.gate != null && Time.realtimeSinceStartup > openedAt, 5f);

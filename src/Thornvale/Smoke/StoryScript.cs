@@ -78,7 +78,7 @@ internal static class StoryScript
     {
         yield return new SmokeStep.Do($"open dialogue '{key}' at level {level}", () =>
         {
-            LevelLaunch.Select(level);
+            GameSystems.fSelectLevel(level);
             SceneManager.fLoadScene(Scenes.dialogue);
         });
         yield return new SmokeStep.Until($"'{key}' to show its first page", () => Dialogues_Controller.gate is { page: >= 1, lockScreen: false }, 6f);

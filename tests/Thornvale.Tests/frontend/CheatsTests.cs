@@ -143,7 +143,7 @@ public sealed class CheatsTests : RunFixture
     public void Keypad_0_in_the_jigsaw_completes_it_before_its_skip_bar_is_full()
     {
         Cheats.fCreate();
-        LevelLaunch.Select(16);
+        GameSystems.fSelectLevel(16);
         SceneManager.fLoadScene(Scenes.minigame);
         host.Steps(3);
         Assert.True(MiniGameController.gate!.progress!.fillAmount < 1f);

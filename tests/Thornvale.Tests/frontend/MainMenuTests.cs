@@ -206,6 +206,32 @@ public class MainMenuTests : MenuFixture
     }
 
     [Fact]
+    public void The_store_button_shows_the_store_with_the_money_as_it_is_now()
+    {
+        OpenMenu();
+        Game.money = 2500;
+        Press("mainmenu_btn_store");
+        var store = Host.liveObjects.Select(o => o.GetComponent<Thornvale.Meta.StoreController>()).First(s => s != null)!;
+        Assert.True(store.window!.isOpen);
+        Assert.Equal(2500, store.moneyText!.value);
+        Assert.Equal("2500", store.moneyText.label!.text);
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(4, 33)]
+    [InlineData(11, 157)]
+    public void The_dialogue_button_reads_again_the_story_told_last_or_the_greeting(int seen, int expectedLevel)
+    {
+        SceneSystem.Register(Scenes.dialogue, () => new GameObject("A dialogue"));
+        OpenMenu();
+        for (int i = 0; i < seen; i++) Game.dialogues[i] = true;
+        Press("mainmenu_btn_dialogue");
+        Assert.True(ReachScene(Scenes.dialogue));
+        Assert.Equal(expectedLevel, Game.currentLevel);
+    }
+
+    [Fact]
     public void The_second_play_goes_to_the_map_and_the_menu_zooms_back_out_on_return()
     {
         SceneSystem.Register(Scenes.map, () => new GameObject("The map"));

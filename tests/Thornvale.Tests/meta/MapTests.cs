@@ -238,7 +238,8 @@ public sealed class MapTests : MapFixture
         Game.levelOpen[1, 0] = true;
         OpenMap();
         host.Click(Find("Play"));
-        host.Steps(2);
+        // the map leaves behind its loading bar
+        Assert.True(host.RunUntil(() => !SceneManager.fActiveSceneIs(Scenes.map), 5f));
         Assert.True(SceneManager.fActiveSceneIs(Scenes.level));
         Assert.Equal(5, Game.currentLevel);
     }
@@ -252,7 +253,8 @@ public sealed class MapTests : MapFixture
         Settle();
         // level 7 has the first hidden-object scene
         host.Click(systems.levelPanel!.content!.Find("Level_2")!.gameObject);
-        host.Steps(2);
+        // the map leaves behind its loading bar
+        Assert.True(host.RunUntil(() => !SceneManager.fActiveSceneIs(Scenes.map), 5f));
         Assert.Equal(7, Game.currentLevel);
         Assert.True(SceneManager.fActiveSceneIs(Scenes.hidden));
     }

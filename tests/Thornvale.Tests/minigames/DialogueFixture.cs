@@ -56,7 +56,7 @@ public abstract class DialogueFixture : HostFixture, IDisposable
     /// <paramref name="index"/> of the game's dialogues (the others are empty entries at no level).</summary>
     protected void Play(int level, int index, params Dialogues_Pages[] pages)
     {
-        LevelLaunch.Select(level);
+        GameSystems.fSelectLevel(level);
         SceneSystem.Register(Scenes.dialogue, () =>
         {
             var go = new GameObject("Dialogue");

@@ -16,7 +16,7 @@ public class DialogueSceneTests : DialogueFixture
 
     void Open(int level)
     {
-        LevelLaunch.Select(level);
+        GameSystems.fSelectLevel(level);
         SceneManager.fLoadScene(Scenes.dialogue);
         host.Steps(3);
     }

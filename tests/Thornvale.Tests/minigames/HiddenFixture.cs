@@ -34,7 +34,7 @@ public abstract class HiddenFixture : HostFixture, IDisposable
     /// <summary>Opens the scene of background <paramref name="background"/> from its level and lets it start.</summary>
     protected void Open(int background)
     {
-        LevelLaunch.Select(Game.hiddenPack[background]);
+        GameSystems.fSelectLevel(Game.hiddenPack[background]);
         SceneManager.fLoadScene(Scenes.hidden);
         host.Steps(2);
     }

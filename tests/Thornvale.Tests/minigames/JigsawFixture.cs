@@ -47,7 +47,7 @@ public abstract class JigsawFixture : HostFixture, IDisposable
     /// <summary>Opens the jigsaw of level <paramref name="number"/> (1-based).</summary>
     protected void Open(int number)
     {
-        LevelLaunch.Select(number);
+        GameSystems.fSelectLevel(number);
         SceneManager.fLoadScene(Scenes.minigame);
         host.Step();
         host.Step();

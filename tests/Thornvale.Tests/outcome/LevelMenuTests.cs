@@ -32,6 +32,23 @@ public sealed class LevelMenuTests : RunFixture
     }
 
     [Fact]
+    public void The_options_open_over_the_paused_level_and_Escape_closes_only_them()
+    {
+        StartGrid(3);
+        host.PressKey("escape");
+        host.Click(Button(menu.menuWindow!, "Options"));
+        host.Advance(0.3f);
+        Assert.True(menu.oGUI!.curentWindow!.isOpen);
+        host.PressKey("escape");
+        host.Advance(0.3f);
+        Assert.False(menu.oGUI.curentWindow.isOpen);
+        Assert.True(MenuShown);
+        Assert.True(Status.pause);
+        host.PressKey("escape");
+        Assert.False(MenuShown);
+    }
+
+    [Fact]
     public void Escape_over_another_window_leaves_the_menu_closed()
     {
         StartGrid(3);

@@ -21,6 +21,9 @@ public static class HiddenObjectsScene
     /// <summary>Where a found thing rests in a hollow: it is drawn this many pixels across.</summary>
     const float restingSize = 50f;
 
+    static readonly PauseMenu.Words words = new("hidden_scene_txt_pause", "hidden_scene_txt_continue", "mainmenu_btn_options", "hidden_scene_txt_restart",
+        "hidden_scene_txt_to_map", "hidden_scene_txt_restart_question", "hidden_scene_txt_to_map_question", "hidden_scene_txt_yes", "hidden_scene_txt_no");
+
     public static void Build()
     {
         var cameraObject = new GameObject("Main Camera");
@@ -95,11 +98,20 @@ public static class HiddenObjectsScene
         hc.textDescriptionTarget = speech.line;
         hc.animator = speech.animator;
 
-        var windows = HiddenWindows.Build(root, canvas, hc, shown.menu);
+        var pause = shown.menu;
+        var windows = PauseMenu.Build(words, new PauseMenu.Choices(
+            () =>
+            {
+                // the pause button's next press opens the menu again
+                pause.value = false;
+                hc.fMenu(false);
+            },
+            hc.fOption, hc.fRestartWindow, hc.fToMapWindow, hc.fRestart, hc.fToMap));
         hc.menuWindow = windows.menu;
-        hc.LS = Menu.LoadingPanel.Cover(root);
         hc.toMapWindow = windows.toMap;
         hc.restartWindow = windows.restart;
+        hc.options = Menu.OptionsWindow.Build();
+        hc.LS = Menu.LoadingPanel.Cover(root);
     }
 
     /// <summary>Picture pixels from the top-left to the page's units, centred with y up.</summary>

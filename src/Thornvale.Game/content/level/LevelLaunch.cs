@@ -35,18 +35,8 @@ public static class LevelLaunch
     /// <summary>Selects level <paramref name="number"/> (1-based, clamped to the game's levels) and opens it.</summary>
     public static void Start(int number)
     {
-        Select(number);
+        GameSystems.fSelectLevel(number);
         SceneManager.fLoadScene(Scenes.level);
-    }
-
-    /// <summary>Selects level <paramref name="number"/> (1-based, clamped to the game's levels).</summary>
-    public static void Select(int number)
-    {
-        int perPack = Math.Max(1, Game.levelsInPack);
-        int last = Math.Max(1, Game.packAmount * perPack);
-        int index = Math.Clamp(number, 1, last) - 1;
-        Game.packSelect = index / perPack;
-        Game.levelSelect = index % perPack;
     }
 
     /// <summary>The way back from a level that could not be read: the first level.</summary>

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Thornvale.Content.Art;
 using Thornvale.Content.Art.Map;
+using Thornvale.Content.Menu;
 using Thornvale.Content.Store;
 using Thornvale.Content.Trophies;
 using Thornvale.Engine;
@@ -85,6 +86,8 @@ public static class MapScene
         systems.levelLockedOnMapWindow = Notice("PackLockedWindow", "map_txt_locked_title", "map_txt_pack_locked");
         systems.levelLockedByStarsOnMapWindow = Notice("WorldLockedByStarsWindow", "map_txt_locked_title", "map_txt_world_locked_stars");
         systems.store = StoreWindow.Build(owner);
+        systems.oGUI = OptionsWindow.Build();
+        systems.loading = LoadingPanel.Build(owner, shown: false);
         systems.trophieGUI = TrophyAnnouncement.Build(owner, hud);
     }
 
@@ -176,7 +179,7 @@ public static class MapScene
         return open;
     }
 
-    /// <summary>The top bar (money, beans, store and trophies) and the Play button; returns the money's counter.</summary>
+    /// <summary>The top bar (money, beans, options, menu, store and trophies) and the Play button; returns the money's counter.</summary>
     static CountingLabel Hud(Map_Systems systems)
     {
         var canvasObject = GameObject.CreateUI("Canvas");
@@ -210,6 +213,7 @@ public static class MapScene
             systems.beans[i] = bean.gameObject;
         }
 
+        UiBuilder.Anchor(UiBuilder.Button(root, "Options", Localizator.fGetText("mainmenu_btn_options"), new Vector2(90f, 335f), new Vector2(150f, 56f), systems.fOptions), UiBuilder.topRight);
         UiBuilder.Anchor(UiBuilder.Button(root, "Store", Localizator.fGetText("map_btn_store"), new Vector2(420f, 335f), new Vector2(150f, 56f), systems.fStore), UiBuilder.topRight);
         UiBuilder.Anchor(UiBuilder.Button(root, "Trophies", Localizator.fGetText("map_btn_trophies"), new Vector2(585f, 335f), new Vector2(160f, 56f), systems.fTrophies), UiBuilder.topRight);
         if (SceneSystem.IsRegistered(Scenes.mainMenu))

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Thornvale.Content.Art;
+using Thornvale.Content.Store;
 using Thornvale.Engine;
 using Thornvale.Frontend;
 using Thornvale.Profile;
@@ -44,13 +45,13 @@ public static class MainMenuScene
         menu.pGUI = ProfileWindows.Build(scene);
         menu.pGUI.profileLoaded += () => greeting.text = Localizator.fGetRegexText("title_txt_hello", "%s", ProfilerData.selectProfile);
         menu.exitWindow = ExitWindow(menu);
+        menu.store = StoreWindow.Build(scene).window;
         Notices(scene);
 
         var buttons = new List<(string key, Action press, bool shown)>
         {
             ("mainmenu_btn_profiles", menu.fProfils, true),
             ("mainmenu_btn_options", menu.fOptions, true),
-            // the store window and the trophy room and dialogues come with their own screens
             ("mainmenu_btn_store", menu.fStore, menu.store != null),
             ("mainmenu_btn_trophies", menu.fTrophies, SceneSystem.IsRegistered(Scenes.trophies)),
             ("mainmenu_btn_dialogue", menu.fDialog, SceneSystem.IsRegistered(Scenes.dialogue)),

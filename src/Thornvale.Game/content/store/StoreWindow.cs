@@ -28,6 +28,7 @@ public static class StoreWindow
 
         var window = WindowBuilder.Create("StoreWindow", Localizator.fGetText("store_txt_title"), "", new Vector2(900f, 640f), closeButton: true);
         window.cancel = store.fClose;
+        window.opening += store.fPrepare;
         window.AddButton(Localizator.fGetText("store_btn_close"), store.fClose, ButtonStyle.Primary);
         store.window = window;
         var content = window.content!;

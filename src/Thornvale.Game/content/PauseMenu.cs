@@ -1,0 +1,58 @@
+using System.Numerics;
+using Thornvale.Content.Art;
+using Thornvale.Engine;
+using Thornvale.Services;
+
+namespace Thornvale.Content;
+
+/// <summary>The pause menu of a level and of a hidden-object scene: play on, the options, start
+/// again and leave for the map, the last two behind a question each. The scenes differ only in
+/// their words and in what the choices do.</summary>
+public static class PauseMenu
+{
+    /// <summary>The keys of the menu's words: its title, its four choices, the two questions and their answers.</summary>
+    public sealed record Words(string title, string resume, string options, string restart, string map,
+        string restartQuestion, string mapQuestion, string yes, string no);
+
+    /// <summary>What the choices do; the two questions are shown and hidden by <paramref name="askRestart"/>
+    /// and <paramref name="askMap"/>.</summary>
+    public sealed record Choices(Action resume, Action options, Action<bool> askRestart, Action<bool> askMap, Action restart, Action toMap);
+
+    public sealed record Windows(GameObject menu, GameObject restart, GameObject toMap);
+
+    public static readonly Words levelWords = new("menu_txt_title", "menu_btn_continue", "mainmenu_btn_options", "menu_btn_restart", "menu_btn_map",
+        "confirm_txt_restart", "confirm_txt_map", "confirm_btn_yes", "confirm_btn_no");
+
+    public static Windows Build(Words words, Choices choices)
+    {
+        var window = WindowBuilder.Create("MenuWindow", Localizator.fGetText(words.title), "", new Vector2(460f, 490f));
+        // the scene itself answers Escape: it closes the menu and whatever question is open over it
+        window.cancel = () => { };
+        var panel = window.panel!;
+        var size = new Vector2(280f, 64f);
+        var resume = UiBuilder.Button(panel, "Continue", Localizator.fGetText(words.resume), new Vector2(0f, 105f), size, choices.resume, ButtonStyle.Primary, windowButton: true);
+        UiBuilder.Button(panel, "Options", Localizator.fGetText(words.options), new Vector2(0f, 29f), size, choices.options, windowButton: true);
+        UiBuilder.Button(panel, "Restart", Localizator.fGetText(words.restart), new Vector2(0f, -47f), size, () => choices.askRestart(true), windowButton: true);
+        UiBuilder.Button(panel, "ToMap", Localizator.fGetText(words.map), new Vector2(0f, -123f), size, () => choices.askMap(true), windowButton: true);
+        window.scope!.firstSelected = resume.buttonButton;
+
+        var restart = Question("RestartWindow", words, words.restartQuestion, choices.restart, () => choices.askRestart(false));
+        var toMap = Question("ToMapWindow", words, words.mapQuestion, choices.toMap, () => choices.askMap(false));
+        return new Windows(window.gameObject, restart, toMap);
+    }
+
+    /// <summary>A question over the pause menu, its buttons on the panel where a window's row has them.</summary>
+    static GameObject Question(string name, Words words, string key, Action yes, Action no)
+    {
+        var size = new Vector2(560f, 320f);
+        var window = WindowBuilder.Create(name, Localizator.fGetText(words.title), Localizator.fGetText(key), size);
+        window.cancel = () => { };
+        var panel = window.panel!;
+        float row = -size.Y / 2f + WindowBuilder.margin + WindowBuilder.rowHeight / 2f - 8f;
+        var buttonSize = new Vector2(190f, 64f);
+        var yesButton = UiBuilder.Button(panel, "Yes", Localizator.fGetText(words.yes), new Vector2(-110f, row), buttonSize, yes, ButtonStyle.Primary, windowButton: true);
+        UiBuilder.Button(panel, "No", Localizator.fGetText(words.no), new Vector2(110f, row), buttonSize, no, windowButton: true);
+        window.scope!.firstSelected = yesButton.buttonButton;
+        return window.gameObject;
+    }
+}
