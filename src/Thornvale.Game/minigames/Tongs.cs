@@ -23,6 +23,10 @@ public sealed class Tongs : Behaviour
     public bool active;
     public bool lizardDrop;
 
+    /// <summary>The lizard on its way to the vessel: a lizard picked up while another still falls
+    /// must not take the falling one's place, or that one would never count.</summary>
+    public int dropIndex;
+
     protected override void Awake()
     {
         active = false;
@@ -55,7 +59,7 @@ public sealed class Tongs : Behaviour
         lizardDrop = false;
         lizard.SetActive(false);
         lizard.transform.localPosition = startPosition;
-        if ((uint)lastIndex < (uint)lizards.Length) lizards[lastIndex]?.GetComponent<HiddenObject>()?.fClickHide();
+        if ((uint)dropIndex < (uint)lizards.Length) lizards[dropIndex]?.GetComponent<HiddenObject>()?.fClickHide();
         count++;
         if (counter != null) counter.text = maxCount - count > 0 ? (maxCount - count).ToString(CultureInfo.InvariantCulture) : "";
     }
@@ -82,6 +86,7 @@ public sealed class Tongs : Behaviour
         {
             lizard.SetActive(true);
             lizardDrop = true;
+            dropIndex = lastIndex;
         }
     }
 }

@@ -123,6 +123,6 @@ public sealed class Bonus : Behaviour
 
     public void fUpdateBonusText()
     {
-        if (bonusLabel != null) bonusLabel.text = bonus.ToString("0.0", CultureInfo.InvariantCulture);
+        if (bonusLabel != null) bonusLabel.text = bonus.ToString("0.0", Localizator.culture);
     }
 }

@@ -85,8 +85,17 @@ internal sealed class TextPainter
         }
     }
 
+    /// <summary>The text with its no-break and thin spaces as plain ones: the font's letters for them
+    /// come without a width. The layout has already kept the words they join on one line.</summary>
+    static string Drawable(string text)
+    {
+        if (text.AsSpan().IndexOfAny('\u00A0', '\u202F', '\u2009') < 0) return text;
+        return text.Replace('\u00A0', ' ').Replace('\u202F', ' ').Replace('\u2009', ' ');
+    }
+
     static void Put(Font font, string text, Vector2 at, float angle, float size, Raylib_cs.Color color)
     {
+        text = Drawable(text);
         if (angle == 0f) Raylib.DrawTextEx(font, text, at, size, 0f, color);
         else Raylib.DrawTextPro(font, text, at, Vector2.Zero, angle, size, 0f, color);
     }
@@ -95,7 +104,7 @@ internal sealed class TextPainter
     {
         if (text.Length == 0) return 0f;
         var (font, _) = fonts.For(size, bold);
-        return Raylib.MeasureTextEx(font, text, size, 0f).X;
+        return Raylib.MeasureTextEx(font, Drawable(text), size, 0f).X;
     }
 
     internal static Raylib_cs.Color ToRaylib(Color c)

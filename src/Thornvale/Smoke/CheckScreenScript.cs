@@ -1,5 +1,6 @@
 using System.Numerics;
 using Thornvale.Engine;
+using Thornvale.Services;
 
 namespace Thornvale.Desktop;
 
@@ -18,7 +19,7 @@ internal static class CheckScreenScript
         yield return new SmokeStep.Press();
         yield return new SmokeStep.Release();
         yield return new SmokeStep.Wait(0.3f);
-        yield return new SmokeStep.Expect("the button to count the click", () => LabelText("CheckButton") == "Clicked 1×");
+        yield return new SmokeStep.Expect("the button to count the click", () => LabelText("CheckButton") == Localizator.fGetRegexText("check_btn_clicked", "%s", "1"));
         yield return new SmokeStep.PointAt("the slider's right end", () => Along("CheckSlider", 0.9f));
         yield return new SmokeStep.Press();
         yield return new SmokeStep.PointAt("the slider's left part", () => Along("CheckSlider", 0.25f));

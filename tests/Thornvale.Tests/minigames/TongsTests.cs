@@ -68,6 +68,24 @@ public class TongsTests : HiddenFixture
     }
 
     [Fact]
+    public void A_lizard_picked_up_while_another_falls_leaves_the_falling_one_to_count()
+    {
+        Open();
+        ClickThing(tongs.lizards[0]!);
+        host.ClickAt(ZonePoint);
+        Assert.True(tongs.lizardDrop);
+        // the next lizard is taken at once, before the first has landed
+        ClickThing(tongs.lizards[1]!);
+        Assert.True(tongs.active);
+        Assert.True(host.RunUntil(() => hc.done == 1, 3f));
+        Assert.True(tongs.lizards[0]!.GetComponent<HiddenObject>()!.founded);
+        Assert.False(tongs.lizards[1]!.GetComponent<HiddenObject>()!.founded);
+        host.ClickAt(ZonePoint);
+        Assert.True(host.RunUntil(() => hc.done == 2, 3f));
+        Assert.True(tongs.lizards[1]!.GetComponent<HiddenObject>()!.founded);
+    }
+
+    [Fact]
     public void An_open_window_freezes_the_tongs_and_the_falling_lizard()
     {
         Open();

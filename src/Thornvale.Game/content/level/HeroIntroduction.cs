@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Thornvale.Content.Art;
 using Thornvale.Engine;
@@ -10,8 +11,6 @@ namespace Thornvale.Content.Level;
 /// halo, and the page of story below with a hint to click on.</summary>
 public static class HeroIntroduction
 {
-    static readonly string[] names = { "Sir Rowan", "Nib", "Old Cobble", "Ember", "Ysolde" };
-
     public static void Build(Transform root, Heroes_Controller controller)
     {
         var window = UiBuilder.Rect(root, "HeroIntroduction", Vector2.Zero, new Vector2(6000f, 6000f)).gameObject;
@@ -25,7 +24,7 @@ public static class HeroIntroduction
         for (int i = 0; i < controller.heroes.Length; i++)
         {
             var hero = UiBuilder.Picture(figure, "Hero_" + i, HeroArt.Icon(i), Vector2.Zero, new Vector2(300f, 300f));
-            var name = UiBuilder.InkLabel(hero.transform, "Name", names[i], new Vector2(0f, -175f), new Vector2(400f, 44f), 34f, TextAnchor.MiddleCenter, bold: true);
+            var name = UiBuilder.InkLabel(hero.transform, "Name", Localizator.fGetText("items_txt_hero0" + (i + 1).ToString(CultureInfo.InvariantCulture)), new Vector2(0f, -175f), new Vector2(400f, 44f), 34f, TextAnchor.MiddleCenter, bold: true);
             name.color = new Color(1f, 0.86f, 0.45f);
             controller.heroes[i] = hero.gameObject;
         }

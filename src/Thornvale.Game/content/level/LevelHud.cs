@@ -72,7 +72,7 @@ public sealed class LevelHud
         UiBuilder.Picture(root, "CoinIcon", EffectArt.Coin(), moneyAt + new Vector2(-65f, 0f), new Vector2(40f, 40f));
         hud.money = Shadowed(UiBuilder.Label(root, "Money", "0", moneyAt + new Vector2(15f, 0f), new Vector2(120f, 40f), 30f, TextAnchor.MiddleLeft, bold: true));
         UiBuilder.Label(root, "Times", "×", multiplierAt + new Vector2(-65f, 0f), new Vector2(40f, 40f), 30f, TextAnchor.MiddleCenter, bold: true).color = new Color(1f, 0.82f, 0.35f);
-        hud.multiplier = Shadowed(UiBuilder.Label(root, "Multiplier", "1.0", multiplierAt + new Vector2(15f, 0f), new Vector2(120f, 40f), 30f, TextAnchor.MiddleLeft, bold: true));
+        hud.multiplier = Shadowed(UiBuilder.Label(root, "Multiplier", 1f.ToString("0.0", Localizator.culture), multiplierAt + new Vector2(15f, 0f), new Vector2(120f, 40f), 30f, TextAnchor.MiddleLeft, bold: true));
         hud.multiplier.color = new Color(1f, 0.82f, 0.35f);
         hud.comboBar = UiBuilder.Bar(root, "ComboBar", new Vector2(575f, -333f), new Vector2(170f, 14f), new Color(0.32f, 0.27f, 0.38f, 0.95f), new Color(1f, 0.62f, 0.2f));
 
