@@ -10,7 +10,7 @@ namespace Thornvale.Desktop;
 /// <summary>The scripted session of a first start, by the pointer and the keyboard: the splash, the
 /// loader and the main menu with its first profile; the options with the music turned down and
 /// the credits; five profiles named by typing, the name window's note on a taken name; then play,
-/// which leads to level 1.</summary>
+/// which leads through Hazel's greeting to level 1.</summary>
 internal static class FrontDoorScript
 {
     public static readonly string[] names = { "Zoë Ünal-Ødegård $1", "Снежана", "Marek", "Aoife" };
@@ -80,6 +80,7 @@ internal static class FrontDoorScript
         foreach (var step in Click("play", "Play")) yield return step;
         yield return new SmokeStep.Wait(0.6f);
         yield return new SmokeStep.Shot("08-zooming-in.png");
+        foreach (var step in StoryScript.ReadOnTheWay()) yield return step;
         yield return new SmokeStep.Until("level 1", () => SceneManager.fActiveSceneIs(Scenes.level) && Game.currentLevel == 1, 10f);
         yield return new SmokeStep.Wait(2f);
         yield return new SmokeStep.Expect("the first play stored", () => Game.firstEntry);

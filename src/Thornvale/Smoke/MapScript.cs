@@ -162,6 +162,7 @@ internal static class MapScript
 
     static IEnumerable<SmokeStep> EnterLevel(int number)
     {
+        foreach (var step in StoryScript.ReadOnTheWay()) yield return step;
         yield return new SmokeStep.Until($"level {number}", () => SceneManager.fActiveSceneIs(Scenes.level) && Game.currentLevel == number, 10f);
         yield return new SmokeStep.Until("the deal", () => LevelLoader.loaded, 15f);
         yield return new SmokeStep.Wait(0.6f);

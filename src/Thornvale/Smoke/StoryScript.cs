@@ -60,6 +60,20 @@ internal static class StoryScript
         yield return new SmokeStep.Shot("dialogue_01-then-level.png");
     }
 
+    /// <summary>The dialogue that a level's way leads through, read with the keyboard as a player
+    /// meets it; nothing when the way leads straight to the level.</summary>
+    public static IEnumerable<SmokeStep> ReadOnTheWay()
+    {
+        yield return new SmokeStep.Until("the level or the dialogue before it", () => Reading() || SceneManager.fActiveSceneIs(Scenes.level), 15f);
+        for (int turn = 0; turn < 12 && Reading(); turn++)
+        {
+            yield return new SmokeStep.Tap("space");
+            yield return new SmokeStep.Wait(0.5f);
+        }
+    }
+
+    static bool Reading() => SceneManager.fActiveSceneIs(Scenes.dialogue) && Dialogues_Controller.gate is { page: >= 1, lockScreen: false };
+
     static IEnumerable<SmokeStep> Open(int level, string key)
     {
         yield return new SmokeStep.Do($"open dialogue '{key}' at level {level}", () =>
