@@ -99,7 +99,7 @@ public static class Program
             platform.script = input;
             var script = level ? LevelScript.Steps()
                 : scene == Scenes.hidden ? HiddenScript.Steps()
-                : scene == GameSetup.firstScene ? FrontDoorScript.Steps()
+                : scene == GameSetup.firstScene ? options.cheats ? JourneyScript.Steps() : FrontDoorScript.Steps()
                 : scene == Scenes.mainMenu ? LanguagesScript.Steps(options.smokeDir)
                 : scene == Scenes.minigame ? JigsawScript.Steps()
                 : scene == Scenes.map ? MapScript.Steps()

@@ -26,6 +26,15 @@ internal static class HiddenScript
             GameSystems.fSelectLevel(level);
             SceneManager.fLoadScene(Scenes.hidden);
         });
+        foreach (var step in Search(n)) yield return step;
+        yield return new SmokeStep.Until("the level after the scene", () => SceneManager.fActiveSceneIs(Scenes.level), 5f);
+        yield return new SmokeStep.Expect($"scene {n} to be marked done", () => Game.hidden[background]);
+    }
+
+    /// <summary>The scene that is open played to its end: looked at, a hint charged and used, every
+    /// thing found by real clicks, and the closing line clicked away.</summary>
+    public static IEnumerable<SmokeStep> Search(string n)
+    {
         yield return new SmokeStep.Until($"scene {n} to answer", () => HiddenController.gate is { lockScreen: false, HOs.Count: > 0 }, 5f);
         yield return new SmokeStep.Wait(0.3f);
         yield return new SmokeStep.Shot($"hidden-{n}-start.png");
@@ -61,8 +70,6 @@ internal static class HiddenScript
         yield return new SmokeStep.Shot($"hidden-{n}-closing.png");
         yield return new SmokeStep.Press();
         yield return new SmokeStep.Release();
-        yield return new SmokeStep.Until("the level after the scene", () => SceneManager.fActiveSceneIs(Scenes.level), 5f);
-        yield return new SmokeStep.Expect($"scene {n} to be marked done", () => Game.hidden[background]);
     }
 
     /// <summary>Clicks a thing where it shows, or carries a lizard to the vessel with the tongs.</summary>

@@ -16,7 +16,30 @@ internal static class JigsawScript
     public static IEnumerable<SmokeStep> Steps()
     {
         int back = GameSystems.fGetCurrentBack();
-        string name = "jigsaw-" + back.ToString("00", CultureInfo.InvariantCulture);
+        foreach (var step in Solve()) yield return step;
+        // no dialogue falls due after a jigsaw; a build without the map goes on to the level it would lead to
+        string after = SceneSystem.IsRegistered(Scenes.map) ? Scenes.map : Scenes.level;
+        yield return new SmokeStep.Expect("the way on to be " + after, () => SceneManager.fActiveSceneIs(after));
+
+        // the next background's jigsaw, whose pictures nobody has painted yet: from the call to
+        // the frame after its first picture, when it takes the pointer
+        int next = (back + 1) % 10 * 16 + 16;
+        float openedAt = 0f;
+        yield return new SmokeStep.Do("open the next jigsaw", () =>
+        {
+            openedAt = Time.realtimeSinceStartup;
+            GameSystems.fSelectLevel(next);
+            SceneManager.fLoadScene(Scenes.minigame);
+        });
+        yield return new SmokeStep.Until("the next jigsaw drawn", () => PuzzlesController.gate != null && Time.realtimeSinceStartup > openedAt, 5f);
+        yield return new SmokeStep.Do("report its opening", () =>
+            Console.WriteLine($"smoke: jigsaw of level {next} opened and drawn in {(Time.realtimeSinceStartup - openedAt) * 1000f:0} ms"));
+    }
+
+    /// <summary>The jigsaw that is open solved by real drags, looked at scattered and solved, until it hands over.</summary>
+    public static IEnumerable<SmokeStep> Solve()
+    {
+        string name = "jigsaw-" + GameSystems.fGetCurrentBack().ToString("00", CultureInfo.InvariantCulture);
         yield return new SmokeStep.Until("the shuffle to end", () => PuzzlesController.gate is { ready: true }, 15f);
         // the pieces the shuffle left over the edges drift in first
         yield return new SmokeStep.Wait(1.5f);
@@ -37,23 +60,6 @@ internal static class JigsawScript
         yield return new SmokeStep.Wait(1.6f);
         yield return new SmokeStep.Shot(name + "-solved.png");
         yield return new SmokeStep.Until("the way on after the fanfare", () => !SceneManager.fActiveSceneIs(Scenes.minigame), 6f);
-        // no dialogue falls due after a jigsaw; a build without the map goes on to the level it would lead to
-        string after = SceneSystem.IsRegistered(Scenes.map) ? Scenes.map : Scenes.level;
-        yield return new SmokeStep.Expect("the way on to be " + after, () => SceneManager.fActiveSceneIs(after));
-
-        // the next background's jigsaw, whose pictures nobody has painted yet: from the call to
-        // the frame after its first picture, when it takes the pointer
-        int next = (back + 1) % 10 * 16 + 16;
-        float openedAt = 0f;
-        yield return new SmokeStep.Do("open the next jigsaw", () =>
-        {
-            openedAt = Time.realtimeSinceStartup;
-            GameSystems.fSelectLevel(next);
-            SceneManager.fLoadScene(Scenes.minigame);
-        });
-        yield return new SmokeStep.Until("the next jigsaw drawn", () => PuzzlesController.gate != null && Time.realtimeSinceStartup > openedAt, 5f);
-        yield return new SmokeStep.Do("report its opening", () =>
-            Console.WriteLine($"smoke: jigsaw of level {next} opened and drawn in {(Time.realtimeSinceStartup - openedAt) * 1000f:0} ms"));
     }
 
     /// <summary>The loose piece drawn over all the others.</summary>

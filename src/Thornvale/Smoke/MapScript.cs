@@ -160,7 +160,7 @@ internal static class MapScript
         yield return new SmokeStep.Shot(shot);
     }
 
-    static IEnumerable<SmokeStep> EnterLevel(int number)
+    internal static IEnumerable<SmokeStep> EnterLevel(int number)
     {
         foreach (var step in StoryScript.ReadOnTheWay()) yield return step;
         yield return new SmokeStep.Until($"level {number}", () => SceneManager.fActiveSceneIs(Scenes.level) && Game.currentLevel == number, 10f);
@@ -173,7 +173,7 @@ internal static class MapScript
         }
     }
 
-    static IEnumerable<SmokeStep> Moves(int most)
+    internal static IEnumerable<SmokeStep> Moves(int most)
     {
         for (int move = 0; move < most && !LevelLoader.finish; move++)
         {
@@ -198,7 +198,7 @@ internal static class MapScript
     }
 
     /// <summary>The knight's introduction on level 2, its pages clicked through.</summary>
-    static IEnumerable<SmokeStep> Introduction()
+    internal static IEnumerable<SmokeStep> Introduction()
     {
         yield return new SmokeStep.Wait(1f);
         for (int i = 0; i < 12 && Heroes_Controller.gate is { isFinish: false, index: >= 0 }; i++)
@@ -305,7 +305,7 @@ internal static class MapScript
         yield return new SmokeStep.Shot("map-whole.png");
     }
 
-    static IEnumerable<SmokeStep> Click(string what, Func<Vector2?> where)
+    internal static IEnumerable<SmokeStep> Click(string what, Func<Vector2?> where)
     {
         yield return new SmokeStep.PointAt(what, where);
         yield return new SmokeStep.Press();
@@ -326,12 +326,12 @@ internal static class MapScript
 
     static Vector2? Pack(int pack) => Named("Pack_" + pack);
 
-    static Vector2? Named(string name) => GameObject.Find(name) is { } go && go.activeInHierarchy ? ScreenPoints.Of(go) : null;
+    internal static Vector2? Named(string name) => GameObject.Find(name) is { } go && go.activeInHierarchy ? ScreenPoints.Of(go) : null;
 
     static Vector2? Tile(UiWindow panel, int level) =>
         panel.content?.Find("Level_" + level) is { } tile ? ScreenPoints.Of(tile.gameObject) : null;
 
-    static Vector2? WindowButton(GameObject window, string name) =>
+    internal static Vector2? WindowButton(GameObject window, string name) =>
         window.transform.Find("Panel")?.Find(name) is { } b ? ScreenPoints.Of(b.gameObject) : null;
 
     static Vector2? WindowButton(UiWindow window, string name) =>

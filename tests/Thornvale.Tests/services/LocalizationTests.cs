@@ -208,15 +208,28 @@ public class LocalizationTests : HostFixture, IDisposable
     }
 
     [Fact]
-    public void A_language_without_its_own_row_for_a_key_shows_the_English_text_and_says_so_once()
+    public void Every_table_holds_every_key_of_the_English_one_in_its_own_words()
     {
-        Status.language = "de";
-        Localizator.fSetLocalization();
-        Assert.Equal("Die Dornenrose blüht um Mitternacht — mischt die Karten, Größe!", Localizator.fGetText("check_txt_sample"));
-        Assert.Equal("Undo", Localizator.fGetText("level_btn_undo"));
-        Assert.Equal(Localizator.missing, Localizator.fGetText("no_such_key"));
-        var warning = Assert.Single(host.logs, l => l.level == LogLevel.Warning);
-        Assert.Contains("'de'", warning.message);
+        var tables = Status.languages.ToDictionary(l => l, l => StringTable.Packaged(l, out _) ?? new Dictionary<string, string>());
+        var english = tables["en"];
+        foreach (var (language, rows) in tables)
+        {
+            var lacking = english.Keys.Where(k => !rows.TryGetValue(k, out var t) || string.IsNullOrWhiteSpace(t)).ToList();
+            Assert.True(lacking.Count == 0, $"{language} has no text for {string.Join(", ", lacking.Take(8))}");
+            // a row of its own is a plural form of a key the game has, nothing else
+            var strays = rows.Keys.Where(k => !english.ContainsKey(k.Split('#')[0])).ToList();
+            Assert.True(strays.Count == 0, $"{language} has rows the game never asks for: {string.Join(", ", strays.Take(8))}");
+            var lost = english.Where(e => e.Value.Contains("%s") && !rows[e.Key].Contains("%s")).Select(e => e.Key).ToList();
+            Assert.True(lost.Count == 0, $"{language} lost the %s of {string.Join(", ", lost)}");
+        }
+        // a translation is no copy of another table: only a few words (OK, the game's name) may agree
+        foreach (var (a, first) in tables)
+            foreach (var (b, second) in tables)
+            {
+                if (string.CompareOrdinal(a, b) >= 0) continue;
+                int same = english.Keys.Count(k => first[k] == second[k]);
+                Assert.True(same < english.Count / 10, $"{a} and {b} agree on {same} of {english.Count} texts");
+            }
     }
 
     [Fact]
