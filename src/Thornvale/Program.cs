@@ -99,13 +99,15 @@ public static class Program
             platform.script = input;
             var script = level ? LevelScript.Steps()
                 : scene == Scenes.hidden ? HiddenScript.Steps()
-                : scene == GameSetup.firstScene ? options.cheats ? JourneyScript.Steps() : FrontDoorScript.Steps()
+                : scene == GameSetup.firstScene ? (options.cheats ? JourneyScript.Steps() : FrontDoorScript.Steps())
                 : scene == Scenes.mainMenu ? LanguagesScript.Steps(options.smokeDir)
                 : scene == Scenes.minigame ? JigsawScript.Steps()
                 : scene == Scenes.map ? MapScript.Steps()
                 : scene == Scenes.dialogue ? StoryScript.Steps()
                 : CheckScreenScript.Steps();
-            smoke = new SmokeSession(script, input, options.smokeDir);
+            // the whole game's journey takes half an hour; any other session ends within minutes
+            bool journey = scene == GameSetup.firstScene && options.cheats;
+            smoke = new SmokeSession(script, input, options.smokeDir, journey ? JourneyScript.limit : 180f);
         }
 
         var window = new GameWindow(host, platform, renderer);

@@ -19,6 +19,9 @@ internal static class JourneyScript
     /// <summary>More turns than the game has scenes to visit; a journey that loops stops here.</summary>
     const int mostTurns = 700;
 
+    /// <summary>Seconds the whole journey may take before it counts as hung.</summary>
+    public const float limit = 3600f;
+
     public static IEnumerable<SmokeStep> Steps()
     {
         yield return new SmokeStep.Until("the main menu", () => SceneManager.fActiveSceneIs(Scenes.mainMenu) && GameObject.Find("Play") != null, 20f);
@@ -82,7 +85,8 @@ internal static class JourneyScript
         int level = Game.currentLevel;
         yield return new SmokeStep.Do("note the level", () => level = Game.currentLevel);
         yield return new SmokeStep.Until("the hero's introduction or the deal", () => LevelLoader.loaded || Heroes_Controller.gate is { isFinish: false, index: >= 0 }, 15f);
-        foreach (var step in MapScript.Introduction()) yield return step;
+        if (Heroes_Controller.gate is { isFinish: false, index: >= 0 })
+            foreach (var step in MapScript.Introduction()) yield return step;
         foreach (var step in MapScript.EnterLevel(level)) yield return step;
         if (level % 32 == 1) yield return new SmokeStep.Shot($"journey-level-{level.ToString("000", CultureInfo.InvariantCulture)}.png");
         yield return new SmokeStep.Tap(Frontend.Buttons.finishLevel);
@@ -95,7 +99,7 @@ internal static class JourneyScript
             yield return new SmokeStep.Wait(0.5f);
         }
         yield return new SmokeStep.Until($"the finish window of level {level}", () => Finish.gate?.finishWindow is { activeSelf: true }, 5f);
-        yield return new SmokeStep.Wait(2.4f);
+        yield return new SmokeStep.Wait(1f);
         foreach (var step in MapScript.Click("the finish window's way on", () => Finish.gate?.finishWindow is { } w ? MapScript.WindowButton(w, "NextLevel") : null)) yield return step;
         yield return new SmokeStep.Until($"the way on from level {level}", () => !SceneManager.fActiveSceneIs(Scenes.level) || Game.currentLevel != level || !LevelLoader.loaded, 10f);
     }

@@ -7,8 +7,8 @@ namespace Thornvale.Desktop;
 /// <summary>Runs a script of pointer moves, clicks, keys and screenshots in the real window, in real time.</summary>
 internal sealed class SmokeSession
 {
-    /// <summary>A session that runs longer than this has hung.</summary>
-    const float limit = 180f;
+    /// <summary>A session that runs longer than this, in seconds, has hung.</summary>
+    readonly float limit;
 
     readonly IEnumerator<SmokeStep> steps;
     readonly ScriptedInput input;
@@ -18,8 +18,9 @@ internal sealed class SmokeSession
     SmokeStep.Until? waitingFor;
     float untilDeadline;
 
-    public SmokeSession(IEnumerable<SmokeStep> script, ScriptedInput input, string folder)
+    public SmokeSession(IEnumerable<SmokeStep> script, ScriptedInput input, string folder, float limit = 180f)
     {
+        this.limit = limit;
         steps = script.GetEnumerator();
         this.input = input;
         this.folder = folder;

@@ -57,14 +57,15 @@ public static class MainMenuScene
             ("mainmenu_btn_dialogue", menu.fDialog, SceneSystem.IsRegistered(Scenes.dialogue)),
             ("mainmenu_btn_quit", () => menu.fShowExitWindow(true), true),
         };
-        var play = UiBuilder.Button(root, "Play", Localizator.fGetText("mainmenu_btn_play"), new Vector2(0f, 18f), new Vector2(330f, 92f), menu.fPlay, ButtonStyle.Primary);
+        var play = UiBuilder.Button(root, "Play", Localizator.fGetText("mainmenu_btn_play"), new Vector2(0f, 36f), new Vector2(330f, 84f), menu.fPlay, ButtonStyle.Primary);
         play.caption!.fontSize = 36f;
-        float y = -78f;
+        // six buttons below play keep clear of the bottom edge of a 16:9 window
+        float y = -50f;
         foreach (var (key, press, shown) in buttons)
         {
             if (!shown) continue;
-            UiBuilder.Button(root, key, Localizator.fGetText(key), new Vector2(0f, y), new Vector2(270f, 62f), press);
-            y -= 70f;
+            UiBuilder.Button(root, key, Localizator.fGetText(key), new Vector2(0f, y), new Vector2(270f, 52f), press);
+            y -= 57f;
         }
         var fade = canvasObject.AddComponent<FadeOnZoom>();
         fade.group = canvasObject.AddComponent<Shadow>();
