@@ -103,6 +103,7 @@ internal static class ProfileBench
     sealed class NoDisk : IProfileFiles
     {
         public bool Exists(string file) => true;
+        public bool IsFolder(string path) => false;
         public byte[] Read(string file, long maxBytes) => System.Array.Empty<byte>();
         public void CreateFolder(string folder) { }
         public void CreateDurably(string file, ReadOnlyMemory<byte> content) { }

@@ -21,6 +21,10 @@ public sealed class TutorialPointer : Behaviour
     /// <summary>How far above its target the arrow's centre stands, in reference pixels.</summary>
     public const float arrowLift = 95f;
 
+    /// <summary>Where the page's panel stands: over the top of the table, or low but clear of the
+    /// pile and the stock, which a page so often speaks of.</summary>
+    public const float panelHigh = 250f, panelLow = -175f;
+
     CardData? glowing;
 
     /// <summary>The thing pointed at, found on the table as it is now.</summary>
@@ -45,7 +49,7 @@ public sealed class TutorialPointer : Behaviour
         if (target == null) return;
         var at = Canvas.ScreenToCanvas(ScreenPoints.Of(target));
         arrow.anchoredPosition = at + new Vector2(0f, arrowLift);
-        if (panel != null) panel.anchoredPosition = new Vector2(0f, at.Y < 0f ? 250f : -250f);
+        if (panel != null) panel.anchoredPosition = new Vector2(0f, at.Y < 0f ? panelHigh : panelLow);
     }
 
     GameObject? Find()

@@ -12,6 +12,8 @@ public sealed class DiskProfileFiles : IProfileFiles
 
     public bool Exists(string file) => File.Exists(file) || Directory.Exists(file);
 
+    public bool IsFolder(string path) => Directory.Exists(path);
+
     public byte[] Read(string file, long maxBytes)
     {
         if (Directory.Exists(file)) throw new InvalidDataException(Notices.folderInPlace);

@@ -7,6 +7,9 @@ public interface IProfileFiles
     /// <summary>Whether anything stands at that name: a file, or a folder where a file should be.</summary>
     bool Exists(string file);
 
+    /// <summary>Whether a folder stands at that name.</summary>
+    bool IsFolder(string path);
+
     /// <summary>The whole content; <see cref="InvalidDataException"/> when it is longer than
     /// <paramref name="maxBytes"/> or a folder stands there.</summary>
     byte[] Read(string file, long maxBytes);

@@ -45,6 +45,9 @@ internal static class ProfileFileWriter
             files.CreateFolder(folder);
             folderMade = true;
             files.CreateDurably(temporary, content);
+            // a folder at the backup's name would make every save fail: it goes aside, kept
+            if (files.IsFolder(backup) && KeptAside.Move(files, backup) is { Length: > 0 } aside)
+                Log.Warning($"WARNING! A folder stood where the backup {backup} belongs; it was kept as {aside}.");
             if (files.Exists(file)) files.Replace(temporary, file, backup);
             else files.Move(temporary, file);
         }

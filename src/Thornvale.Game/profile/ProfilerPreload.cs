@@ -56,10 +56,10 @@ public class ProfilerPreload : ProfilerData
             }
             main = main with { document = null, problem = lost };
         }
-        string mainAside = main.exists ? KeepAside(filePath) : "";
+        string mainAside = main.exists ? KeptAside.Move(files, filePath) : "";
         var backup = readBackup ?? ProfileFileReader.Read(files, backupPath);
         if (backup.document != null) Use(backup.document);
-        string backupAside = backup.exists && backup.document == null ? KeepAside(backupPath) : "";
+        string backupAside = backup.exists && backup.document == null ? KeptAside.Move(files, backupPath) : "";
         if (main.exists || backup.exists)
         {
             startupNotice = ProfileRecoveryNotice.Describe(path, main, mainAside, backup, backupAside);
@@ -94,23 +94,5 @@ public class ProfilerPreload : ProfilerData
         if (ProfilerSystems.fIsExsistProfile(selectProfile) || !ProfilerSystems.fHasProfiles()) return;
         Log.Warning($"WARNING! The saved selection '{selectProfile}' names no profile; the first profile is selected.");
         ProfilerSystems.fSetSelectProfile();
-    }
-
-    /// <summary>Renames an unreadable copy to a name with the time; the new name, or empty when it could not be moved.</summary>
-    static string KeepAside(string file)
-    {
-        string stem = file + ".unreadable-" + DateTime.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
-        string aside = stem;
-        for (int n = 2; files.Exists(aside); n++) aside = stem + "-" + n.ToString(CultureInfo.InvariantCulture);
-        try
-        {
-            files.Move(file, aside);
-            return aside;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Error(Exeptions.exeption + Notices.NotMovedAsideError(file, e.Message));
-            return "";
-        }
     }
 }

@@ -149,6 +149,26 @@ public class DamagedProfileFileTests : IDisposable
     }
 
     [Fact]
+    public void A_folder_where_the_backup_belongs_is_kept_aside_and_saving_goes_on()
+    {
+        fixture.StartWithProfiles("Anna");
+        ProfilerLoader.fLoadAllData();
+        File.Delete(ProfilerData.backupPath);
+        Put(ProfilerData.backupPath, folder);
+
+        Game.money = 250;
+        ProfilerSaver.fSaveAll();
+        Assert.True(ProfilerSaver.fSaveFile());
+        fixture.Restart();
+        ProfilerLoader.fLoadAllData();
+
+        Assert.Equal(250, Game.money);
+        Assert.True(File.Exists(ProfilerData.backupPath));
+        string kept = Assert.Single(Directory.GetDirectories(fixture.folder, "Players.xml.bak.unreadable-*"));
+        Assert.Equal(folder, File.ReadAllBytes(Path.Combine(kept, "inside")));
+    }
+
+    [Fact]
     public void A_value_that_does_not_unscramble_reads_as_its_new_profile_value_and_the_rest_loads()
     {
         fixture.StartWithProfiles("Anna");

@@ -50,6 +50,8 @@ public sealed class FaultyProfileFiles : IProfileFiles
 
     public bool Exists(string file) => content.ContainsKey(file);
 
+    public bool IsFolder(string path) => false;
+
     public byte[] Read(string file, long maxBytes)
     {
         var bytes = this[file] ?? throw new FileNotFoundException(file);

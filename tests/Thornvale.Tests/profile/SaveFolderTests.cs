@@ -59,6 +59,7 @@ public class SaveFolderTests : IDisposable
     sealed class RefusingFiles : IProfileFiles
     {
         public bool Exists(string file) => false;
+        public bool IsFolder(string path) => false;
         public byte[] Read(string file, long maxBytes) => throw new FileNotFoundException(file);
         public void CreateFolder(string folder) { }
         public void CreateDurably(string file, ReadOnlyMemory<byte> content) => throw new UnauthorizedAccessException($"Access to the path '{file}' is denied.");

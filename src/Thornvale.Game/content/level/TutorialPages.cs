@@ -36,7 +36,7 @@ public static class TutorialPages
         var arrow = (RectTransform)UiBuilder.Picture(go.transform, "Arrow", WindowArt.Pointer(), Vector2.Zero, new Vector2(72f, 96f)).transform;
         arrow.gameObject.SetActive(false);
         // the page is a small sheet of the windows' parchment, so the tutorial speaks in the windows' voice
-        var panelImage = UiBuilder.Picture(go.transform, "Panel", UiArt.WindowFrame(), new Vector2(0f, -250f), new Vector2(760f, 196f), sliced: true);
+        var panelImage = UiBuilder.Picture(go.transform, "Panel", UiArt.WindowFrame(), new Vector2(0f, TutorialPointer.panelLow), new Vector2(760f, 196f), sliced: true);
         var panel = (RectTransform)panelImage.transform;
 
         var page = go.AddComponent<TutorialPage>();
