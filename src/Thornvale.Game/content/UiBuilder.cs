@@ -106,25 +106,6 @@ public static class UiBuilder
 
     static readonly Color ink = new(0.98f, 0.94f, 0.82f);
 
-    /// <summary>A modal window: a dimmer over the whole screen that keeps the pointer from what
-    /// lies below, and a panel in the middle. Returns the window's root (hidden) and its panel.</summary>
-    public static (GameObject window, Transform panel) Window(Transform parent, string name, Vector2 size, Vector2 at = default)
-    {
-        var window = Rect(parent, name, Vector2.Zero, new Vector2(6000f, 6000f)).gameObject;
-        var dim = window.AddComponent<Image>();
-        dim.sprite = PlainPictures.RoundedRect;
-        dim.color = new Color(0.02f, 0.01f, 0.04f, 0.55f);
-        var panel = Picture(window.transform, "Panel", PlainPictures.RoundedRect, at, size, sliced: true);
-        panel.color = new Color(0.12f, 0.09f, 0.16f, 0.96f);
-        var rim = Picture(panel.transform, "Rim", PlainPictures.RoundedRect, Vector2.Zero, size - new Vector2(14f, 14f), sliced: true);
-        rim.color = new Color(0.22f, 0.16f, 0.28f, 0.9f);
-        // the keyboard stays in the window, and the scene's watcher counts it
-        window.AddComponent<FocusScope>();
-        WindowsController.OfScene().Add(window);
-        window.SetActive(false);
-        return (window, panel.transform);
-    }
-
     /// <summary>A label in the windows' light ink with a soft dark edge.</summary>
     public static Text InkLabel(Transform parent, string name, string text, Vector2 at, Vector2 size, float fontSize, TextAnchor alignment, bool bold = false)
     {

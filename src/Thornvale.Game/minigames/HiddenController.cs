@@ -169,7 +169,7 @@ public sealed class HiddenController : Behaviour
     {
         if ((uint)background < (uint)Game.hidden.Length) Game.hidden[background] = true;
         PlayerProfile.fSave(SavePoint.HiddenObjectsFinished);
-        // a dialogue is passed over while the game has no dialogue scene
+        // a build without the dialogue scene (a test's) goes on to the level
         bool dialogue = (GameSystems.fDialogueTime() || GameSystems.fDialogueTimeLvl()) && SceneSystem.IsRegistered(Scenes.dialogue);
         string next = dialogue ? Scenes.dialogue : Scenes.level;
         if (LS != null) LS.fLoad(next);
@@ -182,6 +182,10 @@ public sealed class HiddenController : Behaviour
         // the scene stands still from this frame on, before the window watcher next looks
         if (value) State.anyWindowsActive = true;
         menuWindow?.SetActive(value);
+        if (value) return;
+        // closing the menu closes a question open over it too
+        toMapWindow?.SetActive(false);
+        restartWindow?.SetActive(false);
     }
 
     public void fOption() => options?.fSetActive(true);

@@ -1,4 +1,5 @@
 using Thornvale.Engine;
+using Thornvale.Frontend;
 using Thornvale.Outcome;
 using Thornvale.Progress;
 using Thornvale.Services;
@@ -16,6 +17,9 @@ public sealed class MiniGameController : Behaviour, IApplicationFocusHandler
     public const float chargeRate = 0.017f;
 
     public GameObject? windowHelp, windowMenu, windowToMap, windowRestart;
+
+    /// <summary>The options window, opened from the pause menu.</summary>
+    public Options_GUI? options;
     public GameObject? backHelpImage;
     public GameObject? imageHelpButton;
     public Image? progress;
@@ -36,10 +40,10 @@ public sealed class MiniGameController : Behaviour, IApplicationFocusHandler
         if (gate == this) gate = null;
     }
 
-
     protected override void Update()
     {
-        if (Input.GetKeyDown("escape")) fMenu(windowMenu is { activeSelf: false });
+        // Escape over the options closes only them, whichever hears the key first
+        if (Input.GetKeyDown("escape") && options?.curentWindow?.gameObject is not { activeSelf: true }) fMenu(windowMenu is { activeSelf: false });
         if (progress == null) return;
         progress.fillAmount = Math.Clamp(progress.fillAmount + Time.deltaTime * chargeRate, 0f, 1f);
         if (progress.fillAmount >= 1f && skip != null) skip.color = skipColor;
@@ -59,7 +63,14 @@ public sealed class MiniGameController : Behaviour, IApplicationFocusHandler
 
     public void fHelp(bool value) => ShowWindow(windowHelp, value);
 
-    public void fMenu(bool value) => ShowWindow(windowMenu, value);
+    /// <summary>Opens or closes the pause menu; closing it closes a question open over it too.</summary>
+    public void fMenu(bool value)
+    {
+        ShowWindow(windowMenu, value);
+        if (value) return;
+        windowToMap?.SetActive(false);
+        windowRestart?.SetActive(false);
+    }
 
     void ShowWindow(GameObject? window, bool value)
     {
@@ -76,6 +87,8 @@ public sealed class MiniGameController : Behaviour, IApplicationFocusHandler
         imageHelpButton?.SetActive(helpImageActive);
         StopDrag();
     }
+
+    public void fOption() => options?.fSetActive(true);
 
     public void fShowToMap(bool value) => windowToMap?.SetActive(value);
 

@@ -13,7 +13,7 @@ public sealed class TutorialController : Behaviour
     /// <summary>The level number (as <see cref="Game.currentLevel"/>) of each page.</summary>
     public int[] level = System.Array.Empty<int>();
 
-    /// <summary>Opens the store window; none until the game has a store.</summary>
+    /// <summary>Opens the store window, from the page that leads to the store.</summary>
     public Action? SC;
 
     /// <summary>The page that is open.</summary>

@@ -23,6 +23,9 @@ public sealed class MiniGameHud
     public Image progress = null!;
     public Text skip = null!;
 
+    static readonly PauseMenu.Words words = new("menu_txt_title", "menu_btn_continue", "mainmenu_btn_options", "menu_btn_restart", "menu_btn_map",
+        "minigame_txt_restart_ask", "minigame_txt_to_map_ask", "confirm_btn_yes", "confirm_btn_no");
+
     public static MiniGameHud Build(Func<string, string> text, MiniGameController c)
     {
         var hud = new MiniGameHud();
@@ -60,22 +63,15 @@ public sealed class MiniGameHud
         cover.AddComponent<Image>().color = new Color(0f, 0f, 0f, 0f);
         hud.hiders = cover;
 
-        var (menuWindow, menuPanel) = UiBuilder.Window(root, "WindowMenu", new Vector2(420f, 380f));
-        hud.windowMenu = menuWindow;
-        UiBuilder.InkLabel(menuPanel, "Title", text("menu_txt_title"), new Vector2(0f, 135f), new Vector2(380f, 56f), 42f, TextAnchor.MiddleCenter, bold: true);
-        var size = new Vector2(280f, 64f);
-        UiBuilder.Button(menuPanel, "Continue", text("menu_btn_continue"), new Vector2(0f, 45f), size, () => c.fMenu(false), ButtonStyle.Primary);
-        UiBuilder.Button(menuPanel, "Restart", text("menu_btn_restart"), new Vector2(0f, -35f), size, () => c.fShowRestart(true));
-        UiBuilder.Button(menuPanel, "ToMap", text("menu_btn_map"), new Vector2(0f, -115f), size, () => c.fShowToMap(true));
+        var windows = PauseMenu.Build(words, new PauseMenu.Choices(() => c.fMenu(false), c.fOption, c.fShowRestart, c.fShowToMap, c.fRestart, c.fToMap));
+        hud.windowMenu = windows.menu;
+        hud.windowToMap = windows.toMap;
+        hud.windowRestart = windows.restart;
 
-        var (helpWindow, helpPanel) = UiBuilder.Window(root, "WindowHelp", new Vector2(560f, 360f));
-        hud.windowHelp = helpWindow;
-        UiBuilder.InkLabel(helpPanel, "Title", text("minigame_txt_help_title"), new Vector2(0f, 130f), new Vector2(500f, 50f), 34f, TextAnchor.MiddleCenter, bold: true);
-        UiBuilder.InkLabel(helpPanel, "Text", text("minigame_txt_help"), new Vector2(0f, 10f), new Vector2(500f, 170f), 22f, TextAnchor.MiddleCenter).wrap = true;
-        UiBuilder.Button(helpPanel, "Close", text("minigame_btn_close"), new Vector2(0f, -125f), new Vector2(200f, 64f), () => c.fHelp(false), ButtonStyle.Primary);
-
-        hud.windowToMap = Confirmation(root, "WindowToMap", text("minigame_txt_to_map_ask"), text, c.fToMap, () => c.fShowToMap(false));
-        hud.windowRestart = Confirmation(root, "WindowRestart", text("minigame_txt_restart_ask"), text, c.fRestart, () => c.fShowRestart(false));
+        var help = WindowBuilder.Create("WindowHelp", text("minigame_txt_help_title"), text("minigame_txt_help"), new Vector2(600f, 380f));
+        help.AddButton(text("minigame_btn_close"), () => c.fHelp(false), ButtonStyle.Primary);
+        help.cancel = () => c.fHelp(false);
+        hud.windowHelp = help.gameObject;
         return hud;
     }
 
@@ -83,15 +79,4 @@ public sealed class MiniGameHud
 
     static GUI_ButtonState Button(Transform parent, string name, string caption, Vector2 at, float width, Action onClick) =>
         UiBuilder.Button(parent, name, caption, at, new Vector2(width, 56f), onClick);
-
-    /// <summary>A question with Yes and No, as the level asks it.</summary>
-    static GameObject Confirmation(Transform root, string name, string question, Func<string, string> text, Action yes, Action no)
-    {
-        var (window, panel) = UiBuilder.Window(root, name, new Vector2(520f, 280f));
-        UiBuilder.InkLabel(panel, "Question", question, new Vector2(0f, 45f), new Vector2(460f, 120f), 28f, TextAnchor.MiddleCenter).wrap = true;
-        var size = new Vector2(170f, 64f);
-        UiBuilder.Button(panel, "Yes", text("confirm_btn_yes"), new Vector2(-110f, -80f), size, yes, ButtonStyle.Primary);
-        UiBuilder.Button(panel, "No", text("confirm_btn_no"), new Vector2(110f, -80f), size, no);
-        return window;
-    }
 }

@@ -66,6 +66,7 @@ public static class MiniGameScene
         controls.windowHelp = hud.windowHelp;
         controls.windowToMap = hud.windowToMap;
         controls.windowRestart = hud.windowRestart;
+        controls.options = Menu.OptionsWindow.Build();
         controls.progress = hud.progress;
         controls.skip = hud.skip;
         controls.skipColor = MiniGameHud.skipReady;
