@@ -44,6 +44,19 @@ public class HiddenObjectsTests : HiddenFixture
         Assert.True(hc.veiw);
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(8)]
+    public void A_level_without_a_hidden_object_scene_goes_to_the_map_with_one_warning(int level)
+    {
+        GameSystems.fSelectLevel(level);
+        SceneManager.fLoadScene(Scenes.hidden);
+        host.Steps(2);
+        Assert.Equal(Scenes.map, SceneManager.fGetActiveSceneName());
+        Assert.Single(host.logs, l => l.level != LogLevel.Info);
+        Assert.Null(HiddenController.gate);
+    }
+
     [Fact]
     public void The_scene_ends_when_every_registered_thing_is_found_whatever_the_target_count()
     {
