@@ -119,6 +119,7 @@ internal static class JourneyScript
         });
         yield return new SmokeStep.Expect("every dialogue seen, every hidden-object scene and jigsaw done, every bean found, on the disk",
             () => Game.dialogues.All(d => d) && Game.hidden.All(d => d) && Game.minigames.All(d => d) && Game.beansOpen.All(d => d));
-        yield return new SmokeStep.Expect("the last level finished", () => Game.levelStars[Game.packAmount - 1, Game.levelsInPack - 1] > 0);
+        // the last level is a jigsaw's, marked done by -1 stars
+        yield return new SmokeStep.Expect("the last level done", () => Game.levelStars[Game.packAmount - 1, Game.levelsInPack - 1] != 0);
     }
 }
