@@ -19,9 +19,5 @@ public sealed class Dialogues_Data
     public Dialogues_Pages[] pages = System.Array.Empty<Dialogues_Pages>();
 
     /// <summary>Fills each page's text from the string table, the player's name in place of "%s".</summary>
-    public void fPrepare()
-    {
-        foreach (var page in pages)
-            page.text = page.key.Length == 0 ? "" : Localizator.fGetRegexText(page.key, "%s", " " + PlayerProfile.name);
-    }
+    public void fPrepare() => StoryPage.fPrepare(pages);
 }

@@ -21,11 +21,7 @@ public sealed class Heroes_Data
     public Heroes_Pages[] pages = System.Array.Empty<Heroes_Pages>();
 
     /// <summary>Fills the pages' texts, the player's name put in for "%s" with a space before it.</summary>
-    public void fPrepare()
-    {
-        foreach (var page in pages)
-            page.text = page.key.Length == 0 ? "" : Localizator.fGetRegexText(page.key, "%s", " " + PlayerProfile.name);
-    }
+    public void fPrepare() => StoryPage.fPrepare(pages);
 
     /// <summary>The packaged introductions, one per hero in hero order; when the file cannot be
     /// read the log says why and no introduction is played (the heroes still join).</summary>
