@@ -24,9 +24,19 @@ public sealed class LoadingBar : Behaviour
     /// <summary>Starts loading <paramref name="lvl"/> behind the panel; it replaces this scene once ready.</summary>
     public void fLoad(string lvl)
     {
+        // a second press while the bar runs must not start a second load
+        if (async != null) return;
         loaderBar?.SetActive(true);
         async = SceneSystem.LoadAsync(lvl);
         async.allowSceneActivation = false;
+    }
+
+    /// <summary>Loads the scene when the game has it; false when it does not.</summary>
+    public bool fLoadIfBuilt(string scene)
+    {
+        if (!SceneSystem.IsRegistered(scene)) return false;
+        fLoad(scene);
+        return true;
     }
 
     protected override void Update()

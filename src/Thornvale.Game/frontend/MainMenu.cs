@@ -56,12 +56,7 @@ public sealed class MainMenu : Behaviour
         loading?.fLoad(Scenes.level);
     }
 
-    bool Load(string scene)
-    {
-        if (!SceneSystem.IsRegistered(scene)) return false;
-        loading?.fLoad(scene);
-        return true;
-    }
+    bool Load(string scene) => loading != null && loading.fLoadIfBuilt(scene);
 
     public void fOptions()
     {

@@ -19,6 +19,10 @@ public sealed class Options_GUI : Behaviour
     public Toggle? gameCursor, fullScreen, help;
     public Slider? musicVolume, soundVolume, dropChance;
 
+    /// <summary>The window is on the screen, fading out included: a scene's own Escape leaves the
+    /// key to it then, whichever of the two hears the key first.</summary>
+    public bool isShown => curentWindow != null && curentWindow.gameObject.activeSelf;
+
     /// <summary>On the window's root: the window shown.</summary>
     protected override void OnEnable()
     {

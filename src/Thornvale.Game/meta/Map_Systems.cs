@@ -167,18 +167,7 @@ public sealed class Map_Systems : Behaviour
         LoadIfBuilt(Scenes.mainMenu);
     }
 
-    bool LoadIfBuilt(string scene)
-    {
-        if (!SceneSystem.IsRegistered(scene)) return false;
-        Load(scene);
-        return true;
-    }
+    bool LoadIfBuilt(string scene) => loading != null && loading.fLoadIfBuilt(scene);
 
-    void Load(string scene)
-    {
-        // a second press while the bar runs must not start a second load
-        if (loading is { async: not null }) return;
-        if (loading != null) loading.fLoad(scene);
-        else SceneManager.fLoadScene(scene);
-    }
+    void Load(string scene) => loading?.fLoad(scene);
 }

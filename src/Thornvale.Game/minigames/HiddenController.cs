@@ -75,8 +75,7 @@ public sealed class HiddenController : Behaviour
 
     protected override void Update()
     {
-        // Escape over the options closes only them, whichever hears the key first
-        if (Input.GetKeyDown("escape") && options?.curentWindow?.gameObject is not { activeSelf: true }) fMenu(menuWindow is not { activeSelf: true });
+        if (Input.GetKeyDown("escape") && options is not { isShown: true }) fMenu(menuWindow is not { activeSelf: true });
         bool pressed = Input.anyKeyDown || Input.GetMouseButtonDown(0);
         if (!veiw && !lockScreen && pressed)
         {

@@ -42,8 +42,7 @@ public sealed class MiniGameController : Behaviour, IApplicationFocusHandler
 
     protected override void Update()
     {
-        // Escape over the options closes only them, whichever hears the key first
-        if (Input.GetKeyDown("escape") && options?.curentWindow?.gameObject is not { activeSelf: true }) fMenu(windowMenu is { activeSelf: false });
+        if (Input.GetKeyDown("escape") && options is not { isShown: true }) fMenu(windowMenu is { activeSelf: false });
         if (progress == null) return;
         progress.fillAmount = Math.Clamp(progress.fillAmount + Time.deltaTime * chargeRate, 0f, 1f);
         if (progress.fillAmount >= 1f && skip != null) skip.color = skipColor;

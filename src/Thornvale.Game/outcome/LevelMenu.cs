@@ -45,8 +45,7 @@ public sealed class LevelMenu : Behaviour, IApplicationFocusHandler
 
     protected override void Update()
     {
-        // Escape over the options closes only them, whichever hears the key first
-        if (Input.GetKeyDown("escape") && !Shown(oGUI?.curentWindow?.gameObject)) fShowMenuWindow(!Shown(menuWindow));
+        if (Input.GetKeyDown("escape") && oGUI is not { isShown: true }) fShowMenuWindow(!Shown(menuWindow));
     }
 
     public void OnApplicationFocus(bool hasFocus)
