@@ -1,6 +1,7 @@
 using Thornvale.Content.Art;
 using Thornvale.Content.Menu;
 using Thornvale.Engine;
+using Thornvale.Meta;
 using Thornvale.Frontend;
 using Thornvale.Profile;
 using Thornvale.Progress;
@@ -38,6 +39,9 @@ public class StartUpTests : MenuFixture
         Assert.True(File.Exists(saveFile));
         Assert.Equal(Localizator.fGetText("title_txt_hello_default_name"), ProfilerData.selectProfile);
         Assert.NotEqual(Localizator.missing, Localizator.fGetText("mainmenu_btn_play"));
+        // the trophies take their texts once the table is read, not before
+        Assert.NotEmpty(TrophiesController.trophies);
+        Assert.DoesNotContain(TrophiesController.trophies, t => t.name == Localizator.missing || t.name.Length == 0);
         Assert.Equal(160, Game.levelsInPack * Game.packAmount);
         Assert.Empty(host.errors);
     }

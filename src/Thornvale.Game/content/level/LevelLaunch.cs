@@ -27,7 +27,13 @@ public static class LevelLaunch
         Status.fSetPlatform();
         Loader.Apply(LevelSettings.Load());
         Localizator.fSetLocalization();
-        // the profile's trophy section is read against the authored list
+        PrepareProfile();
+    }
+
+    /// <summary>The loader's last step, once the texts are read: the trophy list (its names are
+    /// texts, and the profile's trophy section is read against it), then the profile file.</summary>
+    public static void PrepareProfile()
+    {
         TrophiesController.fPrepareTrophies(TrophieData.LoadList());
         ProfilerPreload.fFirstLoad();
     }

@@ -17,8 +17,6 @@ public static class LoaderScene
 
     public static void Build()
     {
-        // the trophy list must stand before the profile screen loads a profile
-        TrophiesController.fPrepareTrophies(TrophieData.LoadList());
         var scene = new GameObject("Loader");
         var loader = scene.AddComponent<Loader>();
         var camera = new GameObject("Main Camera").AddComponent<Camera>();
@@ -39,6 +37,6 @@ public static class LoaderScene
         logos.logos = MainMenuScene.Logos();
 
         loader.loading = LoadingPanel.Build(scene, shown: true, word: false).fLoad;
-        loader.readProfile = ProfilerPreload.fFirstLoad;
+        loader.readProfile = Level.LevelLaunch.PrepareProfile;
     }
 }
