@@ -20,9 +20,6 @@ public sealed class CountingLabel : Behaviour
     /// <summary>The value the label ends on.</summary>
     public int value => target;
 
-    /// <summary>The count has reached its value.</summary>
-    public bool settled => clock < 0f;
-
     protected override void Awake() => label ??= GetComponent<Text>();
 
     /// <summary>Shows the value at once.</summary>

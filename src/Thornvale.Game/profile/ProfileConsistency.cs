@@ -6,26 +6,16 @@ using Thornvale.Services;
 namespace Thornvale.Profile;
 
 /// <summary>Brings a loaded profile whose values are out of range or contradict each other into a
-/// state the game can show, keeping whatever the player may have earned: stars beyond three are
-/// three, a level with stars is open, an upgrade bought for a hero not yet met stays bought. Each
+/// state the game can show, keeping whatever the player may have earned (the stars were brought
+/// into range as they were read): a level with stars is open, an upgrade bought for a hero not yet met stays bought. Each
 /// mend is a warning; saving the mended model loses nothing the file held that the game can use.</summary>
 public static class ProfileConsistency
 {
-    public const int mostStars = 3;
-
     public static void fCheck(string profile)
     {
         for (int pack = 0; pack < Game.levelStars.GetLength(0); pack++)
             for (int level = 0; level < Game.levelStars.GetLength(1); level++)
             {
-                int stars = Game.levelStars[pack, level];
-                // −1 marks a jigsaw level done
-                if (stars is < -1 or > mostStars)
-                {
-                    int kept = stars > mostStars ? mostStars : 0;
-                    Warn(profile, $"level {pack * Game.levelsInPack + level + 1} has {N(stars)} stars; it keeps {N(kept)}.");
-                    Game.levelStars[pack, level] = kept;
-                }
                 if (Game.levelStars[pack, level] > 0 && pack < Game.levelOpen.GetLength(0) && !Game.levelOpen[pack, level])
                 {
                     Warn(profile, $"level {pack * Game.levelsInPack + level + 1} has stars but is closed; it is opened.");
