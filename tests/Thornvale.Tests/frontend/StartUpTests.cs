@@ -1,8 +1,8 @@
 using Thornvale.Content.Art;
 using Thornvale.Content.Menu;
 using Thornvale.Engine;
-using Thornvale.Meta;
 using Thornvale.Frontend;
+using Thornvale.Meta;
 using Thornvale.Profile;
 using Thornvale.Progress;
 using Thornvale.Services;
