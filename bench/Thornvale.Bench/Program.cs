@@ -1,27 +1,31 @@
 namespace Thornvale.Bench;
 
-/// <summary>Prints the benchmark figures: "engine", "window", "profile", "table", "hidden", "dialogue", "strings", "jigsaw", "map",
-/// or all of them; "startup [--runs N] [--peer SCRIPT]" times the shipped program's start beside a peer's.</summary>
+/// <summary>Prints the benchmark figures, one or all of them; "startup [--runs N] [--peer SCRIPT]"
+/// times the shipped program's start beside a peer's.</summary>
 public static class Program
 {
-    static readonly string[] words = { "all", "engine", "window", "profile", "table", "hidden", "strings", "jigsaw", "map", "startup" };
+    /// <summary>Every benchmark: its word, its line of help, and how it runs. The word list, the
+    /// usage and the runs all come from here.</summary>
+    static readonly (string word, string help, Action<TextWriter, string> run)[] benches =
+    {
+        ("engine", "a frame of 200 objects with hit areas on the headless host", (o, _) => EngineFrameBench.Run(o)),
+        ("window", "the real program in a virtual screen: first picture, memory, use at rest",
+            (o, root) => WindowBench.Run(o, Path.Combine(root, "src/Thornvale/bin/Release/net10.0/Thornvale.dll"))),
+        ("profile", "saving five profiles, loading one, unscrambling", (o, _) => ProfileBench.Run(o)),
+        ("table", "the largest level: its deal, and frames while its cards fly", (o, _) => TableBench.Run(o)),
+        ("hidden", "a hidden-object scene: time to stand ready, and a frame", (o, _) => HiddenSceneBench.Run(o)),
+        ("dialogue", "a story dialogue: time to its first page, and a frame while its figures move", (o, _) => DialogueBench.Run(o)),
+        ("strings", "loading the string table: English, and a language filled from English", (o, _) => StringTableBench.Run(o)),
+        ("jigsaw", "the jigsaw: its scene opening, its pictures painting, a frame while its pieces shuffle", (o, _) => JigsawBench.Run(o)),
+        ("map", "the map: ready after leaving a level, and a frame while it is dragged", (o, _) => MapBench.Run(o)),
+    };
 
-    const string usage = """
-        Usage: Thornvale.Bench [WHAT]
-
-        Prints the benchmark figures, as medians over several runs. WHAT is one of:
-          all       every benchmark below (the default)
-          engine    a frame of 200 objects with hit areas on the headless host
-          window    the real program in a virtual screen: first picture, memory, use at rest
-          profile   saving five profiles, loading one, unscrambling
-          table     the largest level: its deal, and frames while its cards fly
-          hidden    a hidden-object scene: time to stand ready, and a frame
-          strings   loading the string table: English, and a language filled from English
-          jigsaw    the jigsaw: its scene opening, its pictures painting, a frame while its pieces shuffle
-          map       the map: ready after leaving a level, and a frame while it is dragged
-          startup [--runs N] [--peer SCRIPT]
-                    the published program's start, cold and warm, beside a peer's time to window
-        """;
+    static string usage =>
+        "Usage: Thornvale.Bench [WHAT]\n\nPrints the benchmark figures, as medians over several runs. WHAT is one of:\n"
+        + "  all       every benchmark below (the default)\n"
+        + string.Concat(benches.Select(b => $"  {b.word,-9} {b.help}\n"))
+        + "  startup [--runs N] [--peer SCRIPT]\n"
+        + "            the published program's start, cold and warm, beside a peer's time to window\n";
 
     public static int Main(string[] args)
     {
@@ -30,26 +34,19 @@ public static class Program
             Console.WriteLine(usage);
             return 0;
         }
-        if ((args.Length > 0 && !words.Contains(args[0])) || (args.Length > 1 && args[0] != "startup"))
+        string what = args.Length > 0 ? args[0] : "all";
+        bool known = what is "all" or "startup" || benches.Any(b => b.word == what);
+        if (!known || (args.Length > 1 && what != "startup"))
         {
             Console.Error.WriteLine($"Thornvale.Bench: '{string.Join(' ', args)}' names no benchmark\n");
             Console.Error.WriteLine(usage);
             return 2;
         }
-        string what = args.Length > 0 ? args[0] : "all";
         var output = Console.Out;
         string root = FindRoot();
         if (what == "startup") return Startup(args, output, root);
-        if (what is "all" or "engine") EngineFrameBench.Run(output);
-        if (what is "all" or "window")
-            WindowBench.Run(output, Path.Combine(root, "src/Thornvale/bin/Release/net10.0/Thornvale.dll"));
-        if (what is "all" or "profile") ProfileBench.Run(output);
-        if (what is "all" or "table") TableBench.Run(output);
-        if (what is "all" or "hidden") HiddenSceneBench.Run(output);
-        if (what is "all" or "dialogue") DialogueBench.Run(output);
-        if (what is "all" or "strings") StringTableBench.Run(output);
-        if (what is "all" or "jigsaw") JigsawBench.Run(output);
-        if (what is "all" or "map") MapBench.Run(output);
+        foreach (var (word, _, run) in benches)
+            if (what == "all" || what == word) run(output, root);
         return 0;
     }
 

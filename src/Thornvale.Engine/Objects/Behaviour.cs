@@ -74,6 +74,14 @@ public abstract class Behaviour : Component
 
     public bool IsInvoking() => invokes.Count > 0;
 
+    /// <summary>Whether a delayed call of this method is pending.</summary>
+    public bool IsInvoking(string methodName)
+    {
+        foreach (var call in invokes)
+            if (call.methodName == methodName) return true;
+        return false;
+    }
+
     void Schedule(string methodName, float delay, float repeatRate)
     {
         MethodInfo? method = MethodCache.Find(GetType(), methodName);

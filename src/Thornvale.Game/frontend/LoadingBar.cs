@@ -46,7 +46,8 @@ public sealed class LoadingBar : Behaviour
         bar.fillAmount = Mathx.MoveTowards(bar.fillAmount, fillAmount, Time.deltaTime);
         if (bar.fillAmount < 0.9f) return;
         bar.fillAmount = 1f;
-        Invoke(nameof(fDestroyAll), DESTROY_TIME);
+        // one release at a time: the full bar asks every frame until the scene changes
+        if (!IsInvoking(nameof(fDestroyAll))) Invoke(nameof(fDestroyAll), DESTROY_TIME);
     }
 
     protected override void FixedUpdate()

@@ -49,10 +49,9 @@ public sealed class MainMenu : Behaviour
         int[] furthest = GameSystems.fGetMaxOpenLevel();
         Game.packSelect = furthest[0];
         Game.levelSelect = furthest[1];
-        bool jigsaw = GameSystems.fMinigameTime() || (GameSystems.fMiniGamePack() && Game.levelSelect + 1 == Game.levelsInPack);
         if (GameSystems.fDialogueTimeLvl() && Load(Scenes.dialogue)) return;
         if (GameSystems.fHiddenTime() && Load(Scenes.hidden)) return;
-        if (jigsaw && Load(Scenes.minigame)) return;
+        if (GameSystems.fJigsawTime() && Load(Scenes.minigame)) return;
         loading?.fLoad(Scenes.level);
     }
 

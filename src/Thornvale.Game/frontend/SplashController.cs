@@ -117,7 +117,7 @@ public sealed class SplashController : Behaviour
             NextSplash();
             return;
         }
-        if (async != null && async.progress >= 0.9f) Invoke(nameof(UnLoad), 0.1f);
+        if (async != null && async.progress >= 0.9f && !IsInvoking(nameof(UnLoad))) Invoke(nameof(UnLoad), 0.1f);
     }
 
     public void Load()

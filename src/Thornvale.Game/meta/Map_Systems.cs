@@ -112,7 +112,7 @@ public sealed class Map_Systems : Behaviour
     {
         if (State.anyWindowsActive) return;
         fChoosePlay();
-        fStartSelected(minigame: GameSystems.fMinigameTime() || (GameSystems.fMiniGamePack() && GameSystems.fIsLastLevelInPack()));
+        fStartSelected(minigame: GameSystems.fJigsawTime());
     }
 
     /// <summary>Selects the level Play starts.</summary>

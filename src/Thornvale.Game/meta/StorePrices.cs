@@ -16,6 +16,11 @@ public sealed class StorePrices
     public int[] items = Unpriced(Const.shopeObjectCount);
     public int[] worlds = Unpriced(5);
 
+    static StorePrices? packaged;
+
+    /// <summary>The packaged prices, read once per run: every store window and the map share them.</summary>
+    public static StorePrices all => packaged ??= Load();
+
     public static StorePrices Load()
     {
         string? text = Resources.LoadText(resourceName);

@@ -30,9 +30,6 @@ public sealed class Dialogues_Controller : Behaviour
     public bool lockScreen;
     public int index;
 
-    /// <summary>The first levels of the five worlds: after their dialogue the level itself is played.</summary>
-    static readonly int[] worldStarts = { 1, 33, 65, 97, 129 };
-
     int pageCount => (uint)index < (uint)data.Length ? data[index].pages.Length : 0;
 
     /// <summary>The entry of <paramref name="level"/> in <paramref name="dialogues"/> (the last one when
@@ -136,7 +133,7 @@ public sealed class Dialogues_Controller : Behaviour
             return;
         }
         int level = Game.currentLevel;
-        if (System.Array.IndexOf(worldStarts, level) >= 0)
+        if (GameSystems.fIsWorldStart(level))
         {
             Load(Scenes.level);
             return;

@@ -114,7 +114,10 @@ public class GameSystems : Game
         return false;
     }
 
-    public static bool fDialogueTimeLvl() => currentLevel is 1 or 33 or 65 or 97 or 129 && fDialogueTime();
+    public static bool fDialogueTimeLvl() => fIsWorldStart(currentLevel) && fDialogueTime();
+
+    /// <summary>The level is the first of a world: its dialogue is followed by the level itself.</summary>
+    public static bool fIsWorldStart(int level) => level is 1 or 33 or 65 or 97 or 129;
 
     /// <summary>The first dialogue of the current level, seen or not; the table's length when none.</summary>
     public static int fGetDialog()
@@ -140,6 +143,9 @@ public class GameSystems : Game
     public static bool fMinigameTime() => System.Array.IndexOf(minigamePack, currentLevel) >= 0;
 
     public static bool fMiniGamePack() => (packSelect + 1) % 4 == 0;
+
+    /// <summary>The selected level is a jigsaw's: one the settings name, or the last of a puzzle pack.</summary>
+    public static bool fJigsawTime() => fMinigameTime() || (fMiniGamePack() && fIsLastLevelInPack());
 
     public static bool fHiddenTime()
     {

@@ -25,7 +25,9 @@ internal sealed class X11Buttons : IDisposable
             if (display == IntPtr.Zero) return;
             if (!XQueryExtension(display, "XInputExtension", out opcode, out _, out _))
             {
-                Close();
+                // without the extension there is nothing to hear: the connection is closed and forgotten
+                XCloseDisplay(display);
+                display = IntPtr.Zero;
                 return;
             }
             // raw events are sent to every client that asks, on the root window

@@ -42,19 +42,6 @@ public static class TitleGlyphs
         return o;
     }
 
-    /// <summary>Where each letter starts along the line, in units of the height.</summary>
-    public static float[] Starts(string text)
-    {
-        var starts = new float[text.Length];
-        float x = 0;
-        for (int i = 0; i < text.Length; i++)
-        {
-            starts[i] = x;
-            x += Width(text[i]) + Tracking;
-        }
-        return starts;
-    }
-
     static void Serif(Outline o, float x, float y) => o.MoveTo(x - 0.09f, y).LineTo(x + 0.09f, y);
 
     static void Stem(Outline o, float x)

@@ -89,7 +89,7 @@ public static class MiniGameScene
     /// <summary>The jigsaws belong to the puzzle levels: those the settings list, and the last level
     /// of every puzzle pack; each background has one.</summary>
     static bool HasJigsaw(int back) =>
-        (GameSystems.fMinigameTime() || (GameSystems.fMiniGamePack() && Game.levelSelect + 1 == Game.levelsInPack))
+        GameSystems.fJigsawTime()
         && JigsawBoards.Has(back)
         && Game.packSelect >= 0 && Game.packSelect < Game.levelStars.GetLength(0)
         && Game.levelSelect >= 0 && Game.levelSelect < Game.levelStars.GetLength(1);

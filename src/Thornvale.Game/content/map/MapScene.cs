@@ -170,7 +170,7 @@ public static class MapScene
     static Map_OpenWorld OpenWorldWindow(GameObject owner)
     {
         var open = owner.AddComponent<Map_OpenWorld>();
-        open.prices = StorePrices.Load().worlds;
+        open.prices = StorePrices.all.worlds;
         var window = WindowBuilder.Create("WorldLockedWindow", Localizator.fGetText("map_txt_world_locked_title"), "", new Vector2(560f, 340f));
         open.worldLockedWindow = window;
         open.openWorldText = window.text;

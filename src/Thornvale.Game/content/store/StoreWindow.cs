@@ -21,7 +21,7 @@ public static class StoreWindow
     public static StoreController Build(GameObject owner, CardCreator? creator = null)
     {
         var store = owner.AddComponent<StoreController>();
-        var prices = StorePrices.Load();
+        var prices = StorePrices.all;
         store.items_prices = prices.items;
         store.wildCard_prices = prices.wildCard;
         store.CC = creator;

@@ -7,8 +7,6 @@ namespace Thornvale.Content.Art.Jigsaw;
 /// (the table's own scenery helpers work on the full table).</summary>
 public static class JigsawScenery
 {
-    public static Outline Whole(Picture p) => new Outline().AddRect(0, 0, p.width, p.height);
-
     /// <summary>Sharp peaks standing on <paramref name="baseY"/>, drawn in the order given (back to
     /// front): a lit flank and a shaded one, snow down from each summit with a ragged lower edge.</summary>
     public static void Peaks(Picture p, (float x, float top, float width)[] peaks, float baseY, Color lit, Color shade, Color snow, Color snowShade, int seed)
