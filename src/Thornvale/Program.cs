@@ -26,21 +26,18 @@ public static class Program
         error = options.CheckAgainst(GameSetup.sceneNames, LevelSettings.Load().levelAmount);
         if (error != null) return Refuse(error);
 
-        if (options.seed is long seed) Rng.Seed(seed);
-        Status.languageOverride = options.language;
+        var (width, height) = options.sizeGiven ? (options.width, options.height) : WindowSize.Load(options.dataDir != null ? Path.GetFullPath(options.dataDir) : Application.persistentDataPath) ?? (options.width, options.height);
+        using var platform = new RaylibPlatform(width, height, options.windowed || options.smokeDir != null);
+        using var host = new Host(platform);
         int errors = 0;
         Log.messageLogged += entry =>
         {
             if (entry.level == LogLevel.Error) errors++;
             WriteLog(entry);
         };
-
-        var (width, height) = options.sizeGiven ? (options.width, options.height) : WindowSize.Load(options.dataDir != null ? Path.GetFullPath(options.dataDir) : Application.persistentDataPath) ?? (options.width, options.height);
-        using var platform = new RaylibPlatform(width, height, options.windowed || options.smokeDir != null);
-        using var host = new Host(platform);
+        if (options.seed is long seed) Rng.Seed(seed);
+        Status.languageOverride = options.language;
         if (options.dataDir != null) Application.persistentDataPath = Path.GetFullPath(options.dataDir);
-        // the logo files beside the game may be JPEG, which the window library reads
-        ImageDecoding.backendDecoder = RaylibImages.Decode;
         ArtShelf.cache = new PictureCache(CacheFolder.path, PictureCache.painterVersion);
         using var fonts = new SystemFont(options.fontPath);
         using var renderer = new RaylibRenderer(fonts);

@@ -1,4 +1,5 @@
 using Thornvale.Engine;
+using Thornvale.Progress;
 
 namespace Thornvale.Frontend;
 
@@ -7,7 +8,7 @@ namespace Thornvale.Frontend;
 /// the authored height (and more width). A window resized while the game runs is fitted again.</summary>
 public sealed class Zoomer : Behaviour
 {
-    public static Zoomer? gate;
+    public static Zoomer? gate { get => Gate<Zoomer>.live; set => Gate<Zoomer>.live = value; }
 
     public Camera? cam;
 

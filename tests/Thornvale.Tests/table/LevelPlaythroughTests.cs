@@ -123,8 +123,7 @@ public sealed class LevelPlaythroughTests : TableFixture
         Assert.True(won.Count >= fewestCleared, $"world {world}: the bot cleared only {won.Count} of {played} card levels, fewer than {fewestCleared}");
 
         // what a new start of the game reads from the disk
-        StaticState.ResetAll();
-        LevelLaunch.Prepare();
+        Restart();
         Assert.Equal(startMoney + shownMoney, Game.money);
         foreach (var ((pack, level), stars) in won) Assert.Equal(stars, Game.levelStars[pack, level]);
     }
