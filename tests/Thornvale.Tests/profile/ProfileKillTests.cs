@@ -7,7 +7,10 @@ using Xunit;
 namespace Thornvale.Tests;
 
 /// <summary>A real process saving in a loop is killed outright at seeded random moments; after each
-/// kill the folder must hold the last save it reported or the one it was writing.</summary>
+/// kill the folder must hold the last save it reported or the one it was writing. They run alone,
+/// after the others, so that the processes they kill get the machine's time to save in.</summary>
+[Collection(nameof(ProfileKillTests))]
+[CollectionDefinition(nameof(ProfileKillTests), DisableParallelization = true)]
 public class ProfileKillTests : IDisposable
 {
     const int rounds = 30;
