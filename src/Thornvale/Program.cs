@@ -98,7 +98,7 @@ public static class Program
             var input = new ScriptedInput();
             platform.script = input;
             var script = level ? LevelScript.Steps()
-                : scene == Scenes.hidden ? HiddenScript.Steps()
+                : scene == Scenes.hidden ? HiddenScript.Steps(options.smokeDir)
                 : scene == GameSetup.firstScene ? (options.cheats ? JourneyScript.Steps() : FrontDoorScript.Steps())
                 : scene == Scenes.mainMenu ? LanguagesScript.Steps(options.smokeDir)
                 : scene == Scenes.minigame ? JigsawScript.Steps()
