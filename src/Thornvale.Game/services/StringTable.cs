@@ -12,9 +12,10 @@ public static class StringTable
     /// <summary>The largest table the game reads; a real one is a few hundred kilobytes.</summary>
     public const long maxCharacters = 4 * 1024 * 1024;
 
-    /// <summary>The loose table of a language beside the game, which overrides the packaged one.</summary>
+    /// <summary>The loose table of a language, in the player's data folder or beside the game, which
+    /// overrides the packaged one.</summary>
     public static string LoosePath(string language) =>
-        Path.Combine(Application.dataPath, "..", "Thornvale_Data", "Resources", "Localization", language, "strings.xml");
+        LooseFiles.Find("Thornvale_Data", "Resources", "Localization", language, "strings.xml");
 
     /// <summary>The name of the packaged table of a language.</summary>
     public static string PackagedName(string language) => "Localization/" + language + "/strings";

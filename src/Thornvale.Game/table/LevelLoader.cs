@@ -98,18 +98,18 @@ public sealed class LevelLoader : Behaviour
         levelFailed?.Invoke();
     }
 
-    /// <summary>Reads the level file: from the loose folder of levels beside the data folder when
-    /// it exists, else from the packaged levels.</summary>
+    /// <summary>Reads the level file: from the loose folder of levels (in the player's data folder or
+    /// beside the game) when there is one, else from the packaged levels.</summary>
     public void fLoadLevelByWay(string path) => doc = ReadLevel(path);
 
     /// <summary>A loose level file is held to the bounds of a table before any card of it is made.</summary>
     public static XmlDocument ReadLevel(string path)
     {
         if (!IsLevelPath(path)) throw new FormatException($"\"{path}\" is not the name of a level.");
-        string loose = Path.Combine(Application.dataPath, "..", "Resources");
-        if (Directory.Exists(Path.Combine(loose, "Levels")))
+        string loose = LooseFiles.Find("Resources", "Levels");
+        if (Directory.Exists(loose))
         {
-            var level = SafeXml.Load(Path.Combine(loose, path + ".xml"));
+            var level = SafeXml.Load(Path.Combine(loose, "..", path + ".xml"));
             LevelFileBounds.Check(level);
             return level;
         }
