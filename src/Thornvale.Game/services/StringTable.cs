@@ -18,9 +18,10 @@ public static class StringTable
     /// <summary>The namespace of a spreadsheet saved as XML, where a cell's "Index" lives.</summary>
     const string spreadsheet = "urn:schemas-microsoft-com:office:spreadsheet";
 
-    /// <summary>The loose table of a language beside the game, which overrides the packaged one.</summary>
+    /// <summary>The loose table of a language, in the player's data folder or beside the game, which
+    /// overrides the packaged one.</summary>
     public static string LoosePath(string language) =>
-        Path.Combine(Application.dataPath, "..", "Thornvale_Data", "Resources", "Localization", language, "strings.xml");
+        LooseFiles.Find("Thornvale_Data", "Resources", "Localization", language, "strings.xml");
 
     /// <summary>The name of the packaged table of a language.</summary>
     public static string PackagedName(string language) => "Localization/" + language + "/strings";

@@ -98,8 +98,8 @@ public sealed class LevelLoader : Behaviour
         levelFailed?.Invoke();
     }
 
-    /// <summary>Reads the level file: from the loose folder of levels beside the data folder when
-    /// it exists, else from the packaged levels.</summary>
+    /// <summary>Reads the level file: from the loose folder of levels (in the player's data folder or
+    /// beside the game) when there is one, else from the packaged levels.</summary>
     public void fLoadLevelByWay(string path) => doc = ReadLevel(path);
 
     /// <summary>A loose level file is held to the bounds of a table before any card of it is made;
@@ -108,9 +108,9 @@ public sealed class LevelLoader : Behaviour
     public static XmlDocument ReadLevel(string path)
     {
         if (!IsLevelPath(path)) throw new FormatException($"\"{path}\" is not the name of a level.");
-        string loose = Path.Combine(Application.dataPath, "..", "Resources");
-        string file = Path.Combine(loose, path + ".xml");
-        if (Directory.Exists(Path.Combine(loose, "Levels")) && File.Exists(file))
+        string loose = LooseFiles.Find("Resources", "Levels");
+        string file = Path.Combine(loose, "..", path + ".xml");
+        if (Directory.Exists(loose) && File.Exists(file))
         {
             try
             {

@@ -16,6 +16,7 @@ public class LocalizationTests : HostFixture, IDisposable
     public LocalizationTests()
     {
         Application.dataPath = Path.Combine(folder, "Thornvale_Data");
+        Application.persistentDataPath = Path.Combine(folder, "Player");
         GameSetup.Register();
     }
 
@@ -209,11 +210,22 @@ public class LocalizationTests : HostFixture, IDisposable
         };
     }
 
-    void WriteLoose(string language, string content)
+    void WriteLoose(string language, string content) => WriteFile(StringTable.LoosePath(language), content);
+
+    static void WriteFile(string path, string content)
     {
-        string path = StringTable.LoosePath(language);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         File.WriteAllText(path, content);
+    }
+
+    [Fact]
+    public void A_loose_table_in_the_players_data_folder_is_read_before_the_one_beside_the_game()
+    {
+        WriteLoose("en", Sheet(Row("level_btn_undo", "Take back")));
+        WriteFile(Path.Combine(Application.persistentDataPath, "Thornvale_Data", "Resources", "Localization", "en", "strings.xml"),
+            Sheet(Row("level_btn_undo", "Step back")));
+        Localizator.fSetLocalization();
+        Assert.Equal("Step back", Localizator.fGetText("level_btn_undo"));
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Thornvale.Content.Level;
+using Thornvale.Engine;
 using Thornvale.Progress;
 using Thornvale.Table;
 using Xunit;
@@ -64,10 +65,18 @@ public sealed class LevelFileTests : TableFixture
         Assert.InRange(field[0].value, 1, 13);
     }
 
-    [Fact]
-    public void Loose_level_files_override_the_packaged_ones()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Loose_level_files_override_the_packaged_ones_and_the_players_own_those_beside_the_game(bool playersOwn)
     {
-        StartLayout(2, Card("D", true, 0, 0f, 1f), number: 1);
+        if (playersOwn)
+        {
+            WriteLooseLevel(1, Level("2", Card("N", true, 0, 0f, 1f) + Card("N", true, 0, 2f, 1f)));
+            WriteLooseLevel(1, Level("2", Card("D", true, 0, 0f, 1f)), root: Application.persistentDataPath);
+            StartLevel(1);
+        }
+        else StartLayout(2, Card("D", true, 0, 0f, 1f), number: 1);
         Assert.Single(field);
         Assert.Equal(CardType.D, field[0].type);
     }
