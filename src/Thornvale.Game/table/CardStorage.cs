@@ -3,6 +3,7 @@ using System.Numerics;
 using Thornvale.Engine;
 using Thornvale.Outcome;
 using Thornvale.Progress;
+using Thornvale.Rules;
 using Thornvale.Services;
 
 namespace Thornvale.Table;
@@ -272,8 +273,7 @@ public sealed class CardStorage : Behaviour
         {
             try
             {
-                card.onHover = card.unlocked && LevelCash.fValueCorrect(card.value)
-                               && card.type != CardType.C && card.type != CardType.S && card.type != CardType.W;
+                card.onHover = TakeRule.Lights(card.type.kind, card.unlocked, card.value, LevelCash.currentValue);
             }
             catch (Exception) { }
         }

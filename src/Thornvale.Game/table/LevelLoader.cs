@@ -52,6 +52,7 @@ public sealed class LevelLoader : Behaviour
         finish = false;
         State.anyWindowsActive = false;
         CardStorage.fPrepareList();
+        Randomizer.fNewDeal();
         if (levelLabel != null) levelLabel.text = Localizator.fGetRegexText("goal_txt_header", "%s", Game.currentLevel.ToString(CultureInfo.InvariantCulture));
         try
         {
