@@ -1,3 +1,4 @@
+using System.Reflection;
 using Thornvale.Content;
 using Thornvale.Content.Art;
 using Thornvale.Content.Level;
@@ -14,17 +15,19 @@ public static class Program
 {
     public static int Main(string[] args)
     {
-        var options = LaunchOptions.Parse(args, out string? error);
-        if (options == null) return Refuse(error);
-        if (options.help)
-        {
-            Console.WriteLine(LaunchOptions.usage);
-            return 0;
-        }
         // the scenes and the number of levels are the game's: asked before a window opens
         Resources.RegisterAssembly(typeof(GameSetup).Assembly);
-        error = options.CheckAgainst(GameSetup.sceneNames, LevelSettings.Load().levelAmount);
-        if (error != null) return Refuse(error);
+        var command = new LaunchCommand(GameSetup.sceneNames.ToList(), LevelSettings.Load().levelAmount);
+        var parsed = command.Parse(args);
+        if (LaunchCommand.Refusal(parsed) is string refusal)
+        {
+            Console.Error.WriteLine($"Thornvale: {refusal}\n");
+            command.WriteHelp(Console.Error);
+            return 2;
+        }
+        // --help and --version answer and end
+        if (parsed.Action != null) return parsed.Invoke();
+        var options = command.Options(parsed);
 
         if (options.seed is long seed) Rng.Seed(seed);
         Status.languageOverride = options.language;
@@ -34,6 +37,7 @@ public static class Program
             if (entry.level == LogLevel.Error) errors++;
             WriteLog(entry);
         };
+        Log.Info($"Thornvale {typeof(Program).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion}");
 
         var (width, height) = options.sizeGiven ? (options.width, options.height) : WindowSize.Load(options.dataDir != null ? Path.GetFullPath(options.dataDir) : Application.persistentDataPath) ?? (options.width, options.height);
         using var platform = new RaylibPlatform(width, height, options.windowed || options.smokeDir != null);
@@ -98,7 +102,7 @@ public static class Program
             var input = new ScriptedInput();
             platform.script = input;
             var script = level ? LevelScript.Steps()
-                : scene == Scenes.hidden ? HiddenScript.Steps()
+                : scene == Scenes.hidden ? HiddenScript.Steps(options.smokeDir)
                 : scene == GameSetup.firstScene ? (options.cheats ? JourneyScript.Steps() : FrontDoorScript.Steps())
                 : scene == Scenes.mainMenu ? LanguagesScript.Steps(options.smokeDir)
                 : scene == Scenes.minigame ? JigsawScript.Steps()
@@ -117,13 +121,6 @@ public static class Program
         if (smoke == null) return 0;
         Console.WriteLine($"smoke: first frame {window.firstFrameAt:0.000} s after start; {errors} error(s) logged");
         return errors > 0 ? 1 : 0;
-    }
-
-    static int Refuse(string? error)
-    {
-        Console.Error.WriteLine($"Thornvale: {error}\n");
-        Console.Error.WriteLine(LaunchOptions.usage);
-        return 2;
     }
 
     /// <summary>The window's colour until the first screen is painted: the dusk behind the tables.</summary>

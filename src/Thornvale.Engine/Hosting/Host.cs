@@ -16,7 +16,6 @@ public class Host : IDisposable
     readonly InputFrame frame = new();
     readonly DrawList drawList = new();
     double physicsBacklog;
-    long drawnVersion = -1;
     bool wasFocused = true;
 
     internal readonly World world = new();
@@ -55,7 +54,14 @@ public class Host : IDisposable
     }
 
     /// <summary>Whether the picture changed since it was last drawn.</summary>
-    public bool needsRedraw => world.renderVersion != drawnVersion;
+    public bool needsRedraw => world.renderVersion != world.drawnVersion;
+
+    /// <summary>Who asked for the redraw <see cref="needsRedraw"/> tells of: the component and
+    /// its object's path, or "the window"; null when nothing has asked since the last drawing.</summary>
+    public string? redrawAskedBy =>
+        !needsRedraw ? null
+        : world.redrawAsker is { } c ? $"{c.GetType().Name} of '{c.PathName()}'"
+        : "the window";
 
     /// <summary>Seconds until the next delayed call or timed sequence is due; zero when one waits
     /// for the next frame.</summary>
@@ -69,14 +75,14 @@ public class Host : IDisposable
     {
         float dt = Math.Clamp(deltaTime, 0f, maxFrameTime);
         platform.ReadInput(frame);
-        input.Read(frame);
+        input.Read(frame, clock.unscaledNow);
         frame.ClearEdges();
         if (frame.screenWidth != screenWidth || frame.screenHeight != screenHeight)
         {
             screenWidth = Math.Max(1, frame.screenWidth);
             screenHeight = Math.Max(1, frame.screenHeight);
             render.FitCanvases();
-            world.Changed();
+            world.Changed(null);
         }
         if (frame.focused != wasFocused)
         {
@@ -112,7 +118,7 @@ public class Host : IDisposable
         scheduler.RunDue(clock);
         gui.Collect(world);
         world.FlushDestroyed();
-        scenes.ApplyPendingChange(world);
+        if (scenes.ApplyPendingChange(world)) input.actedAt = clock.unscaledNow;
         world.updates.Compact();
         world.fixedUpdates.Compact();
         world.guiCalls.Compact();
@@ -150,12 +156,12 @@ public class Host : IDisposable
     public DrawList BuildDrawList()
     {
         render.Build(drawList, this);
-        drawnVersion = world.renderVersion;
+        world.MarkDrawn();
         return drawList;
     }
 
     /// <summary>Forces the next <see cref="needsRedraw"/> (after the window was exposed or resized).</summary>
-    public void Invalidate() => world.Changed();
+    public void Invalidate() => world.Changed(null);
 
     /// <summary>The live host's objects, for diagnostics and tests.</summary>
     public static IReadOnlyList<GameObject> liveObjects => Live.world.objects;

@@ -10,6 +10,17 @@ public static class Input
 {
     static InputState state => Host.Live.input;
 
+    /// <summary>Seconds an ambient motion goes on after the last input: then it holds still, so a
+    /// screen left alone draws nothing, and it goes on at the next input.</summary>
+    public const float ambientFor = 6f;
+
+    /// <summary>Seconds of real game time since the player last moved the pointer, pressed,
+    /// typed or scrolled, or since a new scene came up.</summary>
+    public static float secondsSinceInput => (float)(Host.Live.clock.unscaledNow - state.actedAt);
+
+    /// <summary>The player has been quiet for longer than <see cref="ambientFor"/>.</summary>
+    public static bool quiet => secondsSinceInput > ambientFor;
+
     public static Vector2 mousePosition => state.mousePosition;
     public static Vector2 mouseScrollDelta => state.mouseScrollDelta;
 

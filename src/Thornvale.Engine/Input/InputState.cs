@@ -18,8 +18,16 @@ internal sealed class InputState
     internal Vector2 mousePosition;
     internal Vector2 mouseScrollDelta;
 
-    internal void Read(InputFrame frame)
+    /// <summary>Unscaled game time of the last frame in which the player did anything, or a new
+    /// scene came up.</summary>
+    internal double actedAt;
+
+    internal void Read(InputFrame frame, double time)
     {
+        if (frame.pointer != mousePosition || frame.scroll != Vector2.Zero || frame.keysHeld.Count > 0 || frame.keysPressed.Count > 0
+            || frame.typed.Length > 0 || frame.buttons[0] || frame.buttons[1] || frame.buttons[2]
+            || frame.buttonsPressed[0] || frame.buttonsPressed[1] || frame.buttonsPressed[2])
+            actedAt = time;
         mousePosition = frame.pointer;
         mouseScrollDelta = frame.scroll;
         for (int i = 0; i < 3; i++)

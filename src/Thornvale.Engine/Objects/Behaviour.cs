@@ -24,7 +24,7 @@ public abstract class Behaviour : Component
         {
             if (enabledValue == value) return;
             enabledValue = value;
-            World.Touch();
+            World.Touch(this);
             if (destroyed || !gameObject.constructed || !gameObject.activeInHierarchy) return;
             if (value) Activate();
             else Deactivate();

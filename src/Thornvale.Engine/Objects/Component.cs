@@ -27,5 +27,15 @@ public abstract class Component
 
     internal string Describe(string callback) => $"{GetType().Name}.{callback} on '{owner?.name}'";
 
+    /// <summary>Its object's name with its parents', "Canvas/Panel/Button".</summary>
+    internal string PathName()
+    {
+        if (owner == null) return "";
+        var names = new List<string>();
+        for (Transform? t = owner.transform; t != null; t = t.parent) names.Add(t.gameObject.name);
+        names.Reverse();
+        return string.Join('/', names);
+    }
+
     public override string ToString() => $"{GetType().Name} ({owner?.name})";
 }

@@ -29,7 +29,7 @@ public sealed class GameObject
         if (world.constructionDepth > 0) world.underConstruction.Add(this);
         else constructed = true;
         if (parent != null) transform.SetParent(parent, false);
-        world.Changed();
+        world.Changed(transform);
     }
 
     /// <summary>A user-interface object, whose transform is a <see cref="RectTransform"/>.</summary>
@@ -65,7 +65,7 @@ public sealed class GameObject
         if (activeSelfValue == value || destroyed) return;
         bool parentActive = transform.parent == null || transform.parent.gameObject.activeInHierarchy;
         activeSelfValue = value;
-        World.Touch();
+        World.Touch(transform);
         if (!constructed || !parentActive) return;
         if (value) ActivateTree();
         else DeactivateTree();
@@ -77,7 +77,7 @@ public sealed class GameObject
         c.Attach(this);
         components.Add(c);
         if (c is Behaviour b && constructed && activeInHierarchy) b.Activate();
-        World.Touch();
+        World.Touch(transform);
         return c;
     }
 
@@ -226,7 +226,7 @@ public sealed class GameObject
         if (constructed && activeInHierarchy) DeactivateTree();
         DestroyTree();
         transform.SetParentForDestroy();
-        World.Touch();
+        World.Touch(transform);
     }
 
     void DestroyTree()
@@ -255,7 +255,7 @@ public sealed class GameObject
         c.Detach();
         c.destroyed = true;
         components.Remove(c);
-        World.Touch();
+        World.Touch(transform);
     }
 
     public override string ToString() => objectName;

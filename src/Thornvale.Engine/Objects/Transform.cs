@@ -136,7 +136,7 @@ public class Transform : Component
         var list = parentValue?.children ?? World.current.roots;
         list.Remove(this);
         list.Insert(Math.Clamp(index, 0, list.Count), this);
-        World.Touch();
+        World.Touch(this);
     }
 
     public void SetAsFirstSibling() => SetSiblingIndex(0);
@@ -173,7 +173,7 @@ public class Transform : Component
     internal void Changed()
     {
         Invalidate();
-        World.Touch();
+        World.Touch(this);
     }
 
     void Invalidate()

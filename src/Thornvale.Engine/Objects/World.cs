@@ -22,14 +22,34 @@ internal sealed class World
     /// <summary>Grows whenever something that is drawn changes; the backend redraws only then.</summary>
     internal long renderVersion;
 
+    /// <summary>The <see cref="renderVersion"/> the picture was last drawn at.</summary>
+    internal long drawnVersion = -1;
+
+    /// <summary>The first component that asked for a redraw since the picture was drawn; null
+    /// when the window did (or nothing has asked).</summary>
+    internal Component? redrawAsker;
+
     /// <summary>The world of the live host.</summary>
     internal static World current => Host.Live.world;
 
-    internal void Changed() => renderVersion++;
+    /// <summary>Something drawn changed, because of <paramref name="by"/> (null: the window).
+    /// Only the first asker after a drawing is kept: that is cheap, and enough to find one that
+    /// should have stayed still.</summary>
+    internal void Changed(Component? by)
+    {
+        if (renderVersion == drawnVersion) redrawAsker = by;
+        renderVersion++;
+    }
+
+    internal void MarkDrawn()
+    {
+        drawnVersion = renderVersion;
+        redrawAsker = null;
+    }
 
     /// <summary>Something drawn changed. Pictures may change where no host runs (painted ahead,
     /// or after the world ended); then there is nothing to redraw.</summary>
-    internal static void Touch() => Host.current?.world.Changed();
+    internal static void Touch(Component? by) => Host.current?.world.Changed(by);
 
     internal void BeginConstruction() => constructionDepth++;
 

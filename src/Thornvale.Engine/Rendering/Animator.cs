@@ -29,7 +29,8 @@ public sealed class Animator : Behaviour
 
     protected internal override void Update()
     {
-        if (current == null || finished) return;
+        // an ambient state plays a while from its start, so that a gesture is always seen whole
+        if (current == null || finished || (current.ambient && stateTime >= Input.ambientFor && Input.quiet)) return;
         stateTime += Time.deltaTime;
         if (!current.loop && stateTime >= current.length)
         {

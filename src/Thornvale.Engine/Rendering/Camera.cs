@@ -15,25 +15,25 @@ public sealed class Camera : Behaviour
     public float orthographicSize
     {
         get => sizeValue;
-        set { if (sizeValue != value) { sizeValue = value; World.Touch(); } }
+        set { if (sizeValue != value) { sizeValue = value; World.Touch(this); } }
     }
 
     public Color backgroundColor
     {
         get => backgroundValue;
-        set { if (backgroundValue != value) { backgroundValue = value; World.Touch(); } }
+        set { if (backgroundValue != value) { backgroundValue = value; World.Touch(this); } }
     }
 
     protected internal override void OnEnable()
     {
         RenderModel.current.cameras.Add(this);
-        World.Touch();
+        World.Touch(this);
     }
 
     protected internal override void OnDisable()
     {
         RenderModel.current.cameras.Remove(this);
-        World.Touch();
+        World.Touch(this);
     }
 
     float PixelsPerUnit => Screen.height / (2f * sizeValue);

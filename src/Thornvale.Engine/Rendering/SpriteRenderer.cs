@@ -14,26 +14,26 @@ public sealed class SpriteRenderer : Behaviour
     public Sprite? sprite
     {
         get => spriteValue;
-        set { if (spriteValue != value) { spriteValue = value; World.Touch(); } }
+        set { if (spriteValue != value) { spriteValue = value; World.Touch(this); } }
     }
 
     public Color color
     {
         get => colorValue;
-        set { if (colorValue != value) { colorValue = value; World.Touch(); } }
+        set { if (colorValue != value) { colorValue = value; World.Touch(this); } }
     }
 
     public int sortingOrder
     {
         get => orderValue;
-        set { if (orderValue != value) { orderValue = value; World.Touch(); } }
+        set { if (orderValue != value) { orderValue = value; World.Touch(this); } }
     }
 
     /// <summary>Not drawn while its back faces the viewer (a card's front when the card lies face down).</summary>
     public bool cullBackFace
     {
         get => cullValue;
-        set { if (cullValue != value) { cullValue = value; World.Touch(); } }
+        set { if (cullValue != value) { cullValue = value; World.Touch(this); } }
     }
 
     protected internal override void Awake() => RenderModel.current.Add(this);

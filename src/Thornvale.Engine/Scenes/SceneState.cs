@@ -50,8 +50,8 @@ internal sealed class SceneState
         if (pendingAsync != null && pendingAsync.progress < 0.9f) pendingAsync.progress = 0.9f;
     }
 
-    /// <summary>At the end of a frame: carries out a requested scene change.</summary>
-    internal void ApplyPendingChange(World world)
+    /// <summary>At the end of a frame: carries out a requested scene change; true when one was.</summary>
+    internal bool ApplyPendingChange(World world)
     {
         string? name = pendingName;
         AsyncOperation? op = null;
@@ -60,7 +60,7 @@ internal sealed class SceneState
             name = pendingAsyncName;
             op = pendingAsync;
         }
-        if (name == null) return;
+        if (name == null) return false;
         pendingName = null;
         if (op != null || pendingAsyncName == name)
         {
@@ -74,6 +74,7 @@ internal sealed class SceneState
             op.progress = 1f;
             op.isDone = true;
         }
+        return true;
     }
 
     void Switch(string name, World world)

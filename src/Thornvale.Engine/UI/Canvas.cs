@@ -17,14 +17,14 @@ public sealed class Canvas : Behaviour
     public int sortingOrder
     {
         get => orderValue;
-        set { if (orderValue != value) { orderValue = value; World.Touch(); } }
+        set { if (orderValue != value) { orderValue = value; World.Touch(this); } }
     }
 
     protected internal override void OnEnable()
     {
         RenderModel.current.canvases.Add(this);
         Fit();
-        World.Touch();
+        World.Touch(this);
     }
 
     /// <summary>The window in reference pixels.</summary>
@@ -48,7 +48,7 @@ public sealed class Canvas : Behaviour
     protected internal override void OnDisable()
     {
         RenderModel.current.canvases.Remove(this);
-        World.Touch();
+        World.Touch(this);
     }
 
     /// <summary>Reference pixels per screen pixel.</summary>

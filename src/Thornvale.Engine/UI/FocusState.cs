@@ -144,7 +144,7 @@ internal sealed class FocusState
         if (now == shownOn) return;
         var old = shownOn;
         shownOn = now;
-        World.Touch();
+        World.Touch(now ?? old);
         if (old != null && old.isAlive) Notify(old, false);
         if (now == null) return;
         if (now is InputField field) field.ActivateInputField();

@@ -9,7 +9,7 @@ public abstract class Graphic : Behaviour
     public Color color
     {
         get => colorValue;
-        set { if (colorValue != value) { colorValue = value; World.Touch(); } }
+        set { if (colorValue != value) { colorValue = value; World.Touch(this); } }
     }
 
     public bool raycastTarget { get; set; } = true;

@@ -39,8 +39,15 @@ internal sealed class GuiLabels
         {
             previous.Clear();
             previous.AddRange(entries);
-            world.Changed();
+            world.Changed(FirstCaller(world));
         }
+    }
+
+    static Behaviour? FirstCaller(World world)
+    {
+        for (int i = 0; i < world.guiCalls.Count; i++)
+            if (world.guiCalls[i] is { } b) return b;
+        return null;
     }
 
     bool Same()

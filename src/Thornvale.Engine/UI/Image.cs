@@ -13,7 +13,7 @@ public sealed class Image : Graphic
     public Sprite? sprite
     {
         get => spriteValue;
-        set { if (spriteValue != value) { spriteValue = value; World.Touch(); } }
+        set { if (spriteValue != value) { spriteValue = value; World.Touch(this); } }
     }
 
     /// <summary>Draws a sprite with a <see cref="Sprite.border"/> in nine parts, so its corners keep their
@@ -22,7 +22,7 @@ public sealed class Image : Graphic
     public bool sliced
     {
         get => slicedValue;
-        set { if (slicedValue != value) { slicedValue = value; World.Touch(); } }
+        set { if (slicedValue != value) { slicedValue = value; World.Touch(this); } }
     }
 
     bool slicedValue;
@@ -30,7 +30,7 @@ public sealed class Image : Graphic
     public ImageFill fillMethod
     {
         get => fillValueMethod;
-        set { if (fillValueMethod != value) { fillValueMethod = value; World.Touch(); } }
+        set { if (fillValueMethod != value) { fillValueMethod = value; World.Touch(this); } }
     }
 
     /// <summary>The shown part, kept within 0..1.</summary>
@@ -40,7 +40,7 @@ public sealed class Image : Graphic
         set
         {
             float v = Mathx.Clamp01(value);
-            if (fillValue != v) { fillValue = v; World.Touch(); }
+            if (fillValue != v) { fillValue = v; World.Touch(this); }
         }
     }
 }

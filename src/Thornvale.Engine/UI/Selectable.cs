@@ -8,7 +8,7 @@ public abstract class Selectable : Behaviour
     public bool interactable
     {
         get => interactableValue;
-        set { if (interactableValue != value) { interactableValue = value; World.Touch(); } }
+        set { if (interactableValue != value) { interactableValue = value; World.Touch(this); } }
     }
 
     protected bool usable => interactableValue && isActiveAndEnabled;

@@ -25,27 +25,27 @@ public class Text : Graphic
             if (textValue == value) return;
             textValue = value;
             runs = null;
-            World.Touch();
+            World.Touch(this);
         }
     }
 
     public float fontSize
     {
         get => sizeValue;
-        set { if (sizeValue != value) { sizeValue = value; World.Touch(); } }
+        set { if (sizeValue != value) { sizeValue = value; World.Touch(this); } }
     }
 
     public TextAnchor alignment
     {
         get => alignmentValue;
-        set { if (alignmentValue != value) { alignmentValue = value; World.Touch(); } }
+        set { if (alignmentValue != value) { alignmentValue = value; World.Touch(this); } }
     }
 
     /// <summary>Long lines break at spaces to fit the width.</summary>
     public bool wrap
     {
         get => wrapValue;
-        set { if (wrapValue != value) { wrapValue = value; World.Touch(); } }
+        set { if (wrapValue != value) { wrapValue = value; World.Touch(this); } }
     }
 
     /// <summary>When above zero, the letters shrink down to this size (reference pixels) until the
@@ -53,20 +53,20 @@ public class Text : Graphic
     public float minFontSize
     {
         get => minSizeValue;
-        set { if (minSizeValue != value) { minSizeValue = value; World.Touch(); } }
+        set { if (minSizeValue != value) { minSizeValue = value; World.Touch(this); } }
     }
 
     public bool bold
     {
         get => boldValue;
-        set { if (boldValue != value) { boldValue = value; World.Touch(); } }
+        set { if (boldValue != value) { boldValue = value; World.Touch(this); } }
     }
 
     /// <summary>A thin outline around the letters, for text over busy pictures; clear for none.</summary>
     public Color outline
     {
         get => outlineValue;
-        set { if (outlineValue != value) { outlineValue = value; World.Touch(); } }
+        set { if (outlineValue != value) { outlineValue = value; World.Touch(this); } }
     }
 
     /// <summary>Whether colour tags in the text are read as tags.</summary>
@@ -85,7 +85,7 @@ public class Text : Graphic
     public int caretIndex
     {
         get => caretValue;
-        internal set { if (caretValue != value) { caretValue = value; World.Touch(); } }
+        internal set { if (caretValue != value) { caretValue = value; World.Touch(this); } }
     }
 }
 

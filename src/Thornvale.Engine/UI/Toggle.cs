@@ -23,7 +23,7 @@ public sealed class Toggle : Selectable, IPointerClickHandler, ISubmitHandler
         if (isOnValue == value) return;
         isOnValue = value;
         if (graphic != null) graphic.enabled = value;
-        World.Touch();
+        World.Touch(this);
         if (notify) onValueChanged?.Invoke(value);
     }
 

@@ -52,7 +52,8 @@ public sealed class LoadingBar : Behaviour
 
     protected override void FixedUpdate()
     {
-        if (loadingElement == null) return;
+        // it turns only while a load runs: a still bar left in a scene asks for no redraw
+        if (loadingElement == null || async == null || async.isDone) return;
         var turn = loadingElement.localEulerAngles;
         loadingElement.localEulerAngles = turn with { Z = turn.Z - 5f * Time.deltaTime * speedRotation };
     }

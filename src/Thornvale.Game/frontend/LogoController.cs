@@ -5,7 +5,7 @@ using Thornvale.Progress;
 namespace Thornvale.Frontend;
 
 /// <summary>Shows the game's logo in the player's language; a "gameLogo.png" in the language's
-/// string-table folder beside the game takes its place.</summary>
+/// loose string-table folder takes its place.</summary>
 public sealed class LogoController : Behaviour
 {
     public Logo[] logos = System.Array.Empty<Logo>();
@@ -24,9 +24,8 @@ public sealed class LogoController : Behaviour
     /// <summary>The loose logo of the language, when there is one.</summary>
     public void fLoadLogo()
     {
-        string folder = Application.dataPath + "/../Thornvale_Data/Resources/Localization/";
-        string path = folder + Status.language + "/gameLogo.png";
-        if (!Directory.Exists(folder + Status.language + "/") || !File.Exists(path) || image == null) return;
+        string path = LooseFiles.Find("Thornvale_Data", "Resources", "Localization", Status.language, "gameLogo.png");
+        if (!File.Exists(path) || image == null) return;
         var request = ImageRequest.Get("file:///" + Path.GetFullPath(path));
         if (request.texture != null) image.sprite = new Sprite(request.texture, logoPixelsPerUnit, Vector2.Zero, "gameLogo");
     }

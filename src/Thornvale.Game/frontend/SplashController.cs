@@ -25,8 +25,8 @@ public sealed class SplashController : Behaviour
     /// <summary>How finely a logo file is drawn: pixels of the file per unit.</summary>
     const float logoPixelsPerUnit = 10f;
 
-    /// <summary>The folder of logo files beside the game.</summary>
-    public static string logoFolder => Application.dataPath + "/../logo";
+    /// <summary>The folder of loose logo files, in the player's data folder or beside the game.</summary>
+    public static string logoFolder => LooseFiles.Find("logo");
 
     protected override void Awake()
     {

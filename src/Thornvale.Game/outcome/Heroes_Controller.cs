@@ -131,6 +131,8 @@ public sealed class Heroes_Controller : Behaviour
         if (index >= 0 && index < heroes.Length) heroes[index]?.SetActive(false);
         window?.SetActive(false);
         cards?.SetActive(true);
+        // the hero just met takes its place among the icons before the deal, for the page that speaks of it
+        Heroes.gate?.fSetHeroActive();
         LL?.fStartAfterAnimation();
         PlayerProfile.fSave(SavePoint.Heroes);
     }

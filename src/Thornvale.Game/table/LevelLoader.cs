@@ -102,20 +102,30 @@ public sealed class LevelLoader : Behaviour
         levelFailed?.Invoke();
     }
 
-    /// <summary>Reads the level file: from the loose folder of levels beside the data folder when
-    /// it exists, else from the packaged levels.</summary>
+    /// <summary>Reads the level file: from the loose folder of levels (in the player's data folder or
+    /// beside the game) when there is one, else from the packaged levels.</summary>
     public void fLoadLevelByWay(string path) => doc = ReadLevel(path);
 
-    /// <summary>A loose level file is held to the bounds of a table before any card of it is made.</summary>
+    /// <summary>A loose level file is held to the bounds of a table before any card of it is made;
+    /// one that cannot be used is refused with one warning, and the packaged level is played, as
+    /// it is when the loose folder has no file for the level.</summary>
     public static XmlDocument ReadLevel(string path)
     {
         if (!IsLevelPath(path)) throw new FormatException($"\"{path}\" is not the name of a level.");
-        string loose = Path.Combine(Application.dataPath, "..", "Resources");
-        if (Directory.Exists(Path.Combine(loose, "Levels")))
+        string loose = LooseFiles.Find("Resources", "Levels");
+        string file = Path.Combine(loose, "..", path + ".xml");
+        if (Directory.Exists(loose) && File.Exists(file))
         {
-            var level = SafeXml.Load(Path.Combine(loose, path + ".xml"));
-            LevelFileBounds.Check(level);
-            return level;
+            try
+            {
+                var level = SafeXml.Load(file);
+                LevelFileBounds.Check(level);
+                return level;
+            }
+            catch (Exception e) when (IsUnreadable(e))
+            {
+                Log.Warning($"{Exeptions.warning}The level file '{Path.GetFullPath(file)}' cannot be used ({e.Message}); the game's own level is played instead.");
+            }
         }
         var text = Resources.LoadText(path) ?? throw new FileNotFoundException($"No packaged level \"{path}\".");
         return SafeXml.Parse(text);

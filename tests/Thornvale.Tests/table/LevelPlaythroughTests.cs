@@ -171,6 +171,7 @@ public sealed class LevelPlaythroughTests : TableFixture
         host.PressKey("space");
         foreach (var ho in hc.HOs.ToList()) ho.fClickHide();
         Assert.True(host.RunUntil(() => hc.finish, 10f), "the hidden-object scene did not finish");
+        host.Advance(HiddenController.closingLock);
         host.PressKey("space");
         Assert.True(host.RunUntil(() => SceneManager.fActiveSceneIs(Scenes.level), 5f), "the hidden-object scene did not lead on to the level");
     }

@@ -80,11 +80,12 @@ public abstract class TableFixture : HostFixture, IDisposable
         StartLevel(number);
     }
 
-    protected void WriteLooseLevel(int number, string xml)
+    /// <summary>Writes a loose level file beside the game, or under <paramref name="root"/>.</summary>
+    protected void WriteLooseLevel(int number, string xml, string? root = null)
     {
         Game.packSelect = (number - 1) / Game.levelsInPack;
         Game.levelSelect = (number - 1) % Game.levelsInPack;
-        string file = Path.Combine(folder, "Resources", Game.levelWay + ".xml");
+        string file = Path.Combine(root ?? folder, "Resources", Game.levelWay + ".xml");
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
         File.WriteAllText(file, xml);
     }

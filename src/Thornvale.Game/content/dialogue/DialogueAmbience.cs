@@ -5,7 +5,7 @@ using Thornvale.Engine;
 
 namespace Thornvale.Content.Dialogue;
 
-/// <summary>What drifts through the air of each picture, so the scene is never still: pollen in the
+/// <summary>What drifts through the air of each picture while the player is about: pollen in the
 /// sunlit glade, fireflies by night and in the jungle's dusk, leaves in the steaming morning, snow
 /// in Frostmere, embers over the Ember Reach, motes of light on the mountain pass.</summary>
 public static class DialogueAmbience
@@ -65,7 +65,7 @@ public static class DialogueAmbience
                 tr.localScale = new Vector3(size, size, 1f);
                 r.color = tint.WithAlpha(alpha);
             }
-        }));
+        }, ambient: true));
         animator.Play("Air");
     }
 

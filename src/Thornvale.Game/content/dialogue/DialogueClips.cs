@@ -19,18 +19,19 @@ public static class DialogueClips
                 var (f, m) = (figure, mood);
                 clips.Add(Clip(StateName(f.who, m), t => stage.Pose(f, m, t)));
             }
-        if (stage.ending != null) clips.AddRange(stage.ending.Clips(stage).Select(s => Clip(s.name, s.sample)));
+        if (stage.ending != null) clips.AddRange(stage.ending.Clips(stage).Select(s => Clip(s.name, s.sample, ambient: false)));
         return new AnimationSet("Dialogue_" + key, clips.ToArray());
     }
 
     public static string StateName(string who, Mood mood) => who + "_" + mood.ToString().ToLowerInvariant();
 
-    static AnimationClip Clip(string name, Action<float> sample) => new(name, stateLength, true, (_, t) => sample(t));
+    /// <summary>A pose is ambient once its gesture is made (it breathes on); the ending's pictures play through.</summary>
+    static AnimationClip Clip(string name, Action<float> sample, bool ambient = true) => new(name, stateLength, true, (_, t) => sample(t), ambient);
 
     /// <summary>The sign that a press turns the page nods to the right.</summary>
     public static readonly AnimationSet hintBob = new("DialogueHint", new AnimationClip("Bob", 1.1f, true, (go, t) =>
     {
         var rt = (RectTransform)go.transform;
         rt.anchoredPosition = new System.Numerics.Vector2(96f + 4f * MathF.Abs(MathF.Sin(t / 1.1f * MathF.PI)), 1f);
-    }));
+    }, ambient: true));
 }

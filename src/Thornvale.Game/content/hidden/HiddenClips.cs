@@ -71,8 +71,8 @@ public static class HiddenClips
 
     /// <summary>Sparks round the hint: a slow twinkle while it charges, a bright pulse when it is ready.</summary>
     public static readonly AnimationSet sparks = new("HiddenSparks",
-        new AnimationClip("Load", 2f, true, (go, t) => Twinkle(go, t, 2f, 0.45f)),
-        new AnimationClip("Ready", 0.8f, true, (go, t) => Twinkle(go, t, 0.8f, 1f)));
+        new AnimationClip("Load", 2f, true, (go, t) => Twinkle(go, t, 2f, 0.45f), ambient: true),
+        new AnimationClip("Ready", 0.8f, true, (go, t) => Twinkle(go, t, 0.8f, 1f), ambient: true));
 
     static void Twinkle(GameObject go, float t, float length, float strength)
     {

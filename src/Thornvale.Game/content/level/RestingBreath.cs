@@ -1,4 +1,3 @@
-using System.Numerics;
 using Thornvale.Engine;
 
 namespace Thornvale.Content.Level;
@@ -9,30 +8,20 @@ namespace Thornvale.Content.Level;
 /// still from the start is left still.</summary>
 public sealed class RestingBreath : Behaviour
 {
-    /// <summary>Seconds of quiet after which the background holds still.</summary>
-    public const float breathFor = 6f;
+    /// <summary>Seconds of quiet after which the background holds still, as every ambient motion does.</summary>
+    public const float breathFor = Input.ambientFor;
 
     public Animator? animator;
-
-    float quietSince;
-    Vector2 lastPointer;
 
     protected override void Start()
     {
         if (animator is { enabled: false }) animator = null;
-        quietSince = Time.time;
-        lastPointer = Input.mousePosition;
     }
 
     protected override void Update()
     {
         if (animator == null) return;
-        if (Input.mousePosition != lastPointer || Input.anyKey || Input.anyKeyDown || Input.mouseScrollDelta != Vector2.Zero)
-        {
-            lastPointer = Input.mousePosition;
-            quietSince = Time.time;
-        }
-        bool breathing = Time.time - quietSince < breathFor;
+        bool breathing = Input.secondsSinceInput < breathFor;
         if (animator.enabled != breathing) animator.enabled = breathing;
     }
 }

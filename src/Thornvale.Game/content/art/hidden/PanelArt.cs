@@ -110,8 +110,15 @@ public static class PanelArt
         p.Fill(new Outline().AddStar(c, 15, 2.4f, 4), Ink.Hex(0xFFFFF0));
     });
 
+    const int tongsSide = 150;
+    const float tongsTips = 0.12f;
+
+    /// <summary>How far the tongs' picture reaches up and to the right of their tips, and down and to
+    /// the left of them, in its pixels.</summary>
+    public const float tongsReach = tongsSide * (1 - tongsTips), tongsTail = tongsSide * tongsTips;
+
     /// <summary>The tongs, 150 x 150, their tips at the picture's lower left; <paramref name="holding"/> shows them closed on a lizard.</summary>
-    public static Sprite Tongs(bool holding, bool fire) => ArtShelf.Get($"hidden-tongs-{holding}-{fire}", 150, 150, 1f, new Vector2(0.12f, 0.12f), p =>
+    public static Sprite Tongs(bool holding, bool fire) => ArtShelf.Get($"hidden-tongs-{holding}-{fire}", tongsSide, tongsSide, 1f, new Vector2(tongsTips, tongsTips), p =>
     {
         float spread = holding ? 8 : 22;
         if (holding)
