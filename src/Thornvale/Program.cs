@@ -44,7 +44,8 @@ public static class Program
         if (options.dataDir != null) Application.persistentDataPath = Path.GetFullPath(options.dataDir);
         ArtShelf.cache = new PictureCache(CacheFolder.path, PictureCache.painterVersion);
         using var fonts = new SystemFont(options.fontPath);
-        using var renderer = new RaylibRenderer(fonts);
+        // the plain path composes the whole window for every picture, to compare with
+        using var renderer = new RaylibRenderer(fonts, plain: Environment.GetEnvironmentVariable("THORNVALE_RENDER") == "plain");
 
         GameSetup.Register();
         Status.useCheats = options.cheats;

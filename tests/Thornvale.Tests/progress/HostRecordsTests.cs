@@ -4,6 +4,7 @@ using Thornvale.Content;
 using Thornvale.Content.Check;
 using Thornvale.Engine;
 using Thornvale.Progress;
+using Thornvale.Rules;
 using Thornvale.Table;
 using Xunit;
 
@@ -33,12 +34,12 @@ public class HostRecordsTests : TableFixture
         ["Thornvale.Content.Art.Dialogue.StageArt.nameTab"] = "painted art, made once for the program",
     };
 
-    static readonly Assembly[] engineAndGame = { typeof(Host).Assembly, typeof(Game).Assembly };
+    static readonly Assembly[] engineRulesAndGame = { typeof(Host).Assembly, typeof(ValueRules).Assembly, typeof(Game).Assembly };
 
     [Fact]
     public void No_static_field_outside_the_host_can_be_written()
     {
-        var writable = engineAndGame.SelectMany(a => a.GetTypes())
+        var writable = engineRulesAndGame.SelectMany(a => a.GetTypes())
             .Where(t => t != typeof(Host) && !t.IsDefined(typeof(CompilerGeneratedAttribute)))
             .SelectMany(t => t.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
             .Where(f => !f.IsLiteral && !f.IsInitOnly)
@@ -56,7 +57,7 @@ public class HostRecordsTests : TableFixture
 
         game.Restart();
 
-        var differences = StartingValues.Differences(kept, ((Action)GameSetup.Register).Method, engineAndGame);
+        var differences = StartingValues.Differences(kept, ((Action)GameSetup.Register).Method, engineRulesAndGame);
         Assert.True(differences.Count == 0, "left behind:\n" + string.Join("\n", differences));
     }
 
