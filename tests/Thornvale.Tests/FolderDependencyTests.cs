@@ -60,14 +60,7 @@ public partial class FolderDependencyTests
         ("Content", "Frontend", composition),
     };
 
-    static readonly string gameFolder = Path.Combine(RepositoryRoot(), "src", "Thornvale.Game");
-
-    static string RepositoryRoot()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
-            if (File.Exists(Path.Combine(dir.FullName, "Thornvale.slnx"))) return dir.FullName;
-        throw new DirectoryNotFoundException("the repository holding Thornvale.slnx was not found");
-    }
+    static readonly string gameFolder = Path.Combine(Repository.Root(), "src", "Thornvale.Game");
 
     /// <summary>"using Thornvale.X", "using static Thornvale.X.Y", "using Z = Thornvale.X.Y", and any "Thornvale.X." written out.</summary>
     [GeneratedRegex(@"(?<![\w.])Thornvale\.(?<name>[A-Z]\w*)")]

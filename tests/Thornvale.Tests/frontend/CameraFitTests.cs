@@ -75,6 +75,40 @@ public class CameraFitTests : TableFixture
         }
     }
 
+    /// <summary>The controls along the top and the bottom of the level's screen: a click on a card
+    /// under one of them would press the control instead.</summary>
+    static readonly string[] bars = { "TitlePanel", "LivesPanel", "Store", "Menu", "StockBadge", "Purse", "Undo" };
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void No_card_of_any_level_lies_under_the_top_or_bottom_bar_at_four_to_three_sixteen_to_nine_or_twenty_one_to_nine(int world)
+    {
+        host.frameTime = 1f / 30f;
+        System.Array.Fill(Game.heroOpen, true);
+        var faults = new List<string>();
+        for (int level = world * 32 + 1; level <= world * 32 + 32; level++)
+        {
+            StartLevel(level);
+            foreach (var (width, height) in new[] { (1024, 768), (1366, 768), (1792, 768) })
+            {
+                host.devices.screenWidth = width;
+                host.devices.screenHeight = height;
+                host.Steps(2);
+                var controls = bars.Select(name => (name, box: ScreenPoints.BoxOf(GameObject.Find(name)!)!.Value)).ToList();
+                foreach (var card in field.Concat(stock).Concat(pile).Concat(tray))
+                    if (ScreenPoints.BoxOf(card.gameObject) is Rect box)
+                        faults.AddRange(controls.Where(c => c.box.Overlaps(box)).Select(c => $"level {level} at {width}x{height}: {card.type}{card.value} under {c.name}"));
+            }
+            host.devices.screenWidth = 1366;
+            host.devices.screenHeight = 768;
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
     [Fact]
     public void The_background_of_the_packs_background_index_covers_the_view()
     {

@@ -50,7 +50,7 @@ public sealed class StoreTests : MapFixture
         var store = OpenStore();
         Game.money = store.wildCard_prices + 5;
         ClickItem("Item_Wild");
-        Assert.Contains("a wild card", store.confirmText!.text);
+        Assert.Contains("“Joker”", store.confirmText!.text);
         Confirm(store);
         Assert.Equal(new[] { 7, Const.jokerValue, 0, 0 }, LevelCash.wildValues);
         Assert.Equal(5, Game.money);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Thornvale.Content.Level;
 using Thornvale.Engine;
+using Thornvale.Meta;
 using Thornvale.Outcome;
 using Thornvale.Profile;
 using Thornvale.Progress;
@@ -50,6 +51,56 @@ public sealed class FinishTests : RunFixture
         Assert.Equal(stars, finish.stars.Count(s => s!.activeSelf));
         Assert.True(LevelLoader.finish);
         AssertNoErrors();
+    }
+
+    /// <summary>What play raises on the table, and the trophy that counts it.</summary>
+    public static TheoryData<string, int, bool> RaisedInPlay => new()
+    {
+        { "knight", TrophiesController.knight, true },
+        { "goblin", TrophiesController.goblin, true },
+        { "golem", TrophiesController.golem, true },
+        { "mage", TrophiesController.mage, true },
+        { "knight", TrophiesController.knight, false },
+        { "mage", TrophiesController.mage, false },
+        { "a run of fifteen", TrophiesController.combo, true },
+    };
+
+    // the hero-use counters once went back to 0 at the next reload of the profile
+    [Theory]
+    [MemberData(nameof(RaisedInPlay))]
+    public void A_trophy_counter_raised_in_a_level_survives_a_restart_whether_the_level_ends_or_is_left(string play, int trophy, bool ends)
+    {
+        System.Array.Fill(Game.heroOpen, true);
+        StartLayout(4, Row(6) + Card("N", false, 0, -6.3f, -1.5f));
+        var heroes = Heroes.gate!;
+        Action act = play switch
+        {
+            "knight" => heroes.fKnight,
+            "goblin" => heroes.fGoblin,
+            "golem" => heroes.fGolem,
+            "mage" => heroes.fMage,
+            _ => RunOfFifteen,
+        };
+        act();
+        host.Advance(3f);
+        static void RunOfFifteen()
+        {
+            for (int i = 0; i < 15; i++) Bonus.gate!.fAddCombo();
+        }
+        if (ends)
+        {
+            Validator.gate!.EndGame();
+            WaitForWindow();
+        }
+        else LevelMenu.gate!.fToMap();
+        int raised = TrophiesController.trophies[trophy].amount;
+        Assert.True(raised > 0, $"{play} raised nothing");
+
+        ProfilerLoader.fLoadAllData();
+        Assert.Equal(raised, TrophiesController.trophies[trophy].amount);
+        StaticState.ResetAll();
+        LevelLaunch.Prepare();
+        Assert.Equal(raised, TrophiesController.trophies[trophy].amount);
     }
 
     [Fact]
