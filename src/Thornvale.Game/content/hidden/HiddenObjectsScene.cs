@@ -61,8 +61,9 @@ public static class HiddenObjectsScene
         var things = new List<HiddenObject>();
         var lizardSprite = data.tongs is { } t ? ThingArt.Get(t.lizards[0].thing, 48, light) : null;
         bool small = back is 1 or 2 or 4 or 6 or 7 or 8;
-        var large = HiddenPanel.Build(page.transform, canvas, hc, "PanelLarge", 1366, data.finds.Count, lizardSprite);
-        var compact = HiddenPanel.Build(page.transform, canvas, hc, "PanelSmall", 1040, data.finds.Count, lizardSprite);
+        var names = data.finds.Select(f => f.thing).ToList();
+        var large = HiddenPanel.Build(page.transform, canvas, hc, "PanelLarge", 1366, names, lizardSprite);
+        var compact = HiddenPanel.Build(page.transform, canvas, hc, "PanelSmall", 1040, names, lizardSprite);
         var shown = small ? compact : large;
         for (int i = 0; i < data.finds.Count; i++)
         {

@@ -20,12 +20,13 @@ public static class HiddenPictures
         int b = scene.background;
         bool second = b % 2 == 1;
         var c = Palette.Of(b);
-        switch (b / 2)
+        switch (b)
         {
-            case 0: GladePicture.Back(p, second, c); break;
-            case 1: JunglePicture.Back(p, second, c); break;
-            case 2: GlacierPicture.Back(p, second, c); break;
-            case 3: VolcanoPicture.Back(p, second, c); break;
+            case 0: CottagePicture.Back(p, c); break;
+            case 1: MillPicture.Back(p, c); break;
+            case 2 or 3: JunglePicture.Back(p, second, c); break;
+            case 4 or 5: GlacierPicture.Back(p, second, c); break;
+            case 6 or 7: VolcanoPicture.Back(p, second, c); break;
             default: PassPicture.Back(p, second, c); break;
         }
     }
@@ -37,12 +38,13 @@ public static class HiddenPictures
         var c = Palette.Of(b);
         int seed = 200;
         foreach (var find in Placed(scene)) Covers.Paint(p, find.cover, find.at, find.size, c, seed++);
-        switch (b / 2)
+        switch (b)
         {
-            case 0: GladePicture.Front(p, second, c); break;
-            case 1: JunglePicture.Front(p, second, c); break;
-            case 2: GlacierPicture.Front(p, second, c); break;
-            case 3: VolcanoPicture.Front(p, second, c); break;
+            case 0: CottagePicture.Front(p, c); break;
+            case 1: MillPicture.Front(p, c); break;
+            case 2 or 3: JunglePicture.Front(p, second, c); break;
+            case 4 or 5: GlacierPicture.Front(p, second, c); break;
+            case 6 or 7: VolcanoPicture.Front(p, second, c); break;
             default: PassPicture.Front(p, second, c); break;
         }
     }
