@@ -47,7 +47,8 @@ public static class Program
         ImageDecoding.backendDecoder = RaylibImages.Decode;
         ArtShelf.cache = new PictureCache(CacheFolder.path, PictureCache.painterVersion);
         using var fonts = new SystemFont(options.fontPath);
-        using var renderer = new RaylibRenderer(fonts);
+        // the plain path composes the whole window for every picture, to compare with
+        using var renderer = new RaylibRenderer(fonts, plain: Environment.GetEnvironmentVariable("THORNVALE_RENDER") == "plain");
 
         GameSetup.Register();
         Status.useCheats = options.cheats;

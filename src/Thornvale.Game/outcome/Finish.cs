@@ -4,6 +4,7 @@ using Thornvale.Engine;
 using Thornvale.Frontend;
 using Thornvale.Meta;
 using Thornvale.Progress;
+using Thornvale.Rules;
 using Thornvale.Services;
 using Thornvale.Table;
 
@@ -105,19 +106,10 @@ public sealed class Finish : Behaviour
         TrophiesController.fCheckStaticTrophies();
     }
 
-    /// <summary>Stars for the cards left on the table (wild cards do not count).</summary>
-    public static int fStarsFor(int cardsLeft) => cardsLeft switch
-    {
-        0 => 3,
-        <= 2 => 2,
-        <= 4 => 1,
-        _ => 0,
-    };
-
     /// <summary>Rates the level and records it: stars, the next level, the money, the heroes, the file.</summary>
     public void fSaveAll()
     {
-        maxStar = fStarsFor(CardStorage.cardsOnFieldList.Count(c => c.type != CardType.W));
+        maxStar = StarRule.Stars(CardStorage.cardsOnFieldList.Count(c => StarRule.Counts(c.type.kind)));
         if (quality != null) quality.text = QualityText(maxStar);
         fSaveLevels();
         fSaveShop();

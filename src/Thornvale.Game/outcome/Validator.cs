@@ -1,6 +1,7 @@
 using Thornvale.Engine;
 using Thornvale.Meta;
 using Thornvale.Progress;
+using Thornvale.Rules;
 using Thornvale.Table;
 
 namespace Thornvale.Outcome;
@@ -60,7 +61,7 @@ public sealed class Validator : Behaviour
     public bool fHasStep()
     {
         foreach (var card in CardStorage.cardsOnFieldList)
-            if (card.unlocked && card.type != CardType.C && ValueRules.MayTake(card.value, LevelCash.currentValue)) return true;
+            if (TakeRule.IsStep(card.type.kind, card.unlocked, card.value, LevelCash.currentValue)) return true;
         return false;
     }
 

@@ -3,6 +3,7 @@ using System.Numerics;
 using Thornvale.Engine;
 using Thornvale.Outcome;
 using Thornvale.Progress;
+using Thornvale.Rules;
 using Thornvale.Services;
 
 namespace Thornvale.Table;
@@ -166,18 +167,12 @@ public sealed class CardStorage : Behaviour
         }
     }
 
-    /// <summary>The undo control: undoes the last move, then highlights again when the highlighter (or
-    /// the first level's help) is on.</summary>
+    /// <summary>The undo control: undoes the last move, then lights the takeable cards afresh when the
+    /// highlighter is on.</summary>
     public void fCancel()
     {
         fLoad();
-        bool highlighter = Game.boughtShopItem[5] && Game.activeItem;
-        bool firstLevelHelp = Game.currentLevel == 1 && Options.help;
-        if (LevelLoader.loaded && (highlighter || firstLevelHelp))
-        {
-            fDeselectCards();
-            fLightCard();
-        }
+        fRelight();
     }
 
     /// <summary>Whether there is a move to take back now (the undo control looks disabled otherwise).</summary>
@@ -265,6 +260,19 @@ public sealed class CardStorage : Behaviour
 
     // ---- highlight ----
 
+    /// <summary>Whether the takeable cards are lit: by the bought highlighter while it is switched on,
+    /// and in the first level while its help is on, from the end of the deal.</summary>
+    public static bool highlighterOn =>
+        LevelLoader.loaded && ((Game.boughtShopItem[5] && Game.activeItem) || (Game.currentLevel == 1 && Options.help));
+
+    /// <summary>Lights the cards that can be taken now, and only those, when the highlighter is on.</summary>
+    public static void fRelight()
+    {
+        if (!highlighterOn) return;
+        fDeselectCards();
+        fLightCard();
+    }
+
     /// <summary>Frames every table card that can be taken now (none after a joker).</summary>
     public static void fLightCard()
     {
@@ -272,8 +280,7 @@ public sealed class CardStorage : Behaviour
         {
             try
             {
-                card.onHover = card.unlocked && LevelCash.fValueCorrect(card.value)
-                               && card.type != CardType.C && card.type != CardType.S && card.type != CardType.W;
+                card.onHover = TakeRule.Lights(card.type.kind, card.unlocked, card.value, LevelCash.currentValue);
             }
             catch (Exception) { }
         }

@@ -1,4 +1,5 @@
 using Thornvale.Progress;
+using Thornvale.Rules;
 namespace Thornvale.Table;
 
 /// <summary>The current value, the stock's helping chance, the wild-card tray, and the take rule's
@@ -27,37 +28,30 @@ public static class LevelCash
     public static bool fValueCorrect(int value) => ValueRules.Fits(value, currentValue);
 
     /// <summary>The value a stock card takes when it is turned: made to fit the table with the level's chance.</summary>
-    public static int fGetNeededCard(int value)
-    {
-        var draws = new SharedDraws();
-        return ValueRules.TurnedStockValue(value, currentValue, chanceGetNeededCard, UncoveredValues(), ref draws);
-    }
+    public static int fGetNeededCard(int value) =>
+        ValueRules.TurnedStockValue(value, currentValue, chanceGetNeededCard, UncoveredValues(), ref Randomizer.draws);
 
     public static int fGetNeededCard() => fGetNeededValue();
 
     /// <summary>A value one above or below an uncovered plain table card (values showing on more
     /// cards are likelier); any value when none shows.</summary>
-    public static int fGetNeededValue()
-    {
-        var draws = new SharedDraws();
-        return ValueRules.NeededValue(UncoveredValues(), ref draws);
-    }
+    public static int fGetNeededValue() => ValueRules.NeededValue(UncoveredValues(), ref Randomizer.draws);
 
     /// <summary>The values of the uncovered table cards that lend theirs to the stock's help, in table order.</summary>
     static int[] UncoveredValues()
     {
         var values = new List<int>();
         foreach (var card in CardStorage.cardsOnFieldList)
-            if (card.unlocked && ValueRules.LendsValue(card.type)) values.Add(card.value);
+            if (card.unlocked && ValueRules.LendsValue(card.type.kind)) values.Add(card.value);
         return values.ToArray();
     }
 
-    public static bool fCanAddWild() => System.Array.IndexOf(wildValues, 0) >= 0;
+    public static bool fCanAddWild() => TrayRule.FirstEmpty(wildValues) >= 0;
 
     /// <summary>A bought wild card: a joker in the first empty slot.</summary>
     public static void fAddWild()
     {
-        int slot = System.Array.IndexOf(wildValues, 0);
+        int slot = TrayRule.FirstEmpty(wildValues);
         if (slot < 0) return;
         wildValues[slot] = Const.jokerValue;
         wildCount = slot;

@@ -28,6 +28,9 @@ public sealed class LevelLoader : Behaviour
 
     static readonly WaitForSeconds dealWait = new(dealStep);
 
+    /// <summary>Time for the cover relations to form once the table is loaded: two physics steps.</summary>
+    const float coverDelay = 0.04f;
+
     /// <summary>The longest the table waits for the last cards of the deal to land.</summary>
     const float landingLimit = 2f;
 
@@ -52,6 +55,7 @@ public sealed class LevelLoader : Behaviour
         finish = false;
         State.anyWindowsActive = false;
         CardStorage.fPrepareList();
+        Randomizer.fNewDeal();
         if (levelLabel != null) levelLabel.text = Localizator.fGetRegexText("goal_txt_header", "%s", Game.currentLevel.ToString(CultureInfo.InvariantCulture));
         try
         {
@@ -201,8 +205,9 @@ public sealed class LevelLoader : Behaviour
         for (float waited = 0f; waited < landingLimit && CardStorage.cardsOnFieldList.Exists(c => c.CARD_GOAWAY != null && c.CARD_GOAWAY.enabled); waited += Time.deltaTime)
             yield return null;
         fLoaded();
-        yield return new WaitForSeconds(1f);
-        if (Game.currentLevel == 1 && Options.help && loaded) CardStorage.fLightCard();
+        // the cards that fit glow as soon as the cover relations stand, on the next physics steps
+        yield return new WaitForSeconds(coverDelay);
+        CardStorage.fRelight();
     }
 
     public void fLoaded()

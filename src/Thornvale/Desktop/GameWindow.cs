@@ -72,7 +72,7 @@ internal sealed class GameWindow
 
             bool pointerMoved = platform.pointerTopLeft != lastPointer;
             lastPointer = platform.pointerTopLeft;
-            bool draw = host.needsRedraw || Raylib.IsWindowResized() || (platform.drawCursor && pointerMoved) || smoke?.pendingShot != null;
+            bool draw = host.needsRedraw || Raylib.IsWindowResized() || (platform.drawCursor && pointerMoved) || smoke?.pendingShot != null || smoke?.pendingComparison != null;
             if (draw || pointerMoved || Input.anyKey || Input.anyKeyDown || !shown) activeAt = start;
             if (draw || !shown)
             {
@@ -87,8 +87,8 @@ internal sealed class GameWindow
                 }
                 string? shot = smoke?.pendingShot;
                 renderer.Draw(list, platform.drawCursor ? platform.cursorPicture : null, platform.cursorHotSpot, platform.pointerTopLeft,
-                    shot == null ? null : () => Screenshot.Save(shot));
-                if (smoke != null) smoke.pendingShot = null;
+                    shot == null ? null : () => Screenshot.Save(shot), smoke?.pendingComparison);
+                if (smoke != null) smoke.pendingShot = smoke.pendingComparison = null;
                 if (SceneSystem.activeSceneName != drawnScene)
                 {
                     // the frame after a scene is first drawn answers the pointer on it

@@ -6,6 +6,7 @@ using Thornvale.Content.Level;
 using Thornvale.Engine;
 using Thornvale.Outcome;
 using Thornvale.Progress;
+using Thornvale.Rules;
 using Thornvale.Table;
 using Xunit;
 
@@ -138,7 +139,7 @@ public abstract class TableFixture : HostFixture, IDisposable
         Assert.Equal(cards.Count, field.Count);
         var areas = cards.Select(c =>
         {
-            var area = new Vector2[CoverRule.HitAreaCorners];
+            var area = new Vector2[CardOutline.Corners];
             CoverRule.HitArea(c.finishPosition, c.finishRotation, area);
             return area;
         }).ToArray();
