@@ -56,6 +56,10 @@ public class Host : IDisposable
     /// <summary>Whether the picture changed since it was last drawn.</summary>
     public bool needsRedraw => world.renderVersion != world.drawnVersion;
 
+    /// <summary>The scene's cameras are all switched off (the game is out of focus): the backend
+    /// draws nothing new and keeps showing the picture it drew last.</summary>
+    public bool pictureHeld => render.cameraCount > 0 && render.cameras.Count == 0;
+
     /// <summary>Who asked for the redraw <see cref="needsRedraw"/> tells of: the component and
     /// its object's path, or "the window"; null when nothing has asked since the last drawing.</summary>
     public string? redrawAskedBy =>

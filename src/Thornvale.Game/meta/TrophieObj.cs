@@ -1,3 +1,4 @@
+using System.Numerics;
 using Thornvale.Engine;
 using Thornvale.Services;
 
@@ -12,7 +13,9 @@ public sealed class TrophieObj : Behaviour, IPointerEnterHandler, IPointerExitHa
     /// <summary>The trophy's index.</summary>
     public int key;
     public GameObject? icon;
+    /// <summary>The note, on a layer over the whole room; it shows beside the trophy, this far from its centre.</summary>
     public GameObject? window;
+    public Vector2 windowOffset;
     public new Text? name;
     public Text? description;
 
@@ -35,6 +38,12 @@ public sealed class TrophieObj : Behaviour, IPointerEnterHandler, IPointerExitHa
         var t = TrophiesController.trophies[key];
         if (name != null) name.text = t.name;
         if (description != null) description.text = t.description;
+        if (window?.transform is RectTransform note && transform is RectTransform trophy)
+        {
+            Span<Vector2> corners = stackalloc Vector2[4];
+            trophy.GetCanvasCorners(corners);
+            note.anchoredPosition = (corners[0] + corners[2]) / 2f + windowOffset;
+        }
         window?.SetActive(true);
         AudioManager.fPlaySound(AudioKey.sound52);
     }

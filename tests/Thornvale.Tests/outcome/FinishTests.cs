@@ -148,6 +148,28 @@ public sealed class FinishTests : RunFixture
         Assert.Equal(2, finish.maxStar);
     }
 
+    // the knight once made a card fit under "Nothing more fits", and the button ended the level with 0 stars
+    [Theory]
+    [InlineData("the knight")]
+    [InlineData("an undo")]
+    public void The_end_button_goes_when_a_change_of_the_pile_makes_a_card_fit_again(string change)
+    {
+        System.Array.Fill(Game.heroOpen, true);
+        StartLayout(1, Card("N", true, 0, -2f, 2f) + Card("N", true, 0, 2f, 2f));
+        SetCurrent(5);
+        SetValue(field[0], 6);
+        SetValue(field[1], 9);
+        Click(field[0]);
+        var end = Validator.gate!.buttonEnd!;
+        Assert.True(end.activeSelf, "nothing fits\n" + table);
+
+        if (change == "the knight") Heroes.gate!.fKnight();
+        else CardStorage.gate!.fCancel();
+        host.Advance(Heroes.gate!.swordAnimationTime + 0.2f);
+        Assert.True(Validator.gate.fHasStep(), "a card fits again\n" + table);
+        Assert.False(end.activeSelf, "the end button stays over a card that fits\n" + table);
+    }
+
     [Fact]
     public void Ninety_nine_coins_at_a_multiplier_of_one_point_four_add_one_hundred_thirty_eight_and_reach_the_file()
     {
