@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Thornvale.Engine;
 
 namespace Thornvale.Services;
 
@@ -8,7 +9,15 @@ namespace Thornvale.Services;
 /// English one speaks.</summary>
 public static class Notices
 {
-    static Dictionary<string, string>? english;
+    /// <summary>The values behind the statics, one set for each host.</summary>
+    sealed class Record
+    {
+        public Dictionary<string, string>? english;
+    }
+
+    static Record live => Hosted<Record>.value;
+
+    static Dictionary<string, string>? english { get => live.english; set => live.english = value; }
 
     public static string SaveUnreadable(string file, string problem) => Text("notice_txt_save_unreadable", file, problem);
 
