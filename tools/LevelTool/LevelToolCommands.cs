@@ -44,7 +44,8 @@ public static class LevelToolCommands
         // no command, or a word or value the tool does not take, is answered with the usage
         if (args.Length == 0 || parsed.Errors.Count > 0)
         {
-            foreach (var error in parsed.Errors) Console.Error.WriteLine(error.Message);
+            // the last error is the one about the word itself
+            if (args.Length > 0) Console.Error.WriteLine(parsed.Errors[^1].Message);
             Console.Error.WriteLine(usage);
             return 2;
         }
