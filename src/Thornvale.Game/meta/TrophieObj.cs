@@ -1,5 +1,6 @@
 using System.Numerics;
 using Thornvale.Engine;
+using Thornvale.Progress;
 using Thornvale.Services;
 
 namespace Thornvale.Meta;
@@ -8,7 +9,7 @@ namespace Thornvale.Meta;
 /// the pointer rests on it.</summary>
 public sealed class TrophieObj : Behaviour, IPointerEnterHandler, IPointerExitHandler
 {
-    public static TrophieObj? gate;
+    public static TrophieObj? gate { get => Gate<TrophieObj>.live; set => Gate<TrophieObj>.live = value; }
 
     /// <summary>The trophy's index.</summary>
     public int key;

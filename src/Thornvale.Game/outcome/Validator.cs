@@ -10,7 +10,7 @@ namespace Thornvale.Outcome;
 /// to take shows the end button.</summary>
 public sealed class Validator : Behaviour
 {
-    public static Validator? gate;
+    public static Validator? gate { get => Gate<Validator>.live; set => Gate<Validator>.live = value; }
 
     public Finish? FINISH;
 

@@ -81,8 +81,7 @@ public sealed class StoreTests : MapFixture
         Assert.Empty(CardStorage.cardsWildList);
 
         // the reserve and the money are on the disk
-        StaticState.ResetAll();
-        Content.Level.LevelLaunch.Prepare();
+        Restart();
         Assert.Equal(new[] { 7, Const.jokerValue, 0, 0 }, LevelCash.wildValues);
         Assert.Equal(5, Game.money);
     }

@@ -93,8 +93,7 @@ public sealed class TrophiesTests : MapFixture
         Assert.Equal(2, host.sounds.Count(s => s.clip == "sound47"));
 
         // paid and shown, on the disk
-        StaticState.ResetAll();
-        Content.Level.LevelLaunch.Prepare();
+        Restart();
         Assert.Equal(combo + knight, Game.money);
         Assert.True(T(TrophiesController.knight).showed && T(TrophiesController.combo).showed);
     }

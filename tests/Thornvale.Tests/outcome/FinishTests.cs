@@ -98,8 +98,7 @@ public sealed class FinishTests : RunFixture
 
         ProfilerLoader.fLoadAllData();
         Assert.Equal(raised, TrophiesController.trophies[trophy].amount);
-        StaticState.ResetAll();
-        LevelLaunch.Prepare();
+        Restart();
         Assert.Equal(raised, TrophiesController.trophies[trophy].amount);
     }
 
@@ -216,8 +215,7 @@ public sealed class FinishTests : RunFixture
         Assert.Equal("The Briarwood", finish.world!.text);
 
         // a new run of the game finds the money, the stars and the next level open
-        StaticState.ResetAll();
-        LevelLaunch.Prepare();
+        Restart();
         Assert.Equal(1138, Game.money);
         Assert.Equal(2, Game.levelStars[0, 0]);
         Assert.True(Game.levelOpen[0, 1]);
