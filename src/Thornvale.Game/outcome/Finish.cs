@@ -31,6 +31,9 @@ public sealed class Finish : Behaviour
     public Text? world;
     public Text? level;
 
+    /// <summary>The window's way to play a lost level again, offered beside Play on.</summary>
+    public GameObject? restartButton;
+
     /// <summary>When the level scene started and when the level ended, in seconds of the game's
     /// clock, so that a paused game does not count.</summary>
     public double startTime;
@@ -121,6 +124,7 @@ public sealed class Finish : Behaviour
 
     public void fUpdateFields()
     {
+        restartButton?.SetActive(maxStar == 0);
         finishWindow?.SetActive(true);
         FinishWindowFields.Fill(this);
         shown?.Invoke();
@@ -138,6 +142,9 @@ public sealed class Finish : Behaviour
 
     /// <summary>The finish window's way on.</summary>
     public void fNextLevel() => FinishWayOn.NextLevel(maxStar);
+
+    /// <summary>The finish window's way back into a lost level.</summary>
+    public void fRestart() => FinishWayOn.Restart();
 
     /// <summary>The finish window's other way.</summary>
     public void fToMap() => FinishWayOn.ToMap(maxStar);

@@ -2,8 +2,8 @@ using Thornvale.Progress;
 
 namespace Thornvale.Outcome;
 
-/// <summary>Where the finish window's two buttons lead: a story scene that is due first, else the
-/// next level (or the same one again), or the map.</summary>
+/// <summary>Where the finish window's buttons lead: a story scene that is due first, else the next
+/// level (or the same one again), the same level dealt again after a loss, or the map.</summary>
 public static class FinishWayOn
 {
     /// <summary>The way on after a level rated <paramref name="stars"/>: a story scene that is due,
@@ -26,6 +26,9 @@ public static class FinishWayOn
         if (GameSystems.fMinigameTime() && WayOn.fLoadIfBuilt(Scenes.minigame)) return;
         SceneManager.fLoadScene(Scenes.level);
     }
+
+    /// <summary>The way back into a lost level: the same level, dealt again.</summary>
+    public static void Restart() => SceneManager.fLoadScene(Scenes.level);
 
     /// <summary>The other way: a dialogue that is due, else the map.</summary>
     public static void ToMap(int stars)
