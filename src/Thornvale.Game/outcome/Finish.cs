@@ -34,6 +34,9 @@ public sealed class Finish : Behaviour
     public Text? world;
     public Text? level;
 
+    /// <summary>The window's way to play a lost level again, offered beside Play on.</summary>
+    public GameObject? restartButton;
+
     /// <summary>When the level scene started and when the level ended, in seconds of the game's
     /// clock, so that a paused game does not count.</summary>
     public double startTime;
@@ -131,8 +134,9 @@ public sealed class Finish : Behaviour
         Game.money += paidMoney;
     }
 
+    /// <summary>The rating under the stars; a lost level says that no move was left.</summary>
     static string QualityText(int stars) =>
-        stars > 0 ? Localizator.fGetText("finish_txt_level_quality_" + stars.ToString(CultureInfo.InvariantCulture)) + "!" : "";
+        stars > 0 ? Localizator.fGetText("finish_txt_level_quality_" + stars.ToString(CultureInfo.InvariantCulture)) + "!" : Localizator.fGetText("finish_txt_lost");
 
     public void fAddStars()
     {
@@ -142,6 +146,7 @@ public sealed class Finish : Behaviour
 
     public void fUpdateFields()
     {
+        restartButton?.SetActive(maxStar == 0);
         finishWindow?.SetActive(true);
         int combo = Bonus.gate?.maxCombo ?? 0;
         TrophiesController.fAddCombo(combo);
@@ -200,6 +205,9 @@ public sealed class Finish : Behaviour
         if (GameSystems.fMinigameTime() && WayOn.fLoadIfBuilt(Scenes.minigame)) return;
         SceneManager.fLoadScene(Scenes.level);
     }
+
+    /// <summary>The finish window's way back into a lost level: the same level, dealt again.</summary>
+    public void fRestart() => SceneManager.fLoadScene(Scenes.level);
 
     /// <summary>The last level finished with a star: the ending plays, as the last dialogue.</summary>
     bool fEndingDue() => maxStar > 0 && GameSystems.fIsLastLevel();
