@@ -46,6 +46,7 @@ public static class Program
         // the logo files beside the game may be JPEG, which the window library reads
         ImageDecoding.backendDecoder = RaylibImages.Decode;
         ArtShelf.cache = new PictureCache(CacheFolder.path, PictureCache.painterVersion);
+        WindowIcon.PaintAhead();
         using var fonts = new SystemFont(options.fontPath);
         using var renderer = new RaylibRenderer(fonts);
 
@@ -94,6 +95,7 @@ public static class Program
         double windowAt = GameWindow.SinceStart();
         firstScene.Wait();
         platform.Attach();
+        WindowIcon.Apply();
         Log.Info($"Window open {windowAt:0.000} s after start.");
 
         SmokeSession? smoke = null;
