@@ -39,6 +39,12 @@ public static class Program
         };
         Log.Info($"Thornvale {typeof(Program).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion}");
 
+        if (!RaylibLibrary.Load(out string? missing))
+        {
+            Console.Error.WriteLine($"Thornvale: the window library, raylib 5.5, could not be loaded ({missing}). The game carries it "
+                                    + "beside itself where there is a build of it for the platform; elsewhere, install raylib 5.5 from the system's packages.");
+            return 1;
+        }
         var (width, height) = options.sizeGiven ? (options.width, options.height) : WindowSize.Load(options.dataDir != null ? Path.GetFullPath(options.dataDir) : Application.persistentDataPath) ?? (options.width, options.height);
         using var platform = new RaylibPlatform(width, height, options.windowed || options.smokeDir != null);
         using var host = new Host(platform);
