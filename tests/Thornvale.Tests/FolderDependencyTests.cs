@@ -4,7 +4,8 @@ using Xunit;
 namespace Thornvale.Tests;
 
 /// <summary>The game's subsystem folders are boundaries: a file may name another subsystem only
-/// where this table allows it.</summary>
+/// where this table allows it. The engine and the rules library are projects below the game, which
+/// every folder may use.</summary>
 public partial class FolderDependencyTests
 {
     const string composition = "the scene builders and the art put every subsystem's objects together";
@@ -21,7 +22,7 @@ public partial class FolderDependencyTests
         ("Table", "Outcome", "a take counts for the combo, the bonus cards and the money, the heroes' cooldowns tick, and the level checks itself"),
         ("Table", "Minigames", "the end of the deal starts the tutorial"),
         ("Table", "Meta", "a card the dragon burns counts for the dragon's trophy"),
-        ("Table", "Content", "the cover rule measures a card by the table's geometry (its hit area)"),
+        ("Table", "Content", "a loose level file is held to the table's layout area"),
         ("Outcome", "Table", "hero powers, the level's end and the undo of its money act on the cards"),
         ("Outcome", "Progress", "stars, money, lives and heroes are the static model's; the save points"),
         ("Outcome", "Services", "sounds, texts and the game's own log messages"),
@@ -60,14 +61,7 @@ public partial class FolderDependencyTests
         ("Content", "Frontend", composition),
     };
 
-    static readonly string gameFolder = Path.Combine(RepositoryRoot(), "src", "Thornvale.Game");
-
-    static string RepositoryRoot()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
-            if (File.Exists(Path.Combine(dir.FullName, "Thornvale.slnx"))) return dir.FullName;
-        throw new DirectoryNotFoundException("the repository holding Thornvale.slnx was not found");
-    }
+    static readonly string gameFolder = Path.Combine(Repository.Root(), "src", "Thornvale.Game");
 
     /// <summary>"using Thornvale.X", "using static Thornvale.X.Y", "using Z = Thornvale.X.Y", and any "Thornvale.X." written out.</summary>
     [GeneratedRegex(@"(?<![\w.])Thornvale\.(?<name>[A-Z]\w*)")]
@@ -88,7 +82,7 @@ public partial class FolderDependencyTests
                 foreach (Match m in Reference().Matches(line))
                 {
                     string to = m.Groups["name"].Value;
-                    if (to != from && to != "Engine") yield return (relative, from, to);
+                    if (to != from && to is not ("Engine" or "Rules")) yield return (relative, from, to);
                 }
             }
         }

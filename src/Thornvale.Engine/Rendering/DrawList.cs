@@ -10,6 +10,15 @@ public enum DrawKind : byte { Quad, Label, GuiLabel }
 public struct DrawItem
 {
     public DrawKind kind;
+
+    /// <summary>What the item is drawn for (a sprite renderer, an image, a label) and which of its
+    /// pieces it is: the same thing in the next picture has the same pair.</summary>
+    public object? source;
+    public int part;
+
+    /// <summary>A label's <see cref="Text.drawVersion"/>: it changes with anything that changes the letters.</summary>
+    public int version;
+
     public Texture? texture;
     public float srcX, srcY, srcWidth, srcHeight;
     public Vector2 topLeft, topRight, bottomRight, bottomLeft;

@@ -30,6 +30,9 @@ internal sealed class RenderModel
     /// <summary>Enabled cameras, in the order they were switched on.</summary>
     internal readonly List<Camera> cameras = new();
 
+    /// <summary>Live cameras, switched on or off.</summary>
+    internal int cameraCount;
+
     /// <summary>Enabled canvases, in the order they were switched on.</summary>
     internal readonly List<Canvas> canvases = new();
 
@@ -77,10 +80,13 @@ internal sealed class RenderModel
             AddCanvasTree(list, canvas.transform, host);
             if (ringed != null && ringed.transform is RectTransform rt && Canvas.Of(rt) == canvas) AddFocusRing(list, rt, host);
         }
+        int label = 0;
         foreach (var entry in host.gui.labels)
         {
             ref DrawItem item = ref list.Add();
             item.kind = DrawKind.GuiLabel;
+            item.source = host.gui;
+            item.part = label++;
             item.topLeft = new Vector2(entry.rect.x, entry.rect.y);
             item.topRight = new Vector2(entry.rect.xMax, entry.rect.y);
             item.bottomRight = new Vector2(entry.rect.xMax, entry.rect.yMax);
@@ -123,6 +129,7 @@ internal sealed class RenderModel
             if (r.cullBackFace && Cross(tr - tl, bl - tl) <= 0f) continue;
             ref DrawItem item = ref list.Add();
             item.kind = DrawKind.Quad;
+            item.source = r;
             item.texture = s.texture;
             item.srcX = s.x;
             item.srcY = s.y;
@@ -222,7 +229,7 @@ internal sealed class RenderModel
                         br = bl + (br - bl) * fill;
                         tr = tl + (tr - tl) * fill;
                     }
-                    AddSliced(list, sp, image.color, rt.rect.size * new Vector2(fill, 1f), tl, tr, br, bl);
+                    AddSliced(list, image, sp, image.color, rt.rect.size * new Vector2(fill, 1f), tl, tr, br, bl);
                     return;
                 }
                 if (image.fillMethod == ImageFill.Horizontal)
@@ -240,6 +247,7 @@ internal sealed class RenderModel
                 }
                 ref DrawItem item = ref list.Add();
                 item.kind = DrawKind.Quad;
+                item.source = image;
                 item.texture = sp?.texture;
                 item.srcX = sx;
                 item.srcY = sy;
@@ -260,6 +268,8 @@ internal sealed class RenderModel
                 float scale = rectHeight > 0f ? heightPixels / rectHeight : s;
                 ref DrawItem item = ref list.Add();
                 item.kind = DrawKind.Label;
+                item.source = text;
+                item.version = text.drawVersion;
                 item.label = text;
                 item.topLeft = tl;
                 item.topRight = tr;
@@ -294,20 +304,22 @@ internal sealed class RenderModel
         Color color = focus.ringColor;
         if (focus.ring is { hasBorder: true } ring)
         {
-            AddSliced(list, ring, color, size, tl, tr, br, bl);
+            AddSliced(list, focus, ring, color, size, tl, tr, br, bl);
             return;
         }
         float t = MathF.Max(1f, 2f * s);
         Vector2 x = Vector2.Normalize(tr - tl) * t, y = Vector2.Normalize(bl - tl) * t;
-        Line(tl, tr, tr + y, tl + y);
-        Line(bl - y, br - y, br, bl);
-        Line(tl, tl + x, bl + x, bl);
-        Line(tr - x, tr, br, br - x);
+        Line(0, tl, tr, tr + y, tl + y);
+        Line(1, bl - y, br - y, br, bl);
+        Line(2, tl, tl + x, bl + x, bl);
+        Line(3, tr - x, tr, br, br - x);
 
-        void Line(Vector2 a, Vector2 b, Vector2 d, Vector2 e)
+        void Line(int part, Vector2 a, Vector2 b, Vector2 d, Vector2 e)
         {
             ref DrawItem item = ref list.Add();
             item.kind = DrawKind.Quad;
+            item.source = focus;
+            item.part = part;
             item.topLeft = a;
             item.topRight = b;
             item.bottomRight = d;
@@ -317,7 +329,7 @@ internal sealed class RenderModel
     }
 
     /// <summary>Nine quads: fixed corners, edges stretched one way, the middle both ways.</summary>
-    static void AddSliced(DrawList list, Sprite sp, Color color, Vector2 size, Vector2 tl, Vector2 tr, Vector2 br, Vector2 bl)
+    static void AddSliced(DrawList list, object source, Sprite sp, Color color, Vector2 size, Vector2 tl, Vector2 tr, Vector2 br, Vector2 bl)
     {
         var (bLeft, bBottom, bRight, bTop) = sp.border;
         float unitsPerPixel = 100f / sp.pixelsPerUnit;
@@ -335,6 +347,8 @@ internal sealed class RenderModel
                 if (xs[col + 1] <= xs[col] || ys[row + 1] <= ys[row]) continue;
                 ref DrawItem item = ref list.Add();
                 item.kind = DrawKind.Quad;
+                item.source = source;
+                item.part = row * 3 + col;
                 item.texture = sp.texture;
                 item.srcX = us[col];
                 item.srcY = vs[row];

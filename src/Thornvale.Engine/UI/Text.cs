@@ -16,6 +16,15 @@ public class Text : Graphic
 
     public Text() => raycastTarget = false;
 
+    /// <summary>Grows with every change of the text or of how it is laid out.</summary>
+    public int drawVersion { get; private set; }
+
+    void Changed()
+    {
+        drawVersion++;
+        World.Touch(this);
+    }
+
     public string text
     {
         get => textValue;
@@ -25,27 +34,27 @@ public class Text : Graphic
             if (textValue == value) return;
             textValue = value;
             runs = null;
-            World.Touch(this);
+            Changed();
         }
     }
 
     public float fontSize
     {
         get => sizeValue;
-        set { if (sizeValue != value) { sizeValue = value; World.Touch(this); } }
+        set { if (sizeValue != value) { sizeValue = value; Changed(); } }
     }
 
     public TextAnchor alignment
     {
         get => alignmentValue;
-        set { if (alignmentValue != value) { alignmentValue = value; World.Touch(this); } }
+        set { if (alignmentValue != value) { alignmentValue = value; Changed(); } }
     }
 
     /// <summary>Long lines break at spaces to fit the width.</summary>
     public bool wrap
     {
         get => wrapValue;
-        set { if (wrapValue != value) { wrapValue = value; World.Touch(this); } }
+        set { if (wrapValue != value) { wrapValue = value; Changed(); } }
     }
 
     /// <summary>When above zero, the letters shrink down to this size (reference pixels) until the
@@ -53,20 +62,20 @@ public class Text : Graphic
     public float minFontSize
     {
         get => minSizeValue;
-        set { if (minSizeValue != value) { minSizeValue = value; World.Touch(this); } }
+        set { if (minSizeValue != value) { minSizeValue = value; Changed(); } }
     }
 
     public bool bold
     {
         get => boldValue;
-        set { if (boldValue != value) { boldValue = value; World.Touch(this); } }
+        set { if (boldValue != value) { boldValue = value; Changed(); } }
     }
 
     /// <summary>A thin outline around the letters, for text over busy pictures; clear for none.</summary>
     public Color outline
     {
         get => outlineValue;
-        set { if (outlineValue != value) { outlineValue = value; World.Touch(this); } }
+        set { if (outlineValue != value) { outlineValue = value; Changed(); } }
     }
 
     /// <summary>Whether colour tags in the text are read as tags.</summary>
@@ -85,7 +94,7 @@ public class Text : Graphic
     public int caretIndex
     {
         get => caretValue;
-        internal set { if (caretValue != value) { caretValue = value; World.Touch(this); } }
+        internal set { if (caretValue != value) { caretValue = value; Changed(); } }
     }
 }
 

@@ -48,13 +48,19 @@ public static class RichTextParser
         }
     }
 
+    const string prefix = "<color=";
+
+    /// <summary>The longest value a tag holds: "#rrggbbaa" in quotes. The closing "&gt;" is looked
+    /// for no further, so that every character is looked at a bounded number of times.</summary>
+    const int longestValue = 11;
+
     static bool TryOpen(string text, int at, out Color color, out int end)
     {
         color = Color.white;
         end = at;
-        const string prefix = "<color=";
         if (string.CompareOrdinal(text, at, prefix, 0, prefix.Length) != 0) return false;
-        int close = text.IndexOf('>', at + prefix.Length);
+        int start = at + prefix.Length;
+        int close = text.IndexOf('>', start, Math.Min(longestValue + 1, text.Length - start));
         if (close < 0) return false;
         string value = text.Substring(at + prefix.Length, close - at - prefix.Length).Trim('"');
         if (!Color.TryParseHtml(value, out color)) return false;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Thornvale.Engine;
 using Thornvale.Frontend;
+using Thornvale.Rules;
 
 namespace Thornvale.Content;
 
@@ -16,7 +17,7 @@ public static class TableGeometry
 
     /// <summary>A card's hit area before the card scale: a little inside its picture, so that cards
     /// that only touch at their edges do not cover each other.</summary>
-    public static readonly Vector2 cardCollider = new(0.92f, 1.42f);
+    public static readonly Vector2 cardCollider = CoverRule.HitAreaSize;
 
     /// <summary>The table is laid out for this aspect; other windows see all of it and more.</summary>
     public const float authoredWidth = 16f, authoredHeight = 9f;

@@ -11,7 +11,7 @@ namespace Thornvale.Minigames;
 /// text and the way on to the dialogue or the level.</summary>
 public sealed class HiddenController : Behaviour
 {
-    public static HiddenController? gate;
+    public static HiddenController? gate { get => Gate<HiddenController>.live; set => Gate<HiddenController>.live = value; }
 
     public GameObject? panel_small, panel_large;
     public GameObject?[] pages = System.Array.Empty<GameObject?>();
@@ -34,6 +34,10 @@ public sealed class HiddenController : Behaviour
     public bool veiw;
     public string curentIndex = "";
     public readonly float offset = 0.028f;
+
+    /// <summary>Seconds the closing line stands before a press may lead on: it slides in, and a
+    /// double click on the last thing must not skip it unread.</summary>
+    public const float closingLock = 1f;
 
     /// <summary>The background whose scene this is, read when the controller wakes.</summary>
     public int background { get; private set; }
@@ -84,7 +88,8 @@ public sealed class HiddenController : Behaviour
         }
         if (finish)
         {
-            if (pressed) fFinish();
+            // the closing line waits for the player, but not for a press meant for the last thing
+            if (pressed && !lockScreen) fFinish();
             return;
         }
         float step = offset * Time.deltaTime;
@@ -154,7 +159,9 @@ public sealed class HiddenController : Behaviour
         SetText(textDescriptionTarget, Localizator.fGetText("hidden_scene_txt_goal_" + curentIndex + "_end"));
         HP?.fHideGUIFinish();
         animator?.Play(background switch { 3 => "Veiw_target_text_knight", 8 => "Veiw_target_text_dwarf", _ => "Veiw_target_text" });
-        Invoke(nameof(fFinish), 10f);
+        // a hint waiting ready has switched the per-frame step off; the player's press must still be heard
+        enabled = true;
+        StartCoroutine(fLockScreen(closingLock));
     }
 
     public void fFinish()

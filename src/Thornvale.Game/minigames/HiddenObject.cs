@@ -16,6 +16,9 @@ public sealed class HiddenObject : Behaviour
     public bool move;
     public GameObject? image;
     public GameObject? finishImage;
+
+    /// <summary>The contact shadow under the object; it goes with the object, so no shadow lies on bare ground.</summary>
+    public GameObject? shadow;
     public Vector3 finishPosition;
     public bool founded;
 
@@ -49,6 +52,7 @@ public sealed class HiddenObject : Behaviour
         // a found thing flying over the others must not catch the pointer meant for them
         if (GetComponent<Collider2D>() is { } hit) hit.enabled = false;
         light?.SetActive(false);
+        shadow?.SetActive(false);
         CancelInvoke(nameof(fLightHide));
         if (hide)
         {

@@ -27,6 +27,10 @@ public sealed class Tongs : Behaviour
     /// must not take the falling one's place, or that one would never count.</summary>
     public int dropIndex;
 
+    /// <summary>How far the tongs' picture reaches from its tips toward the handles, and how far it
+    /// stands out behind the tips, in world units.</summary>
+    public float reach, tail;
+
     protected override void Awake()
     {
         active = false;
@@ -45,7 +49,13 @@ public sealed class Tongs : Behaviour
         if (Object != null && Camera.main is { } cam)
         {
             Vector3 world = cam.ScreenToWorldPoint(new Vector3(Input.mousePosition, 0f));
-            Object.transform.position = new Vector3(world.X, world.Y, Object.transform.position.Z);
+            Vector3 low = cam.ScreenToWorldPoint(Vector3.Zero), high = cam.ScreenToWorldPoint(new Vector3(Screen.width, Screen.height, 0f));
+            // the handles reach up and to the right of the tips; by the top or right edge they turn
+            // the other way, and at the very edge the tips stop short, so the whole of the tongs stays on the screen
+            bool left = world.X + reach > high.X, down = world.Y + reach > high.Y;
+            float x = OnScreen(world.X, left, low.X, high.X), y = OnScreen(world.Y, down, low.Y, high.Y);
+            Object.transform.position = new Vector3(x, y, Object.transform.position.Z);
+            Object.transform.localScale = new Vector3(left ? -1f : 1f, down ? -1f : 1f, Object.transform.localScale.Z);
         }
         if (!lizardDrop || lizard == null) return;
         Vector3 at = lizard.transform.localPosition;
@@ -56,12 +66,29 @@ public sealed class Tongs : Behaviour
             lizard.transform.localPosition = length <= HiddenObject.flightStep ? finishPosition : at + d / length * HiddenObject.flightStep;
             return;
         }
+        Land();
+    }
+
+    /// <summary>The falling lizard is in the vessel: it counts as found, and the picture goes back up.</summary>
+    void Land()
+    {
         lizardDrop = false;
-        lizard.SetActive(false);
-        lizard.transform.localPosition = startPosition;
+        if (lizard != null)
+        {
+            lizard.SetActive(false);
+            lizard.transform.localPosition = startPosition;
+        }
         if ((uint)dropIndex < (uint)lizards.Length) lizards[dropIndex]?.GetComponent<HiddenObject>()?.fClickHide();
         count++;
         if (counter != null) counter.text = maxCount - count > 0 ? (maxCount - count).ToString(CultureInfo.InvariantCulture) : "";
+    }
+
+    /// <summary>The tips' place along one axis that keeps the picture between <paramref name="low"/> and
+    /// <paramref name="high"/>, its handles reaching the other way when <paramref name="turned"/>.</summary>
+    float OnScreen(float at, bool turned, float low, float high)
+    {
+        float below = turned ? reach : tail, above = turned ? tail : reach;
+        return Math.Clamp(at, MathF.Min(low + below, high - above), high - above);
     }
 
     /// <summary>A press on lizard <paramref name="value"/>.</summary>
@@ -84,6 +111,8 @@ public sealed class Tongs : Behaviour
         close?.SetActive(true);
         if (close is { activeInHierarchy: true } && lizard != null)
         {
+            // one lizard falls at a time: one still on its way lands now rather than being lost
+            if (lizardDrop) Land();
             lizard.SetActive(true);
             lizardDrop = true;
             dropIndex = lastIndex;

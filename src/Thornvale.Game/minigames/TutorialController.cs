@@ -24,7 +24,7 @@ public sealed class TutorialController : Behaviour
         for (int i = 0; i < level.Length && i < pages.Length; i++)
         {
             if (level[i] != Game.currentLevel || !Options.help) continue;
-            pages[i]?.gameObject.SetActive(true);
+            pages[i]?.fOpen();
             page = i;
             return;
         }

@@ -6,8 +6,13 @@ namespace Thornvale.Minigames;
 /// <summary>One tutorial page: frames shown one at a time, stepped with next and back.</summary>
 public sealed class TutorialPage : Behaviour
 {
-    /// <summary>The page's frames; exactly one shows at a time.</summary>
+    /// <summary>The page's frames as it opened, those that suit the table; exactly one shows at a time.</summary>
     public GameObject?[] animation = System.Array.Empty<GameObject?>();
+
+    /// <summary>Every authored frame, of which the page takes those that suit the table.</summary>
+    public GameObject?[] frames = System.Array.Empty<GameObject?>();
+
+    public TutorialPanel? panel;
 
     public GameObject? buttons;
     public bool buttonsOn = true;
@@ -27,6 +32,16 @@ public sealed class TutorialPage : Behaviour
     {
         Switch(back, false);
         if (animation.Length == 1) Switch(next, false);
+    }
+
+    /// <summary>Opens the page on the frames that suit the table as it is now, its panel placed once for them all.</summary>
+    public void fOpen()
+    {
+        animation = frames.Where(f => f?.GetComponent<TutorialPointer>() is not { } pointer || pointer.Applies()).ToArray();
+        panel?.Place(animation.Select(f => f?.GetComponent<TutorialPointer>()).OfType<TutorialPointer>());
+        gameObject.SetActive(true);
+        fEnablePage(curentIndex);
+        fCheck();
     }
 
     public void fNext()

@@ -7,23 +7,29 @@ using Thornvale.Table;
 namespace Thornvale.Minigames;
 
 /// <summary>Points a tutorial frame at what it speaks of on the real table: an arrow over it, and
-/// the card's own glow for a card. The page's panel keeps to the other half of the screen.</summary>
+/// the card's own glow for a card.</summary>
 public sealed class TutorialPointer : Behaviour
 {
     /// <summary>What to point at; see the tutorial's page file for the words.</summary>
     public string point = "none";
 
+    /// <summary>When the frame shows: "fits" while a free card fits the current card, "stuck" while
+    /// none does, empty for always.</summary>
+    public string when = "";
+
     public RectTransform? arrow;
-    public RectTransform? panel;
     public GameObject? undo;
     public GameObject?[] heroIcons = System.Array.Empty<GameObject?>();
 
     /// <summary>How far above its target the arrow's centre stands, in reference pixels.</summary>
     public const float arrowLift = 95f;
 
-    /// <summary>Where the page's panel stands: over the top of the table, or low but clear of the
-    /// pile and the stock, which a page so often speaks of.</summary>
-    public const float panelHigh = 250f, panelLow = -175f;
+    /// <summary>How far the arrow's tip reaches into its target, in reference pixels.</summary>
+    const float arrowReach = 22f;
+
+    /// <summary>The top of the screen kept for the top bar: an arrow that would stand in it points
+    /// from the right instead.</summary>
+    public const float topBar = 84f;
 
     CardData? glowing;
 
@@ -39,6 +45,14 @@ public sealed class TutorialPointer : Behaviour
         arrow?.gameObject.SetActive(false);
     }
 
+    /// <summary>Whether the frame belongs to the page on the table as it is now.</summary>
+    public bool Applies() => when switch
+    {
+        "fits" => FittingCard() != null,
+        "stuck" => FittingCard() == null,
+        _ => true,
+    };
+
     public void Aim()
     {
         target = Find();
@@ -46,19 +60,55 @@ public sealed class TutorialPointer : Behaviour
         if (glowing != null) glowing.onHover = true;
         if (arrow == null) return;
         arrow.gameObject.SetActive(target != null);
-        if (target == null) return;
-        var at = Canvas.ScreenToCanvas(ScreenPoints.Of(target));
-        arrow.anchoredPosition = at + new Vector2(0f, arrowLift);
-        if (panel != null) panel.anchoredPosition = new Vector2(0f, at.Y < 0f ? panelHigh : panelLow);
+        if (target == null || ArrowPlace(target) is not { } place) return;
+        arrow.anchoredPosition = place.at;
+        arrow.localEulerAngles = new Vector3(0f, 0f, place.sideways ? -90f : 0f);
     }
+
+    /// <summary>Where the arrow stands over <paramref name="thing"/>, in canvas space: above it,
+    /// pointing down, or beside it on the right, pointing left, where the top bar leaves no room above.</summary>
+    (Vector2 at, bool sideways)? ArrowPlace(GameObject thing)
+    {
+        if (arrow == null || CanvasBox(thing) is not Rect box) return null;
+        var size = arrow.sizeDelta;
+        var centre = new Vector2(box.x + box.width / 2f, box.y + box.height / 2f);
+        var above = centre + new Vector2(0f, arrowLift);
+        if (above.Y + size.Y / 2f <= Canvas.extent.Y / 2f - topBar) return (above, false);
+        return (new Vector2(box.xMax - arrowReach + size.Y / 2f, centre.Y), true);
+    }
+
+    /// <summary>Adds what the page's panel must leave in view for this frame, in canvas space: the
+    /// thing it points at and the arrow over it.</summary>
+    public void AddKeepClear(List<Rect> areas)
+    {
+        var thing = Find();
+        if (thing == null || CanvasBox(thing) is not Rect box) return;
+        areas.Add(box);
+        if (ArrowPlace(thing) is not { } place) return;
+        var size = place.sideways ? new Vector2(arrow!.sizeDelta.Y, arrow.sizeDelta.X) : arrow!.sizeDelta;
+        areas.Add(new Rect(place.at.X - size.X / 2f, place.at.Y - size.Y / 2f, size.X, size.Y));
+    }
+
+    /// <summary>Where an object is drawn, in canvas space.</summary>
+    public static Rect? CanvasBox(GameObject thing)
+    {
+        if (ScreenPoints.BoxOf(thing) is not Rect screen) return null;
+        var low = Canvas.ScreenToCanvas(new Vector2(screen.x, screen.y));
+        var high = Canvas.ScreenToCanvas(new Vector2(screen.xMax, screen.yMax));
+        return new Rect(low.X, low.Y, high.X - low.X, high.Y - low.Y);
+    }
+
+    static bool Free(CardData c) => c.unlocked && c.gameObject.activeInHierarchy;
+
+    static CardData? FittingCard() =>
+        CardStorage.cardsOnFieldList.Find(c => Free(c) && c.type != CardType.C && LevelCash.fValueCorrect(c.value));
 
     GameObject? Find()
     {
         var field = CardStorage.cardsOnFieldList;
-        bool Free(CardData c) => c.unlocked && c.gameObject.activeInHierarchy;
         switch (point)
         {
-            case "fitting": return field.Find(c => Free(c) && c.type != CardType.C && LevelCash.fValueCorrect(c.value))?.gameObject;
+            case "fitting": return FittingCard()?.gameObject;
             case "pile": return CardStorage.cardsCollectedList.Count > 0 ? CardStorage.cardsCollectedList[^1].gameObject : null;
             case "stock": return CardStorage.cardsInDeckList.Count > 0 ? CardStorage.cardsInDeckList[^1].gameObject : null;
             case "undo": return undo;

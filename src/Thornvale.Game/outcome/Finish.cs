@@ -4,6 +4,7 @@ using Thornvale.Engine;
 using Thornvale.Frontend;
 using Thornvale.Meta;
 using Thornvale.Progress;
+using Thornvale.Rules;
 using Thornvale.Services;
 using Thornvale.Table;
 
@@ -14,7 +15,7 @@ namespace Thornvale.Outcome;
 /// the next level opens, the profile is saved, and the finish window offers the way on.</summary>
 public sealed class Finish : Behaviour
 {
-    public static Finish? gate;
+    public static Finish? gate { get => Gate<Finish>.live; set => Gate<Finish>.live = value; }
 
     public GameObject? finishWindow;
     public GameObject? blocker;
@@ -32,6 +33,9 @@ public sealed class Finish : Behaviour
     public Text? allMoney;
     public Text? world;
     public Text? level;
+
+    /// <summary>The window's way to play a lost level again, offered beside Play on.</summary>
+    public GameObject? restartButton;
 
     /// <summary>When the level scene started and when the level ended, in seconds of the game's
     /// clock, so that a paused game does not count.</summary>
@@ -105,19 +109,10 @@ public sealed class Finish : Behaviour
         TrophiesController.fCheckStaticTrophies();
     }
 
-    /// <summary>Stars for the cards left on the table (wild cards do not count).</summary>
-    public static int fStarsFor(int cardsLeft) => cardsLeft switch
-    {
-        0 => 3,
-        <= 2 => 2,
-        <= 4 => 1,
-        _ => 0,
-    };
-
     /// <summary>Rates the level and records it: stars, the next level, the money, the heroes, the file.</summary>
     public void fSaveAll()
     {
-        maxStar = fStarsFor(CardStorage.cardsOnFieldList.Count(c => c.type != CardType.W));
+        maxStar = StarRule.Stars(CardStorage.cardsOnFieldList.Count(c => StarRule.Counts(c.type.kind)));
         if (quality != null) quality.text = QualityText(maxStar);
         fSaveLevels();
         fSaveShop();
@@ -139,8 +134,9 @@ public sealed class Finish : Behaviour
         Game.money += paidMoney;
     }
 
+    /// <summary>The rating under the stars; a lost level says that no move was left.</summary>
     static string QualityText(int stars) =>
-        stars > 0 ? Localizator.fGetText("finish_txt_level_quality_" + stars.ToString(CultureInfo.InvariantCulture)) + "!" : "";
+        stars > 0 ? Localizator.fGetText("finish_txt_level_quality_" + stars.ToString(CultureInfo.InvariantCulture)) + "!" : Localizator.fGetText("finish_txt_lost");
 
     public void fAddStars()
     {
@@ -150,6 +146,7 @@ public sealed class Finish : Behaviour
 
     public void fUpdateFields()
     {
+        restartButton?.SetActive(maxStar == 0);
         finishWindow?.SetActive(true);
         int combo = Bonus.gate?.maxCombo ?? 0;
         TrophiesController.fAddCombo(combo);
@@ -208,6 +205,9 @@ public sealed class Finish : Behaviour
         if (GameSystems.fMinigameTime() && WayOn.fLoadIfBuilt(Scenes.minigame)) return;
         SceneManager.fLoadScene(Scenes.level);
     }
+
+    /// <summary>The finish window's way back into a lost level: the same level, dealt again.</summary>
+    public void fRestart() => SceneManager.fLoadScene(Scenes.level);
 
     /// <summary>The last level finished with a star: the ending plays, as the last dialogue.</summary>
     bool fEndingDue() => maxStar > 0 && GameSystems.fIsLastLevel();

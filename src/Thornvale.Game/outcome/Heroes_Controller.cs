@@ -10,7 +10,7 @@ namespace Thornvale.Outcome;
 /// a few story pages show, the hero is marked met, and then the cards are dealt.</summary>
 public sealed class Heroes_Controller : Behaviour
 {
-    public static Heroes_Controller? gate;
+    public static Heroes_Controller? gate { get => Gate<Heroes_Controller>.live; set => Gate<Heroes_Controller>.live = value; }
 
     public const int none = -999;
 
@@ -131,6 +131,8 @@ public sealed class Heroes_Controller : Behaviour
         if (index >= 0 && index < heroes.Length) heroes[index]?.SetActive(false);
         window?.SetActive(false);
         cards?.SetActive(true);
+        // the hero just met takes its place among the icons before the deal, for the page that speaks of it
+        Heroes.gate?.fSetHeroActive();
         LL?.fStartAfterAnimation();
         PlayerProfile.fSave(SavePoint.Heroes);
     }

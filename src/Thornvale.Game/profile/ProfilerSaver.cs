@@ -122,14 +122,18 @@ public class ProfilerSaver : ProfilerData
     {
         switch (point)
         {
+            // the trophies' counters that play raises (a hero's use, a level's best combo) are kept
+            // with the level that raised them, or a reload would put them back to their last announcement
             case SavePoint.LevelEnd:
                 fSaveLevels();
                 fSaveWilds();
                 fSaveShop();
                 fSaveHeroes();
+                fSaveTrophies();
                 break;
             case SavePoint.Heroes:
                 fSaveHeroes();
+                fSaveTrophies();
                 break;
             case SavePoint.Lives:
                 fSaveShop();

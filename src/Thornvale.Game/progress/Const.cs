@@ -1,4 +1,5 @@
 using System.Numerics;
+using Thornvale.Rules;
 
 namespace Thornvale.Progress;
 
@@ -6,7 +7,7 @@ namespace Thornvale.Progress;
 public static class Const
 {
     /// <summary>Offsets of the ray fan under a card.</summary>
-    public static readonly Vector3 cardSize = new(0.5f, 0.1f, 0.78f);
+    public static readonly Vector3 cardSize = CoverRule.FanSpacing;
 
     /// <summary>The collected pile.</summary>
     public static readonly Vector3 finishPosition = new(0f, -4.15f, -50f);
@@ -30,7 +31,7 @@ public static class Const
     public const float rotateSpeed = 6f;
 
     /// <summary>The value of a joker, after which any uncovered card may be taken.</summary>
-    public const int jokerValue = 999;
+    public const int jokerValue = ValueRules.Joker;
 
-    public static readonly Vector3 defaultCardScale = new(1.3f, 1.3f, 1.3f);
+    public static readonly Vector3 defaultCardScale = CoverRule.CardScale;
 }

@@ -15,33 +15,36 @@ public static class SafeXml
     /// ours, and a document nested without bound makes every later walk and write of it costly.</summary>
     public const int maxDepth = 16;
 
-    static XmlReaderSettings ReaderSettings() => new()
+    static XmlReaderSettings ReaderSettings(long mostCharacters) => new()
     {
         DtdProcessing = DtdProcessing.Prohibit,
         XmlResolver = null,
-        MaxCharactersInDocument = maxCharacters,
+        MaxCharactersInDocument = mostCharacters,
         MaxCharactersFromEntities = 0,
         IgnoreComments = false,
     };
 
-    /// <summary>Parses a document with the safe settings.</summary>
-    public static XmlDocument Parse(string xml)
+    /// <summary>Parses a document with the safe settings, of at most <paramref name="mostCharacters"/>.</summary>
+    public static XmlDocument Parse(string xml, long mostCharacters = maxCharacters)
     {
-        using var reader = XmlReader.Create(new StringReader(xml), ReaderSettings());
+        using var reader = XmlReader.Create(new StringReader(xml), ReaderSettings(mostCharacters));
         return Read(reader);
     }
 
     /// <summary>Loads a document from a file with the safe settings.</summary>
     public static XmlDocument Load(string path)
     {
-        using var reader = XmlReader.Create(path, ReaderSettings());
+        using var reader = XmlReader.Create(path, ReaderSettings(maxCharacters));
         return Read(reader);
     }
 
+    /// <summary>The document, or <see cref="XmlException"/> for anything that is not a usable one.</summary>
     static XmlDocument Read(XmlReader reader)
     {
         var doc = new XmlDocument { XmlResolver = null, PreserveWhitespace = false };
-        doc.Load(reader);
+        try { doc.Load(reader); }
+        // the document refuses a declaration that the reader lets through, such as version "1.0a"
+        catch (ArgumentException e) { throw new XmlException(e.Message, e); }
         CheckDepth(doc);
         return doc;
     }

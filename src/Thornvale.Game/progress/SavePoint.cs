@@ -5,11 +5,12 @@ namespace Thornvale.Progress;
 /// then the file.</summary>
 public enum SavePoint
 {
-    /// <summary>A level ended and its stars were recorded: the levels, the wild cards, the shop and the heroes.</summary>
+    /// <summary>A level ended and its stars were recorded: the levels, the wild cards, the shop, the
+    /// heroes and the trophies.</summary>
     LevelEnd,
 
     /// <summary>The level menu restarts the level or leaves it, a hero's story is finished, or the
-    /// finish window shows: the heroes.</summary>
+    /// finish window shows: the heroes and the trophies.</summary>
     Heroes,
 
     /// <summary>A life is spent, or the time of the next life is set: the shop.</summary>

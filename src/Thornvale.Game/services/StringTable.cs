@@ -1,16 +1,22 @@
+using System.Globalization;
 using System.Xml;
 using Thornvale.Engine;
+using Thornvale.Progress;
 
 namespace Thornvale.Services;
 
 /// <summary>Reads a string table: a spreadsheet saved as XML, where every element named "Row",
-/// wherever it stands, is one text. The row's first cell holds the key and its last cell the text;
-/// cells between them (a note for translators, say) are skipped, and a row of one cell maps its key
-/// to itself. Each cell's first child holds the cell's text. The first row of a key wins.</summary>
+/// wherever it stands, is one text. The row's first cell holds the key and the table's last column
+/// the text; columns between them (a note for translators, say) are skipped, and in a table of one
+/// column a key maps to itself. Each cell's first child holds the cell's text. The first row of a
+/// key with a text wins.</summary>
 public static class StringTable
 {
     /// <summary>The largest table the game reads; a real one is a few hundred kilobytes.</summary>
     public const long maxCharacters = 4 * 1024 * 1024;
+
+    /// <summary>The namespace of a spreadsheet saved as XML, where a cell's "Index" lives.</summary>
+    const string spreadsheet = "urn:schemas-microsoft-com:office:spreadsheet";
 
     /// <summary>The loose table of a language, in the player's data folder or beside the game, which
     /// overrides the packaged one.</summary>
@@ -30,7 +36,7 @@ public static class StringTable
             problem = "there is no packaged table";
             return null;
         }
-        return Parse(new StringReader(xml), out problem);
+        return Parse(xml, out problem);
     }
 
     /// <summary>The rows of the loose table of <paramref name="language"/>; null with no problem when
@@ -39,6 +45,7 @@ public static class StringTable
     {
         problem = null;
         string path = LoosePath(language);
+        string xml;
         try
         {
             var file = new FileInfo(path);
@@ -50,63 +57,68 @@ public static class StringTable
                 return null;
             }
             using var reader = new StreamReader(path, detectEncodingFromByteOrderMarks: true);
-            return Parse(reader, out problem);
+            xml = reader.ReadToEnd();
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or System.Security.SecurityException)
         {
             problem = e.Message;
             return null;
         }
+        return Parse(xml, out problem);
     }
 
-    /// <summary>The rows of a table's text; null with the reason when it is not a usable table.</summary>
-    public static Dictionary<string, string>? Parse(TextReader text, out string? problem)
+    /// <summary>The rows of a table's text; null with the reason when it is not a usable table.
+    /// A row whose text cell is empty, or missing (a spreadsheet program leaves out empty cells at
+    /// the end of a row), has no text and is left out, so that the English text shows in its place.</summary>
+    public static Dictionary<string, string>? Parse(string xml, out string? problem)
     {
         problem = null;
-        var settings = new XmlReaderSettings
-        {
-            DtdProcessing = DtdProcessing.Prohibit,
-            XmlResolver = null,
-            MaxCharactersInDocument = maxCharacters,
-            MaxCharactersFromEntities = 0,
-            IgnoreComments = true,
-            IgnoreProcessingInstructions = true,
-            IgnoreWhitespace = true,
-        };
-        var doc = new XmlDocument { XmlResolver = null };
-        try
-        {
-            using var reader = XmlReader.Create(text, settings);
-            doc.Load(reader);
-        }
+        XmlDocument doc;
+        try { doc = SafeXml.Parse(xml, maxCharacters); }
         catch (XmlException e)
         {
             problem = e.Message;
             return null;
         }
-        var rows = new Dictionary<string, string>();
-        int rowCount = 0;
-        if (doc.DocumentElement != null) Collect(doc.DocumentElement, rows, ref rowCount);
-        if (rowCount == 0)
+        var found = new List<List<(int column, XmlElement cell)>>();
+        if (doc.DocumentElement != null) CollectRows(doc.DocumentElement, found);
+        if (found.Count == 0)
         {
             problem = "it holds no rows";
             return null;
         }
+        // the text stands in the table's last column: the one the widest row reaches
+        int textColumn = found.Max(cells => cells.Count == 0 ? 0 : cells[^1].column);
+        var rows = new Dictionary<string, string>();
+        foreach (var cells in found)
+        {
+            if (cells.Count == 0 || cells[0].column != 1) continue;
+            string key = CellText(cells[0].cell).Trim();
+            if (key.Length == 0 || rows.ContainsKey(key)) continue;
+            if (textColumn == 1)
+            {
+                rows.Add(key, key);
+                continue;
+            }
+            var (column, cell) = cells[^1];
+            string value = column == textColumn ? CellText(cell) : "";
+            if (!string.IsNullOrWhiteSpace(value)) rows.Add(key, value);
+        }
         return rows;
     }
 
-    static void Collect(XmlElement element, Dictionary<string, string> rows, ref int rowCount)
+    /// <summary>Every "Row" in document order, each as its cells with their columns from 1.</summary>
+    static void CollectRows(XmlElement top, List<List<(int column, XmlElement cell)>> rows)
     {
-        // walked with a stack: a deep document must not exhaust the call stack
+        // walked with a stack, in document order, so the walk's depth never rests on the call stack
         var pending = new Stack<XmlElement>();
-        pending.Push(element);
+        pending.Push(top);
         while (pending.Count > 0)
         {
             var e = pending.Pop();
             if (e.LocalName == "Row")
             {
-                rowCount++;
-                AddRow(e, rows);
+                rows.Add(Cells(e));
                 continue;
             }
             for (var child = e.LastChild; child != null; child = child.PreviousSibling)
@@ -114,20 +126,28 @@ public static class StringTable
         }
     }
 
-    static void AddRow(XmlElement row, Dictionary<string, string> rows)
+    /// <summary>The cells of a row by column. A spreadsheet program that leaves out empty cells
+    /// numbers the cell after the gap ("Index", counted from 1); a column that does not move
+    /// forward is taken as the next one.</summary>
+    static List<(int column, XmlElement cell)> Cells(XmlElement row)
     {
-        XmlElement? first = null, last = null;
+        var cells = new List<(int, XmlElement)>();
+        int column = 0;
         foreach (XmlNode node in row.ChildNodes)
         {
             if (node is not XmlElement cell) continue;
-            first ??= cell;
-            last = cell;
+            string index = cell.GetAttribute("Index", spreadsheet);
+            column = int.TryParse(index, NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n > column ? n : column + 1;
+            cells.Add((column, cell));
         }
-        if (first == null || last == null) return;
-        string key = CellText(first).Trim();
-        if (key.Length == 0 || rows.ContainsKey(key)) return;
-        rows.Add(key, CellText(last));
+        return cells;
     }
 
-    static string CellText(XmlElement cell) => cell.FirstChild?.InnerText ?? "";
+    /// <summary>The text of a cell's first child; a comment or processing instruction holds no text.</summary>
+    static string CellText(XmlElement cell)
+    {
+        var first = cell.FirstChild;
+        while (first is XmlComment or XmlProcessingInstruction) first = first.NextSibling;
+        return first?.InnerText ?? "";
+    }
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Thornvale.Engine;
 using Thornvale.Outcome;
 using Thornvale.Progress;
+using Thornvale.Rules;
 
 namespace Thornvale.Table;
 
@@ -176,7 +177,7 @@ public sealed class CardData : Behaviour, ITriggerEnterHandler
         get => _active;
         set
         {
-            if (type == CardType.C && CardStorage.typeS.Count > 0)
+            if (type == CardType.C && TakeRule.ObstacleHeld(CardStorage.typeS.Count))
             {
                 _active = false;
                 return;
@@ -214,8 +215,7 @@ public sealed class CardData : Behaviour, ITriggerEnterHandler
         if (unlocked && field.Contains(this)) showing.Fill(1);
         foreach (var card in field)
             if (card != this && card.unlocked && (uint)card.value < showing.Length) showing[card.value]++;
-        var draws = new SharedDraws();
-        return ValueRules.RedrawnValue(showing, ref draws);
+        return ValueRules.RedrawnValue(showing, ref Randomizer.draws);
     }
 
     /// <summary>Face up and nothing covers it: only such a card can be taken.</summary>

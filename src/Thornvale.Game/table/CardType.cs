@@ -1,3 +1,4 @@
+using Thornvale.Rules;
 using Thornvale.Services;
 namespace Thornvale.Table;
 
@@ -52,6 +53,19 @@ public readonly struct CardType : IEquatable<CardType>
         "K" => K,
         "Deck" => Deck,
         _ => Unknown(type),
+    };
+
+    /// <summary>The kind as the rules know it.</summary>
+    public CardKind kind => _type switch
+    {
+        "B" => CardKind.B,
+        "S" => CardKind.S,
+        "C" => CardKind.C,
+        "W" => CardKind.W,
+        "D" => CardKind.D,
+        "K" => CardKind.K,
+        "Deck" => CardKind.Deck,
+        _ => CardKind.N,
     };
 
     static CardType Unknown(string type)

@@ -1,3 +1,4 @@
+using Thornvale.Rules;
 namespace Thornvale.Table;
 
 /// <summary>Obstacle cards: they cannot be taken while any tool card on the table still holds its tool.</summary>
@@ -10,7 +11,7 @@ public sealed class Card_C : CardHandler
     protected override void Clicked()
     {
         // asked first: a click with the carried tool uses it on this card
-        if (!Gate() || CardStorage.typeS.Count > 0) return;
+        if (!Gate() || TakeRule.ObstacleHeld(CardStorage.typeS.Count)) return;
         StandardTake();
     }
 

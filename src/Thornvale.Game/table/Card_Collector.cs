@@ -2,6 +2,7 @@ using Thornvale.Engine;
 using Thornvale.Meta;
 using Thornvale.Outcome;
 using Thornvale.Progress;
+using Thornvale.Rules;
 using Thornvale.Services;
 
 namespace Thornvale.Table;
@@ -31,9 +32,11 @@ public sealed class Card_Collector : Behaviour, IPointerEnterHandler, IPointerEx
         var animation = card.CARD_ANIMATION;
         if (Heroes.dragonActive <= 0)
         {
-            if (!card.unlocked || (animation != null && animation.upend)) return false;
-            if (LevelCash.currentValue == Const.jokerValue) return true;
-            if (LevelCash.fValueCorrect(card.value)) return LevelMenu.gate == null || !LevelMenu.gate.fAnyWindowActive();
+            // a card still turning face up is no card to take yet, and is not told it does not fit
+            if (animation != null && animation.upend) return false;
+            if (TakeRule.MayTake(card.unlocked, card.value, LevelCash.currentValue))
+                return LevelCash.currentValue == Const.jokerValue || LevelMenu.gate == null || !LevelMenu.gate.fAnyWindowActive();
+            if (!card.unlocked) return false;
             animation?.fWiggle();
             AudioManager.fPlaySound(AudioKey.sound45);
             return false;
@@ -46,7 +49,7 @@ public sealed class Card_Collector : Behaviour, IPointerEnterHandler, IPointerEx
     void DragonShot()
     {
         CardStorage.fSave();
-        if (card.type == CardType.D || card.type == CardType.K) CardCreator.gate?.fCreateDublicat(card);
+        if (TakeRule.LeavesCopy(card.type.kind)) CardCreator.gate?.fCreateDublicat(card);
         AudioManager.fPlaySound(AudioKey.sound37);
         card.CARD_ANIMATION?.fRedBorder();
         TrophiesController.fAddDragon();
@@ -107,13 +110,14 @@ public sealed class Card_Collector : Behaviour, IPointerEnterHandler, IPointerEx
             // a missed move is shown: the cards that would have fitted wiggle
             foreach (var other in CardStorage.cardsOnFieldList)
             {
-                if (!other.unlocked || !LevelCash.fValueCorrect(other.value) || other.type == CardType.W) continue;
-                if (!firstStockCard && (other.type == CardType.C || other.type == CardType.S)) continue;
-                other.CARD_ANIMATION?.fWiggle();
+                bool missed = firstStockCard
+                    ? other.unlocked && LevelCash.fValueCorrect(other.value) && other.type != CardType.W
+                    : TakeRule.Lights(other.type.kind, other.unlocked, other.value, LevelCash.currentValue);
+                if (missed) other.CARD_ANIMATION?.fWiggle();
             }
             Bonus.gate?.fEndCombo();
         }
-        if (firstStockCard ? card.type != CardType.W : card.type != CardType.W && card.type != CardType.K) card.type = CardType.N;
+        if (TakeRule.KindOnPile(card.type.kind, firstStockCard) == CardKind.N) card.type = CardType.N;
         card.bonusType = BonusType.Null;
         CardStorage.canCancel = canCancel;
         LevelCash.currentValue = card.value;

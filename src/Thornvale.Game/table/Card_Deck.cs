@@ -51,7 +51,7 @@ public sealed class Card_Deck : CardHandler
         card.CARD_GOAWAY?.fCollectedCardDeck();
         card.CARD_COLLECTOR?.fCollect();
         CardStorage.cardsInDeckList.Remove(card);
-        if (Game.boughtShopItem[5] && Game.activeItem) CardStorage.fLightCard();
+        CardStorage.fRelight();
         AudioManager.fPlaySound(AudioKey.sound10);
     }
 

@@ -120,8 +120,7 @@ public sealed class Card_GoAway : Behaviour
             c.CARD_ANIMATION?.fResetAnimation();
         }
         Validator.gate?.fValidate();
-        if (LevelLoader.loaded && ((Game.boughtShopItem[5] && Game.activeItem) || (Game.currentLevel == 1 && Options.help)))
-            CardStorage.fLightCard();
+        CardStorage.fRelight();
         enabled = false;
     }
 }

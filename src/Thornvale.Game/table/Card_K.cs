@@ -1,4 +1,5 @@
 using Thornvale.Outcome;
+using Thornvale.Rules;
 using Thornvale.Services;
 namespace Thornvale.Table;
 
@@ -32,7 +33,7 @@ public sealed class Card_K : CardHandler
         CardData? burnt = pile.Count > 0 ? pile[^1] : null;
         card.CARD_ANIMATION?.fBurnCard();
         burnt?.CARD_ANIMATION?.fBurnCard();
-        if (pile.Count < 2) Invoke(nameof(fColceckDesk), turnDelay);
+        if (TakeRule.BurnTurnsStock(pile.Count)) Invoke(nameof(fColceckDesk), turnDelay);
         else LevelCash.currentValue = pile[^2].value;
         foreach (var below in card.cardsDown)
         {

@@ -1,4 +1,5 @@
 using Thornvale.Outcome;
+using Thornvale.Rules;
 namespace Thornvale.Table;
 
 /// <summary>Plain, coin and double cards: a coin card also pays a coin; a double card drops its charm
@@ -12,7 +13,7 @@ public sealed class Card_N : CardHandler
         if (!Gate()) return;
         CardStorage.fSave();
         Heroes.gate?.fHeroDecrement();
-        if (card.type == CardType.D)
+        if (TakeRule.LeavesCopy(card.type.kind))
         {
             WorldTables.Play(WorldTables.DoubleTakenSound(WorldTables.world));
             card.CARD_ANIMATION?.fDropDubl();

@@ -2,6 +2,7 @@ using System.Collections;
 using Thornvale.Engine;
 using Thornvale.Outcome;
 using Thornvale.Progress;
+using Thornvale.Rules;
 
 namespace Thornvale.Table;
 
@@ -26,11 +27,10 @@ public sealed class Card_W : CardHandler
     /// frame, whatever its kind.</summary>
     public bool fSetActive()
     {
-        if (card.type != CardType.W || !LevelLoader.loaded || card.cardsUp.Count > 0) return false;
-        if (CardStorage.cardsWildList.Contains(card)) return true;
-        if (Heroes.dragonActive > 0) return false;
-        int slot = System.Array.IndexOf(LevelCash.wildValues, 0);
-        if (slot < 0) return true;
+        if (card.type != CardType.W || !LevelLoader.loaded) return false;
+        var click = TrayRule.Of(CardStorage.cardsWildList.Contains(card), card.cardsUp.Count > 0, Heroes.dragonActive > 0, !LevelCash.fCanAddWild());
+        if (click != TrayRule.Click.ToTray) return click == TrayRule.Click.Play;
+        int slot = TrayRule.FirstEmpty(LevelCash.wildValues);
         LevelCash.wildValues[slot] = card.value;
         card.CARD_GOAWAY?.fCollectedWild(slot);
         foreach (var below in card.cardsDown)

@@ -46,6 +46,8 @@ public static class LevelFileBounds
             if (++count > mostTableCards) throw Refused($"it lays out more than {mostTableCards} cards");
             if (LevelFileCard.Attribute(card, "type") == CardType.Deck._type)
                 throw Refused($"card {count} is a stock card, which has no place on the table");
+            if (!bool.TryParse(LevelFileCard.Attribute(card, "active"), out _))
+                throw Refused($"card {count} says neither True nor False for whether it lies face up");
             int layer = LevelFileCard.Layer(card);
             if (layer < 0 || layer > highestLayer)
                 throw Refused($"card {count} lies on layer {layer}; layers run from 0 to {highestLayer}");

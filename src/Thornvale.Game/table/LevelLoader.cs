@@ -14,19 +14,32 @@ namespace Thornvale.Table;
 /// the wild-card tray and the layout, and deals the cards into place layer by layer.</summary>
 public sealed class LevelLoader : Behaviour
 {
+    /// <summary>The values behind the statics, one set for each host.</summary>
+    sealed class Record
+    {
+        public bool loaded;
+        public bool finish;
+        public int maxLayer;
+    }
+
+    static Record live => Hosted<Record>.value;
+
     /// <summary>The deal is over and the table takes clicks.</summary>
-    public static bool loaded;
+    public static bool loaded { get => live.loaded; set => live.loaded = value; }
 
     /// <summary>The level has ended; the table ignores clicks.</summary>
-    public static bool finish;
+    public static bool finish { get => live.finish; set => live.finish = value; }
 
     /// <summary>The highest layer read from level files so far; only grows.</summary>
-    public static int maxLayer;
+    public static int maxLayer { get => live.maxLayer; set => live.maxLayer = value; }
 
     /// <summary>Pause between two cards of the deal.</summary>
     public const float dealStep = 0.015f;
 
     static readonly WaitForSeconds dealWait = new(dealStep);
+
+    /// <summary>Time for the cover relations to form once the table is loaded: two physics steps.</summary>
+    const float coverDelay = 0.04f;
 
     /// <summary>The longest the table waits for the last cards of the deal to land.</summary>
     const float landingLimit = 2f;
@@ -52,6 +65,7 @@ public sealed class LevelLoader : Behaviour
         finish = false;
         State.anyWindowsActive = false;
         CardStorage.fPrepareList();
+        Randomizer.fNewDeal();
         if (levelLabel != null) levelLabel.text = Localizator.fGetRegexText("goal_txt_header", "%s", Game.currentLevel.ToString(CultureInfo.InvariantCulture));
         try
         {
@@ -102,16 +116,26 @@ public sealed class LevelLoader : Behaviour
     /// beside the game) when there is one, else from the packaged levels.</summary>
     public void fLoadLevelByWay(string path) => doc = ReadLevel(path);
 
-    /// <summary>A loose level file is held to the bounds of a table before any card of it is made.</summary>
+    /// <summary>A loose level file is held to the bounds of a table before any card of it is made;
+    /// one that cannot be used is refused with one warning, and the packaged level is played, as
+    /// it is when the loose folder has no file for the level.</summary>
     public static XmlDocument ReadLevel(string path)
     {
         if (!IsLevelPath(path)) throw new FormatException($"\"{path}\" is not the name of a level.");
         string loose = LooseFiles.Find("Resources", "Levels");
-        if (Directory.Exists(loose))
+        string file = Path.Combine(loose, "..", path + ".xml");
+        if (Directory.Exists(loose) && File.Exists(file))
         {
-            var level = SafeXml.Load(Path.Combine(loose, "..", path + ".xml"));
-            LevelFileBounds.Check(level);
-            return level;
+            try
+            {
+                var level = SafeXml.Load(file);
+                LevelFileBounds.Check(level);
+                return level;
+            }
+            catch (Exception e) when (IsUnreadable(e))
+            {
+                Log.Warning($"{Exeptions.warning}The level file '{Path.GetFullPath(file)}' cannot be used ({e.Message}); the game's own level is played instead.");
+            }
         }
         var text = Resources.LoadText(path) ?? throw new FileNotFoundException($"No packaged level \"{path}\".");
         return SafeXml.Parse(text);
@@ -191,8 +215,9 @@ public sealed class LevelLoader : Behaviour
         for (float waited = 0f; waited < landingLimit && CardStorage.cardsOnFieldList.Exists(c => c.CARD_GOAWAY != null && c.CARD_GOAWAY.enabled); waited += Time.deltaTime)
             yield return null;
         fLoaded();
-        yield return new WaitForSeconds(1f);
-        if (Game.currentLevel == 1 && Options.help && loaded) CardStorage.fLightCard();
+        // the cards that fit glow as soon as the cover relations stand, on the next physics steps
+        yield return new WaitForSeconds(coverDelay);
+        CardStorage.fRelight();
     }
 
     public void fLoaded()

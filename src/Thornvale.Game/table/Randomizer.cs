@@ -1,21 +1,39 @@
+using Thornvale.Engine;
 using Thornvale.Progress;
+using Thornvale.Rules;
+
 namespace Thornvale.Table;
 
-/// <summary>Draws card values.</summary>
+/// <summary>Draws card values. A level draws every value from a stream of its own, seeded from the
+/// shared generator as the level starts, so that its deal and every card it turns follow from one
+/// number, whatever else draws meanwhile.</summary>
 public static class Randomizer
 {
-    public static int fGetRandomCardValue()
+    /// <summary>The values behind the statics, one set for each host.</summary>
+    sealed class Record
     {
-        var draws = new SharedDraws();
-        return ValueRules.CardValue(ref draws);
+        public SeededDraws draws;
     }
+
+    static Record live => Hosted<Record>.value;
+
+    /// <summary>The running level's stream of value draws; the value rules draw from it in place.</summary>
+    public static ref SeededDraws draws => ref live.draws;
+
+    /// <summary>A new level's stream.</summary>
+    public static void fNewDeal()
+    {
+        ulong seed = ((ulong)(uint)Rng.Range(0, int.MaxValue) << 32) | (uint)Rng.Range(0, int.MaxValue);
+        draws = new SeededDraws(seed);
+    }
+
+    public static int fGetRandomCardValue() => ValueRules.CardValue(ref draws);
 
     /// <summary>A joker on a joker level; otherwise a value from 1 to 13 that no tray slot holds now.</summary>
     public static int fGetRandomWildValue()
     {
         int level = Game.currentLevel - 1;
         bool joker = level >= 0 && level < Game.jokerInLevel.Length && Game.jokerInLevel[level];
-        var draws = new SharedDraws();
         return ValueRules.WildValue(joker, LevelCash.wildValues, ref draws);
     }
 }

@@ -5,14 +5,28 @@ using Thornvale.Engine;
 namespace Thornvale.Desktop;
 
 /// <summary>Draws a <see cref="DrawList"/> into the window: textured and plain quads through the
-/// low-level batcher, labels through the text painter, and the game's pointer picture on top.</summary>
+/// low-level batcher, labels through the text painter, and the game's pointer picture on top. The
+/// picture is composed in a frame texture of its own, again only where it changed, and shown with
+/// one draw; the plain path (<see cref="plain"/>) composes the whole window every time instead.</summary>
 internal sealed class RaylibRenderer : IDisposable
 {
     const int quads = 0x0007;
     readonly TextureCache textures = new();
     readonly TextPainter text;
+    readonly FrameTexture frame = new();
+    readonly ChangedRegions changes = new();
+    readonly ChangedRegions.Bounds boundsOf;
 
-    public RaylibRenderer(SystemFont fonts) => text = new TextPainter(fonts);
+    /// <param name="plain">Compose the whole window for every picture, straight into it: the way to
+    /// compare against, set by <c>THORNVALE_RENDER=plain</c>.</param>
+    public RaylibRenderer(SystemFont fonts, bool plain)
+    {
+        text = new TextPainter(fonts);
+        this.plain = plain;
+        boundsOf = Bounds;
+    }
+
+    public bool plain { get; }
 
     /// <summary>Whether every picture of the list can be drawn without waiting for its painting;
     /// those that cannot are started on workers.</summary>
@@ -36,20 +50,24 @@ internal sealed class RaylibRenderer : IDisposable
         Raylib.EndDrawing();
     }
 
-    public void Draw(DrawList list, Engine.Texture? cursor, Vector2 cursorHotSpot, Vector2 pointerTopLeft, Action? beforePresent)
+    /// <param name="compareIn">When set, the picture is also composed whole, the two are compared
+    /// pixel for pixel, and a difference is logged as an error with its pictures saved under this path.</param>
+    public void Draw(DrawList list, Engine.Texture? cursor, Vector2 cursorHotSpot, Vector2 pointerTopLeft, Action? beforePresent, string? compareIn = null)
     {
-        Raylib.BeginDrawing();
-        Raylib.ClearBackground(TextPainter.ToRaylib(list.background));
-        Rlgl.DisableBackfaceCulling();
-        Rect? clip = null;
-        foreach (ref readonly var item in list.Items)
+        int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
+        if (!plain)
         {
-            Rect? wanted = item.clipped ? item.clip : null;
-            if (wanted != clip) Clip(clip = wanted);
-            if (item.kind == DrawKind.Quad) DrawQuad(item);
-            else text.Draw(item);
+            bool fresh = frame.Fit(width, height);
+            changes.Compare(list, width, height, boundsOf, whole: fresh);
+            if (changes.changed.Count > 0) frame.Compose(list, changes, this);
         }
-        if (clip != null) Raylib.EndScissorMode();
+        Raylib.BeginDrawing();
+        if (plain || compareIn != null) ComposeWhole(list);
+        if (!plain)
+        {
+            if (compareIn != null) PathComparison.Check(frame, compareIn);
+            else frame.Show();
+        }
         if (cursor != null)
         {
             var tex = textures.Get(cursor);
@@ -57,11 +75,37 @@ internal sealed class RaylibRenderer : IDisposable
             Raylib.DrawTexture(tex, (int)at.X, (int)at.Y, Raylib_cs.Color.White);
         }
         beforePresent?.Invoke();
+        Rlgl.DrawRenderBatchActive();
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>Shows the picture last drawn once more, nothing composed (the window was uncovered
+    /// while the game draws nothing new).</summary>
+    public void ShowAgain(DrawList last)
+    {
+        Raylib.BeginDrawing();
+        if (plain) ComposeWhole(last);
+        else frame.Show();
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>Every item, into whatever is drawn into now, from a clear background.</summary>
+    void ComposeWhole(DrawList list)
+    {
+        Raylib.ClearBackground(TextPainter.ToRaylib(list.background));
+        Rlgl.DisableBackfaceCulling();
+        Rect? clip = null;
+        foreach (ref readonly var item in list.Items)
+        {
+            Rect? wanted = item.clipped ? item.clip : null;
+            if (wanted != clip) Clip(clip = wanted);
+            DrawItem(item);
+        }
+        if (clip != null) Raylib.EndScissorMode();
         // the quads still waiting in the batch are drawn now, while culling is off: a mirrored
         // sprite faces away and would vanish if the batch were drawn after culling is back on
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
-        Raylib.EndDrawing();
     }
 
     /// <summary>Draws only inside <paramref name="area"/> from here on, or everywhere again with null.</summary>
@@ -72,6 +116,15 @@ internal sealed class RaylibRenderer : IDisposable
         int x = (int)MathF.Floor(r.x), y = (int)MathF.Floor(r.y);
         Raylib.BeginScissorMode(x, y, (int)MathF.Ceiling(r.xMax) - x, (int)MathF.Ceiling(r.yMax) - y);
     }
+
+    public void DrawItem(in DrawItem item)
+    {
+        if (item.kind == DrawKind.Quad) DrawQuad(item);
+        else text.Draw(item);
+    }
+
+    /// <summary>Where an item may leave pixels: a quad's corners, a label's letters with their outline.</summary>
+    Rect Bounds(in DrawItem item) => item.kind == DrawKind.Quad ? ChangedRegions.CornerBox(item) : text.Bounds(item);
 
     void DrawQuad(in DrawItem item)
     {
@@ -101,5 +154,9 @@ internal sealed class RaylibRenderer : IDisposable
         Rlgl.SetTexture(0);
     }
 
-    public void Dispose() => textures.Dispose();
+    public void Dispose()
+    {
+        frame.Dispose();
+        textures.Dispose();
+    }
 }

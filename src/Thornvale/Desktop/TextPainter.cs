@@ -19,8 +19,19 @@ internal sealed class TextPainter
         measure = Measure;
     }
 
-    public void Draw(in DrawItem item)
+    /// <summary>A label laid out in its rectangle, ready to draw.</summary>
+    struct Laid
     {
+        public Vector2 origin, xAxis, yAxis;
+        public float angle, size;
+        public Color outline;
+        public bool bold;
+    }
+
+    /// <summary>Lays the item's text out; false when there is nothing to draw.</summary>
+    bool Lay(in DrawItem item, out Laid laid)
+    {
+        laid = default;
         IReadOnlyList<TextRun> runs;
         TextAnchor alignment;
         bool wrap, bold;
@@ -49,40 +60,87 @@ internal sealed class TextPainter
             if (label.minFontSize > 0f && label.fontSize > 0f) minPixels = item.fontPixels * label.minFontSize / label.fontSize;
         }
 
-        Vector2 origin = item.topLeft;
         Vector2 xAxis = item.topRight - item.topLeft, yAxis = item.bottomLeft - item.topLeft;
         float width = xAxis.Length(), height = yAxis.Length();
-        if (width < 1f || item.fontPixels < 1f) return;
+        if (width < 1f || item.fontPixels < 1f) return false;
         xAxis /= width;
         yAxis = height > 0f ? yAxis / height : new Vector2(-xAxis.Y, xAxis.X);
-        float angle = MathF.Atan2(xAxis.Y, xAxis.X) * Mathx.Rad2Deg;
-
         layout.Lay(runs, new TextBox(width, height, item.fontPixels, alignment, wrap, bold, caret, minPixels), measure);
-        float size = layout.size;
-        var (font, _) = fonts.For(size, bold);
-        bool fake = bold && fonts.fakeBold;
+        laid = new Laid
+        {
+            origin = item.topLeft,
+            xAxis = xAxis,
+            yAxis = yAxis,
+            angle = MathF.Atan2(xAxis.Y, xAxis.X) * Mathx.Rad2Deg,
+            size = layout.size,
+            outline = outline,
+            bold = bold,
+        };
+        return true;
+    }
+
+    public void Draw(in DrawItem item)
+    {
+        if (!Lay(item, out var laid)) return;
+        float size = laid.size;
+        var (font, _) = fonts.For(size, laid.bold);
+        bool fake = laid.bold && fonts.fakeBold;
         foreach (var piece in layout.texts)
         {
-            Vector2 at = origin + xAxis * piece.at.X + yAxis * piece.at.Y;
-            if (outline.a > 0f)
+            Vector2 at = laid.origin + laid.xAxis * piece.at.X + laid.yAxis * piece.at.Y;
+            if (laid.outline.a > 0f)
             {
-                float o = MathF.Max(1f, size / 18f);
-                var oc = ToRaylib(outline);
+                float o = OutlineWidth(size);
+                var oc = ToRaylib(laid.outline);
                 for (int k = 0; k < 8; k++)
                 {
                     float a = k * MathF.PI / 4f;
-                    Put(font, piece.text, at + new Vector2(MathF.Cos(a), MathF.Sin(a)) * o, angle, size, oc);
+                    Put(font, piece.text, at + new Vector2(MathF.Cos(a), MathF.Sin(a)) * o, laid.angle, size, oc);
                 }
             }
             var c = ToRaylib(piece.color);
-            Put(font, piece.text, at, angle, size, c);
-            if (fake) Put(font, piece.text, at + xAxis * MathF.Max(1f, size / 24f), angle, size, c);
+            Put(font, piece.text, at, laid.angle, size, c);
+            if (fake) Put(font, piece.text, at + laid.xAxis * FakeBoldShift(size), laid.angle, size, c);
         }
         if (layout.caret is Vector2 caretAt)
         {
-            Vector2 at = origin + xAxis * caretAt.X + yAxis * caretAt.Y;
-            Raylib.DrawLineEx(at, at + yAxis * size, MathF.Max(1.5f, size / 14f), ToRaylib(layout.caretColor));
+            Vector2 at = laid.origin + laid.xAxis * caretAt.X + laid.yAxis * caretAt.Y;
+            Raylib.DrawLineEx(at, at + laid.yAxis * size, MathF.Max(1.5f, size / 14f), ToRaylib(layout.caretColor));
         }
+    }
+
+    static float OutlineWidth(float size) => MathF.Max(1f, size / 18f);
+
+    static float FakeBoldShift(float size) => MathF.Max(1f, size / 24f);
+
+    /// <summary>Where the label may leave pixels (screen, from the top-left): its rectangle and
+    /// every letter, which may stand out of it, with the outline, the made-up bold and a margin
+    /// for the strokes a letter's box leaves out.</summary>
+    public Rect Bounds(in DrawItem item)
+    {
+        var box = ChangedRegions.CornerBox(item);
+        if (!Lay(item, out var laid)) return box;
+        float x0 = box.x, y0 = box.y, x1 = box.xMax, y1 = box.yMax;
+        float size = laid.size, margin = OutlineWidth(size) + FakeBoldShift(size) + size * 0.25f + 2f;
+        Span<Vector2> corners = stackalloc Vector2[4];
+        foreach (var piece in layout.texts)
+        {
+            float w = Measure(piece.text, size, laid.bold);
+            corners[0] = piece.at - new Vector2(margin, margin);
+            corners[1] = piece.at + new Vector2(w + margin, -margin);
+            corners[2] = piece.at + new Vector2(w + margin, size + margin);
+            corners[3] = piece.at + new Vector2(-margin, size + margin);
+            foreach (var c in corners)
+            {
+                Vector2 p = laid.origin + laid.xAxis * c.X + laid.yAxis * c.Y;
+                x0 = MathF.Min(x0, p.X);
+                y0 = MathF.Min(y0, p.Y);
+                x1 = MathF.Max(x1, p.X);
+                y1 = MathF.Max(y1, p.Y);
+            }
+        }
+        // and the caret's stroke, which may stand at the very end of a line
+        return new Rect(x0 - 2f, y0 - 2f, x1 - x0 + 4f, y1 - y0 + 4f);
     }
 
     /// <summary>The text with its no-break and thin spaces as plain ones: the font's letters for them

@@ -11,11 +11,17 @@ namespace Thornvale.Desktop;
 /// the tongs to their vessel), the closing line, and the level the scene hands over to.</summary>
 internal static class HiddenScript
 {
-    public static IEnumerable<SmokeStep> Steps()
+    public static IEnumerable<SmokeStep> Steps(string folder)
     {
         for (int b = 0; b < Game.hiddenPack.Length; b++)
             foreach (var step in Scene(b)) yield return step;
+        string[] Shots(string moment) => Enumerable.Range(0, Game.hiddenPack.Length).Select(b => Path.Combine(folder, $"hidden-{HiddenSceneBook.SceneNumber(b)}-{moment}.png")).ToArray();
+        // a world's two scenes side by side, the worlds in the story's order
+        yield return new SmokeStep.Do("lay the scenes out on one sheet", () => ContactSheet.Write(Path.Combine(folder, scenesSheet), Shots("hint"), 2));
+        yield return new SmokeStep.Do("lay the closing lines out on one sheet", () => ContactSheet.Write(Path.Combine(folder, closingSheet), Shots("closing"), 2));
     }
+
+    public const string scenesSheet = "hidden-scenes.png", closingSheet = "hidden-closing.png";
 
     static IEnumerable<SmokeStep> Scene(int background)
     {
@@ -60,14 +66,17 @@ internal static class HiddenScript
 
         int things = 0;
         yield return new SmokeStep.Do("count the things", () => things = HiddenController.gate!.HOs.Count);
-        for (int i = 0; i < 12; i++)
+        // the steps are made as the session reaches them, so the count is known here
+        for (int i = 0; i < things; i++)
         {
             int index = i;
-            foreach (var step in Find(() => index < things ? HiddenController.gate!.HOs[index] : null)) yield return step;
+            foreach (var step in Find(() => HiddenController.gate?.HOs[index])) yield return step;
         }
         yield return new SmokeStep.Until("the closing line", () => HiddenController.gate is { finish: true }, 6f);
-        yield return new SmokeStep.Wait(0.8f);
+        yield return new SmokeStep.Until("the closing line to be read", () => HiddenController.gate is { lockScreen: false }, 3f);
         yield return new SmokeStep.Shot($"hidden-{n}-closing.png");
+        yield return new SmokeStep.Wait(2f);
+        yield return new SmokeStep.Expect("the closing line to wait for the player", () => HiddenController.gate is { finish: true, enabled: true });
         yield return new SmokeStep.Press();
         yield return new SmokeStep.Release();
     }
@@ -77,12 +86,15 @@ internal static class HiddenScript
     {
         bool lizard = false;
         yield return new SmokeStep.Do("look at the next thing", () => lizard = thing()?.GetComponent<TongsObject>() != null);
-        yield return new SmokeStep.PointAt("the next thing", () => thing() is { } ho ? Inside(ho.gameObject) : new Vector2(Screen.width - 30f, Screen.height - 30f));
+        yield return new SmokeStep.PointAt("the next thing", () => thing() is { } ho ? Inside(ho.gameObject) : null);
         yield return new SmokeStep.Press();
         yield return new SmokeStep.Release();
-        yield return new SmokeStep.PointAt("the vessel, if a lizard is held", () => lizard && GameObject.Find("DropZone") is { } zone ? Inside(zone) : new Vector2(Screen.width - 30f, Screen.height - 30f));
-        yield return new SmokeStep.Press();
-        yield return new SmokeStep.Release();
+        if (lizard)
+        {
+            yield return new SmokeStep.PointAt("the vessel", () => GameObject.Find("DropZone") is { } zone ? Inside(zone) : null);
+            yield return new SmokeStep.Press();
+            yield return new SmokeStep.Release();
+        }
         yield return new SmokeStep.Wait(0.15f);
     }
 

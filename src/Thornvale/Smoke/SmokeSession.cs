@@ -33,10 +33,13 @@ internal sealed class SmokeSession
     /// <summary>A screenshot to save with the next picture, or null.</summary>
     public string? pendingShot { get; set; }
 
+    /// <summary>Where to save the pictures of a comparison of the render paths made with the next picture, or null.</summary>
+    public string? pendingComparison { get; set; }
+
     /// <summary>Moves the script on as far as it can go this frame.</summary>
     public void Tick()
     {
-        if (finished || pendingShot != null) return;
+        if (finished || pendingShot != null || pendingComparison != null) return;
         float now = Time.realtimeSinceStartup;
         if (now - startedAt > limit)
         {
@@ -103,6 +106,9 @@ internal sealed class SmokeSession
                     return;
                 case SmokeStep.Shot shot:
                     pendingShot = Path.Combine(folder, shot.name);
+                    return;
+                case SmokeStep.ComparePaths compare:
+                    pendingComparison = Path.Combine(folder, compare.name);
                     return;
                 case SmokeStep.Until until:
                     waitingFor = until;

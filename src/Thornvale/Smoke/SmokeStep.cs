@@ -25,6 +25,10 @@ internal abstract record SmokeStep
     /// <summary>Save a screenshot under this file name.</summary>
     public sealed record Shot(string name) : SmokeStep;
 
+    /// <summary>Compose the next picture whole as well and hold the frame texture against it; a
+    /// difference is an error, its pictures saved under this name.</summary>
+    public sealed record ComparePaths(string name) : SmokeStep;
+
     /// <summary>Wait until the condition holds; an error if it does not within the time.</summary>
     public sealed record Until(string what, Func<bool> condition, float timeout) : SmokeStep;
 

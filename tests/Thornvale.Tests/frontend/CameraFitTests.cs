@@ -3,6 +3,7 @@ using Thornvale.Content;
 using Thornvale.Engine;
 using Thornvale.Frontend;
 using Thornvale.Progress;
+using Thornvale.Services;
 using Thornvale.Table;
 using Xunit;
 
@@ -19,6 +20,31 @@ public class CameraFitTests : TableFixture
     [InlineData(8f, 9f, 10f)]
     public void The_camera_keeps_the_authored_width_on_narrower_screens_and_the_height_on_wider_ones(float width, float height, float size) =>
         Assert.Equal(size, Zoomer.FittedSize(5f, 16f / 9f, width / height), 3);
+
+    [Fact]
+    public void Out_of_focus_the_camera_goes_off_once_the_pause_menu_is_drawn_and_the_picture_is_held_until_focus_returns()
+    {
+        StartLevel(1);
+        var camera = Zoomer.gate!.cam!;
+        host.BuildDrawList();
+        host.devices.focused = false;
+        host.Step();
+        Assert.True(camera.enabled, "the pause menu is drawn first");
+        host.Advance(UiWindow.fadeTime);
+        var drawn = host.BuildDrawList().Items.ToArray();
+        Assert.Contains(drawn, i => i.label?.text == Localizator.fGetText("menu_txt_title"));
+        Assert.Contains(drawn, i => i.source is SpriteRenderer);
+
+        host.Advance(Zoomer.offAfter);
+        Assert.False(camera.enabled);
+        Assert.True(host.pictureHeld);
+
+        host.devices.focused = true;
+        host.Step();
+        Assert.True(camera.enabled);
+        Assert.False(host.pictureHeld);
+        Assert.True(host.needsRedraw);
+    }
 
     static readonly string[] controls = { "TitlePanel", "LivesPanel", "StockBadge", "Purse", "Undo", "Hero_Knight", "Hero_Mage" };
 
@@ -73,6 +99,40 @@ public class CameraFitTests : TableFixture
             host.Steps(2);
             AssertWholeTableInView($"resized to {width}x{height}");
         }
+    }
+
+    /// <summary>The controls along the top and the bottom of the level's screen: a click on a card
+    /// under one of them would press the control instead.</summary>
+    static readonly string[] bars = { "TitlePanel", "LivesPanel", "Store", "Menu", "StockBadge", "Purse", "Undo" };
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void No_card_of_any_level_lies_under_the_top_or_bottom_bar_at_four_to_three_sixteen_to_nine_or_twenty_one_to_nine(int world)
+    {
+        host.frameTime = 1f / 30f;
+        System.Array.Fill(Game.heroOpen, true);
+        var faults = new List<string>();
+        for (int level = world * 32 + 1; level <= world * 32 + 32; level++)
+        {
+            StartLevel(level);
+            foreach (var (width, height) in new[] { (1024, 768), (1366, 768), (1792, 768) })
+            {
+                host.devices.screenWidth = width;
+                host.devices.screenHeight = height;
+                host.Steps(2);
+                var controls = bars.Select(name => (name, box: ScreenPoints.BoxOf(GameObject.Find(name)!)!.Value)).ToList();
+                foreach (var card in field.Concat(stock).Concat(pile).Concat(tray))
+                    if (ScreenPoints.BoxOf(card.gameObject) is Rect box)
+                        faults.AddRange(controls.Where(c => c.box.Overlaps(box)).Select(c => $"level {level} at {width}x{height}: {card.type}{card.value} under {c.name}"));
+            }
+            host.devices.screenWidth = 1366;
+            host.devices.screenHeight = 768;
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
     [Fact]

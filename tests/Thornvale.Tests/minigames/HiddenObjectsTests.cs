@@ -152,8 +152,10 @@ public class HiddenObjectsTests : HiddenFixture
         Open(0);
         Dismiss();
         var ho = hc.HOs[0];
+        Assert.True(ho.shadow!.activeInHierarchy);
         ClickThing(ho.gameObject);
         Assert.True(ho.founded);
+        Assert.False(ho.shadow.activeInHierarchy, "the thing's shadow stayed on the ground");
         Assert.Equal(1, Heard(AudioKey.sound35));
         Assert.True(host.RunUntil(() => hc.done == 1, 3f));
         Assert.Equal(ho.finishPosition, ho.transform.localPosition);
@@ -170,17 +172,30 @@ public class HiddenObjectsTests : HiddenFixture
         Assert.False(ho.light!.activeSelf);
     }
 
-    [Fact]
-    public void The_closing_line_leads_on_to_the_level_and_the_scene_is_saved_as_seen()
+    /// <summary>The closing line stays until the player moves on, a press in its first second aside
+    /// (one meant for the last thing); with the hint waiting ready too, whose bar stops the per-frame step.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_closing_line_waits_for_the_player_then_leads_on_and_the_scene_is_saved_as_seen(bool hintReady)
     {
         Hear();
         Open(0);
         Dismiss();
+        if (hintReady)
+        {
+            FillHint(1f);
+            host.Step();
+            Assert.False(hc.enabled);
+        }
         foreach (var ho in hc.HOs.ToList()) ClickThing(ho.gameObject);
         Assert.True(host.RunUntil(() => hc.finish, 5f));
         Assert.Equal(1, Heard(AudioKey.sound49));
-        host.Advance(9.9f);
-        Assert.True(SceneManager.fActiveSceneIs(Scenes.hidden));
+        host.ClickAt(new Vector2(Screen.width / 2f, Screen.height / 2f));
+        host.Advance(30f);
+        Assert.True(SceneManager.fActiveSceneIs(Scenes.hidden), "the closing line went by itself, or by a press in its first second");
+        Assert.False(Game.hidden[0]);
+        host.PressKey("space");
         host.Advance(2.5f);
         Assert.True(SceneManager.fActiveSceneIs(Scenes.level));
         Assert.True(Game.hidden[0]);

@@ -71,7 +71,9 @@ public class HiddenSceneBookTests : HiddenFixture
             Assert.True(host.RunUntil(() => !tongs!.lizardDrop, 3f));
         }
         Assert.True(host.RunUntil(() => hc.finish, 5f), $"found {hc.done} of {hc.HOs.Count}");
-        Assert.True(host.RunUntil(() => SceneManager.fActiveSceneIs(Scenes.level), 13f));
+        host.Advance(HiddenController.closingLock);
+        host.PressKey("space");
+        Assert.True(host.RunUntil(() => SceneManager.fActiveSceneIs(Scenes.level), 3f));
         Assert.True(Game.hidden[background]);
     }
 

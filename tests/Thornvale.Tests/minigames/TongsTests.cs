@@ -86,6 +86,22 @@ public class TongsTests : HiddenFixture
     }
 
     [Fact]
+    public void A_lizard_dropped_while_another_still_falls_leaves_both_to_count()
+    {
+        Open();
+        ClickThing(tongs.lizards[0]!);
+        host.ClickAt(ZonePoint);
+        ClickThing(tongs.lizards[1]!);
+        host.ClickAt(ZonePoint);
+        Assert.True(tongs.lizardDrop);
+        Assert.True(host.RunUntil(() => !tongs.lizardDrop, 3f));
+        host.Advance(1f);
+        Assert.Equal(2, tongs.count);
+        Assert.True(tongs.lizards[0]!.GetComponent<HiddenObject>()!.founded);
+        Assert.True(tongs.lizards[1]!.GetComponent<HiddenObject>()!.founded);
+    }
+
+    [Fact]
     public void An_open_window_freezes_the_tongs_and_the_falling_lizard()
     {
         Open();
@@ -102,5 +118,32 @@ public class TongsTests : HiddenFixture
         Assert.Equal(held, tongs.Object.transform.position);
         hc.fMenu(false);
         Assert.True(host.RunUntil(() => hc.done == 1, 3f));
+    }
+
+    /// <summary>The pointer at the middle and at each corner of the window: the whole of the tongs stays on the screen.</summary>
+    [Theory]
+    [InlineData(0.5f, 0.5f)]
+    [InlineData(0.01f, 0.01f)]
+    [InlineData(0.99f, 0.01f)]
+    [InlineData(0.01f, 0.99f)]
+    [InlineData(0.99f, 0.99f)]
+    public void The_tongs_rest_wholly_on_the_screen_wherever_the_pointer_is(float x, float y)
+    {
+        Open();
+        var pointer = new Vector2(Screen.width * x, Screen.height * y);
+        host.MovePointer(pointer);
+        host.Step();
+        var picture = tongs.close!.GetComponent<SpriteRenderer>()!.sprite!;
+        float w = picture.width / picture.pixelsPerUnit, h = picture.height / picture.pixelsPerUnit;
+        var world = tongs.close.transform.localToWorldMatrix;
+        foreach (var (u, v) in new[] { (0f, 0f), (1f, 0f), (0f, 1f), (1f, 1f) })
+        {
+            var corner = Vector3.Transform(new Vector3((u - picture.pivot.X) * w, (v - picture.pivot.Y) * h, 0), world);
+            var screen = Camera.main!.WorldToScreenPoint(corner);
+            Assert.InRange(screen.X, -0.5f, Screen.width + 0.5f);
+            Assert.InRange(screen.Y, -0.5f, Screen.height + 0.5f);
+        }
+        var tips = Camera.main!.WorldToScreenPoint(tongs.Object!.transform.position);
+        Assert.True(Vector2.Distance(pointer, new Vector2(tips.X, tips.Y)) < (x == 0.5f ? 0.5f : 30f), $"the tips stand at {tips}, the pointer at {pointer}");
     }
 }

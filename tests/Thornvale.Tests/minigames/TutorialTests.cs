@@ -1,5 +1,6 @@
 using Thornvale.Engine;
 using Thornvale.Minigames;
+using Thornvale.Outcome;
 using Thornvale.Progress;
 using Thornvale.Services;
 using Thornvale.Table;
@@ -61,13 +62,96 @@ public sealed class TutorialTests : TableFixture
         AssertNoErrors();
     }
 
+    // the deals of these seeds once opened on "This one fits!" with nothing that fitted
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(6)]
+    [InlineData(11)]
+    public void The_first_tip_of_the_first_level_points_at_a_fitting_card_only_when_one_fits_and_the_panel_hides_none_of_the_page(int seed)
+    {
+        Options.help = true;
+        Rng.Seed(seed);
+        StartLevel(1);
+        var page = Open!;
+        bool fits = field.Any(c => c.unlocked && LevelCash.fValueCorrect(c.value));
+        var first = Pointer(page, 0);
+        Assert.True(first.target != null, "the first tip points at something\n" + table);
+        if (fits)
+        {
+            Assert.Equal("fitting", first.point);
+            Assert.True(LevelCash.fValueCorrect(first.target!.GetComponent<CardData>()!.value));
+        }
+        else
+        {
+            Assert.Equal("stock", first.point);
+            Assert.DoesNotContain(page.animation, f => Pointer(f).point == "fitting");
+        }
+        AssertPanelHidesNothingOfThePage(page);
+    }
+
+    [Fact]
+    public void With_nothing_that_fits_the_first_level_starts_with_the_stock_and_never_says_a_card_fits()
+    {
+        StartWithHelp(true);
+        tutorial.fClose();
+        SetCurrent(4);
+        foreach (var card in field) SetValue(card, 9);
+        tutorial.blocker!.SetActive(true);
+        tutorial.fStart();
+        var page = Open!;
+        Assert.Equal(3, page.animation.Length);
+        Assert.Equal("stock", Pointer(page, 0).point);
+        Assert.Same(stock[^1].gameObject, Pointer(page, 0).target);
+        var texts = page.animation.Select(f => f!.GetComponentInChildren<Text>(includeInactive: true)!.text).ToArray();
+        Assert.Equal(Localizator.fGetText("tutorial_txt_1_1_stuck"), texts[0]);
+        Assert.DoesNotContain(Localizator.fGetText("tutorial_txt_1_1"), texts);
+        AssertPanelHidesNothingOfThePage(page);
+    }
+
+    static TutorialPointer Pointer(GameObject? frame) => frame!.GetComponent<TutorialPointer>()!;
+
+    static TutorialPointer Pointer(TutorialPage page, int frame) => Pointer(page.animation[frame]);
+
+    /// <summary>Steps through the page: the panel stays where it opened and covers neither the pile,
+    /// the stock, nor what a frame points at.</summary>
+    void AssertPanelHidesNothingOfThePage(TutorialPage page)
+    {
+        var panel = (RectTransform)page.panel!.transform;
+        var place = panel.anchoredPosition;
+        var guarded = stock.Append(pile[^1]).Select(c => c.gameObject).ToList();
+        for (int i = 0; i < page.animation.Length; i++)
+        {
+            if (i > 0) host.Click(page.next!.gameObject);
+            Assert.Equal(place, panel.anchoredPosition);
+            var box = TutorialPointer.CanvasBox(panel.gameObject)!.Value;
+            foreach (var thing in guarded.Append(Pointer(page, i).target).OfType<GameObject>())
+                Assert.False(box.Overlaps(TutorialPointer.CanvasBox(thing)!.Value), $"frame {i}: the panel at {box} covers {thing.name} at {TutorialPointer.CanvasBox(thing)}\n{table}");
+        }
+    }
+
+    [Fact]
+    public void The_hero_a_tip_speaks_of_is_on_the_screen_and_answers_a_click_while_the_tip_shows()
+    {
+        Options.help = true;
+        StartLevel(2);
+        var page = Open!;
+        var icon = Pointer(page, 0).target!;
+        Assert.True(icon.activeInHierarchy, "the knight's icon shows with the tip");
+        host.Click(icon);
+        host.Advance(2f);
+        Assert.Equal(Heroes.heroesTimeout[0], Heroes.heroesCurrentTimeout[0]);
+        Assert.False(page.gameObject.activeSelf, "the tip is done once its hero is used");
+        Assert.False(tutorial.blocker!.activeSelf);
+    }
+
     [Fact]
     public void Next_and_back_switch_off_at_the_ends_of_a_page()
     {
         StartWithHelp(true);
         var page = Open!;
         int frames = page.animation.Length;
-        Assert.Equal(4, frames);
+        Assert.InRange(frames, 3, 4);
         Assert.False(page.back!.interactable);
         Assert.True(page.next!.interactable);
         for (int i = 1; i < frames; i++) host.Click(page.next!.gameObject);
@@ -117,7 +201,7 @@ public sealed class TutorialTests : TableFixture
     {
         var pages = TutorialPageData.LoadList();
         string[] points = { "fitting", "pile", "stock", "undo", "joker", "bonus", "none" };
-        foreach (var (key, point) in pages.SelectMany(p => p.frames))
+        foreach (var (key, point, _) in pages.SelectMany(p => p.frames))
         {
             Assert.NotEqual(Localizator.missing, Localizator.fGetText(key));
             Assert.True(points.Contains(point) || point.StartsWith("kind:", StringComparison.Ordinal) || point.StartsWith("hero:", StringComparison.Ordinal), point);
@@ -128,6 +212,8 @@ public sealed class TutorialTests : TableFixture
     [Theory]
     [InlineData("<tutorial><page level=\"1\" /></tutorial>")]
     [InlineData("<tutorial><page level=\"x\"><frame key=\"a\" point=\"none\" /></page></tutorial>")]
+    [InlineData("<tutorial><page level=\"1\"><frame key=\"a\" point=\"none\" when=\"fits\" /></page></tutorial>")]
+    [InlineData("<tutorial><page level=\"1\"><frame key=\"a\" point=\"none\" when=\"later\" /></page></tutorial>")]
     [InlineData("<tutorial")]
     public void A_page_file_that_cannot_be_read_is_refused(string xml) =>
         Assert.ThrowsAny<Exception>(() => TutorialPageData.Parse(xml));

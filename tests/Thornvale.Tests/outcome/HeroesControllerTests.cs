@@ -39,7 +39,7 @@ public sealed class HeroesControllerTests : RunFixture
         Assert.False(CardCreator.gate!.cardParent!.gameObject.activeSelf, "the table waits behind the story");
         Assert.True(intro.heroes[0]!.activeSelf);
         var text = intro.data[0].pages[0].windowText!;
-        Assert.StartsWith("Ho there " + ProfilerData.selectProfile + "!", text.text);
+        Assert.StartsWith("Ho there, " + ProfilerData.selectProfile + "!", text.text);
 
         int pages = intro.data[0].pages.Length;
         Assert.InRange(pages, 3, 5);
@@ -51,8 +51,7 @@ public sealed class HeroesControllerTests : RunFixture
         Assert.True(host.RunUntil(() => LevelLoader.loaded, 20f), "the deal did not follow the story");
         Assert.True(CardCreator.gate!.cardParent!.gameObject.activeSelf);
 
-        StaticState.ResetAll();
-        Content.Level.LevelLaunch.Prepare();
+        Restart();
         Assert.True(Game.heroOpen[0]);
         AssertNoErrors();
     }

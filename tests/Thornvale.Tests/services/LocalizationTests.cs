@@ -7,26 +7,9 @@ using Xunit;
 
 namespace Thornvale.Tests.services;
 
-public class LocalizationTests : HostFixture, IDisposable
+public class LocalizationTests : HostFixture
 {
     const string spreadsheet = "urn:schemas-microsoft-com:office:spreadsheet";
-
-    readonly string folder = Path.Combine(Path.GetTempPath(), "thornvale-strings-" + Guid.NewGuid().ToString("N"));
-
-    public LocalizationTests()
-    {
-        Application.dataPath = Path.Combine(folder, "Thornvale_Data");
-        Application.persistentDataPath = Path.Combine(folder, "Player");
-        GameSetup.Register();
-    }
-
-    public void Dispose()
-    {
-        host.Dispose();
-        try { Directory.Delete(folder, recursive: true); }
-        catch (IOException) { }
-        GC.SuppressFinalize(this);
-    }
 
     static string Row(params string[] cells) =>
         "<Row>" + string.Concat(cells.Select(c => $"<Cell><Data>{c}</Data></Cell>")) + "</Row>";
@@ -51,14 +34,55 @@ public class LocalizationTests : HostFixture, IDisposable
     [MemberData(nameof(Tables))]
     public void A_table_is_read_from_its_rows(string xml, string key, string expected)
     {
-        var rows = StringTable.Parse(new StringReader(xml), out string? problem);
+        var rows = StringTable.Parse(xml, out string? problem);
         Assert.Null(problem);
         Assert.Equal(expected, rows![key]);
     }
 
+    static string Cells(string key, string cells) => $"<Row><Cell><Data>{key}</Data></Cell>{cells}</Row>";
+
+    public static TheoryData<string, string> RowsWithoutText => new()
+    {
+        { "an empty text cell", Row("play", "the menu's first button", "") },
+        { "a text cell of spaces", Row("play", "the menu's first button", "  ") },
+        { "a text cell without data", Cells("play", "<Cell><Data>the menu's first button</Data></Cell><Cell />") },
+        // a spreadsheet program leaves out the empty cells at the end of a row
+        { "the text cell left out", Row("play", "the menu's first button") },
+        { "the note and text cells left out", Row("play") },
+    };
+
+    [Theory]
+    [MemberData(nameof(RowsWithoutText))]
+    public void A_row_without_its_text_is_left_out_so_that_another_table_s_text_shows(string what, string row)
+    {
+        var rows = StringTable.Parse(Sheet(Row("undo", "the button that takes a move back", "Undo") + row), out string? problem);
+        Assert.Null(problem);
+        Assert.False(rows!.ContainsKey("play"), what);
+        Assert.Equal("Undo", rows["undo"]);
+    }
+
+    [Fact]
+    public void A_text_after_a_left_out_note_is_read_in_its_column()
+    {
+        var rows = StringTable.Parse(Sheet(Row("undo", "a note", "Undo") + Cells("play", $"<Cell ss:Index=\"3\" xmlns:ss=\"{spreadsheet}\"><Data>Play</Data></Cell>")), out _);
+        Assert.Equal("Play", rows!["play"]);
+    }
+
+    [Fact]
+    public void An_untranslated_row_of_a_loose_table_shows_the_packaged_text_not_the_translator_s_note()
+    {
+        string packaged = StringTable.Packaged("de", out _)!["level_btn_undo"];
+        WriteLoose("de", Sheet(Row("level_txt_lives", "caption of the lives", "Herzen") + Row("level_btn_undo", "the button that takes a move back")));
+        Status.language = "de";
+        Localizator.fSetLocalization();
+        Assert.Equal(packaged, Localizator.fGetText("level_btn_undo"));
+        Assert.Equal("Herzen", Localizator.fGetText("level_txt_lives"));
+        Assert.Contains(host.logs, l => l.message.Contains("texts are not in the loose 'de' string table"));
+    }
+
     [Fact]
     public void Rows_with_an_empty_key_are_skipped() =>
-        Assert.Equal(new[] { "b" }, StringTable.Parse(new StringReader(Sheet(Row("", "x") + Row("b", "y"))), out _)!.Keys);
+        Assert.Equal(new[] { "b" }, StringTable.Parse(Sheet(Row("", "x") + Row("b", "y")), out _)!.Keys);
 
     [Theory]
     [InlineData("greeting", "Welcome, %s.", "Anna", "Welcome, Anna")]
@@ -205,6 +229,8 @@ public class LocalizationTests : HostFixture, IDisposable
         { "without rows", "<Workbook />" },
         { "with a document type", "<!DOCTYPE w [<!ENTITY e \"Take back\">]>" + Sheet(Row("level_btn_undo", "&e;")) },
         { "huge", Sheet(string.Concat(Enumerable.Repeat(Row("level_btn_undo", new string('x', 1000)), 4500))) },
+        { "declared as XML of version 1.0a", "<?xml version=\"1.0a\"?>" + Sheet(Row("level_btn_undo", "Take back")) },
+        { "nested 400,000 deep in one cell", Sheet(Row("level_btn_undo", string.Concat(Enumerable.Repeat("<b>", 400_000)) + "Take back" + string.Concat(Enumerable.Repeat("</b>", 400_000)))) },
     };
 
     [Theory]

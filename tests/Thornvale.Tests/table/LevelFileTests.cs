@@ -118,20 +118,38 @@ public sealed class LevelFileTests : TableFixture
 
     [Theory]
     [MemberData(nameof(BadFiles))]
-    public void A_bad_level_file_leaves_an_empty_table_with_a_message_and_a_log_line_naming_the_file(string name)
+    public void A_bad_loose_level_file_is_refused_with_a_line_naming_it_and_the_game_s_own_level_is_played(string name)
     {
         // the loose folder exists, so the level is read from it
         WriteLooseLevel(2, "<level cardsInStock=\"3\" />");
         if (badFiles[name] is { } xml) WriteLooseLevel(1, xml);
-        LevelLaunch.Start(1);
+        int packaged = SafeXml.Parse(Thornvale.Engine.Resources.LoadText("Levels/Pack_0/Level_1")!).DocumentElement!.ChildNodes.Count;
+
+        StartLevel(1);
+
+        Assert.Empty(host.errors);
+        Assert.Equal(packaged, field.Count);
+        var warnings = host.logs.Where(l => l.level == Thornvale.Engine.LogLevel.Warning).ToList();
+        if (badFiles[name] == null)
+            Assert.Empty(warnings);
+        else
+            Assert.Contains(Path.Combine("Levels", "Pack_0", "Level_1.xml"), Assert.Single(warnings).message.Replace('/', Path.DirectorySeparatorChar));
+    }
+
+    [Fact]
+    public void A_level_that_cannot_be_read_at_all_leaves_an_empty_table_with_a_message_and_a_way_back()
+    {
+        // a pack past the game's has no level of the game's own, and the loose folder none either
+        WriteLooseLevel(2, "<level cardsInStock=\"3\" />");
+        Game.packSelect = 10 * Game.packsInWorld;
+        Game.levelSelect = 0;
+        SceneManager.fLoadScene(Scenes.level);
         host.Advance(1f);
 
-        var error = Assert.Single(host.errors);
-        Assert.Contains("Levels/Pack_0/Level_1", error.message);
+        Assert.Contains("Levels/Pack_10/Level_1", Assert.Single(host.errors).message);
         Assert.Empty(field);
         Assert.Empty(stock);
         Assert.False(LevelLoader.loaded);
-        Assert.Equal(0, LevelLoader.maxLayer);
         var message = Thornvale.Engine.GameObject.Find("Failure")?.GetComponent<Thornvale.Engine.Text>();
         Assert.Contains("could not be read", message?.text);
         Assert.NotNull(Thornvale.Engine.GameObject.Find("Back"));

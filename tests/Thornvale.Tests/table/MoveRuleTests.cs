@@ -1,4 +1,7 @@
+using Thornvale.Content.Level;
+using Thornvale.Engine;
 using Thornvale.Progress;
+using Thornvale.Rules;
 using Thornvale.Table;
 using Xunit;
 
@@ -25,6 +28,24 @@ public sealed class MoveRuleTests : TableFixture
     {
         LevelCash.currentValue = current;
         Assert.Equal(fits, LevelCash.fValueCorrect(value));
+    }
+
+    [Theory]
+    [InlineData(5, 1)]
+    [InlineData(18, 2)]
+    public void The_bought_highlighter_lights_the_cards_that_fit_as_soon_as_the_deal_has_landed(int level, int seed)
+    {
+        Game.boughtShopItem[5] = true;
+        Game.activeItem = true;
+        Rng.Seed(seed);
+        LevelLaunch.Start(level);
+        host.Steps(2);
+        ReadIntroduction();
+        Assert.True(host.RunUntil(() => LevelLoader.loaded, 20f), "the deal did not end");
+        host.Advance(0.1f);
+        var fitting = field.Where(c => TakeRule.Lights(c.type.kind, c.unlocked, c.value, LevelCash.currentValue)).ToList();
+        Assert.NotEmpty(fitting);
+        Assert.Equal(fitting, field.Where(c => c.onHover));
     }
 
     [Fact]

@@ -6,34 +6,29 @@ using Thornvale.Content.Level;
 using Thornvale.Engine;
 using Thornvale.Outcome;
 using Thornvale.Progress;
+using Thornvale.Rules;
 using Thornvale.Table;
 using Xunit;
 
 namespace Thornvale.Tests;
 
-/// <summary>A level table on the headless host, with a save folder and a loose level folder of its
-/// own, so that a test can lay out a table of its choosing.</summary>
-public abstract class TableFixture : HostFixture, IDisposable
+/// <summary>A level table on the headless host, over a first profile, with a loose level folder
+/// of its own, so that a test can lay out a table of its choosing.</summary>
+public abstract class TableFixture : HostFixture
 {
-    readonly string folder = Path.Combine(Path.GetTempPath(), "thornvale-table-" + Guid.NewGuid().ToString("N"));
-
     protected TableFixture()
     {
-        Application.dataPath = Path.Combine(folder, "Data");
-        Application.persistentDataPath = Path.Combine(folder, "Saves");
-        GameSetup.Register();
         LevelLaunch.Prepare();
         // the table's tests play without tutorial pages over the table; the tutorial's own tests switch help on
         Options.help = false;
         host.logs.Clear();
     }
 
-    public void Dispose()
+    /// <summary>A new start of the game over what the save folder holds now, as far as the loader goes.</summary>
+    protected void Restart()
     {
-        host.Dispose();
-        try { Directory.Delete(folder, recursive: true); }
-        catch (IOException) { }
-        GC.SuppressFinalize(this);
+        game.Restart();
+        LevelLaunch.Prepare();
     }
 
     protected static string table => TableDump.Describe();
@@ -84,7 +79,7 @@ public abstract class TableFixture : HostFixture, IDisposable
     {
         Game.packSelect = (number - 1) / Game.levelsInPack;
         Game.levelSelect = (number - 1) % Game.levelsInPack;
-        string file = Path.Combine(root ?? folder, "Resources", Game.levelWay + ".xml");
+        string file = Path.Combine(root ?? game.besideGame, "Resources", Game.levelWay + ".xml");
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
         File.WriteAllText(file, xml);
     }
@@ -138,7 +133,7 @@ public abstract class TableFixture : HostFixture, IDisposable
         Assert.Equal(cards.Count, field.Count);
         var areas = cards.Select(c =>
         {
-            var area = new Vector2[CoverRule.HitAreaCorners];
+            var area = new Vector2[CardOutline.Corners];
             CoverRule.HitArea(c.finishPosition, c.finishRotation, area);
             return area;
         }).ToArray();

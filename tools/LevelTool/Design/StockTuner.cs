@@ -31,7 +31,7 @@ public static class StockTuner
 
     static LevelStats Measure(LevelPlan plan, IReadOnlyList<CardSlot> cards, int stock, int? searchBudget)
     {
-        var board = new Board(new LevelLayout(stock, cards), plan.ChancePercent, plan.Joker);
+        var board = new LevelLayout(stock, cards).Board(plan.ChancePercent, plan.Joker);
         return LevelStats.Measure(board, plan.Number, TuningDeals, searchBudget);
     }
 }

@@ -3,6 +3,7 @@ using System.Text;
 using System.Xml;
 using Thornvale.Content.Level;
 using Thornvale.Progress;
+using Thornvale.Rules;
 using Thornvale.Table;
 
 namespace Thornvale.LevelTool;
@@ -63,7 +64,7 @@ public static class LevelFile
             foreach (XmlNode node in root.ChildNodes)
             {
                 var card = LevelFileCard.Read(node);
-                if (!Enum.TryParse(card.type._type, out Kind kind)) throw new InvalidDataException($"card kind '{card.type._type}' is not a layout kind");
+                if (!Enum.TryParse(card.type._type, out CardKind kind) || kind == CardKind.Deck) throw new InvalidDataException($"card kind '{card.type._type}' is not a layout kind");
                 // the table's depth is the file's y negated, and layers must keep their own depth
                 float depth = -card.finishPosition.Z;
                 if (MathF.Abs(depth - card.layer * layerDepth) > 1e-3f) throw new InvalidDataException($"a card of layer {card.layer} lies at depth {depth}, out of step with its layer");

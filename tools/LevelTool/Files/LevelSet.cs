@@ -44,7 +44,7 @@ public static class LevelSet
         Parallel.For(0, levels.Count, i =>
         {
             var l = levels[i];
-            results[i] = LevelStats.Measure(new Board(l.Layout, l.Chance, l.Joker), l.Number, deals, searchBudget);
+            results[i] = LevelStats.Measure(l.Layout.Board(l.Chance, l.Joker), l.Number, deals, searchBudget);
         });
         return results;
     }

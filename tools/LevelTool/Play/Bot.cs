@@ -1,5 +1,4 @@
-using Thornvale.Content.Level;
-using Thornvale.Table;
+using Thornvale.Rules;
 namespace Thornvale.LevelTool;
 
 /// <summary>A sensible player who uses no heroes and sees only what the table shows:
@@ -14,45 +13,33 @@ public static class Bot
     const int lookaheadDepth = 8;
     const int lookaheadNodes = 96;
 
-    /// <summary>Plays the level to its end and returns the cards left on the table.</summary>
-    public static int Play(TableState s)
+    /// <summary>Plays the level to its end.</summary>
+    public static void Play(TableState s)
     {
         var run = new Lookahead(s.Board.Count);
-        while (!s.Won)
-        {
-            if (FreeMove(s)) continue;
-            int best = run.BestTake(s);
-            if (best >= 0) s.Take(best);
-            else if (s.StockLeft > 0) s.TurnStock();
-            else if (!PlayUsefulWild(s)) break;
-        }
-        return s.TableCount;
+        while (Next(s, run) is Move move) s.Make(move);
     }
 
-    /// <summary>Uses a free tool card or sends a free wild card to the tray; false when there is none.</summary>
-    public static bool FreeMove(TableState s)
+    /// <summary>The move the bot makes next; none once the table is cleared or nothing helps.</summary>
+    public static Move? Next(TableState s) => Next(s, new Lookahead(s.Board.Count));
+
+    static Move? Next(TableState s, Lookahead run)
     {
-        for (int i = 0; i < s.Board.Count; i++)
-        {
-            if (s.CanUseTool(i)) { s.UseTool(i); return true; }
-            if (s.CanSendToTray(i)) { s.SendToTray(i); return true; }
-        }
-        return false;
+        if (s.Won) return null;
+        if (s.Free() is Move free) return free;
+        int best = run.BestTake(s);
+        if (best >= 0) return new Move(MoveKind.Take, best);
+        if (s.StockLeft > 0) return Move.Stock;
+        return UsefulWild(s);
     }
 
-    static bool PlayUsefulWild(TableState s)
+    /// <summary>A tray card after which some free card can be taken.</summary>
+    static Move? UsefulWild(TableState s)
     {
         for (int slot = 0; slot < s.Tray.Count; slot++)
             for (int i = 0; i < s.Board.Count; i++)
-            {
-                if (!s.Unlocked(i)) continue;
-                int saved = s.Current;
-                s.Current = s.Tray[slot];
-                bool helps = s.CanTake(i);
-                s.Current = saved;
-                if (helps) { s.PlayWild(slot); return true; }
-            }
-        return false;
+                if (s.CanTake(i, s.Tray[slot])) return new Move(MoveKind.PlayTray, slot);
+        return null;
     }
 
     /// <summary>The run search over the visible cards, reused from move to move.</summary>
@@ -82,8 +69,8 @@ public static class Bot
             int only = -1, fitting = 0;
             for (int i = 0; i < s.Board.Count; i++)
             {
-                if (!s.OnTable[i] || !s.FaceUp[i] || s.Kinds[i] is Kind.S or Kind.W) continue;
-                if (s.Board.Kinds[i] == Kind.C && s.ToolsLeft > 0) continue;
+                if (!s.OnTable[i] || !s.FaceUp[i] || s.Kinds[i] is CardKind.S or CardKind.W) continue;
+                if (s.Board.Kinds[i] == CardKind.C && TakeRule.ObstacleHeld(s.ToolsLeft)) continue;
                 visible.Add(i);
                 if (s.CanTake(i)) { fitting++; only = i; }
             }
@@ -112,12 +99,12 @@ public static class Bot
         {
             nodes++;
             var kind = table.Kinds[card];
-            bool copyStays = (kind is Kind.D or Kind.K) && !halfTaken[card];
+            bool copyStays = TakeRule.LeavesCopy(kind) && !halfTaken[card];
             double gain = 1;
             int savedLength = pileLength;
             int savedTop = pileLength > 0 ? pile[pileLength - 1] : 0;
             int current;
-            if (copyStays && kind == Kind.K)
+            if (copyStays && TakeRule.Burns(kind))
             {
                 // the burn takes the pile back one card; with an empty pile the next card is unknown
                 pileLength = Math.Max(0, pileLength - 1);

@@ -1,11 +1,9 @@
+using Thornvale.Rules;
 namespace Thornvale.LevelTool;
 
 /// <summary>How one level plays over many seeded deals.</summary>
 public sealed record LevelStats(int Deals, double WinRate, double ExpectedStars, double Winnable, double Undecided)
 {
-    /// <summary>Stars for the cards left: 3 for a cleared table, 2 for one or two, 1 for three or four.</summary>
-    public static int Stars(int cardsLeft) => cardsLeft == 0 ? 3 : cardsLeft <= 2 ? 2 : cardsLeft <= 4 ? 1 : 0;
-
     public static long SeedOf(int level, int deal) => level * 1_000_003L + deal;
 
     /// <summary>The bot's results over <paramref name="deals"/> deals; with a <paramref name="searchBudget"/>,
@@ -17,9 +15,10 @@ public sealed record LevelStats(int Deals, double WinRate, double ExpectedStars,
         {
             long seed = SeedOf(level, d);
             var deal = new Deal(board, seed);
-            int left = Bot.Play(new TableState(board, deal));
-            stars += Stars(left);
-            if (left == 0) { wins++; winnable++; continue; }
+            var played = new TableState(board, deal);
+            Bot.Play(played);
+            stars += StarRule.Stars(played.CardsThatCount);
+            if (played.Won) { wins++; winnable++; continue; }
             if (searchBudget is not int budget) continue;
             switch (Search.CanWin(new TableState(board, deal), budget, seed))
             {

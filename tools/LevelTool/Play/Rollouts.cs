@@ -1,3 +1,4 @@
+using Thornvale.Rules;
 namespace Thornvale.LevelTool;
 
 /// <summary>A quick proof that a deal can be cleared: playouts that see the whole deal and choose
@@ -19,7 +20,7 @@ public static class Rollouts
             var s = start.Clone();
             while (!s.Won)
             {
-                if (Bot.FreeMove(s)) continue;
+                if (s.FreeMove()) continue;
                 takes.Clear();
                 for (int i = 0; i < s.Board.Count; i++)
                     if (s.CanTake(i)) takes.Add(i);

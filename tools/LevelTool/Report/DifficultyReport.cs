@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text;
 using Thornvale.Content.Level;
+using Thornvale.Rules;
 
 namespace Thornvale.LevelTool;
 
@@ -59,10 +60,10 @@ public static class DifficultyReport
 
     static string Kinds(ShippedLevel l)
     {
-        var parts = new[] { Kind.B, Kind.S, Kind.C, Kind.D, Kind.K, Kind.W }
+        var parts = new[] { CardKind.B, CardKind.S, CardKind.C, CardKind.D, CardKind.K, CardKind.W }
             .Select(k => (k, n: l.Layout.Cards.Count(c => c.Kind == k)))
             .Where(p => p.n > 0)
-            .Select(p => p.k == Kind.W && l.Joker ? "WJ" : $"{p.k}{p.n}");
+            .Select(p => p.k == CardKind.W && l.Joker ? "WJ" : $"{p.k}{p.n}");
         return string.Join(' ', parts) is { Length: > 0 } s ? s : "-";
     }
 }

@@ -1,5 +1,6 @@
 using Thornvale.Content;
 using Thornvale.Content.Level;
+using Thornvale.Rules;
 namespace Thornvale.LevelTool;
 
 /// <summary>The rules every level file must keep; each broken rule is one line of the result.</summary>
@@ -41,15 +42,15 @@ public static class LevelChecker
     /// another must rest on one of the cards that cover it, so nothing looks covered while free.</summary>
     static void CheckLayers(IReadOnlyList<CardSlot> cards, List<string> problems)
     {
-        var covers = new CoverGraph(cards);
+        var covers = LevelLayout.Covers(cards);
         var pictures = cards.Select(c => CardGeometry.PictureCorners(c)).ToArray();
         for (int i = 0; i < cards.Count; i++)
             for (int j = i + 1; j < cards.Count; j++)
             {
-                if (cards[i].Layer == cards[j].Layer && CardGeometry.Overlap(pictures[i], pictures[j]))
+                if (cards[i].Layer == cards[j].Layer && CardOutline.Overlap(pictures[i], pictures[j]))
                     problems.Add($"cards {i} and {j} of layer {cards[i].Layer} overlap");
                 int high = cards[i].Layer > cards[j].Layer ? i : j, low = high == i ? j : i;
-                if (cards[high].Layer - cards[low].Layer >= 2 && CardGeometry.Overlap(covers.HitAreas[high], covers.HitAreas[low])
+                if (cards[high].Layer - cards[low].Layer >= 2 && CardOutline.Overlap(covers.HitAreas[high], covers.HitAreas[low])
                     && !covers.Up[low].Any(c => c == high || covers.Above(c).Contains(high)))
                     problems.Add($"card {high} of layer {cards[high].Layer} lies over card {low} of layer {cards[low].Layer} without covering it");
             }
@@ -57,31 +58,31 @@ public static class LevelChecker
 
     static void CheckKinds(IReadOnlyList<CardSlot> cards, int number, bool joker, List<string> problems)
     {
-        int Count(Kind k) => cards.Count(c => c.Kind == k);
-        void Early(Kind kind, int first, string name)
+        int Count(CardKind k) => cards.Count(c => c.Kind == k);
+        void Early(CardKind kind, int first, string name)
         {
             if (Count(kind) > 0 && number < first) problems.Add($"{name} before level {first}");
         }
-        Early(Kind.B, Campaign.FirstCoin, "coin cards");
-        Early(Kind.C, Campaign.FirstObstacle, "obstacle cards");
-        Early(Kind.D, Campaign.FirstDouble, "double cards");
-        Early(Kind.K, Campaign.FirstBurning, "burning cards");
+        Early(CardKind.B, Campaign.FirstCoin, "coin cards");
+        Early(CardKind.C, Campaign.FirstObstacle, "obstacle cards");
+        Early(CardKind.D, Campaign.FirstDouble, "double cards");
+        Early(CardKind.K, Campaign.FirstBurning, "burning cards");
 
-        int wild = Count(Kind.W);
+        int wild = Count(CardKind.W);
         if (wild > 1) problems.Add($"{wild} wild cards; a level has at most one");
         if (wild > 0 && !Campaign.IsWildLevel(number)) problems.Add("a wild card on a level not chosen for one");
         if (joker && wild == 0) problems.Add("marked as a joker level without a wild card");
 
-        int obstacles = Count(Kind.C), tools = Count(Kind.S);
+        int obstacles = Count(CardKind.C), tools = Count(CardKind.S);
         if (obstacles > 0 && tools != 1) problems.Add($"{obstacles} obstacle cards need exactly one tool card, not {tools}");
         if (obstacles == 0 && tools > 0) problems.Add("a tool card without obstacle cards can never be used or taken");
         if (tools == 1 && obstacles > 0)
         {
-            var covers = new CoverGraph(cards);
-            int tool = cards.ToList().FindIndex(c => c.Kind == Kind.S);
-            if (covers.Above(tool).Any(c => cards[c].Kind == Kind.C)) problems.Add("the tool card lies under an obstacle card and cannot be reached");
+            var covers = LevelLayout.Covers(cards);
+            int tool = cards.ToList().FindIndex(c => c.Kind == CardKind.S);
+            if (covers.Above(tool).Any(c => cards[c].Kind == CardKind.C)) problems.Add("the tool card lies under an obstacle card and cannot be reached");
         }
         for (int i = 0; i < cards.Count; i++)
-            if (cards[i].Kind == Kind.C && cards[i].FaceUp) problems.Add($"obstacle card {i} is dealt face up");
+            if (cards[i].Kind == CardKind.C && cards[i].FaceUp) problems.Add($"obstacle card {i} is dealt face up");
     }
 }

@@ -9,12 +9,16 @@ namespace Thornvale.Content.Dialogue;
 
 /// <summary>The ending after the last level, told as the last dialogue: the five beans planted at
 /// the summit, the beanstalk growing up through the castle, the briars turning into roses, the
-/// Thorn King coming out with a smile, Hazel's thanks, and the closing credits rolling by. Each of
+/// Thorn King coming out with a rose and a smile and speaking, Hazel's thanks, and the closing
+/// credits rolling by. Each of
 /// its states sets the whole picture, so skipping to the credits leaves everything in bloom.</summary>
 public sealed class DialogueEnding
 {
-    public const string plant = "ending_plant", grow = "ending_grow", bloom = "ending_bloom", king = "ending_king",
-        thanks = "ending_thanks", garden = "ending_garden", credits = "ending_credits";
+    public const string plant = "ending_plant", grow = "ending_grow", bloom = "ending_bloom", door = "ending_door",
+        king = "ending_king", thanks = "ending_thanks", garden = "ending_garden", credits = "ending_credits";
+
+    /// <summary>The step in which the Thorn King comes out, and the credits' step after the last page.</summary>
+    const int kingComes = 3, rolling = 7;
 
     const float growTime = 5f, bloomTime = 3.5f, entranceTime = 1.4f;
 
@@ -100,22 +104,23 @@ public sealed class DialogueEnding
         (string, Action<float>) State(string name, int step, Figure? speaker, Mood mood) => (name, t =>
         {
             Show(step, t);
-            stage.window.sheet.SetActive(step < 6);
-            stage.window.skip.gameObject.SetActive(step < 6);
-            float comes = step < 3 ? 0f : step == 3 ? Math.Clamp(t / entranceTime, 0f, 1f) : 1f;
+            stage.window.sheet.SetActive(step < rolling);
+            stage.window.skip.gameObject.SetActive(step < rolling);
+            float comes = step < kingComes ? 0f : step == kingComes ? Math.Clamp(t / entranceTime, 0f, 1f) : 1f;
             if (thornKing != null) thornKing.shift = new Vector2(120f * (1f - Ease(comes)), 0f);
-            stage.Pose(speaker, mood, t, glad: f => f == thornKing && step >= 3, presence: f => f == thornKing ? comes : 1f);
+            stage.Pose(speaker, mood, t, glad: f => f == thornKing && step >= kingComes, presence: f => f == thornKing ? comes : 1f);
             if (roll?.transform.GetChild(0) is RectTransform column)
-                column.anchoredPosition = new Vector2(0f, MathF.Min(rollStart + rollSpeed * (step == 6 ? t : 0f), rollEnd));
+                column.anchoredPosition = new Vector2(0f, MathF.Min(rollStart + rollSpeed * (step == rolling ? t : 0f), rollEnd));
         }
         );
         yield return State(plant, 0, hazel, Mood.Point);
         yield return State(grow, 1, hazel, Mood.Surprised);
         yield return State(bloom, 2, hazel, Mood.Happy);
-        yield return State(king, 3, thornKing, Mood.Talk);
-        yield return State(thanks, 4, hazel, Mood.Bow);
-        yield return State(garden, 5, hazel, Mood.Happy);
-        yield return State(credits, 6, null, Mood.Idle);
+        yield return State(door, kingComes, hazel, Mood.Surprised);
+        yield return State(king, 4, thornKing, Mood.Talk);
+        yield return State(thanks, 5, hazel, Mood.Bow);
+        yield return State(garden, 6, hazel, Mood.Happy);
+        yield return State(credits, rolling, null, Mood.Idle);
     }
 
     /// <summary>The picture at <paramref name="t"/> seconds into ending step <paramref name="step"/>.</summary>
@@ -134,7 +139,7 @@ public sealed class DialogueEnding
             float pulse = 0.75f + 0.25f * MathF.Sin(t * 3f + i);
             seeds[i].color = new Color(1f, 1f, 1f, sown * pulse);
         }
-        roll?.SetActive(step == 6);
+        roll?.SetActive(step == rolling);
     }
 
     static float Ease(float x) => x * x * (3f - 2f * x);

@@ -61,19 +61,20 @@ public static class HiddenObjectsScene
         var things = new List<HiddenObject>();
         var lizardSprite = data.tongs is { } t ? ThingArt.Get(t.lizards[0].thing, 48, light) : null;
         bool small = back is 1 or 2 or 4 or 6 or 7 or 8;
-        var large = HiddenPanel.Build(page.transform, canvas, hc, "PanelLarge", 1366, data.finds.Count, lizardSprite);
-        var compact = HiddenPanel.Build(page.transform, canvas, hc, "PanelSmall", 1040, data.finds.Count, lizardSprite);
+        var names = data.finds.Select(f => f.thing).ToList();
+        var large = HiddenPanel.Build(page.transform, canvas, hc, "PanelLarge", 1366, names, lizardSprite);
+        var compact = HiddenPanel.Build(page.transform, canvas, hc, "PanelSmall", 1040, names, lizardSprite);
         var shown = small ? compact : large;
         for (int i = 0; i < data.finds.Count; i++)
         {
-            var ho = Thing(page.transform, hc, data.finds[i], light, i);
+            var ho = Thing(page.transform, hc, data.finds[i], light, back, i);
             ho.finishPosition = shown.hollows[i];
             ho.finishScale = restingSize / MathF.Max(data.finds[i].size, 1f);
             ho.button = ho.gameObject.AddComponent<Button>();
             things.Add(ho);
             Outline(shown.board.transform.GetChild(i), ThingArt.Get(data.finds[i].thing, (int)data.finds[i].size, light), ho.finishScale);
         }
-        if (data.tongs != null) AddTongs(page.transform, hc, data.tongs, light, shown, things);
+        if (data.tongs != null) AddTongs(page.transform, hc, data.tongs, light, back, shown, things);
 
         hc.panel_large = large.board;
         hc.panel_small = compact.board;
@@ -128,13 +129,18 @@ public static class HiddenObjectsScene
 
     /// <summary>A thing in the picture: its picture, its hint glow and its flying picture, on a root
     /// that carries the hit area and the vanish animation.</summary>
-    static HiddenObject Thing(Transform page, HiddenController hc, HiddenFind find, SceneLight light, int index)
+    static HiddenObject Thing(Transform page, HiddenController hc, HiddenFind find, SceneLight light, int background, int index)
     {
         var go = new GameObject(find.thing, page);
         go.transform.localPosition = OnPage(find.at, -1f - index * 0.01f);
         go.transform.localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -find.turn * MathF.PI / 180f);
         var sprite = ThingArt.Get(find.thing, (int)find.size, light);
         var image = Sprite(go.transform, "Image", sprite, 10, find.flip);
+        var shadow = Sprite(go.transform, "Shadow", HiddenPictures.Shadow((int)find.size, background), 5, false);
+        // the shadow lies flat on the ground however the thing is turned
+        var upright = Quaternion.Inverse(go.transform.localRotation);
+        shadow.transform.localRotation = upright;
+        shadow.transform.localPosition = Vector3.Transform(new Vector3(0, -HiddenPictures.ShadowDrop(find.size), 0.5f), upright);
         var flying = Sprite(go.transform, "FinishImage", sprite, 50, find.flip);
         flying.SetActive(false);
         var glow = Sprite(go.transform, "Light", ThingArt.Glow(), 30, false);
@@ -155,6 +161,7 @@ public static class HiddenObjectsScene
         ho.animator = animator;
         ho.light = glow;
         ho.image = image;
+        ho.shadow = shadow;
         ho.finishImage = flying;
         ho.hide = find.hide;
         ho.time = find.time;
@@ -181,7 +188,7 @@ public static class HiddenObjectsScene
 
     /// <summary>The tongs, their vessel in the picture and the lizards to catch; each lizard is a
     /// thing that vanishes, found once it has dropped into the vessel.</summary>
-    static void AddTongs(Transform page, HiddenController hc, HiddenTongsData data, SceneLight light, HiddenPanel panel, List<HiddenObject> things)
+    static void AddTongs(Transform page, HiddenController hc, HiddenTongsData data, SceneLight light, int background, HiddenPanel panel, List<HiddenObject> things)
     {
         var go = new GameObject("Tongs", page);
         var tongs = go.AddComponent<Tongs>();
@@ -203,6 +210,8 @@ public static class HiddenObjectsScene
         var picture = new GameObject("TongsPicture", page);
         picture.transform.localPosition = new Vector3(0, 0, -60);
         tongs.Object = picture;
+        tongs.reach = PanelArt.tongsReach / PixelsPerUnit;
+        tongs.tail = PanelArt.tongsTail / PixelsPerUnit;
         tongs.close = Sprite(picture.transform, "Close", PanelArt.Tongs(false, fire), 60, false);
         tongs.open = Sprite(picture.transform, "Open", PanelArt.Tongs(true, fire), 60, false);
         tongs.open.SetActive(false);
@@ -216,7 +225,7 @@ public static class HiddenObjectsScene
         tongs.lizards = new GameObject?[data.lizards.Count];
         for (int i = 0; i < data.lizards.Count; i++)
         {
-            var ho = Thing(page, hc, data.lizards[i], light, things.Count + i);
+            var ho = Thing(page, hc, data.lizards[i], light, background, things.Count + i);
             var picker = ho.gameObject.AddComponent<TongsObject>();
             picker.tongs = tongs;
             picker.index = i;

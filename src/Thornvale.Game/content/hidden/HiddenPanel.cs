@@ -26,11 +26,13 @@ public sealed class HiddenPanel
 
     static readonly Color ink = Ink.Hex(0xFFF4D8);
 
-    /// <summary>Builds a panel <paramref name="width"/> wide with <paramref name="slots"/> hollows; the
-    /// hollows' places are kept in the page's units for the things to fly to. A tongs scene shows
-    /// its lizard and how many are left beside the pause button.</summary>
-    public static HiddenPanel Build(Transform page, Transform canvas, HiddenController hc, string name, int width, int slots, Sprite? lizard)
+    /// <summary>Builds a panel <paramref name="width"/> wide with a hollow for each of <paramref name="things"/>;
+    /// the hollows' places are kept in the page's units for the things to fly to, and the pointer
+    /// resting on one names its thing. A tongs scene shows its lizard and how many are left beside
+    /// the pause button.</summary>
+    public static HiddenPanel Build(Transform page, Transform canvas, HiddenController hc, string name, int width, IReadOnlyList<string> things, Sprite? lizard)
     {
+        int slots = things.Count;
         var panel = new HiddenPanel();
         panel.board = new GameObject(name, page);
         panel.board.transform.localPosition = new Vector3(0, shownY, -20);
@@ -66,6 +68,15 @@ public sealed class HiddenPanel
         panel.target = UiBuilder.Label(panel.controls, "Target", "", new Vector2((left + right) / 2, 42), new Vector2(right - left + 80, 26), 19, TextAnchor.MiddleCenter, bold: true);
         panel.target.color = ink;
         panel.target.outline = Ink.Hex(0x1E140C, 0.8f);
+        for (int i = 0; i < slots; i++)
+        {
+            var spot = UiBuilder.Picture(panel.controls, "HollowName", PlainPictures.RoundedRect, new Vector2(first + i * step, -10), new Vector2(64, 64));
+            spot.color = Color.clear;
+            spot.raycastTarget = true;
+            var naming = spot.gameObject.AddComponent<HollowName>();
+            naming.line = panel.target;
+            naming.key = HollowName.KeyOf(things[i]);
+        }
         panel.counter = UiBuilder.Label(panel.controls, "Counter", "", new Vector2(width / 2f - 64, 28), new Vector2(120, 26), 18, TextAnchor.MiddleCenter, bold: true);
         panel.counter.color = ink;
         var pause = UiBuilder.Picture(panel.controls, "Pause", PanelArt.Pause(), new Vector2(width / 2f - 64, -16), new Vector2(60, 60));

@@ -17,6 +17,10 @@ public sealed class LevelHud
     public static readonly Vector2 moneyAt = new(590f, -255f);
     public static readonly Vector2 multiplierAt = new(590f, -300f);
 
+    /// <summary>The store and menu buttons stand in the right-hand column under the lives, anchored
+    /// to the window's top right: above the table they would lie over the top row of the largest layouts.</summary>
+    public static readonly Vector2 storeAt = new(625f, 263f), menuAt = new(625f, 209f), sideButton = new(108f, 48f);
+
     static readonly Color ink = new(0.98f, 0.94f, 0.82f);
     static readonly Color panel = new(0.07f, 0.06f, 0.1f, 0.62f);
 
@@ -44,11 +48,11 @@ public sealed class LevelHud
         canvasObject.AddComponent<Canvas>().sortingOrder = 100;
         var root = hud.root = canvasObject.transform;
 
-        // the title and the lives keep to the side columns, clear of the largest layouts
-        // the title, the lives and the heroes keep to the window's edges; the rest stays with the table
-        var titlePanel = UiBuilder.Anchor(UiBuilder.Picture(root, "TitlePanel", PlainPictures.RoundedRect, new Vector2(-609f, 343f), new Vector2(140f, 60f), sliced: true), UiBuilder.topLeft);
+        // the title and the lives keep to the side columns, clear of the largest layouts; the title,
+        // the lives and the heroes keep to the window's edges; the rest stays with the table
+        var titlePanel = UiBuilder.Anchor(UiBuilder.Picture(root, "TitlePanel", PlainPictures.RoundedRect, new Vector2(-614f, 343f), new Vector2(134f, 60f), sliced: true), UiBuilder.topLeft);
         titlePanel.color = panel;
-        hud.title = Shadowed(UiBuilder.Label(titlePanel.transform, "Title", "", Vector2.Zero, new Vector2(130f, 50f), 26f, TextAnchor.MiddleCenter, bold: true));
+        hud.title = Shadowed(UiBuilder.Label(titlePanel.transform, "Title", "", Vector2.Zero, new Vector2(124f, 50f), 26f, TextAnchor.MiddleCenter, bold: true));
         hud.title.wrap = false;
         hud.title.minFontSize = 16f;
 

@@ -125,7 +125,7 @@ public static class LevelScene
         menu.resetButton = hud.undo.gameObject;
         MenuWindows.Build(root, menu);
         menu.store = store;
-        UiBuilder.Anchor(UiBuilder.Button(root, "Store", Localizator.fGetText("level_btn_store"), new Vector2(375f, 335f), new Vector2(118f, 56f), menu.fStore), UiBuilder.topRight);
+        UiBuilder.Anchor(UiBuilder.Button(root, "Store", Localizator.fGetText("level_btn_store"), LevelHud.storeAt, LevelHud.sideButton, menu.fStore), UiBuilder.topRight);
 
         validator.trophieGUI = TrophyAnnouncement.Build(level, null);
         validator.trophieGUI.FINISH = finish;

@@ -6,12 +6,12 @@ using Thornvale.Services;
 
 namespace Thornvale.Content.Level;
 
-/// <summary>The level menu: its button on the table, the pause menu, its two questions and the options window.</summary>
+/// <summary>The level menu: its button beside the table, the pause menu, its two questions and the options window.</summary>
 public static class MenuWindows
 {
     public static void Build(Transform root, LevelMenu menu)
     {
-        UiBuilder.Anchor(UiBuilder.Button(root, "Menu", Localizator.fGetText("level_btn_menu"), new Vector2(505f, 335f), new Vector2(118f, 56f),
+        UiBuilder.Anchor(UiBuilder.Button(root, "Menu", Localizator.fGetText("level_btn_menu"), LevelHud.menuAt, LevelHud.sideButton,
             () => menu.fShowMenuWindow(true)), UiBuilder.topRight);
 
         var windows = PauseMenu.Build(PauseMenu.levelWords,

@@ -4,9 +4,9 @@ using Thornvale.Minigames;
 
 namespace Thornvale.Content.Art.Hidden;
 
-/// <summary>The two full-screen layers of a hidden-object scene: the picture behind the things (with
-/// their contact shadows) and the front layer over them (the covers and the nearest plants and
-/// rocks). Both at one pixel per unit, centred, like the things.</summary>
+/// <summary>The two full-screen layers of a hidden-object scene: the picture behind the things and
+/// the front layer over them (the covers and the nearest plants and rocks). Both at one pixel per
+/// unit, centred, like the things, whose contact shadows go with them.</summary>
 public static class HiddenPictures
 {
     public static Sprite Back(HiddenSceneData scene) =>
@@ -20,15 +20,16 @@ public static class HiddenPictures
         int b = scene.background;
         bool second = b % 2 == 1;
         var c = Palette.Of(b);
-        switch (b / 2)
+        switch (b)
         {
-            case 0: GladePicture.Back(p, second, c); break;
-            case 1: JunglePicture.Back(p, second, c); break;
-            case 2: GlacierPicture.Back(p, second, c); break;
-            case 3: VolcanoPicture.Back(p, second, c); break;
+            case 0: CottagePicture.Back(p, c); break;
+            case 1: MillPicture.Back(p, c); break;
+            case 2: LandingPicture.Back(p, c); break;
+            case 3: TerracePicture.Back(p, c); break;
+            case 4 or 5: GlacierPicture.Back(p, second, c); break;
+            case 6 or 7: VolcanoPicture.Back(p, second, c); break;
             default: PassPicture.Back(p, second, c); break;
         }
-        foreach (var find in Placed(scene)) Props.Shadow(p, find.at + new Vector2(0, find.size * 0.42f), find.size * 0.9f, c.shadow);
     }
 
     public static void PaintFront(Picture p, HiddenSceneData scene)
@@ -38,15 +39,29 @@ public static class HiddenPictures
         var c = Palette.Of(b);
         int seed = 200;
         foreach (var find in Placed(scene)) Covers.Paint(p, find.cover, find.at, find.size, c, seed++);
-        switch (b / 2)
+        switch (b)
         {
-            case 0: GladePicture.Front(p, second, c); break;
-            case 1: JunglePicture.Front(p, second, c); break;
-            case 2: GlacierPicture.Front(p, second, c); break;
-            case 3: VolcanoPicture.Front(p, second, c); break;
+            case 0: CottagePicture.Front(p, c); break;
+            case 1: MillPicture.Front(p, c); break;
+            case 2: LandingPicture.Front(p, c); break;
+            case 3: TerracePicture.Front(p, c); break;
+            case 4 or 5: GlacierPicture.Front(p, second, c); break;
+            case 6 or 7: VolcanoPicture.Front(p, second, c); break;
             default: PassPicture.Front(p, second, c); break;
         }
     }
+
+    /// <summary>The contact shadow of a thing <paramref name="size"/> across, to lie under it and go when it is found.</summary>
+    public static Sprite Shadow(int size, int background)
+    {
+        float width = size * 0.9f;
+        int w = (int)MathF.Ceiling(width * 1.2f), h = (int)MathF.Ceiling(width * 0.4f);
+        return ArtShelf.Get($"hidden-shadow-{size}-{background}", w, h, 1f, ArtShelf.centre,
+            p => Props.Shadow(p, new Vector2(w / 2f, h / 2f), width, Palette.Of(background).shadow));
+    }
+
+    /// <summary>Where a thing's shadow lies below its centre, for a thing <paramref name="size"/> across.</summary>
+    public static float ShadowDrop(float size) => size * 0.42f;
 
     /// <summary>Everything laid in the picture: the things, the lizards and the tongs' vessel.</summary>
     public static IEnumerable<HiddenFind> Placed(HiddenSceneData scene)

@@ -58,7 +58,9 @@ public static class PanelArt
     });
 
     /// <summary>Parchment for the speech and the windows, sliced so it stretches to any size.</summary>
-    public static Sprite Parchment() => parchment ??= new Sprite(Texture.Lazy("hidden-parchment", 160, 160, () =>
+    public static Sprite Parchment() => parchment.Value;
+
+    static readonly Lazy<Sprite> parchment = new(() => new Sprite(Texture.Lazy("hidden-parchment", 160, 160, () =>
     {
         var p = new Picture(160, 160);
         var sheet = new Outline().AddRoundRect(6, 6, 148, 148, 26);
@@ -67,9 +69,7 @@ public static class PanelArt
         p.Stroke(new Outline().AddRoundRect(14, 14, 132, 132, 20), 3f, Ink.Hex(0x8A5A2A, 0.7f));
         return p.ToRgba();
     }), pixelsPerUnit: 100f)
-    { border = (40, 40, 40, 40) };
-
-    static Sprite? parchment;
+    { border = (40, 40, 40, 40) });
 
     /// <summary>Hazel's medallion, in the manner of the heroes' (140 x 140): the old tawny owl with her spectacles.</summary>
     public static Sprite Owl() => ArtShelf.Get("hidden-owl", 140, 140, 1f, ArtShelf.centre, p =>
@@ -110,8 +110,15 @@ public static class PanelArt
         p.Fill(new Outline().AddStar(c, 15, 2.4f, 4), Ink.Hex(0xFFFFF0));
     });
 
+    const int tongsSide = 150;
+    const float tongsTips = 0.12f;
+
+    /// <summary>How far the tongs' picture reaches up and to the right of their tips, and down and to
+    /// the left of them, in its pixels.</summary>
+    public const float tongsReach = tongsSide * (1 - tongsTips), tongsTail = tongsSide * tongsTips;
+
     /// <summary>The tongs, 150 x 150, their tips at the picture's lower left; <paramref name="holding"/> shows them closed on a lizard.</summary>
-    public static Sprite Tongs(bool holding, bool fire) => ArtShelf.Get($"hidden-tongs-{holding}-{fire}", 150, 150, 1f, new Vector2(0.12f, 0.12f), p =>
+    public static Sprite Tongs(bool holding, bool fire) => ArtShelf.Get($"hidden-tongs-{holding}-{fire}", tongsSide, tongsSide, 1f, new Vector2(tongsTips, tongsTips), p =>
     {
         float spread = holding ? 8 : 22;
         if (holding)

@@ -13,6 +13,8 @@ public static class ThingArt
         "lantern", "key", "bell", "compass", "spyglass", "kettle", "hammer", "pickaxe", "horseshoe", "cup", "goblet",
         "spectacles", "feather", "owlfeather", "scroll", "book", "ring", "pouch", "boot", "hat", "wizardhat", "mitten", "scarf", "potion",
         "mask", "gem", "ruby", "shell", "horn", "egg", "flute", "skate", "lizard", "salamander", "basket", "emberpot",
+        "quill", "teacup", "thimble", "spool", "candle", "scissors", "jar", "watch", "spoon", "acorn", "pinecone",
+        "idol", "bananas", "coconut", "drum",
     };
 
     /// <summary>The picture is this much larger than the thing's box, for its rim and shine.</summary>
@@ -68,6 +70,21 @@ public static class ThingArt
             case "salamander": WildThings.Lizard(t, fire: true); break;
             case "basket": WildThings.Basket(t); break;
             case "emberpot": WildThings.EmberPot(t); break;
+            case "quill": HomeThings.Quill(t); break;
+            case "teacup": HomeThings.Teacup(t); break;
+            case "thimble": HomeThings.Thimble(t); break;
+            case "spool": HomeThings.Spool(t); break;
+            case "candle": HomeThings.Candle(t); break;
+            case "scissors": HomeThings.Scissors(t); break;
+            case "jar": HomeThings.Jar(t); break;
+            case "watch": HomeThings.Watch(t); break;
+            case "spoon": HomeThings.Spoon(t); break;
+            case "acorn": HomeThings.Acorn(t); break;
+            case "pinecone": HomeThings.PineCone(t); break;
+            case "idol": TangleThings.Idol(t); break;
+            case "bananas": TangleThings.Bananas(t); break;
+            case "coconut": TangleThings.Coconut(t); break;
+            case "drum": TangleThings.Drum(t); break;
             default: throw new ArgumentException($"no painter for the thing '{key}'", nameof(key));
         }
     }

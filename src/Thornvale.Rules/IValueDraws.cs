@@ -1,7 +1,7 @@
-namespace Thornvale.Table;
+namespace Thornvale.Rules;
 
-/// <summary>Where the value rules take their uniform draws from: the game's shared generator on the
-/// table, a deal's own fixed draws in the level tool.</summary>
+/// <summary>Where the value rules take their uniform draws from: a level's own stream on the table,
+/// a deal's fixed draws in the level tool.</summary>
 public interface IValueDraws
 {
     /// <summary>A uniform integer from <paramref name="min"/> up to but excluding <paramref name="maxExclusive"/>.</summary>

@@ -1,13 +1,14 @@
-using Thornvale.Progress;
-
-namespace Thornvale.Table;
+namespace Thornvale.Rules;
 
 /// <summary>The rules of card values apart from the scene: the circle of values and the fit test,
 /// the values that layout, stock and wild cards are drawn with, the stock's helping draw, and the
-/// redraw of a value that would show too often. The table calls them with its own cards and the
-/// shared generator; the level tool calls the same rules with a deal's fixed draws.</summary>
+/// redraw of a value that would show too often. The table calls them with its own cards and its
+/// level's stream of draws; the level tool calls the same rules with a deal's fixed draws.</summary>
 public static class ValueRules
 {
+    /// <summary>The joker's value: it fits nothing by the circle, and after it any card may be taken.</summary>
+    public const int Joker = 999;
+
     /// <summary>A card turned face up is given another value when this many uncovered face-up table
     /// cards, itself among them, would carry its value.</summary>
     public const int MaxShowing = 4;
@@ -26,11 +27,11 @@ public static class ValueRules
     public static bool Fits(int value, int current) => value == Step(current, -1) || value == Step(current, 1);
 
     /// <summary>The value test of the click rule: after a joker any card may be taken, else it must fit.</summary>
-    public static bool MayTake(int value, int current) => current == Const.jokerValue || Fits(value, current);
+    public static bool MayTake(int value, int current) => current == Joker || Fits(value, current);
 
     /// <summary>Whether a table card of this kind lends its value to the stock's help: obstacle and
     /// wild cards do not.</summary>
-    public static bool LendsValue(CardType type) => type != CardType.C && type != CardType.W;
+    public static bool LendsValue(CardKind kind) => kind is not (CardKind.C or CardKind.W);
 
     /// <summary>A plain card's value, 1 to 13.</summary>
     public static int CardValue<T>(ref T draws) where T : IValueDraws => draws.Range(1, 14);
@@ -39,7 +40,7 @@ public static class ValueRules
     /// holds now.</summary>
     public static int WildValue<T>(bool jokerLevel, ReadOnlySpan<int> tray, ref T draws) where T : IValueDraws
     {
-        if (jokerLevel) return Const.jokerValue;
+        if (jokerLevel) return Joker;
         Span<int> free = stackalloc int[13];
         int count = 0;
         for (int v = 1; v <= 13; v++)

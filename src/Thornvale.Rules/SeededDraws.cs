@@ -1,13 +1,12 @@
-using Thornvale.Table;
+namespace Thornvale.Rules;
 
-namespace Thornvale.LevelTool;
-
-/// <summary>A stream of uniform draws of a deal, for the game's value rules.</summary>
-public struct DealDraws : IValueDraws
+/// <summary>A stream of uniform draws that one number seeds: the same seed gives the same draws on
+/// every machine. A copy goes on from where the original stood.</summary>
+public struct SeededDraws : IValueDraws
 {
     ulong state;
 
-    public DealDraws(ulong state) => this.state = state;
+    public SeededDraws(ulong seed) => state = seed;
 
     public int Range(int min, int maxExclusive)
     {

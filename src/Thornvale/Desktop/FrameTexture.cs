@@ -1,0 +1,125 @@
+using System.Numerics;
+using Raylib_cs;
+using Thornvale.Engine;
+
+namespace Thornvale.Desktop;
+
+/// <summary>The composed picture, kept on the graphics card between pictures: each picture
+/// composes again only its changed regions into it, and the window shows it with one draw. It is
+/// the same, pixel for pixel, as the window composed whole: it is drawn into with the alpha kept
+/// apart (a half-transparent item over the opaque background leaves it opaque) and shown with
+/// blending off, and its rows run from the top as the window's do, so that an edge through pixel
+/// centres (the seams of a sliced button) falls to the same side in both.</summary>
+internal sealed class FrameTexture : IDisposable
+{
+    const int srcAlpha = 0x0302, oneMinusSrcAlpha = 0x0303, one = 1, add = 0x8006;
+
+    RenderTexture2D target;
+    bool made;
+
+    public int width { get; private set; }
+    public int height { get; private set; }
+
+    /// <summary>Makes the texture the window's size; true when it was made anew and holds nothing yet.</summary>
+    public bool Fit(int w, int h)
+    {
+        if (made && w == width && h == height) return false;
+        if (made) Raylib.UnloadRenderTexture(target);
+        target = Raylib.LoadRenderTexture(w, h);
+        Raylib.SetTextureFilter(target.Texture, TextureFilter.Point);
+        made = true;
+        width = w;
+        height = h;
+        return true;
+    }
+
+    /// <summary>Clears each changed region to the background and draws, inside it, every item that reaches into it, in order.</summary>
+    public void Compose(DrawList list, ChangedRegions changes, RaylibRenderer renderer)
+    {
+        var background = TextPainter.ToRaylib(list.background);
+        var items = list.Items;
+        var bounds = changes.itemBounds;
+        Raylib.BeginTextureMode(target);
+        // rows from the top, as the window keeps them: an edge through pixel centres falls to the same side
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.LoadIdentity();
+        Rlgl.Ortho(0, width, 0, height, 0, 1);
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.SetBlendFactorsSeparate(srcAlpha, oneMinusSrcAlpha, one, oneMinusSrcAlpha, add, add);
+        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
+        Rlgl.DisableBackfaceCulling();
+        foreach (var region in changes.changed)
+        {
+            Scissor(region);
+            Raylib.ClearBackground(background);
+            Rect scissor = region;
+            for (int i = 0; i < items.Length; i++)
+            {
+                ref readonly var item = ref items[i];
+                if (!ChangedRegions.Overlap(bounds[i], region)) continue;
+                Rect wanted = item.clipped ? Intersect(region, Whole(item.clip)) : region;
+                if (wanted.width <= 0f || wanted.height <= 0f) continue;
+                if (wanted != scissor) Scissor(scissor = wanted);
+                renderer.DrawItem(item);
+            }
+        }
+        // drawn while culling is off, as in the plain path
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableScissorTest();
+        Rlgl.EnableBackfaceCulling();
+        Raylib.EndBlendMode();
+        Raylib.EndTextureMode();
+    }
+
+    /// <summary>Draws the picture over the whole window, copying its pixels as they are.</summary>
+    public void Show()
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
+        Raylib.DrawTextureRec(target.Texture, new Rectangle(0, 0, width, height), Vector2.Zero, Raylib_cs.Color.White);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
+    }
+
+    /// <summary>The picture's pixels, rows from the top, as RGBA.</summary>
+    public unsafe uint[] ReadPixels()
+    {
+        var image = Raylib.LoadImageFromTexture(target.Texture);
+        try
+        {
+            return new ReadOnlySpan<uint>(image.Data, width * height).ToArray();
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+    }
+
+    /// <summary>Draws only inside <paramref name="r"/>; the texture's rows run from the top, so no turning.</summary>
+    static void Scissor(Rect r)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor((int)r.x, (int)r.y, (int)r.width, (int)r.height);
+    }
+
+    /// <summary>A clip in whole pixels, as the plain path cuts it.</summary>
+    static Rect Whole(Rect r)
+    {
+        float x = MathF.Floor(r.x), y = MathF.Floor(r.y);
+        return new Rect(x, y, MathF.Ceiling(r.xMax) - x, MathF.Ceiling(r.yMax) - y);
+    }
+
+    static Rect Intersect(Rect a, Rect b)
+    {
+        float x0 = MathF.Max(a.x, b.x), y0 = MathF.Max(a.y, b.y);
+        float x1 = MathF.Min(a.xMax, b.xMax), y1 = MathF.Min(a.yMax, b.yMax);
+        return new Rect(x0, y0, MathF.Max(0f, x1 - x0), MathF.Max(0f, y1 - y0));
+    }
+
+    public void Dispose()
+    {
+        if (made) Raylib.UnloadRenderTexture(target);
+        made = false;
+    }
+}
