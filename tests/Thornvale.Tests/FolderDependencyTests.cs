@@ -1,12 +1,14 @@
-using System.Text.RegularExpressions;
+using System.Reflection;
+using NetArchTest.Rules;
+using Thornvale.Progress;
 using Xunit;
 
 namespace Thornvale.Tests;
 
-/// <summary>The game's subsystem folders are boundaries: a file may name another subsystem only
-/// where this table allows it. The engine and the rules library are projects below the game, which
-/// every folder may use.</summary>
-public partial class FolderDependencyTests
+/// <summary>The game's subsystem folders are boundaries: the compiled code of a folder may use
+/// another subsystem only where this table allows it. The engine and the rules library are projects
+/// below the game, which every folder may use.</summary>
+public class FolderDependencyTests
 {
     const string composition = "the scene builders and the art put every subsystem's objects together";
 
@@ -22,7 +24,6 @@ public partial class FolderDependencyTests
         ("Table", "Outcome", "a take counts for the combo, the bonus cards and the money, the heroes' cooldowns tick, and the level checks itself"),
         ("Table", "Minigames", "the end of the deal starts the tutorial"),
         ("Table", "Meta", "a card the dragon burns counts for the dragon's trophy"),
-        ("Table", "Content", "a loose level file is held to the table's layout area"),
         ("Outcome", "Table", "hero powers, the level's end and the undo of its money act on the cards"),
         ("Outcome", "Progress", "stars, money, lives and heroes are the static model's; the save points"),
         ("Outcome", "Services", "sounds, texts and the game's own log messages"),
@@ -61,68 +62,47 @@ public partial class FolderDependencyTests
         ("Content", "Frontend", composition),
     };
 
-    static readonly string gameFolder = Path.Combine(Repository.Root(), "src", "Thornvale.Game");
+    static readonly string[] folders = Directory.GetDirectories(Path.Combine(Repository.Root(), "src", "Thornvale.Game"))
+        .Select(Path.GetFileName).Where(f => f is not ("bin" or "obj" or "Resources")).Select(f => Capitalized(f!)).ToArray();
 
-    /// <summary>"using Thornvale.X", "using static Thornvale.X.Y", "using Z = Thornvale.X.Y", and any "Thornvale.X." written out.</summary>
-    [GeneratedRegex(@"(?<![\w.])Thornvale\.(?<name>[A-Z]\w*)")]
-    private static partial Regex Reference();
+    static string Capitalized(string folder) => char.ToUpperInvariant(folder[0]) + folder[1..];
 
-    /// <summary>Each subsystem a file under the folder names, as (file, from, to).</summary>
-    static IEnumerable<(string file, string from, string to)> Uses(string folder)
+    /// <summary>Each subsystem the compiled types of a folder use, as (from, to, the types that do):
+    /// the compiler has resolved every name, however it was written.</summary>
+    static IEnumerable<(string from, string to, string[] types)> Uses(Assembly assembly, string root, IReadOnlyList<string> subsystems)
     {
-        foreach (var file in Directory.EnumerateFiles(folder, "*.cs", SearchOption.AllDirectories))
-        {
-            string relative = Path.GetRelativePath(folder, file);
-            string top = relative.Split(Path.DirectorySeparatorChar)[0];
-            if (top is "bin" or "obj" || top == relative) continue;
-            string from = char.ToUpperInvariant(top[0]) + top[1..];
-            foreach (var line in File.ReadLines(file))
+        foreach (string from in subsystems)
+            foreach (string to in subsystems)
             {
-                if (line.TrimStart().StartsWith("namespace ", StringComparison.Ordinal)) continue;
-                foreach (Match m in Reference().Matches(line))
-                {
-                    string to = m.Groups["name"].Value;
-                    if (to != from && to is not ("Engine" or "Rules")) yield return (relative, from, to);
-                }
+                if (from == to) continue;
+                var types = Types.InAssembly(assembly).That().ResideInNamespace($"{root}.{from}").And().HaveDependencyOn($"{root}.{to}").GetTypes();
+                if (types.Any()) yield return (from, to, types.Select(t => t.FullName!).Order().ToArray());
             }
-        }
     }
+
+    static readonly (string from, string to, string[] types)[] gameUses = Uses(typeof(Game).Assembly, "Thornvale", folders).ToArray();
 
     [Fact]
     public void Every_use_of_another_subsystem_is_one_the_table_allows()
     {
         var rows = allowed.Select(a => (a.from, a.to)).ToHashSet();
-        var unlisted = Uses(gameFolder).Where(u => !rows.Contains((u.from, u.to)))
-            .Select(u => $"{u.file}: {u.from} -> {u.to}").Distinct().ToList();
+        var unlisted = gameUses.Where(u => !rows.Contains((u.from, u.to))).Select(u => $"{u.from} -> {u.to}: {string.Join(", ", u.types)}").ToList();
         Assert.True(unlisted.Count == 0, "uses that the table does not allow (add a row with its reason, or cut the use):\n" + string.Join("\n", unlisted));
     }
 
     [Fact]
     public void Every_row_of_the_table_is_still_needed()
     {
-        var used = Uses(gameFolder).Select(u => (u.from, u.to)).ToHashSet();
+        var used = gameUses.Select(u => (u.from, u.to)).ToHashSet();
         var stale = allowed.Where(a => !used.Contains((a.from, a.to))).Select(a => $"{a.from} -> {a.to}").ToList();
         Assert.True(stale.Count == 0, "rows nothing needs any more:\n" + string.Join("\n", stale));
     }
 
     [Fact]
-    public void The_folders_are_read_as_they_are_written()
+    public void A_use_is_found_however_its_name_is_written()
     {
-        string folder = Path.Combine(Path.GetTempPath(), "thornvale-folders-" + Guid.NewGuid().ToString("N"));
-        try
-        {
-            Directory.CreateDirectory(Path.Combine(folder, "table"));
-            File.WriteAllText(Path.Combine(folder, "table", "Card.cs"), """
-                using Thornvale.Engine;
-                using static Thornvale.Profile.ProfilerSaver;
-                using Store = Thornvale.Meta.Shop;
-                namespace Thornvale.Table;
-                /// <see cref="Thornvale.Table.Card"/>
-                class Card { void Take() => Thornvale.Outcome.Money.Add(); }
-                """);
-            var uses = Uses(folder).Select(u => $"{u.from} -> {u.to}").ToArray();
-            Assert.Equal(new[] { "Table -> Profile", "Table -> Meta", "Table -> Outcome" }, uses);
-        }
-        finally { Directory.Delete(folder, recursive: true); }
+        var uses = Uses(typeof(FolderSample.Table.SampleCard).Assembly, "Thornvale.Tests.FolderSample", ["Table", "Profile", "Meta"])
+            .Select(u => $"{u.from} -> {u.to}").ToArray();
+        Assert.Equal(["Table -> Profile", "Table -> Meta"], uses);
     }
 }

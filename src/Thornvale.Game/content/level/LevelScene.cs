@@ -6,6 +6,7 @@ using Thornvale.Engine;
 using Thornvale.Frontend;
 using Thornvale.Outcome;
 using Thornvale.Progress;
+using Thornvale.Rules;
 using Thornvale.Services;
 using Thornvale.Table;
 
@@ -31,7 +32,7 @@ public static class LevelScene
         var camera = cameraObject.AddComponent<Camera>();
         camera.orthographicSize = TableGeometry.cameraSize;
         camera.backgroundColor = new Color(0.06f, 0.07f, 0.09f);
-        TableGeometry.FitCamera(camera);
+        TableCamera.Fit(camera);
 
         var table = new GameObject("Table").transform;
         var hud = LevelHud.Build();

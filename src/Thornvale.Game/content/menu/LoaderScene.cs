@@ -2,9 +2,9 @@ using System.Numerics;
 using Thornvale.Content.Art;
 using Thornvale.Engine;
 using Thornvale.Frontend;
-using Thornvale.Meta;
 using Thornvale.Profile;
 using Thornvale.Progress;
+using Thornvale.Rules;
 
 namespace Thornvale.Content.Menu;
 

@@ -5,6 +5,7 @@ using Thornvale.Engine;
 using Thornvale.Frontend;
 using Thornvale.Profile;
 using Thornvale.Progress;
+using Thornvale.Rules;
 using Thornvale.Services;
 
 namespace Thornvale.Content.Menu;
