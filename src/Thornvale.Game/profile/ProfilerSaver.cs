@@ -112,6 +112,10 @@ public class ProfilerSaver : ProfilerData
                 fSaveBeans();
                 fSaveDialogues();
                 break;
+            case SavePoint.DeveloperKeys:
+                fSaveShop();
+                fSaveLevels();
+                break;
         }
         fSaveFile();
     }

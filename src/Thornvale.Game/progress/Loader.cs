@@ -1,5 +1,4 @@
 using Thornvale.Engine;
-using Thornvale.Services;
 
 namespace Thornvale.Progress;
 
@@ -13,6 +12,9 @@ public sealed class Loader : Behaviour
     /// <summary>Loads a scene behind the start-up scene's loading bar.</summary>
     public Action<string>? loading;
 
+    /// <summary>Reads the string table of the language set up first.</summary>
+    public Action? readTexts;
+
     /// <summary>Finds or makes the profile file and reads it (the profile's first load).</summary>
     public Action? readProfile;
 
@@ -20,7 +22,7 @@ public sealed class Loader : Behaviour
     {
         Status.fSetPlatform();
         fSetSettings();
-        Localizator.fSetLocalization();
+        readTexts?.Invoke();
         readProfile?.Invoke();
         loading?.Invoke(Scenes.mainMenu);
     }

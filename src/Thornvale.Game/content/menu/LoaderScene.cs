@@ -5,6 +5,7 @@ using Thornvale.Frontend;
 using Thornvale.Profile;
 using Thornvale.Progress;
 using Thornvale.Rules;
+using Thornvale.Services;
 
 namespace Thornvale.Content.Menu;
 
@@ -37,6 +38,7 @@ public static class LoaderScene
         logos.logos = MainMenuScene.Logos();
 
         loader.loading = LoadingPanel.Build(scene, shown: true, word: false).fLoad;
+        loader.readTexts = Localizator.fSetLocalization;
         loader.readProfile = Level.LevelLaunch.PrepareProfile;
     }
 }
