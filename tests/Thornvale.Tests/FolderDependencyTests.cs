@@ -20,14 +20,11 @@ public class FolderDependencyTests
         ("Services", "Progress", "the volumes and the language are the player's settings"),
         ("Table", "Progress", "the cards read the static model: the selected level, the settings, the window flags, the save points"),
         ("Table", "Services", "sounds, texts and the game's own log messages"),
-        ("Table", "Outcome", "a take counts for the combo, the bonus cards and the money, the heroes' cooldowns tick, and the level checks itself"),
-        ("Table", "Minigames", "the end of the deal starts the tutorial"),
-        ("Table", "Meta", "a card the dragon burns counts for the dragon's trophy"),
-        ("Outcome", "Table", "hero powers, the level's end and the undo of its money act on the cards"),
+        ("Outcome", "Table", "hero powers, the level's end and the undo of its money act on the cards; the outcome hears what the table tells (takes, landings, the deal, the undo) and keeps its own part of the undo"),
         ("Outcome", "Progress", "stars, money, lives and heroes are the static model's; the save points"),
         ("Outcome", "Services", "sounds, texts and the game's own log messages"),
         ("Outcome", "Frontend", "the level menu's buttons take the buttons' look"),
-        ("Minigames", "Table", "tutorial pages point at cards"),
+        ("Minigames", "Table", "tutorial pages point at cards, and start once the deal is over"),
         ("Minigames", "Outcome", "a tutorial page shows a bonus card"),
         ("Minigames", "Progress", "the tutorial's switch is a setting; the scenes found are the static model's; the save points"),
         ("Minigames", "Services", "sounds, texts and the game's own log messages"),
@@ -40,8 +37,7 @@ public class FolderDependencyTests
         ("Meta", "Progress", "trophies read the static model; the map and the store change the selection, the levels and the money; the save points"),
         ("Meta", "Services", "sounds, texts and the game's own log messages"),
         ("Meta", "Frontend", "the map's and the store's windows, buttons, counting labels and the panels' backgrounds"),
-        ("Meta", "Outcome", "the map's way into a level, the heroes' spare uses the store sells, and the level's finish that waits for a trophy's announcement"),
-        ("Meta", "Table", "the store puts a bought wild card in the tray and switches the highlighter of the cards"),
+        ("Meta", "Table", "the store puts a bought wild card in the tray and switches the highlighter of the cards; the trophies' announcement leads on to the level's end"),
         ("Outcome", "Meta", "hero powers and a level's best combo raise the trophies' counters, a level's end announces the trophies it won, the level menu opens the store"),
         ("Frontend", "Progress", "windows keep the window flags; the camera and the background read the selection; the main menu's play and the options read the progress and the settings and call the save points, as the developer keys do, which also delete the current profile through it"),
         ("Profile", "Frontend", "the profile screen and the main menu's notices about the save are made of the game's windows and buttons; the menu opens the screen as one it can show"),
@@ -92,6 +88,30 @@ public class FolderDependencyTests
         var used = gameUses.Select(u => (u.from, u.to)).ToHashSet();
         var stale = allowed.Where(a => !used.Contains((a.from, a.to))).Select(a => $"{a.from} -> {a.to}").ToList();
         Assert.True(stale.Count == 0, "rows nothing needs any more:\n" + string.Join("\n", stale));
+    }
+
+    /// <summary>The folders in an order where each uses only those before it: the table has no cycle.</summary>
+    static List<string> OneWayOrder()
+    {
+        var order = new List<string>();
+        var left = folders.ToList();
+        while (left.Count > 0)
+        {
+            string? next = left.FirstOrDefault(f => !allowed.Any(a => a.from == f && left.Contains(a.to)));
+            if (next == null) return order;
+            order.Add(next);
+            left.Remove(next);
+        }
+        return order;
+    }
+
+    [Fact]
+    public void The_folders_use_each_other_one_way()
+    {
+        var order = OneWayOrder();
+        var twoWay = allowed.Where(a => allowed.Any(b => b.from == a.to && b.to == a.from)).Select(a => $"{a.from} <-> {a.to}").Distinct().ToList();
+        Assert.True(twoWay.Count == 0, "folders that use each other:\n" + string.Join("\n", twoWay));
+        Assert.True(order.Count == folders.Length, "the folders that use each other in a circle: " + string.Join(", ", folders.Except(order)));
     }
 
     [Fact]
