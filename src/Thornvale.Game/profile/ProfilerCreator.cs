@@ -2,6 +2,7 @@ using System.Xml;
 using Thornvale.Engine;
 using Thornvale.Meta;
 using Thornvale.Progress;
+using Thornvale.Services;
 using static Thornvale.Profile.ProfileValues;
 
 namespace Thornvale.Profile;
@@ -26,6 +27,7 @@ public class ProfilerCreator : ProfilerData
         profile.SetAttribute(playerNodeAttributeName, selectProfile);
         root.AppendChild(profile);
         foreach (string section in SectionNames) fCreate(profile, section);
+        Logger.fAddLog(Logs.create, selectProfile);
         ProfilerSaver.fSaveFile();
     }
 

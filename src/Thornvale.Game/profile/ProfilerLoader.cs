@@ -2,6 +2,7 @@ using Thornvale.Engine;
 using Thornvale.Meta;
 using Thornvale.Outcome;
 using Thornvale.Progress;
+using Thornvale.Services;
 using Thornvale.Table;
 using static Thornvale.Profile.ProfileValues;
 
@@ -41,6 +42,7 @@ public class ProfilerLoader : ProfilerData
         fLoadHeroes();
         fLoadGameParameters();
         ProfileConsistency.fCheck(selectProfile);
+        Logger.fAddLog(Logs.load, selectProfile);
     }
 
     /// <summary>Money, the store, and the lives; a profile from before lives were kept starts with them full.</summary>

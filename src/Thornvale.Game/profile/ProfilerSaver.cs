@@ -2,6 +2,7 @@ using System.Xml;
 using Thornvale.Meta;
 using Thornvale.Outcome;
 using Thornvale.Progress;
+using Thornvale.Services;
 using Thornvale.Table;
 using static Thornvale.Profile.ProfileValues;
 
@@ -21,6 +22,7 @@ public class ProfilerSaver : ProfilerData
     {
         bool saved = ProfileFileWriter.Save(doc, files, path, filePath, backupPath, NewTemporaryPath());
         lastSaveFailed = !saved;
+        Logger.fAddLog(Logs.save, saved ? selectProfile : selectProfile + ": not saved");
         return saved;
     }
 
