@@ -27,9 +27,9 @@ internal static class ProfileBench
         double load = Median(101, ProfilerLoader.fLoadAllData);
         var document = ProfilerData.doc;
         double depth = Median(101, () => SafeXml.CheckDepth(document));
-        double sections = Median(101, () => MissingSections.Any(document));
+        double sections = Median(101, () => LostValues.In(document));
         output.WriteLine($"profile: start-up with five full profiles: reading the file {read:F3} ms, loading one profile {load:F3} ms; " +
-                         $"of that the checks of nesting {depth * 1000:F1} us and of lost sections {sections * 1000:F1} us median");
+                         $"of that the checks of nesting {depth * 1000:F1} us and of lost values {sections * 1000:F1} us median");
         foreach (int length in new[] { 4, 64, 4096 })
         {
             string scrambled = Encrypter.fEncrypt(new string('7', length));
