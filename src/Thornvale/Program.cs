@@ -121,7 +121,7 @@ public static class Program
         }
 
         var window = new GameWindow(host, platform, renderer);
-        window.Run(smoke, ArtShelf.FillCache);
+        window.Run(smoke, ArtShelf.FillCache, new WindowSizeKeeper(Application.persistentDataPath, platform.windowSize));
         var (leftWidth, leftHeight) = platform.windowSize;
         WindowSize.Save(Application.persistentDataPath, leftWidth, leftHeight);
         if (smoke == null) return 0;
