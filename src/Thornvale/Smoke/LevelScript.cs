@@ -98,11 +98,12 @@ internal static class LevelScript
         yield return new SmokeStep.Wait(0.4f);
         yield return new SmokeStep.Shot($"{shot++:00}-mage-light.png");
 
-        foreach (var step in RenderPathsScript.Steps()) yield return step;
         foreach (var step in TutorialCardsScript.Steps(shot)) yield return step;
         shot += TutorialCardsScript.shots;
         foreach (var step in Start(152, $"{shot++:00}-largest-layout")) yield return step;
         foreach (var step in LevelEndScript.Steps(shot)) yield return step;
+        // last, on a level of its own: nothing after it depends on what it leaves
+        foreach (var step in RenderPathsScript.Steps()) yield return step;
     }
 
     public static IEnumerable<SmokeStep> Start(int level, string name)
