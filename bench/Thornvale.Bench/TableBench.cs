@@ -15,8 +15,9 @@ internal static class TableBench
     public static void Run(TextWriter output)
     {
         string folder = Path.Combine(Path.GetTempPath(), "thornvale-bench-" + Guid.NewGuid().ToString("N"));
-        Application.persistentDataPath = folder;
+        // the folders are the host's: it comes first
         var host = new HeadlessHost(1f / 60f);
+        Application.persistentDataPath = folder;
         StaticState.ResetAll();
         GameSetup.Register();
         LevelLaunch.Prepare();

@@ -17,6 +17,9 @@ internal sealed class GameWindow
 {
     const double frameTime = 1.0 / 60.0;
 
+    /// <summary>A frame that takes longer than this is said in the log.</summary>
+    const double slowFrame = 0.020;
+
     /// <summary>How long the picture must stand still, with no input, before the loop rests.</summary>
     const double restAfter = 0.5;
 
@@ -120,7 +123,10 @@ internal sealed class GameWindow
             else if (uncovered && lastDrawn != null) renderer.ShowAgain(lastDrawn);
             else Raylib.PollInputEvents();
 
-            double rest = frameTime - (clock.Elapsed.TotalSeconds - start);
+            double took = clock.Elapsed.TotalSeconds - start;
+            // the bench counts these while cards fly: at 60 frames a second none may take this long
+            if (shown && took > slowFrame) Log.Info($"A frame took {took * 1000:0} ms.");
+            double rest = frameTime - took;
             if (rest > 0.0005) Thread.Sleep(TimeSpan.FromSeconds(rest));
         }
     }
