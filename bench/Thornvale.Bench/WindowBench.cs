@@ -60,7 +60,8 @@ internal static partial class WindowBench
         try
         {
             // a warm-up fills the picture caches and the system's file cache
-            foreach (var (label, dll) in programs) Game(work, dll, warmCache + label, screens[2], clicks, null);
+            foreach (var (label, dll) in programs)
+                foreach (var screen in screens) Game(work, dll, warmCache + label, screen with { level = null }, clicks, null);
             if (peerThere) Peer(work, peer, null);
             for (int run = 0; run < runs; run++)
             {
@@ -116,7 +117,13 @@ internal static partial class WindowBench
         try
         {
             double? first = game.WaitFor(FirstPicture(), 60);
-            if (first == null || into == null) return;
+            if (first == null) return;
+            if (into == null)
+            {
+                // a warm-up: the picture cache fills after the first screen
+                Thread.Sleep(TimeSpan.FromSeconds(settle + idle));
+                return;
+            }
             double? window = game.WaitFor(WindowOpen(), 5);
             Thread.Sleep(TimeSpan.FromSeconds(settle));
             into.first.Add(first.Value);

@@ -132,9 +132,9 @@ internal sealed class GameWindow
     }
 
     /// <summary>Starting paints and reads pictures into buffers that are garbage once the pictures
-    /// are on the graphics card; the first time the table rests, their memory goes back to the
-    /// system, while the pause cannot be seen.</summary>
-    static void GiveBackStartUpMemory()
+    /// are on the graphics card; the first time the table rests, and once the picture cache is
+    /// filled, their memory goes back to the system.</summary>
+    public static void GiveBackStartUpMemory()
     {
         System.Runtime.GCSettings.LargeObjectHeapCompactionMode = System.Runtime.GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);

@@ -36,7 +36,7 @@ internal sealed class RaylibRenderer : IDisposable
     {
         bool ready = true;
         foreach (ref readonly var item in list.Items)
-            if (item.texture != null && !textures.Ready(item.texture)) ready = false;
+            if (item.texture != null && !textures.Ready(item.texture, DrawnScale(item))) ready = false;
         return ready;
     }
 
@@ -156,7 +156,7 @@ internal sealed class RaylibRenderer : IDisposable
         float u0 = 0, v0 = 0, u1 = 1, v1 = 1;
         if (item.texture != null)
         {
-            var tex = textures.Get(item.texture);
+            var tex = textures.Get(item.texture, DrawnScale(item));
             Rlgl.SetTexture(tex.Id);
             u0 = item.srcX / tex.Width;
             v0 = item.srcY / tex.Height;
@@ -176,6 +176,15 @@ internal sealed class RaylibRenderer : IDisposable
         Rlgl.Vertex2f(item.topRight.X, item.topRight.Y);
         Rlgl.End();
         Rlgl.SetTexture(0);
+    }
+
+    /// <summary>How large a quad's picture is drawn against its size: below one it is drawn smaller.</summary>
+    static float DrawnScale(in DrawItem item)
+    {
+        if (item.srcWidth <= 0f || item.srcHeight <= 0f) return 1f;
+        float across = Vector2.Distance(item.topLeft, item.topRight) / item.srcWidth;
+        float down = Vector2.Distance(item.topLeft, item.bottomLeft) / item.srcHeight;
+        return MathF.Min(across, down);
     }
 
     public void Dispose()
