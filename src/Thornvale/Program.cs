@@ -28,9 +28,16 @@ public static class Program
         // --help and --version answer and end
         if (parsed.Action != null) return parsed.Invoke();
         var options = command.Options(parsed);
+        if (!RaylibLibrary.Load(out string? missing))
+        {
+            Console.Error.WriteLine($"Thornvale: the window library, raylib 5.5, could not be loaded ({missing}). The game carries it "
+                                    + "beside itself where there is a build of it for the platform; elsewhere, install raylib 5.5 from the system's packages.");
+            return 1;
+        }
 
-        if (options.seed is long seed) Rng.Seed(seed);
-        Status.languageOverride = options.language;
+        var (width, height) = options.sizeGiven ? (options.width, options.height) : WindowSize.Load(options.dataDir != null ? Path.GetFullPath(options.dataDir) : Application.persistentDataPath) ?? (options.width, options.height);
+        using var platform = new RaylibPlatform(width, height, options.windowed || options.smokeDir != null);
+        using var host = new Host(platform);
         int errors = 0;
         Log.messageLogged += entry =>
         {
@@ -38,14 +45,11 @@ public static class Program
             WriteLog(entry);
         };
         Log.Info($"Thornvale {typeof(Program).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion}");
-
-        var (width, height) = options.sizeGiven ? (options.width, options.height) : WindowSize.Load(options.dataDir != null ? Path.GetFullPath(options.dataDir) : Application.persistentDataPath) ?? (options.width, options.height);
-        using var platform = new RaylibPlatform(width, height, options.windowed || options.smokeDir != null);
-        using var host = new Host(platform);
+        if (options.seed is long seed) Rng.Seed(seed);
+        Status.languageOverride = options.language;
         if (options.dataDir != null) Application.persistentDataPath = Path.GetFullPath(options.dataDir);
-        // the logo files beside the game may be JPEG, which the window library reads
-        ImageDecoding.backendDecoder = RaylibImages.Decode;
         ArtShelf.cache = new PictureCache(CacheFolder.path, PictureCache.painterVersion);
+        WindowIcon.PaintAhead();
         using var fonts = new SystemFont(options.fontPath);
         // the plain path composes the whole window for every picture, to compare with
         using var renderer = new RaylibRenderer(fonts, plain: Environment.GetEnvironmentVariable("THORNVALE_RENDER") == "plain");
@@ -95,6 +99,7 @@ public static class Program
         double windowAt = GameWindow.SinceStart();
         firstScene.Wait();
         platform.Attach();
+        WindowIcon.Apply();
         Log.Info($"Window open {windowAt:0.000} s after start.");
 
         SmokeSession? smoke = null;

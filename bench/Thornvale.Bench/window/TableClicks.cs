@@ -1,9 +1,8 @@
 using System.Numerics;
-using Thornvale.Content;
 using Thornvale.Content.Level;
 using Thornvale.Engine;
-using Thornvale.Progress;
 using Thornvale.Table;
+using Thornvale.Testing;
 
 namespace Thornvale.Bench;
 
@@ -14,28 +13,17 @@ internal sealed record TableClicks(Vector2? closeTutorial, IReadOnlyList<Vector2
 {
     public static TableClicks Of(int level, int stockTurns)
     {
-        string folder = Path.Combine(Path.GetTempPath(), "thornvale-bench-" + Guid.NewGuid().ToString("N"));
-        using var host = new HeadlessHost(1f / 60f);
-        Application.persistentDataPath = folder;
-        try
-        {
-            StaticState.ResetAll();
-            GameSetup.Register();
-            LevelLaunch.Prepare();
-            LevelLaunch.Start(level);
-            host.Steps(2);
-            host.RunUntil(() => LevelLoader.loaded, 30f);
-            host.Advance(1.5f);
-            Vector2? close = GameObject.Find("Close") is { } button ? TopLeft(ScreenPoints.Of(button)) : null;
-            var deck = CardStorage.cardsInDeckList;
-            var stock = Enumerable.Range(1, Math.Min(stockTurns, deck.Count)).Select(k => TopLeft(ScreenPoints.Of(deck[^k].gameObject))).ToList();
-            return new TableClicks(close, stock);
-        }
-        finally
-        {
-            try { Directory.Delete(folder, true); }
-            catch (IOException) { }
-        }
+        using var game = new HeadlessGame();
+        var host = game.host;
+        LevelLaunch.Prepare();
+        LevelLaunch.Start(level);
+        host.Steps(2);
+        host.RunUntil(() => LevelLoader.loaded, 30f);
+        host.Advance(1.5f);
+        Vector2? close = GameObject.Find("Close") is { } button ? TopLeft(ScreenPoints.Of(button)) : null;
+        var deck = CardStorage.cardsInDeckList;
+        var stock = Enumerable.Range(1, Math.Min(stockTurns, deck.Count)).Select(k => TopLeft(ScreenPoints.Of(deck[^k].gameObject))).ToList();
+        return new TableClicks(close, stock);
     }
 
     static Vector2 TopLeft(Vector2 bottomLeft) => new(bottomLeft.X, Screen.height - bottomLeft.Y);

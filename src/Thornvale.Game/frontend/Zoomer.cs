@@ -1,4 +1,5 @@
 using Thornvale.Engine;
+using Thornvale.Progress;
 
 namespace Thornvale.Frontend;
 
@@ -9,7 +10,7 @@ namespace Thornvale.Frontend;
 /// it goes off once what the focus loss opened (the pause menu) has faded in and been drawn.</summary>
 public sealed class Zoomer : Behaviour, IApplicationFocusHandler
 {
-    public static Zoomer? gate;
+    public static Zoomer? gate { get => Gate<Zoomer>.live; set => Gate<Zoomer>.live = value; }
 
     public Camera? cam;
 

@@ -10,7 +10,7 @@ namespace Thornvale.Outcome;
 /// a few story pages show, the hero is marked met, and then the cards are dealt.</summary>
 public sealed class Heroes_Controller : Behaviour
 {
-    public static Heroes_Controller? gate;
+    public static Heroes_Controller? gate { get => Gate<Heroes_Controller>.live; set => Gate<Heroes_Controller>.live = value; }
 
     public const int none = -999;
 
@@ -81,6 +81,8 @@ public sealed class Heroes_Controller : Behaviour
         window?.SetActive(true);
         if (index < heroes.Length) heroes[index]?.SetActive(true);
         Game.heroOpen[index] = true;
+        // kept at once: a game left before the story's end has still met the hero
+        PlayerProfile.fSave(SavePoint.Heroes);
         if (anim != null) anim.controller = intro.controller;
         running = true;
         fNextPage();

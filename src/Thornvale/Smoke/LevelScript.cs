@@ -9,8 +9,8 @@ namespace Thornvale.Desktop;
 
 /// <summary>The scripted session of the level table: the dealt level and a take by a real click;
 /// the first level of every world in both face styles; a tool picked up and held over an
-/// obstacle; a burning card burning; the combo banner; hero powers; the two render paths held
-/// against each other; the tutorial pages of the tool, wild and burning cards beside their moves;
+/// obstacle; a burning card burning; the combo banner; hero powers; the tutorial pages of the
+/// tool, wild and burning cards beside their moves; the two render paths held against each other;
 /// the largest layout.</summary>
 internal static class LevelScript
 {
@@ -100,6 +100,7 @@ internal static class LevelScript
 
         foreach (var step in TutorialCardsScript.Steps(shot)) yield return step;
         shot += TutorialCardsScript.shots;
+        foreach (var step in RenderPathsScript.Steps()) yield return step;
         foreach (var step in Start(152, $"{shot++:00}-largest-layout")) yield return step;
         foreach (var step in LevelEndScript.Steps(shot)) yield return step;
         // last, on a level of its own: nothing after it depends on what it leaves

@@ -38,9 +38,9 @@ internal static class TutorialCardsScript
         yield return new SmokeStep.Wait(0.6f);
         yield return new SmokeStep.Expect("the wild card to wait in the tray", () => CardStorage.cardsWildList.Count == tray + 1);
         yield return new SmokeStep.Shot($"{shot++:00}-wild-card-in-tray.png");
-        int wild = 0;
-        yield return new SmokeStep.Do("remember the wild card's value", () => wild = CardStorage.cardsWildList[^1].value);
-        foreach (var step in Click("the wild card in the tray", () => ScreenPoints.Of(CardStorage.cardsWildList[^1].gameObject))) yield return step;
+        int wild = -1;
+        yield return new SmokeStep.Do("remember the wild card's value", () => wild = TrayCard()?.value ?? -1);
+        foreach (var step in Click("the wild card in the tray", () => TrayCard() is { } c ? ScreenPoints.Of(c.gameObject) : null)) yield return step;
         yield return new SmokeStep.Wait(0.8f);
         yield return new SmokeStep.Expect("the wild card to be the pile card with its own value", () => LevelCash.currentValue == wild);
         yield return new SmokeStep.Shot($"{shot++:00}-wild-card-played.png");
@@ -80,6 +80,8 @@ internal static class TutorialCardsScript
         yield return new SmokeStep.Wait(0.4f);
         yield return new SmokeStep.Expect("the tutorial page to be closed", () => GameObject.Find("Tutorial_" + level) == null);
     }
+
+    static CardData? TrayCard() => CardStorage.cardsWildList.Count > 0 ? CardStorage.cardsWildList[^1] : null;
 
     static Vector2? Button(string name) => GameObject.Find(name) is { } go ? ScreenPoints.Of(go) : null;
 

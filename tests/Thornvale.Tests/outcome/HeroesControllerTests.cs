@@ -51,10 +51,20 @@ public sealed class HeroesControllerTests : RunFixture
         Assert.True(host.RunUntil(() => LevelLoader.loaded, 20f), "the deal did not follow the story");
         Assert.True(CardCreator.gate!.cardParent!.gameObject.activeSelf);
 
-        StaticState.ResetAll();
-        Content.Level.LevelLaunch.Prepare();
+        Restart();
         Assert.True(Game.heroOpen[0]);
         AssertNoErrors();
+    }
+
+    [Fact]
+    public void A_hero_met_is_kept_even_when_the_game_ends_halfway_through_the_introduction()
+    {
+        OpenKnightsLevel();
+        PressWhenFree();
+        Assert.False(intro.isFinish);
+
+        Restart();
+        Assert.True(Game.heroOpen[0]);
     }
 
     [Fact]
