@@ -86,6 +86,7 @@ public sealed class Bonus : Behaviour, IUndoPart
     public void fAddCombo()
     {
         combo++;
+        Logger.fAddLog(Logs.addCombo, combo);
         if (combo > maxCombo) maxCombo = combo;
         if (combo == comboMinimum)
         {
@@ -98,6 +99,7 @@ public sealed class Bonus : Behaviour, IUndoPart
 
     public void fEndCombo()
     {
+        Logger.fAddLog(Logs.endCombo, combo);
         if (combo >= comboMinimum) AudioManager.fPlaySound(AudioKey.sound12);
         if (combo > comboMinimum)
         {

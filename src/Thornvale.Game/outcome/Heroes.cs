@@ -139,6 +139,7 @@ public sealed class Heroes : Behaviour, ICardPower
     public void fKnight()
     {
         if (Blocked()) return;
+        Logger.fAddLog(Logs.useHero, "knight");
         CardStorage.fSave();
         fEnableSword();
         TrophiesController.fAddKnight();
@@ -176,6 +177,7 @@ public sealed class Heroes : Behaviour, ICardPower
     public void fGoblin()
     {
         if (Blocked()) return;
+        Logger.fAddLog(Logs.useHero, "goblin");
         CardStorage.fSave();
         amount = Upgraded(1) ? 5 : 2;
         fEnableStaff();
@@ -201,6 +203,7 @@ public sealed class Heroes : Behaviour, ICardPower
     public void fGolem()
     {
         if (Blocked()) return;
+        Logger.fAddLog(Logs.useHero, "golem");
         CardStorage.fSave();
         fCreateRocks();
         TrophiesController.fAddGolem();
@@ -233,6 +236,7 @@ public sealed class Heroes : Behaviour, ICardPower
     public void fDragoon()
     {
         if (Blocked() || isActiveDragon) return;
+        Logger.fAddLog(Logs.useHero, "dragon");
         CardStorage.fSave();
         dragonActive = Upgraded(3) ? 2 : 1;
         dragonFireTail?.SetActive(true);
@@ -259,6 +263,7 @@ public sealed class Heroes : Behaviour, ICardPower
     public void fMage()
     {
         if (Blocked()) return;
+        Logger.fAddLog(Logs.useHero, "mage");
         CardStorage.fSave();
         int limit = Upgraded(4) ? 3 : 2, n = 0;
         var field = CardStorage.cardsOnFieldList.ToArray();
