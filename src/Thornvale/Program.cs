@@ -6,6 +6,7 @@ using Thornvale.Content.Level;
 using Thornvale.Engine;
 using Thornvale.Frontend;
 using Thornvale.Progress;
+using Thornvale.Services;
 using Thornvale.Table;
 
 namespace Thornvale.Desktop;
