@@ -3,7 +3,8 @@ using Thornvale.Engine;
 namespace Thornvale.Progress;
 
 /// <summary>The start-up scene's component: sets up the platform, the level settings, the string
-/// table and the profile file, in that order, and then opens the main menu behind its loading bar.</summary>
+/// table, the trophy list and the profile file, in that order, and then opens the main menu behind
+/// its loading bar.</summary>
 public sealed class Loader : Behaviour
 {
     /// <summary>The settings to apply.</summary>
@@ -15,6 +16,9 @@ public sealed class Loader : Behaviour
     /// <summary>Reads the string table of the language set up first.</summary>
     public Action? readTexts;
 
+    /// <summary>Builds the trophy list from the scene's authored trophies.</summary>
+    public Action? prepareTrophies;
+
     /// <summary>Finds or makes the profile file and reads it (the profile's first load).</summary>
     public Action? readProfile;
 
@@ -23,6 +27,7 @@ public sealed class Loader : Behaviour
         Status.fSetPlatform();
         fSetSettings();
         readTexts?.Invoke();
+        prepareTrophies?.Invoke();
         readProfile?.Invoke();
         loading?.Invoke(Scenes.mainMenu);
     }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Thornvale.Content.Art;
 using Thornvale.Engine;
 using Thornvale.Frontend;
+using Thornvale.Meta;
 using Thornvale.Profile;
 using Thornvale.Progress;
 using Thornvale.Rules;
@@ -39,6 +40,9 @@ public static class LoaderScene
 
         loader.loading = LoadingPanel.Build(scene, shown: true, word: false).fLoad;
         loader.readTexts = Localizator.fSetLocalization;
-        loader.readProfile = Level.LevelLaunch.PrepareProfile;
+        var trophies = scene.AddComponent<LoadTrophies>();
+        trophies.trophies = TrophieData.LoadList();
+        loader.prepareTrophies = trophies.fPrepareTrophies;
+        loader.readProfile = ProfilerPreload.fFirstLoad;
     }
 }
