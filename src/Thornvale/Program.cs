@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.InteropServices;
 using Thornvale.Content;
 using Thornvale.Content.Art;
 using Thornvale.Content.Level;
@@ -28,6 +29,12 @@ public static class Program
         // --help and --version answer and end
         if (parsed.Action != null) return parsed.Invoke();
         var options = command.Options(parsed);
+        if (!RaylibLibrary.Load(out string? missing))
+        {
+            Console.Error.WriteLine($"Thornvale: the window library, raylib 5.5, could not be loaded ({missing}). The game carries it "
+                                    + "beside itself where there is a build of it for the platform; elsewhere, install raylib 5.5 from the system's packages.");
+            return 1;
+        }
 
         var (width, height) = options.sizeGiven ? (options.width, options.height) : WindowSize.Load(options.dataDir != null ? Path.GetFullPath(options.dataDir) : Application.persistentDataPath) ?? (options.width, options.height);
         using var platform = new RaylibPlatform(width, height, options.windowed || options.smokeDir != null);
@@ -38,11 +45,13 @@ public static class Program
             if (entry.level == LogLevel.Error) errors++;
             WriteLog(entry);
         };
-        Log.Info($"Thornvale {typeof(Program).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion}");
+        string version = typeof(Program).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion ?? "";
+        Log.Info($"Thornvale {version}");
         if (options.seed is long seed) Rng.Seed(seed);
         Status.languageOverride = options.language;
         if (options.dataDir != null) Application.persistentDataPath = Path.GetFullPath(options.dataDir);
         ArtShelf.cache = new PictureCache(CacheFolder.path, PictureCache.painterVersion);
+        WindowIcon.PaintAhead();
         using var fonts = new SystemFont(options.fontPath);
         // the plain path composes the whole window for every picture, to compare with
         using var renderer = new RaylibRenderer(fonts, plain: Environment.GetEnvironmentVariable("THORNVALE_RENDER") == "plain");
@@ -50,6 +59,9 @@ public static class Program
         GameSetup.Register();
         Status.useCheats = options.cheats;
         Cheats.fCreate();
+        // the log for bug reports: in the per-user state folder, or with the saves where --data-dir puts them
+        Logger.fCreate(options.dataDir != null ? Path.Combine(Application.persistentDataPath, "Logs") : StateFolder.path,
+            $"Thornvale {version} on {RuntimeInformation.OSDescription}, .NET {Environment.Version}; options: {(args.Length > 0 ? string.Join(' ', args) : "none")}");
         // a level asked for by number (or for its table's dump) opens straight away, as a scene asked for by name does
         string scene = options.scene ?? (options.level != null || options.dumpTable ? Scenes.level : GameSetup.firstScene);
         bool level = scene == Scenes.level;
@@ -92,6 +104,7 @@ public static class Program
         double windowAt = GameWindow.SinceStart();
         firstScene.Wait();
         platform.Attach();
+        WindowIcon.Apply();
         Log.Info($"Window open {windowAt:0.000} s after start.");
 
         SmokeSession? smoke = null;
@@ -113,7 +126,8 @@ public static class Program
         }
 
         var window = new GameWindow(host, platform, renderer);
-        window.Run(smoke, ArtShelf.FillCache);
+        // what filling the cache painted is garbage once it is kept on disk
+        window.Run(smoke, () => ArtShelf.FillCache(GameWindow.GiveBackStartUpMemory), new WindowSizeKeeper(Application.persistentDataPath, platform.windowSize));
         var (leftWidth, leftHeight) = platform.windowSize;
         WindowSize.Save(Application.persistentDataPath, leftWidth, leftHeight);
         if (smoke == null) return 0;
