@@ -23,6 +23,7 @@ public sealed class Profiler_GUI : Behaviour
     public Image[] profileBorder = System.Array.Empty<Image>();
     public Sprite? select, normal;
     public GUI_ButtonState? buttonEditNameOk;
+    public GUI_ButtonState? buttonEditNameCancel;
     public GUI_ButtonState? buttonAddProfile;
     public GameObject? noFreeNameText;
 
@@ -75,6 +76,9 @@ public sealed class Profiler_GUI : Behaviour
     {
         if (active)
         {
+            // with no profile left there is nothing to go back to: the window offers only OK
+            buttonEditNameCancel?.gameObject.SetActive(ProfilerSystems.fHasProfiles());
+            editNameWindow?.LayOutRow();
             editNameWindow?.Show();
             StartCoroutine(NameSequence());
             return;

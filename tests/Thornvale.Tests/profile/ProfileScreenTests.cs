@@ -160,6 +160,9 @@ public class ProfileScreenTests : MenuFixture
         Assert.Empty(Names());
         Assert.Equal("", ProfilerData.selectProfile);
         Assert.True(screen.editNameWindow!.isOpen);
+        // a Cancel that could only do nothing is not offered, and OK stands in the middle
+        Assert.False(screen.buttonEditNameCancel!.gameObject.activeSelf);
+        Assert.Equal(0f, ((RectTransform)screen.buttonEditNameOk!.transform).anchoredPosition.X);
 
         host.PressKey("escape");
         screen.fShowEditNameWindow(false);
@@ -171,6 +174,8 @@ public class ProfileScreenTests : MenuFixture
         host.Advance(0.3f);
         Assert.False(screen.editNameWindow.gameObject.activeSelf);
         Assert.Equal(new[] { "Marek" }, Names());
+        OpenNameWindow();
+        Assert.True(screen.buttonEditNameCancel.gameObject.activeSelf);
     }
 
     [Theory]

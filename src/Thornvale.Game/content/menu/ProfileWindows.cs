@@ -84,7 +84,7 @@ public static class ProfileWindows
         taken.gameObject.SetActive(false);
         gui.noFreeNameText = taken.gameObject;
 
-        window.AddButton(Localizator.fGetText("name_btn_cancel"), () => gui.fShowEditNameWindow(false));
+        gui.buttonEditNameCancel = window.AddButton(Localizator.fGetText("name_btn_cancel"), () => gui.fShowEditNameWindow(false));
         gui.buttonEditNameOk = window.AddButton(Localizator.fGetText("name_btn_ok"), gui.fCreate, ButtonStyle.Primary);
         // the typing field, not the OK button, has the keyboard when the window opens
         window.scope!.firstSelected = field;
