@@ -4,6 +4,7 @@ using Thornvale.Content.Art.Hidden;
 using Thornvale.Engine;
 using Thornvale.Minigames;
 using Thornvale.Progress;
+using Thornvale.Rules;
 using Thornvale.Services;
 
 namespace Thornvale.Content.Hidden;
