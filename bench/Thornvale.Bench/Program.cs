@@ -1,7 +1,7 @@
 namespace Thornvale.Bench;
 
-/// <summary>Prints the benchmark figures, one or all of them; "startup [--runs N] [--peer SCRIPT]"
-/// times the shipped program's start beside a peer's.</summary>
+/// <summary>Prints the benchmark figures, one or all of them; "startup [--runs N] [--peer SCRIPT]
+/// [--beside PROGRAM]" times the shipped program's start beside a peer's, and another build's.</summary>
 public static class Program
 {
     /// <summary>Every benchmark: its word, its line of help, and how it runs. The word list, the
@@ -24,8 +24,9 @@ public static class Program
         "Usage: Thornvale.Bench [WHAT]\n\nPrints the benchmark figures, as medians over several runs. WHAT is one of:\n"
         + "  all       every benchmark below (the default)\n"
         + string.Concat(benches.Select(b => $"  {b.word,-9} {b.help}\n"))
-        + "  startup [--runs N] [--peer SCRIPT]\n"
-        + "            the published program's start, cold and warm, beside a peer's time to window\n";
+        + "  startup [--runs N] [--peer SCRIPT] [--beside PROGRAM]\n"
+        + "            the published program's start, cold and warm, beside a peer's time to window,\n"
+        + "            and another build's (an installed one, say) started in turn with it\n";
 
     public static int Main(string[] args)
     {
@@ -53,19 +54,20 @@ public static class Program
     static int Startup(string[] args, TextWriter output, string root)
     {
         int runs = 5;
-        string? peer = Environment.GetEnvironmentVariable("THORNVALE_PEER_MEASURE");
+        string? peer = Environment.GetEnvironmentVariable("THORNVALE_PEER_MEASURE"), beside = null;
         for (int i = 1; i < args.Length; i++)
         {
             if (args[i] == "--runs" && i + 1 < args.Length && int.TryParse(args[++i], out int n) && n > 0) runs = n;
             else if (args[i] == "--peer" && i + 1 < args.Length) peer = args[++i];
+            else if (args[i] == "--beside" && i + 1 < args.Length) beside = args[++i];
             else
             {
-                Console.Error.WriteLine($"startup: unknown option '{args[i]}'; it takes --runs N and --peer SCRIPT");
+                Console.Error.WriteLine($"startup: unknown option '{args[i]}'; it takes --runs N, --peer SCRIPT and --beside PROGRAM");
                 return 2;
             }
         }
         string program = Path.Combine(root, "src/Thornvale/bin/Release/published", OperatingSystem.IsWindows() ? "Thornvale.exe" : "Thornvale");
-        return StartupBench.Run(output, program, runs, string.IsNullOrEmpty(peer) ? null : peer);
+        return StartupBench.Run(output, program, runs, string.IsNullOrEmpty(peer) ? null : peer, beside);
     }
 
     static string FindRoot()
