@@ -122,7 +122,8 @@ public static class Program
         }
 
         var window = new GameWindow(host, platform, renderer);
-        window.Run(smoke, ArtShelf.FillCache);
+        // what filling the cache painted is garbage once it is kept on disk
+        window.Run(smoke, () => ArtShelf.FillCache(GameWindow.GiveBackStartUpMemory), new WindowSizeKeeper(Application.persistentDataPath, platform.windowSize));
         var (leftWidth, leftHeight) = platform.windowSize;
         WindowSize.Save(Application.persistentDataPath, leftWidth, leftHeight);
         if (smoke == null) return 0;
