@@ -28,7 +28,7 @@ public class MainMenuTests : MenuFixture
         menu.fStore();
         host.Advance(2f);
         Assert.Equal(Scenes.mainMenu, SceneManager.fGetActiveSceneName());
-        Assert.False(menu.pGUI!.profileWindow!.gameObject.activeSelf);
+        Assert.False(((Profiler_GUI)menu.pGUI!).profileWindow!.gameObject.activeSelf);
         Assert.False(ZoomController.isZoom);
 
         menu.fExit();
@@ -103,7 +103,7 @@ public class MainMenuTests : MenuFixture
         OpenMenu();
         menu.fOptions();
         menu.oGUI!.fAuthors(true);
-        menu.pGUI!.fShowDeleteWindow(true);
+        ((Profiler_GUI)menu.pGUI!).fShowDeleteWindow(true);
         host.Advance(0.3f);
         var texts = Host.liveObjects.Select(o => o.GetComponent<Text>()).Where(t => t != null).Select(t => t!.text).ToList();
         Assert.True(texts.Count > 40, $"only {texts.Count} labels");
@@ -152,6 +152,20 @@ public class MainMenuTests : MenuFixture
         Assert.Equal(new[] { false, true }, options.face.Select(m => m.activeSelf));
         Assert.Equal(new[] { false, false, true, false }, options.back.Select(m => m.activeSelf));
         Assert.Equal(0.2f, options.musicVolume.value, 3);
+    }
+
+    // the volumes once showed no value while the chance showed its percentage
+    [Theory]
+    [InlineData("MusicVolume", 0.29f, "29%")]
+    [InlineData("SoundVolume", 1f, "100%")]
+    [InlineData("DropChance", 995f, "99%")]
+    public void Every_options_slider_shows_where_it_stands(string slider, float value, string shown)
+    {
+        OpenMenu();
+        Press("mainmenu_btn_options");
+        Find(slider).GetComponent<Slider>()!.value = value;
+        host.Step();
+        Assert.Equal(shown, Find(slider + "Value").GetComponent<Text>()!.text);
     }
 
     [Fact]
