@@ -1,4 +1,4 @@
-namespace Thornvale.Engine;
+namespace Thornvale.Engine.UI;
 
 /// <summary>A one-line text field. A click gives it the keyboard focus; while focused, typed and
 /// pasted characters go in at the caret, backspace and delete remove, the arrow keys, home and end

@@ -1,6 +1,4 @@
 using System.Numerics;
-using Thornvale.Engine;
-using Thornvale.Outcome;
 using Thornvale.Progress;
 
 namespace Thornvale.Meta;
