@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Numerics;
-using Thornvale.Content;
 using Thornvale.Content.Art;
 using Thornvale.Content.Art.Jigsaw;
 using Thornvale.Content.Level;

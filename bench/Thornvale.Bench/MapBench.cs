@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Numerics;
-using Thornvale.Content;
 using Thornvale.Content.Level;
 using Thornvale.Engine;
 using Thornvale.Meta;

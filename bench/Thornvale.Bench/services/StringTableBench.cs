@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Thornvale.Content;
 using Thornvale.Engine;
 using Thornvale.Progress;
 using Thornvale.Services;

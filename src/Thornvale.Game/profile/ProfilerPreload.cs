@@ -22,7 +22,12 @@ public class ProfilerPreload : ProfilerData
         startupNotice = "";
         ProfileFileWriter.RemoveLeftovers(files, path, temporaryPrefix);
         if (!fLoadFile()) fCreateFile();
-        PlayerProfile.Connect(ProfilerSaver.fSave, () => selectProfile);
+        PlayerProfile.Connect(ProfilerSaver.fSave, () => selectProfile, () =>
+        {
+            ProfilerSystems.fDeleteCurrentProfile();
+            ProfilerSystems.fSetSelectProfile();
+            ProfilerSaver.fSaveFile();
+        });
     }
 
     public static void fSetPath() => path = Application.persistentDataPath;

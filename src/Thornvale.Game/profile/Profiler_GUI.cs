@@ -8,7 +8,7 @@ namespace Thornvale.Profile;
 /// <summary>The profile screen of the main menu: a button per profile slot, the add button, the
 /// window where a new profile's name is typed, and the delete confirmation. When the menu starts it
 /// makes sure that a profile exists and is loaded into the game.</summary>
-public sealed class Profiler_GUI : Behaviour
+public sealed class Profiler_GUI : Behaviour, IProfileScreen
 {
     /// <summary>The longest name the name window takes; a slot button shows it whole.</summary>
     public const int maxNameLength = 20;

@@ -42,10 +42,12 @@ public sealed class AudioManager : Behaviour
         sounds = soundsUse;
         foreach (var row in sounds) row.volume = row.source.volume;
         GameObject.DontDestroyOnLoad(gameObject);
+        SceneManager.leaving += fStop;
     }
 
     protected override void OnDestroy()
     {
+        SceneManager.leaving -= fStop;
         if (gate == this) gate = null;
     }
 

@@ -57,6 +57,9 @@ public sealed class Logger : Behaviour
         listener = entry => HandleLog(entry.message, entry.stackTrace, entry.level);
         Engine.Log.messageLogged += listener;
         SceneSystem.sceneLoaded += RecordScene;
+        ProgressEvents.levelOpened += RecordLevelOpened;
+        ProgressEvents.worldOpened += RecordWorldOpened;
+        ProgressEvents.fullScreenSet += RecordFullScreen;
         if (folder.Length > 0) live.folder = folder;
         if (!fPrepare()) return;
         try { live.file = new LogFile(path, header); }
@@ -71,12 +74,21 @@ public sealed class Logger : Behaviour
         fAddLog(Logs.exitGame, "the run ends");
         if (listener != null) Engine.Log.messageLogged -= listener;
         SceneSystem.sceneLoaded -= RecordScene;
+        ProgressEvents.levelOpened -= RecordLevelOpened;
+        ProgressEvents.worldOpened -= RecordWorldOpened;
+        ProgressEvents.fullScreenSet -= RecordFullScreen;
         fSaveLogToFile();
         live.file?.Dispose();
         live.file = null;
     }
 
     static void RecordScene(string scene) => fAddLog(Logs.loadScene, scene);
+
+    static void RecordLevelOpened(int level) => fAddLog(Logs.openNextLevel, level);
+
+    static void RecordWorldOpened(int world) => fAddLog(Logs.openMaxWorld, world);
+
+    static void RecordFullScreen(bool on) => fAddLog(Logs.fullScreen, on);
 
     /// <summary>Records an event of kind <paramref name="key"/> and hands it on to the log file.</summary>
     public static void fAddLog(string key, object? item)
@@ -85,9 +97,9 @@ public sealed class Logger : Behaviour
         live.file?.Add(LogLevel.Info, key + Logs.separator + item);
     }
 
-    /// <summary>Waits, a second at most, until everything recorded is in the log file. Lines reach the
-    /// file by themselves; this is for the end of the run, when no frame waits.</summary>
-    public static void fSaveLogToFile() => live.file?.Flush(TimeSpan.FromSeconds(1));
+    /// <summary>Waits, a few seconds at most, until everything recorded is in the log file. Lines reach
+    /// the file by themselves; this is for the end of the run, when no frame waits.</summary>
+    public static void fSaveLogToFile() => live.file?.Flush(TimeSpan.FromSeconds(5));
 
     /// <summary>Makes the folder of the log file, where the device keeps one (not on a phone); false when
     /// there is none. The device is asked of the system: start-up counts every build as a phone build

@@ -1,8 +1,8 @@
 using System.Numerics;
-using Thornvale.Content;
 using Thornvale.Engine;
 using Thornvale.Frontend;
 using Thornvale.Progress;
+using Thornvale.Rules;
 using Thornvale.Services;
 using Thornvale.Table;
 using Xunit;

@@ -28,7 +28,7 @@ public class MainMenuTests : MenuFixture
         menu.fStore();
         host.Advance(2f);
         Assert.Equal(Scenes.mainMenu, SceneManager.fGetActiveSceneName());
-        Assert.False(menu.pGUI!.profileWindow!.gameObject.activeSelf);
+        Assert.False(((Profiler_GUI)menu.pGUI!).profileWindow!.gameObject.activeSelf);
         Assert.False(ZoomController.isZoom);
 
         menu.fExit();
@@ -103,7 +103,7 @@ public class MainMenuTests : MenuFixture
         OpenMenu();
         menu.fOptions();
         menu.oGUI!.fAuthors(true);
-        menu.pGUI!.fShowDeleteWindow(true);
+        ((Profiler_GUI)menu.pGUI!).fShowDeleteWindow(true);
         host.Advance(0.3f);
         var texts = Host.liveObjects.Select(o => o.GetComponent<Text>()).Where(t => t != null).Select(t => t!.text).ToList();
         Assert.True(texts.Count > 40, $"only {texts.Count} labels");

@@ -1,5 +1,4 @@
 using Thornvale.Engine;
-using Thornvale.Frontend;
 using Thornvale.Profile;
 using Thornvale.Progress;
 using Thornvale.Services;

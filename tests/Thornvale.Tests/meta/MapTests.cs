@@ -1,7 +1,6 @@
 using System.Numerics;
 using Thornvale.Content.Map;
 using Thornvale.Engine;
-using Thornvale.Frontend;
 using Thornvale.Meta;
 using Thornvale.Profile;
 using Thornvale.Progress;

@@ -1,4 +1,3 @@
-using Thornvale.Content;
 using Thornvale.Content.Level;
 using Thornvale.Engine;
 using Thornvale.Minigames;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Thornvale.Content;
 using Thornvale.Content.Level;
 using Thornvale.Engine;
 using Thornvale.Minigames;

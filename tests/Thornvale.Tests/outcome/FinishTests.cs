@@ -1,5 +1,4 @@
 using System.Numerics;
-using Thornvale.Content.Level;
 using Thornvale.Engine;
 using Thornvale.Meta;
 using Thornvale.Outcome;

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Thornvale.Content.Level;
 using Thornvale.Engine;
 using Thornvale.Outcome;

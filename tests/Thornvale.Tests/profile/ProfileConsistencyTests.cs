@@ -1,6 +1,5 @@
 using Thornvale.Content.Level;
 using Thornvale.Engine;
-using Thornvale.Meta;
 using Thornvale.Profile;
 using Thornvale.Progress;
 using Xunit;

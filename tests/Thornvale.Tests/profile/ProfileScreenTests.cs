@@ -9,7 +9,7 @@ namespace Thornvale.Tests.profile;
 
 public class ProfileScreenTests : MenuFixture
 {
-    Profiler_GUI screen => menu.pGUI!;
+    Profiler_GUI screen => (Profiler_GUI)menu.pGUI!;
 
     static string[] Names()
     {

@@ -26,7 +26,7 @@ public class WordingTests : HostFixture
     [Fact]
     public void A_name_filled_into_a_story_page_never_runs_into_the_next_sentence()
     {
-        PlayerProfile.Connect(_ => { }, () => name);
+        PlayerProfile.Connect(_ => { }, () => name, () => { });
         var pages = DialogueBook.Load(Resources.LoadText(DialogueBook.file)).SelectMany(d => d.ToData().pages).Cast<StoryPage>()
             .Concat(Heroes_Data.LoadList().SelectMany(h => h.pages)).Where(p => p.key.Length > 0).ToList();
         Assert.NotEmpty(pages);

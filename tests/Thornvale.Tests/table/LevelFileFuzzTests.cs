@@ -1,8 +1,8 @@
 using System.Globalization;
 using System.Xml;
-using Thornvale.Content;
 using Thornvale.Engine;
 using Thornvale.Progress;
+using Thornvale.Rules;
 using Thornvale.Table;
 using Xunit;
 

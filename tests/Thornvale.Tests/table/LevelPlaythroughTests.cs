@@ -1,11 +1,9 @@
 using System.Globalization;
-using Thornvale.Content.Level;
 using Thornvale.Engine;
 using Thornvale.Meta;
 using Thornvale.Minigames;
 using Thornvale.Outcome;
 using Thornvale.Progress;
-using Thornvale.Table;
 using Xunit;
 using Xunit.Abstractions;
 

@@ -1,5 +1,5 @@
-using Thornvale.Content;
 using Thornvale.Outcome;
+using Thornvale.Rules;
 using Thornvale.Table;
 using Xunit;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
-using Thornvale.Content;
 using Thornvale.Engine;
 using Thornvale.Progress;
+using Thornvale.Rules;
 using Thornvale.Table;
 using Xunit;
 

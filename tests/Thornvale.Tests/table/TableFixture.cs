@@ -1,9 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using System.Xml;
-using Thornvale.Content;
 using Thornvale.Content.Level;
-using Thornvale.Engine;
 using Thornvale.Outcome;
 using Thornvale.Progress;
 using Thornvale.Rules;

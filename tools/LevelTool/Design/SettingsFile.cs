@@ -1,5 +1,4 @@
 using System.Globalization;
-using Thornvale.Progress;
 
 namespace Thornvale.LevelTool;
 

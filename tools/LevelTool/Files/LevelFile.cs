@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Xml;
-using Thornvale.Content.Level;
 using Thornvale.Progress;
 using Thornvale.Rules;
 using Thornvale.Table;

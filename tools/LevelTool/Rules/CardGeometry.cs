@@ -1,5 +1,4 @@
 using System.Numerics;
-using Thornvale.Content;
 using Thornvale.Rules;
 
 namespace Thornvale.LevelTool;

@@ -1,4 +1,5 @@
 using Thornvale.Engine;
+using Thornvale.Rules;
 
 namespace Thornvale.Content.Art;
 

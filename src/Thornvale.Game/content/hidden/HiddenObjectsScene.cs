@@ -4,6 +4,7 @@ using Thornvale.Content.Art.Hidden;
 using Thornvale.Engine;
 using Thornvale.Minigames;
 using Thornvale.Progress;
+using Thornvale.Rules;
 using Thornvale.Services;
 
 namespace Thornvale.Content.Hidden;
@@ -32,7 +33,7 @@ public static class HiddenObjectsScene
         camera.orthographicSize = TableGeometry.cameraSize;
         camera.backgroundColor = new Color(0.06f, 0.07f, 0.09f);
         // a window narrower than the picture sees all of its width, so no thing lies off screen
-        TableGeometry.FitCamera(camera);
+        TableCamera.Fit(camera);
 
         int back = GameSystems.fGetCurrentBack();
         var data = System.Array.IndexOf(Game.hiddenPack, Game.currentLevel) >= 0 ? HiddenSceneBook.Find(back) : null;

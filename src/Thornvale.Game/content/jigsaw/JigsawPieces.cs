@@ -3,6 +3,7 @@ using Thornvale.Content.Art.Jigsaw;
 using Thornvale.Content.Level;
 using Thornvale.Engine;
 using Thornvale.Minigames;
+using Thornvale.Rules;
 
 namespace Thornvale.Content.Jigsaw;
 

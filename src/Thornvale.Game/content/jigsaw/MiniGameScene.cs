@@ -45,7 +45,7 @@ public static class MiniGameScene
         cameraObject.transform.position = new Vector3(0f, 0f, -400f);
         var camera = cameraObject.AddComponent<Camera>();
         camera.backgroundColor = new Color(0.06f, 0.07f, 0.09f);
-        TableGeometry.FitCamera(camera);
+        TableCamera.Fit(camera);
 
         var scene = new GameObject("MiniGame");
         AudioTemplates.AddTo(scene);

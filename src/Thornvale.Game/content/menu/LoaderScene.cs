@@ -5,6 +5,8 @@ using Thornvale.Frontend;
 using Thornvale.Meta;
 using Thornvale.Profile;
 using Thornvale.Progress;
+using Thornvale.Rules;
+using Thornvale.Services;
 
 namespace Thornvale.Content.Menu;
 
@@ -37,6 +39,10 @@ public static class LoaderScene
         logos.logos = MainMenuScene.Logos();
 
         loader.loading = LoadingPanel.Build(scene, shown: true, word: false).fLoad;
-        loader.readProfile = Level.LevelLaunch.PrepareProfile;
+        loader.readTexts = Localizator.fSetLocalization;
+        var trophies = scene.AddComponent<LoadTrophies>();
+        trophies.trophies = TrophieData.LoadList();
+        loader.prepareTrophies = trophies.fPrepareTrophies;
+        loader.readProfile = ProfilerPreload.fFirstLoad;
     }
 }

@@ -4,6 +4,7 @@ using Thornvale.Content.Art.Map;
 using Thornvale.Engine;
 using Thornvale.Frontend;
 using Thornvale.Meta;
+using Thornvale.Outcome;
 using Thornvale.Progress;
 using Thornvale.Services;
 using Thornvale.Table;
@@ -21,6 +22,7 @@ public static class StoreWindow
     public static StoreController Build(GameObject owner, CardCreator? creator = null)
     {
         var store = owner.AddComponent<StoreController>();
+        store.bought += Heroes.fUpgradeBought;
         var prices = StorePrices.all;
         store.items_prices = prices.items;
         store.wildCard_prices = prices.wildCard;

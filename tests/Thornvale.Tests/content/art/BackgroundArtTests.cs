@@ -1,7 +1,6 @@
-using Thornvale.Content;
 using Thornvale.Content.Art;
 using Thornvale.Engine;
-using Thornvale.Services;
+using Thornvale.Rules;
 using Xunit;
 
 namespace Thornvale.Tests.content.art;

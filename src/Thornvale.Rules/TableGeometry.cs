@@ -1,12 +1,10 @@
 using System.Numerics;
-using Thornvale.Engine;
-using Thornvale.Frontend;
-using Thornvale.Rules;
 
-namespace Thornvale.Content;
+namespace Thornvale.Rules;
 
 /// <summary>Where things lie on the level table, in table units (the scene's units; y up, smaller
-/// depth nearer the viewer). Level files must keep their cards inside <see cref="layoutArea"/>.</summary>
+/// depth nearer the viewer), for the game, its painters and the level tool. Level files must keep
+/// their cards inside <see cref="layoutArea"/>.</summary>
 public static class TableGeometry
 {
     /// <summary>Half the visible height; at 16:9 the visible width is ±9.6.</summary>
@@ -21,17 +19,6 @@ public static class TableGeometry
 
     /// <summary>The table is laid out for this aspect; other windows see all of it and more.</summary>
     public const float authoredWidth = 16f, authoredHeight = 9f;
-
-    /// <summary>Keeps the whole table in view on any window: the camera is fitted to the window's aspect.</summary>
-    public static Zoomer FitCamera(Camera camera)
-    {
-        var zoomer = camera.gameObject.AddComponent<Zoomer>();
-        zoomer.cam = camera;
-        zoomer.orthographicSize = cameraSize;
-        zoomer.widthAspectRatio = authoredWidth;
-        zoomer.heightAspectRatio = authoredHeight;
-        return zoomer;
-    }
 
     /// <summary>The pixels of a card picture per unit (card pictures are 200 x 300).</summary>
     public const float cardPixelsPerUnit = 200f;
