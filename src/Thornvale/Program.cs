@@ -55,6 +55,7 @@ public static class Program
         using var fonts = new SystemFont(options.fontPath);
         // the plain path composes the whole window for every picture, to compare with
         using var renderer = new RaylibRenderer(fonts, plain: Environment.GetEnvironmentVariable("THORNVALE_RENDER") == "plain");
+        host.measureText = renderer.MeasureText;
 
         GameSetup.Register();
         Status.useCheats = options.cheats;

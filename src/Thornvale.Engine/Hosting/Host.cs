@@ -58,6 +58,10 @@ public class Host : IDisposable
 
     public IPlatform platform { get; }
 
+    /// <summary>How wide a text is drawn, for the controls that place a caret by the pointer: the
+    /// backend sets its font's measure; until then a letter is taken as a little over half its height.</summary>
+    public TextMeasure measureText { get; set; } = (text, size, bold) => text.Length * size * (bold ? 0.6f : 0.55f);
+
     public Host(IPlatform platform)
     {
         this.platform = platform;

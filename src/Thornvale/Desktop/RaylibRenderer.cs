@@ -28,6 +28,9 @@ internal sealed class RaylibRenderer : IDisposable
         boundsOf = Bounds;
     }
 
+    /// <summary>How wide a text is drawn, by the fonts the labels are drawn with.</summary>
+    public float MeasureText(string text, float size, bool bold) => this.text.Measure(text, size, bold);
+
     public bool plain { get; }
 
     /// <summary>Whether every picture of the list can be drawn without waiting for its painting;

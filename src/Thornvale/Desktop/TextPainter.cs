@@ -158,7 +158,8 @@ internal sealed class TextPainter
         else Raylib.DrawTextPro(font, text, at, Vector2.Zero, angle, size, 0f, color);
     }
 
-    float Measure(string text, float size, bool bold)
+    /// <summary>How wide a text is drawn at a letter height, in the same units.</summary>
+    public float Measure(string text, float size, bool bold)
     {
         if (text.Length == 0) return 0f;
         var (font, _) = fonts.For(size, bold);

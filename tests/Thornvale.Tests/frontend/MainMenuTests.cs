@@ -154,6 +154,20 @@ public class MainMenuTests : MenuFixture
         Assert.Equal(0.2f, options.musicVolume.value, 3);
     }
 
+    // the volumes once showed no value while the chance showed its percentage
+    [Theory]
+    [InlineData("MusicVolume", 0.29f, "29%")]
+    [InlineData("SoundVolume", 1f, "100%")]
+    [InlineData("DropChance", 995f, "99%")]
+    public void Every_options_slider_shows_where_it_stands(string slider, float value, string shown)
+    {
+        OpenMenu();
+        Press("mainmenu_btn_options");
+        Find(slider).GetComponent<Slider>()!.value = value;
+        host.Step();
+        Assert.Equal(shown, Find(slider + "Value").GetComponent<Text>()!.text);
+    }
+
     [Fact]
     public void The_music_follows_its_slider_at_once_and_a_sound_sample_plays_as_the_sound_slider_moves()
     {

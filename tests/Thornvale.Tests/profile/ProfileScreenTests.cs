@@ -148,6 +148,20 @@ public class ProfileScreenTests : MenuFixture
         Assert.False(screen.sureDeleteWindow.gameObject.activeSelf);
     }
 
+    // a name was cut at twenty letters without a word
+    [Fact]
+    public void A_name_at_the_most_letters_a_profile_holds_says_so()
+    {
+        OpenMenu();
+        var field = OpenNameWindow();
+        field.text = new string('W', Profiler_GUI.maxNameLength - 1);
+        Assert.False(screen.nameTooLongText!.activeSelf);
+        field.text = new string('W', Profiler_GUI.maxNameLength + 3);
+        Assert.Equal(Profiler_GUI.maxNameLength, field.text.Length);
+        Assert.True(screen.nameTooLongText.activeSelf);
+        Assert.Equal("A name has room for 20 letters at most.", screen.nameTooLongText.GetComponent<Text>()!.text);
+    }
+
     [Fact]
     public void Deleting_the_only_profile_opens_the_name_window_which_stays_until_a_profile_is_made()
     {
@@ -160,6 +174,9 @@ public class ProfileScreenTests : MenuFixture
         Assert.Empty(Names());
         Assert.Equal("", ProfilerData.selectProfile);
         Assert.True(screen.editNameWindow!.isOpen);
+        // a Cancel that could only do nothing is not offered, and OK stands in the middle
+        Assert.False(screen.buttonEditNameCancel!.gameObject.activeSelf);
+        Assert.Equal(0f, ((RectTransform)screen.buttonEditNameOk!.transform).anchoredPosition.X);
 
         host.PressKey("escape");
         screen.fShowEditNameWindow(false);
@@ -171,6 +188,8 @@ public class ProfileScreenTests : MenuFixture
         host.Advance(0.3f);
         Assert.False(screen.editNameWindow.gameObject.activeSelf);
         Assert.Equal(new[] { "Marek" }, Names());
+        OpenNameWindow();
+        Assert.True(screen.buttonEditNameCancel.gameObject.activeSelf);
     }
 
     [Theory]
