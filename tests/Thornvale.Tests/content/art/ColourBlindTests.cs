@@ -2,7 +2,7 @@ using System.Numerics;
 using Thornvale.Content.Art;
 using Xunit;
 
-namespace Thornvale.Tests.content.art;
+namespace Thornvale.Tests.Content.Art;
 
 /// <summary>The kinds a player must tell apart on the table, painted as the table shows them and
 /// seen through simulations of colour blindness (Machado, Oliveira and Fernandes' matrices for
