@@ -55,6 +55,9 @@ public sealed class Heroes : Behaviour, ICardPower
     public int amount;
     public List<CardData> deactiveCards = new();
 
+    /// <summary>Raised each time a hero's power is called on.</summary>
+    public event Action? powerUsed;
+
     /// <summary>Pause between two rocks of the golem.</summary>
     public const float rockStep = 0.035f;
 
@@ -140,6 +143,7 @@ public sealed class Heroes : Behaviour, ICardPower
     {
         if (Blocked()) return;
         Logger.fAddLog(Logs.useHero, "knight");
+        powerUsed?.Invoke();
         CardStorage.fSave();
         fEnableSword();
         TrophiesController.fAddKnight();
@@ -178,6 +182,7 @@ public sealed class Heroes : Behaviour, ICardPower
     {
         if (Blocked()) return;
         Logger.fAddLog(Logs.useHero, "goblin");
+        powerUsed?.Invoke();
         CardStorage.fSave();
         amount = Upgraded(1) ? 5 : 2;
         fEnableStaff();
@@ -204,6 +209,7 @@ public sealed class Heroes : Behaviour, ICardPower
     {
         if (Blocked()) return;
         Logger.fAddLog(Logs.useHero, "golem");
+        powerUsed?.Invoke();
         CardStorage.fSave();
         fCreateRocks();
         TrophiesController.fAddGolem();
@@ -237,6 +243,7 @@ public sealed class Heroes : Behaviour, ICardPower
     {
         if (Blocked() || isActiveDragon) return;
         Logger.fAddLog(Logs.useHero, "dragon");
+        powerUsed?.Invoke();
         CardStorage.fSave();
         dragonActive = Upgraded(3) ? 2 : 1;
         dragonFireTail?.SetActive(true);
@@ -264,6 +271,7 @@ public sealed class Heroes : Behaviour, ICardPower
     {
         if (Blocked()) return;
         Logger.fAddLog(Logs.useHero, "mage");
+        powerUsed?.Invoke();
         CardStorage.fSave();
         int limit = Upgraded(4) ? 3 : 2, n = 0;
         var field = CardStorage.cardsOnFieldList.ToArray();
