@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Thornvale.Engine;
+namespace Thornvale.Engine.Devices;
 
 /// <summary>Told when the game window gains or loses the input focus.</summary>
 public interface IApplicationFocusHandler { void OnApplicationFocus(bool hasFocus); }
@@ -31,9 +31,26 @@ public static class Application
     public static void Quit() => Host.Live.quitRequested = true;
 
     /// <summary>The language of the user's system.</summary>
-    public static SystemLanguage systemLanguage => LanguageOf(CultureInfo.CurrentUICulture);
+    /// <summary>The system's language: the first known one of the LANGUAGE list on Unix systems, as
+    /// programs there read it, else that of the user's culture.</summary>
+    public static SystemLanguage systemLanguage =>
+        (OperatingSystem.IsWindows() ? null : FromLanguageList(Environment.GetEnvironmentVariable("LANGUAGE"))) ?? LanguageOf(CultureInfo.CurrentUICulture);
 
-    public static SystemLanguage LanguageOf(CultureInfo culture) => culture.TwoLetterISOLanguageName switch
+    public static SystemLanguage LanguageOf(CultureInfo culture) => LanguageOf(culture.TwoLetterISOLanguageName);
+
+    /// <summary>The first language of a list such as "de_AT:de:en" (LANGUAGE's form) that the game
+    /// knows, or null when none of them is.</summary>
+    public static SystemLanguage? FromLanguageList(string? list)
+    {
+        foreach (string entry in (list ?? "").Split(':', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
+        {
+            var language = LanguageOf(entry.Split('_', '.', '@', '-')[0].ToLowerInvariant());
+            if (language != SystemLanguage.Other) return language;
+        }
+        return null;
+    }
+
+    static SystemLanguage LanguageOf(string twoLetters) => twoLetters switch
     {
         "en" => SystemLanguage.English,
         "ru" => SystemLanguage.Russian,
