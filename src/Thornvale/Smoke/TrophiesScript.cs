@@ -2,7 +2,7 @@ using Thornvale.Engine;
 using Thornvale.Meta;
 using Thornvale.Progress;
 
-namespace Thornvale.Desktop;
+namespace Thornvale.Smoke;
 
 /// <summary>The scripted session of the trophy room, with the real pointer: the player's
 /// statistics after some days of play, on the room's last page, and its list of best times paged on.</summary>

@@ -1,9 +1,10 @@
+using Thornvale.Content.Level;
 using Thornvale.Outcome;
 using Thornvale.Progress;
 using Thornvale.Table;
 using Xunit;
 
-namespace Thornvale.Tests.outcome;
+namespace Thornvale.Tests.Outcome;
 
 /// <summary>Play counted into the statistics where it stops, and kept in the file by the save points.</summary>
 public sealed class StatisticsSessionTests : RunFixture
@@ -56,16 +57,16 @@ public sealed class StatisticsSessionTests : RunFixture
     public void A_level_left_before_its_deal_is_over_is_not_counted()
     {
         StartLayout(3, Card("N", true, 0, 0f, 2f));
-        LevelLaunch();
+        OpenAgainBeforeTheDeal();
         LevelMenu.gate!.fToMap();
         host.Steps(2);
         Assert.Equal(0, Statistics.played);
     }
 
     /// <summary>Opens level 1 again and stops before its deal has ended.</summary>
-    void LevelLaunch()
+    void OpenAgainBeforeTheDeal()
     {
-        Content.Level.LevelLaunch.Start(1);
+        LevelLaunch.Start(1);
         host.Steps(3);
         Assert.False(LevelLoader.loaded);
     }

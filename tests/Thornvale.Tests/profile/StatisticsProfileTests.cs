@@ -4,9 +4,9 @@ using Thornvale.Profile;
 using Thornvale.Progress;
 using Xunit;
 using static Thornvale.Profile.ProfilerConstants;
-using static Thornvale.Tests.ProfileFixture;
+using static Thornvale.Tests.Profile.ProfileFixture;
 
-namespace Thornvale.Tests;
+namespace Thornvale.Tests.Profile;
 
 public sealed class StatisticsProfileTests : IDisposable
 {

@@ -1,7 +1,7 @@
 using Thornvale.Progress;
 using Xunit;
 
-namespace Thornvale.Tests;
+namespace Thornvale.Tests.Progress;
 
 public sealed class StatisticsTests : HostFixture
 {
