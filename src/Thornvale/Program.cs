@@ -3,13 +3,13 @@ using System.Runtime.InteropServices;
 using Thornvale.Content;
 using Thornvale.Content.Art;
 using Thornvale.Content.Level;
-using Thornvale.Engine;
+using Thornvale.Engine.Core;
 using Thornvale.Frontend;
 using Thornvale.Progress;
 using Thornvale.Services;
 using Thornvale.Table;
 
-namespace Thornvale.Desktop;
+namespace Thornvale;
 
 /// <summary>The desktop program: reads the command line, opens the window and runs the game.</summary>
 public static class Program

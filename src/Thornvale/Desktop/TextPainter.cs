@@ -1,7 +1,8 @@
 using System.Numerics;
 using Raylib_cs;
-using Thornvale.Engine;
-using Color = Thornvale.Engine.Color;
+using Thornvale.Engine.Core;
+using Thornvale.Engine.UI;
+using Color = Thornvale.Engine.Core.Color;
 
 namespace Thornvale.Desktop;
 

@@ -2,7 +2,6 @@ using System.Numerics;
 using Thornvale.Content.Art;
 using Thornvale.Content.Store;
 using Thornvale.Content.Trophies;
-using Thornvale.Engine;
 using Thornvale.Frontend;
 using Thornvale.Outcome;
 using Thornvale.Progress;

@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Numerics;
 using Thornvale.Content.Art;
 using Thornvale.Content.Art.Map;
-using Thornvale.Engine;
 using Thornvale.Meta;
 using Thornvale.Progress;
 using Thornvale.Services;
