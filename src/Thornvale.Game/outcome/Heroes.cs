@@ -63,6 +63,8 @@ public sealed class Heroes : Behaviour, ICardPower
     protected override void Awake()
     {
         gate = this;
+        // the dragon's fire belongs to the level it was armed in; cooldowns and spare uses carry over
+        dragonActive = 0;
         TableEvents.cardTaking += fHeroDecrement;
         TableEvents.pileTurned += fDropHero;
         TableEvents.power = this;
