@@ -7,8 +7,8 @@ namespace Thornvale.Profile;
 /// a section, a level element or a value that is gone (one flipped bit in its name is enough), or a
 /// value that no longer reads as what it holds. The game never removes anything from a profile, so
 /// what is gone is damage, and the backup may still hold it. What every profile holds is what a new
-/// profile is made with, less the lives and the settings for every eye, which saves from before
-/// they were kept lack.</summary>
+/// profile is made with, less the lives, the settings for every eye and the sections added later,
+/// which saves from before them lack.</summary>
 public static class LostValues
 {
     /// <summary>One thing a profile has lost: a whole part (a section or a level) or one value, by its
@@ -102,6 +102,8 @@ public static class LostValues
                 Compare(part, storedPart, profile, partPath, losses, mend);
                 continue;
             }
+            // a section newer than the save is not lost: loading makes it with a new profile's values
+            if (path.Length == 0 && ProfilerConstants.LaterSectionNames.Contains(part.Name)) continue;
             losses.Add(new Loss(profile, partPath, true));
             if (mend) stored.AppendChild(stored.OwnerDocument.ImportNode(part, deep: true));
         }
