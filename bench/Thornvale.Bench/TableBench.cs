@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using Thornvale.Content.Level;
-using Thornvale.Engine;
 using Thornvale.Progress;
 using Thornvale.Rules;
 using Thornvale.Table;

@@ -1,13 +1,12 @@
 using System.Text.RegularExpressions;
 using Thornvale.Content;
-using Thornvale.Engine;
 using Thornvale.Minigames;
 using Thornvale.Outcome;
 using Thornvale.Progress;
 using Thornvale.Services;
 using Xunit;
 
-namespace Thornvale.Tests.services;
+namespace Thornvale.Tests.Services;
 
 /// <summary>What every table's words must keep to: the player's name put into a story page as
 /// the game puts it, and the game's terms as the glossary beside the story bible gives them.</summary>

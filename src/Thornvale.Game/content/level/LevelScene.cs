@@ -2,7 +2,6 @@ using System.Numerics;
 using Thornvale.Content.Art;
 using Thornvale.Content.Store;
 using Thornvale.Content.Trophies;
-using Thornvale.Engine;
 using Thornvale.Frontend;
 using Thornvale.Outcome;
 using Thornvale.Progress;
@@ -105,6 +104,7 @@ public static class LevelScene
 
         var finish = level.AddComponent<Finish>();
         finish.CC = coins;
+        finish.statistics = level.AddComponent<LevelStatistics>();
         storage.FINISH = finish;
         var validator = level.AddComponent<Validator>();
         validator.FINISH = finish;
@@ -125,6 +125,7 @@ public static class LevelScene
 
         var menu = level.AddComponent<LevelMenu>();
         menu.resetButton = hud.undo.gameObject;
+        menu.givingUp += finish.statistics.fGivenUp;
         MenuWindows.Build(root, menu);
         menu.store = store;
         UiBuilder.Anchor(UiBuilder.Button(root, "Store", Localizator.fGetText("level_btn_store"), LevelHud.storeAt, LevelHud.sideButton, menu.fStore), UiBuilder.topRight);
@@ -169,6 +170,7 @@ public static class LevelScene
     static void AddHeroes(GameObject level, Transform table, LevelHud hud)
     {
         var heroes = level.AddComponent<Heroes>();
+        heroes.powerUsed += Statistics.fHeroUsed;
         for (int i = 0; i < Const.heroCount; i++) heroes.heroes[i] = hud.heroIcons[i];
         heroes.rockPrefab = LevelTemplates.Rock();
         heroes.rockParent = table;

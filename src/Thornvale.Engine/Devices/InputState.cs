@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Thornvale.Engine;
+namespace Thornvale.Engine.Devices;
 
 /// <summary>Pointer, keys and scroll wheel as of the host's current frame, made from what the
 /// devices did since the last one.</summary>

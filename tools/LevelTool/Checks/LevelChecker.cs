@@ -1,6 +1,5 @@
-using Thornvale.Content.Level;
 using Thornvale.Rules;
-namespace Thornvale.LevelTool;
+namespace Thornvale.LevelTool.Checks;
 
 /// <summary>The rules every level file must keep; each broken rule is one line of the result.</summary>
 public static class LevelChecker

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Thornvale.Engine;
+namespace Thornvale.Engine.Devices;
 
 /// <summary>Told when the game window gains or loses the input focus.</summary>
 public interface IApplicationFocusHandler { void OnApplicationFocus(bool hasFocus); }

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Thornvale.Engine;
+namespace Thornvale.Engine.Devices;
 
 /// <summary>Pointer, keys and scroll wheel as of this frame of the live host. Keys are named in
 /// lower case: letters and digits ("a", "7"), "space", "return", "escape", "backspace", "delete",

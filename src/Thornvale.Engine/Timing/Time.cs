@@ -1,4 +1,4 @@
-namespace Thornvale.Engine;
+namespace Thornvale.Engine.Timing;
 
 /// <summary>The live host's clock, in seconds. During a physics step <see cref="deltaTime"/> is the
 /// step length.</summary>

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Thornvale.Rules;
 
-namespace Thornvale.LevelTool;
+namespace Thornvale.LevelTool.Checks;
 
 /// <summary>The corners of a layout card's picture as drawn on the table.</summary>
 public static class CardGeometry

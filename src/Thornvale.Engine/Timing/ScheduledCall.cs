@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace Thornvale.Engine;
+namespace Thornvale.Engine.Timing;
 
 /// <summary>One pending delayed call of a behaviour's method.</summary>
 internal sealed class ScheduledCall

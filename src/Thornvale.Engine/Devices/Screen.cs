@@ -1,4 +1,4 @@
-namespace Thornvale.Engine;
+namespace Thornvale.Engine.Devices;
 
 /// <summary>The live host's window: its size in pixels and its full-screen switch.</summary>
 public static class Screen

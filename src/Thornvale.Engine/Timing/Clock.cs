@@ -1,4 +1,4 @@
-namespace Thornvale.Engine;
+namespace Thornvale.Engine.Timing;
 
 /// <summary>The host's clock, as <see cref="Time"/> shows it.</summary>
 internal sealed class Clock

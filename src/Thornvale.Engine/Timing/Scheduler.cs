@@ -1,4 +1,4 @@
-namespace Thornvale.Engine;
+namespace Thornvale.Engine.Timing;
 
 /// <summary>Runs delayed calls and timed sequences on the host's clock. Calls due at the same time
 /// run in the order they were scheduled. A call scheduled from inside a running call or sequence

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Thornvale.Engine;
+namespace Thornvale.Engine.Devices;
 
 /// <summary>The system pointer: shown or hidden, and its picture.</summary>
 public static class Cursor

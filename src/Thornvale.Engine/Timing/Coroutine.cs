@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Thornvale.Engine;
+namespace Thornvale.Engine.Timing;
 
 /// <summary>A running timed sequence. Yield another coroutine to wait for it to finish.</summary>
 public sealed class Coroutine

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Thornvale.Engine;
+namespace Thornvale.Engine.Devices;
 
 /// <summary>What the backend read from the devices for one frame.</summary>
 public sealed class InputFrame

@@ -1,5 +1,5 @@
 using Thornvale.Progress;
-namespace Thornvale.LevelTool;
+namespace Thornvale.LevelTool.Checks;
 
 /// <summary>The rules the level settings must keep for the game's fixed layout of five worlds,
 /// 40 packs and 160 levels; each broken rule is one line of the result.</summary>
