@@ -10,7 +10,7 @@ namespace Thornvale.Desktop;
 /// <summary>The scripted session of the level table: the dealt level and a take by a real click;
 /// the first level of every world in both face styles; a tool picked up and held over an
 /// obstacle; a burning card burning; the combo banner; hero powers; the two render paths held
-/// against each other; the largest layout.</summary>
+/// against each other; the hint; the largest layout.</summary>
 internal static class LevelScript
 {
     public static IEnumerable<SmokeStep> Steps()
@@ -98,6 +98,8 @@ internal static class LevelScript
         yield return new SmokeStep.Shot($"{shot++:00}-mage-light.png");
 
         foreach (var step in RenderPathsScript.Steps()) yield return step;
+        foreach (var step in HintScript.Steps(shot)) yield return step;
+        shot += HintScript.shots;
         foreach (var step in Start(152, $"{shot++:00}-largest-layout")) yield return step;
         foreach (var step in LevelEndScript.Steps(shot)) yield return step;
     }

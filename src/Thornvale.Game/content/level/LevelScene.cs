@@ -89,6 +89,7 @@ public static class LevelScene
         lives.updatingLifes = true;
 
         hud.undo.onClick += () => storage.fCancel();
+        HintParts.Build(level, hud, table);
         level.AddComponent<LevelVeiw_Controller>().anim = AddBackground();
         AddEnd(level, storage, coins, hud);
     }
