@@ -4,6 +4,7 @@ using Thornvale.Content.Level;
 using Thornvale.Engine;
 using Thornvale.Minigames;
 using Thornvale.Progress;
+using Thornvale.Testing;
 
 namespace Thornvale.Bench;
 
@@ -14,9 +15,8 @@ internal static class DialogueBench
 {
     public static void Run(TextWriter output)
     {
-        var host = new HeadlessHost(1f / 60f);
-        Application.persistentDataPath = Path.Combine(Path.GetTempPath(), "thornvale-bench-dialogue-" + Guid.NewGuid().ToString("N"));
-        GameSetup.Register();
+        using var game = new HeadlessGame();
+        var host = game.host;
         LevelLaunch.Prepare();
 
         var ready = new List<double>();

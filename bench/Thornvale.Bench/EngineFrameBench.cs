@@ -27,7 +27,7 @@ internal static class EngineFrameBench
 
     public static void Run(TextWriter output)
     {
-        var host = new HeadlessHost(1f / 60f);
+        using var host = new HeadlessHost(1f / 60f);
         SceneSystem.Register("Bench", Build);
         SceneSystem.Load("Bench");
         host.Steps(120);

@@ -5,6 +5,7 @@ using Thornvale.Content.Level;
 using Thornvale.Engine;
 using Thornvale.Minigames;
 using Thornvale.Progress;
+using Thornvale.Testing;
 
 namespace Thornvale.Bench;
 
@@ -15,9 +16,8 @@ internal static class HiddenSceneBench
 {
     public static void Run(TextWriter output)
     {
-        var host = new HeadlessHost(1f / 60f);
-        Application.persistentDataPath = Path.Combine(Path.GetTempPath(), "thornvale-bench-hidden-" + Guid.NewGuid().ToString("N"));
-        GameSetup.Register();
+        using var game = new HeadlessGame();
+        var host = game.host;
         LevelLaunch.Prepare();
 
         var ready = new List<double>();

@@ -7,6 +7,7 @@ using Thornvale.Content.Level;
 using Thornvale.Engine;
 using Thornvale.Minigames;
 using Thornvale.Progress;
+using Thornvale.Testing;
 
 namespace Thornvale.Bench;
 
@@ -20,11 +21,8 @@ internal static class JigsawBench
 
     public static void Run(TextWriter output)
     {
-        string folder = Path.Combine(Path.GetTempPath(), "thornvale-bench-" + Guid.NewGuid().ToString("N"));
-        Application.persistentDataPath = folder;
-        var host = new HeadlessHost(1f / 60f);
-        StaticState.ResetAll();
-        GameSetup.Register();
+        using var game = new HeadlessGame();
+        var host = game.host;
         LevelLaunch.Prepare();
 
         var opened = new List<double>();
@@ -92,8 +90,6 @@ internal static class JigsawBench
         output.WriteLine($"jigsaw: its sheet paints in median {Measure.Median(sheets):0} ms, the table behind it in median {Measure.Median(backs):0} ms, when nothing is kept (together limit 1000 with the opening)");
         output.WriteLine($"jigsaw, 40 pieces: median {Measure.Median(shuffle):0.000} ms per frame while they shuffle, worst {shuffle.Max():0.000} ms");
         output.WriteLine($"jigsaw, 40 pieces: median {Measure.Median(drag):0.000} ms per frame while a piece is dragged (limit 1), 99th percentile {Percentile(drag, 0.99):0.000} ms");
-        try { Directory.Delete(folder, true); }
-        catch (IOException) { }
     }
 
     static double Percentile(List<double> values, double p)

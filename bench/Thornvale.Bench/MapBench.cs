@@ -6,6 +6,7 @@ using Thornvale.Engine;
 using Thornvale.Meta;
 using Thornvale.Outcome;
 using Thornvale.Progress;
+using Thornvale.Testing;
 
 namespace Thornvale.Bench;
 
@@ -16,9 +17,8 @@ internal static class MapBench
 {
     public static void Run(TextWriter output)
     {
-        var host = new HeadlessHost(1f / 60f);
-        Application.persistentDataPath = Path.Combine(Path.GetTempPath(), "thornvale-bench-map-" + Guid.NewGuid().ToString("N"));
-        GameSetup.Register();
+        using var game = new HeadlessGame();
+        var host = game.host;
         LevelLaunch.Prepare();
         for (int p = 0; p < 12; p++)
             for (int l = 0; l < Game.levelsInPack; l++)

@@ -4,6 +4,7 @@ using Thornvale.Content.Level;
 using Thornvale.Engine;
 using Thornvale.Progress;
 using Thornvale.Table;
+using Thornvale.Testing;
 
 namespace Thornvale.Bench;
 
@@ -14,11 +15,8 @@ internal static class TableBench
 {
     public static void Run(TextWriter output)
     {
-        string folder = Path.Combine(Path.GetTempPath(), "thornvale-bench-" + Guid.NewGuid().ToString("N"));
-        Application.persistentDataPath = folder;
-        var host = new HeadlessHost(1f / 60f);
-        StaticState.ResetAll();
-        GameSetup.Register();
+        using var game = new HeadlessGame();
+        var host = game.host;
         LevelLaunch.Prepare();
         int level = LargestLevel(out int cards);
 
@@ -45,8 +43,6 @@ internal static class TableBench
         output.WriteLine($"table, level {level} ({cards} cards): median {Measure.Median(frameTimes):0.000} ms per frame while the cards fly in (limit 0.5)");
         output.WriteLine($"table, level {level}: {allocated / (double)Math.Max(1, measuredFrames):0.0} bytes allocated per frame while every card flies back into place (limit 0)");
         output.WriteLine($"table, level {level}: deal took median {Measure.Median(dealSeconds):0.000} s of game time; its timing says {timing:0.000} s (limit +0.1)");
-        try { Directory.Delete(folder, true); }
-        catch (IOException) { }
     }
 
     /// <summary>Sends every layout card of the dealt table back to the stock and lets them all fly

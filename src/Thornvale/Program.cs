@@ -29,8 +29,9 @@ public static class Program
         if (parsed.Action != null) return parsed.Invoke();
         var options = command.Options(parsed);
 
-        if (options.seed is long seed) Rng.Seed(seed);
-        Status.languageOverride = options.language;
+        var (width, height) = options.sizeGiven ? (options.width, options.height) : WindowSize.Load(options.dataDir != null ? Path.GetFullPath(options.dataDir) : Application.persistentDataPath) ?? (options.width, options.height);
+        using var platform = new RaylibPlatform(width, height, options.windowed || options.smokeDir != null);
+        using var host = new Host(platform);
         int errors = 0;
         Log.messageLogged += entry =>
         {
@@ -38,13 +39,9 @@ public static class Program
             WriteLog(entry);
         };
         Log.Info($"Thornvale {typeof(Program).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion}");
-
-        var (width, height) = options.sizeGiven ? (options.width, options.height) : WindowSize.Load(options.dataDir != null ? Path.GetFullPath(options.dataDir) : Application.persistentDataPath) ?? (options.width, options.height);
-        using var platform = new RaylibPlatform(width, height, options.windowed || options.smokeDir != null);
-        using var host = new Host(platform);
+        if (options.seed is long seed) Rng.Seed(seed);
+        Status.languageOverride = options.language;
         if (options.dataDir != null) Application.persistentDataPath = Path.GetFullPath(options.dataDir);
-        // the logo files beside the game may be JPEG, which the window library reads
-        ImageDecoding.backendDecoder = RaylibImages.Decode;
         ArtShelf.cache = new PictureCache(CacheFolder.path, PictureCache.painterVersion);
         using var fonts = new SystemFont(options.fontPath);
         // the plain path composes the whole window for every picture, to compare with

@@ -14,11 +14,11 @@ public static class Program
 {
     public static int Main(string[] args)
     {
+        using var host = new HeadlessHost();
         Log.messageLogged += entry =>
         {
             if (entry.level == LogLevel.Error) Console.Error.WriteLine(entry.message);
         };
-        using var host = new HeadlessHost();
         Application.persistentDataPath = args[0];
         if (args.Length > 1 && args[1] == "levels") return LevelLoop.Run(host);
         Resources.RegisterAssembly(typeof(Game).Assembly);

@@ -1,19 +1,16 @@
 using Thornvale.Engine;
-using Thornvale.Progress;
+using Thornvale.Testing;
 
 namespace Thornvale.Tests;
 
-/// <summary>Each test starts on a fresh headless host with the game's records reset.</summary>
-public abstract class HostFixture
+/// <summary>Each test starts on a game of its own: a fresh headless host with its own folders.</summary>
+public abstract class HostFixture : IDisposable
 {
-    protected readonly HeadlessHost host;
+    protected readonly HeadlessGame game;
 
-    protected HostFixture(float frameTime = 1f / 60f)
-    {
-        host = new HeadlessHost(frameTime);
-        StaticState.ResetAll();
-        Rng.Seed(1234);
-    }
+    protected HostFixture(float frameTime = 1f / 60f) => game = new HeadlessGame(frameTime);
+
+    protected HeadlessHost host => game.host;
 
     /// <summary>Registers a scene built by <paramref name="build"/> and switches to it.</summary>
     protected void LoadScene(string name, Action build)
@@ -21,5 +18,11 @@ public abstract class HostFixture
         SceneSystem.Register(name, build);
         SceneSystem.Load(name);
         host.Step();
+    }
+
+    public void Dispose()
+    {
+        game.Dispose();
+        GC.SuppressFinalize(this);
     }
 }

@@ -11,6 +11,8 @@ public static class LevelToolCommands
     public static int Run(string[] args)
     {
         if (args.Length == 0) { Console.Error.WriteLine(usage); return 2; }
+        // the game's code that reads the files keeps its records, and says what it finds, on a host
+        using var host = new Thornvale.Engine.HeadlessHost();
         var paths = RepositoryPaths.Find();
         var clock = Stopwatch.StartNew();
         int code = args[0] switch

@@ -3,6 +3,7 @@ using Thornvale.Engine;
 using Thornvale.Meta;
 using Thornvale.Profile;
 using Thornvale.Progress;
+using Thornvale.Testing;
 
 namespace Thornvale.Bench;
 
@@ -14,49 +15,37 @@ internal static class ProfileBench
 {
     public static void Run(TextWriter output)
     {
-        string folder = Path.Combine(Path.GetTempPath(), "thornvale-bench-" + Guid.NewGuid().ToString("N"));
-        try
+        using var game = new HeadlessGame();
+        PrepareGame();
+        long size = new FileInfo(ProfilerData.filePath).Length;
+        output.WriteLine($"profile: saving five profiles ({size / 1024} KiB) to disk: {Median(101, () => ProfilerSaver.fSaveFile()):F3} ms median");
+        ProfilerData.files = new NoDisk();
+        output.WriteLine($"profile: the same save without the disk: {Median(101, () => ProfilerSaver.fSaveFile()):F3} ms median");
+        ProfilerData.files = DiskProfileFiles.instance;
+        output.WriteLine($"profile: fLoadAllData of one profile: {Median(101, ProfilerLoader.fLoadAllData):F3} ms median");
+        double read = Median(101, ProfilerPreload.fFirstLoad);
+        double load = Median(101, ProfilerLoader.fLoadAllData);
+        var document = ProfilerData.doc;
+        double depth = Median(101, () => SafeXml.CheckDepth(document));
+        double sections = Median(101, () => LostValues.In(document));
+        output.WriteLine($"profile: start-up with five full profiles: reading the file {read:F3} ms, loading one profile {load:F3} ms; " +
+                         $"of that the checks of nesting {depth * 1000:F1} us and of lost values {sections * 1000:F1} us median");
+        foreach (int length in new[] { 4, 64, 4096 })
         {
-            PrepareGame(folder);
-            long size = new FileInfo(ProfilerData.filePath).Length;
-            output.WriteLine($"profile: saving five profiles ({size / 1024} KiB) to disk: {Median(101, () => ProfilerSaver.fSaveFile()):F3} ms median");
-            ProfilerData.files = new NoDisk();
-            output.WriteLine($"profile: the same save without the disk: {Median(101, () => ProfilerSaver.fSaveFile()):F3} ms median");
-            ProfilerData.files = DiskProfileFiles.instance;
-            output.WriteLine($"profile: fLoadAllData of one profile: {Median(101, ProfilerLoader.fLoadAllData):F3} ms median");
-            double read = Median(101, ProfilerPreload.fFirstLoad);
-            double load = Median(101, ProfilerLoader.fLoadAllData);
-            var document = ProfilerData.doc;
-            double depth = Median(101, () => SafeXml.CheckDepth(document));
-            double sections = Median(101, () => MissingSections.Any(document));
-            output.WriteLine($"profile: start-up with five full profiles: reading the file {read:F3} ms, loading one profile {load:F3} ms; " +
-                             $"of that the checks of nesting {depth * 1000:F1} us and of lost sections {sections * 1000:F1} us median");
-            foreach (int length in new[] { 4, 64, 4096 })
+            string scrambled = Encrypter.fEncrypt(new string('7', length));
+            int repeat = Math.Max(1, 200_000 / scrambled.Length);
+            double ms = Median(31, () =>
             {
-                string scrambled = Encrypter.fEncrypt(new string('7', length));
-                int repeat = Math.Max(1, 200_000 / scrambled.Length);
-                double ms = Median(31, () =>
-                {
-                    for (int i = 0; i < repeat; i++) Decrypter.fDecrypt(scrambled);
-                });
-                output.WriteLine($"profile: unscrambling a value of {scrambled.Length} characters: {ms * 1e6 / repeat / scrambled.Length:F2} ns per character median");
-            }
-        }
-        finally
-        {
-            StaticState.ResetAll();
-            if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
+                for (int i = 0; i < repeat; i++) Decrypter.fDecrypt(scrambled);
+            });
+            output.WriteLine($"profile: unscrambling a value of {scrambled.Length} characters: {ms * 1e6 / repeat / scrambled.Length:F2} ns per character median");
         }
     }
 
-    static void PrepareGame(string folder)
+    static void PrepareGame()
     {
-        StaticState.ResetAll();
-        _ = new HeadlessHost();
-        Resources.RegisterAssembly(typeof(Game).Assembly);
         Loader.Apply(new LevelSettings { worldAmount = 5, packAmount = 40, levelAmount = 160, maxStars = 12 });
         TrophiesController.fPrepareTrophies(TrophieData.LoadList());
-        Application.persistentDataPath = folder;
         ProfilerPreload.fFirstLoad();
         for (int i = 1; i <= 5; i++)
         {

@@ -3,6 +3,7 @@ using Thornvale.Content;
 using Thornvale.Engine;
 using Thornvale.Progress;
 using Thornvale.Services;
+using Thornvale.Testing;
 
 namespace Thornvale.Bench;
 
@@ -13,9 +14,7 @@ internal static class StringTableBench
 {
     public static void Run(TextWriter output)
     {
-        StaticState.ResetAll();
-        _ = new HeadlessHost();
-        GameSetup.Register();
+        using var game = new HeadlessGame();
         foreach (string language in new[] { "en", "de" })
         {
             Status.language = language;
@@ -25,6 +24,5 @@ internal static class StringTableBench
             double median = Measure.Median(Measure.Times(51, Localizator.fSetLocalization));
             output.WriteLine($"strings: loading the '{language}' table ({Localizator.text.Count} texts): first {firstMs:F2} ms, then {median:F2} ms median");
         }
-        StaticState.ResetAll();
     }
 }

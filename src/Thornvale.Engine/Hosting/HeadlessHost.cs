@@ -12,10 +12,8 @@ public sealed class HeadlessHost : Host
     {
         devices = platform;
         this.frameTime = frameTime;
-        Log.messageLogged += logs.Add;
+        logged += logs.Add;
     }
-
-    protected override void Ended() => Log.messageLogged -= logs.Add;
 
     public HeadlessPlatform devices { get; }
 

@@ -18,6 +18,7 @@ public sealed class HeadlessPlatform : IPlatform, IAudioOutput
     public Vector2 pointer { get; set; }
     public Vector2 scroll { get; set; }
     public bool focused { get; set; } = true;
+    public bool pointerInside { get; set; } = true;
     public int screenWidth { get; set; } = 1366;
     public int screenHeight { get; set; } = 768;
 
@@ -47,6 +48,7 @@ public sealed class HeadlessPlatform : IPlatform, IAudioOutput
         frame.scroll = scroll;
         scroll = Vector2.Zero;
         frame.focused = focused;
+        frame.pointerInside = pointerInside;
         frame.screenWidth = screenWidth;
         frame.screenHeight = screenHeight;
         for (int i = 0; i < 3; i++) frame.buttons[i] = buttons[i];

@@ -4,14 +4,22 @@ namespace Thornvale.Engine;
 /// physics, pictures and input. Each frame: read the devices, start new behaviours, run the physics
 /// steps (fixed 0.02 s, with overlap notices), deliver pointer events, run Update, run the delayed
 /// calls and timed sequences that are due, destroy what was destroyed, and change scene if asked.
-/// One host lives at a time and the engine's static facades read it, so a new host is a clean
-/// world; making one ends the world of the one before.</summary>
+/// The engine's static facades, and the records of the game above it, read the live host: the one
+/// made last on this thread of work (which the tasks and threads it starts inherit), so a new host
+/// is a clean world and hosts on separate threads of work never meet. Ending a host makes the one
+/// live before it live again.</summary>
 public class Host : IDisposable
 {
     /// <summary>The longest frame the clock accepts; a longer stall does not flood the physics.</summary>
     public const float maxFrameTime = 0.25f;
 
-    static Host? live;
+    // per thread of work: the tasks and threads a host's code starts see the same host
+    static readonly AsyncLocal<Host?> live = new();
+    static int recordSlotsTaken;
+
+    readonly Lock recordLock = new();
+    object?[] records = new object?[16];
+    Host? before;
 
     readonly InputFrame frame = new();
     readonly DrawList drawList = new();
@@ -28,6 +36,10 @@ public class Host : IDisposable
     internal readonly PointerSystem pointer = new();
     internal readonly GuiLabels gui = new();
     internal readonly FocusState focus = new();
+    internal readonly RandomState random = new();
+    internal readonly GlyphSet glyphs = new();
+    internal Action<LogEntry>? logged;
+    bool ended;
 
     // the window and the run, as the facades Screen, Cursor and Application show them
     internal int screenWidth = 1366;
@@ -38,23 +50,46 @@ public class Host : IDisposable
     internal bool quitRequested;
 
     /// <summary>The live host, or null when none runs.</summary>
-    public static Host? current => live;
+    public static Host? current => live.Value;
 
     /// <summary>The live host, for the facades; the engine cannot run without one.</summary>
-    internal static Host Live => live ?? throw new InvalidOperationException(
+    internal static Host Live => live.Value ?? throw new InvalidOperationException(
         "No host is running: make a Host (a HeadlessHost in tests and tools) before using the engine.");
 
     public IPlatform platform { get; }
 
     public Host(IPlatform platform)
     {
-        live?.Dispose();
         this.platform = platform;
-        live = this;
+        before = live.Value;
+        live.Value = this;
+    }
+
+    internal static int TakeRecordSlot() => Interlocked.Increment(ref recordSlotsTaken) - 1;
+
+    /// <summary>This host's record in <paramref name="slot"/>, made the first time it is asked for.</summary>
+    internal T Record<T>(int slot) where T : class, new()
+    {
+        var all = records;
+        if (slot < all.Length && all[slot] is T found) return found;
+        lock (recordLock)
+        {
+            if (slot >= records.Length) Array.Resize(ref records, Math.Max(slot + 1, records.Length * 2));
+            if (records[slot] is not T made)
+            {
+                made = new T();
+                records[slot] = made;
+            }
+            return made;
+        }
     }
 
     /// <summary>Whether the picture changed since it was last drawn.</summary>
     public bool needsRedraw => world.renderVersion != world.drawnVersion;
+
+    /// <summary>The scene's cameras are all switched off (the game is out of focus): the backend
+    /// draws nothing new and keeps showing the picture it drew last.</summary>
+    public bool pictureHeld => render.cameraCount > 0 && render.cameras.Count == 0;
 
     /// <summary>Who asked for the redraw <see cref="needsRedraw"/> tells of: the component and
     /// its object's path, or "the window"; null when nothing has asked since the last drawing.</summary>
@@ -73,6 +108,8 @@ public class Host : IDisposable
     /// <summary>Runs one frame of <paramref name="deltaTime"/> seconds.</summary>
     public void Frame(float deltaTime)
     {
+        if (live.Value != this) throw new InvalidOperationException(
+            "A host runs its frames where it is live: on the thread of work that made it, or on one that thread started.");
         float dt = Math.Clamp(deltaTime, 0f, maxFrameTime);
         platform.ReadInput(frame);
         input.Read(frame, clock.unscaledNow);
@@ -167,17 +204,22 @@ public class Host : IDisposable
     public static IReadOnlyList<GameObject> liveObjects => Live.world.objects;
 
     /// <summary>Ends the world: every object, those kept across scene changes too, is destroyed as
-    /// at the end of a frame (so each hears OnDestroy), and the engine has no host until the next.</summary>
+    /// at the end of a frame (so each hears OnDestroy); the host live before this one, if it still
+    /// runs, is live again.</summary>
     public void Dispose()
     {
-        if (live != this) return;
-        world.DestroyAll();
-        scheduler.Clear();
-        Ended();
-        live = null;
+        if (ended) return;
+        ended = true;
+        // the objects' last callbacks read this host's records, wherever it is ended from
+        var wasLive = live.Value;
+        live.Value = this;
+        try
+        {
+            world.DestroyAll();
+            scheduler.Clear();
+        }
+        finally { live.Value = wasLive == this ? (before is { ended: false } ? before : null) : wasLive; }
+        before = null;
         GC.SuppressFinalize(this);
     }
-
-    /// <summary>Called once the world has ended, while this host is still the live one.</summary>
-    protected virtual void Ended() { }
 }

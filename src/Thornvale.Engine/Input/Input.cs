@@ -22,6 +22,9 @@ public static class Input
     public static bool quiet => secondsSinceInput > ambientFor;
 
     public static Vector2 mousePosition => state.mousePosition;
+
+    /// <summary>The pointer is over the window; once it has left, nothing is under it.</summary>
+    public static bool mousePresent => state.pointerInside;
     public static Vector2 mouseScrollDelta => state.mouseScrollDelta;
 
     /// <summary>The characters typed this frame.</summary>

@@ -30,6 +30,9 @@ public sealed class InputFrame
     public Vector2 scroll;
 
     public bool focused = true;
+
+    /// <summary>The pointer is over the window (it keeps its last position once it has left).</summary>
+    public bool pointerInside = true;
     public int screenWidth = 1366;
     public int screenHeight = 768;
 

@@ -16,6 +16,7 @@ internal sealed class InputState
     internal string typed = "";
     internal string pasted = "";
     internal Vector2 mousePosition;
+    internal bool pointerInside = true;
     internal Vector2 mouseScrollDelta;
 
     /// <summary>Unscaled game time of the last frame in which the player did anything, or a new
@@ -29,6 +30,7 @@ internal sealed class InputState
             || frame.buttonsPressed[0] || frame.buttonsPressed[1] || frame.buttonsPressed[2])
             actedAt = time;
         mousePosition = frame.pointer;
+        pointerInside = frame.pointerInside;
         mouseScrollDelta = frame.scroll;
         for (int i = 0; i < 3; i++)
         {

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Thornvale.Engine;
@@ -179,7 +180,7 @@ public abstract class Behaviour : Component
 /// objects without them cost nothing per frame.</summary>
 internal readonly record struct BehaviourKinds(bool update, bool fixedUpdate, bool gui)
 {
-    static readonly Dictionary<Type, BehaviourKinds> cache = new();
+    static readonly ConcurrentDictionary<Type, BehaviourKinds> cache = new();
 
     internal static BehaviourKinds Of(Type type)
     {

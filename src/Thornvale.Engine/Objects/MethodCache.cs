@@ -1,16 +1,18 @@
+using System.Collections.Concurrent;
 using System.Linq.Expressions;
 using System.Reflection;
 
 namespace Thornvale.Engine;
 
-/// <summary>Finds parameterless methods by name for messages and delayed calls, once per type.</summary>
+/// <summary>Finds parameterless methods by name for messages and delayed calls, once per type for
+/// the whole program (hosts side by side share what was found).</summary>
 internal static class MethodCache
 {
-    static readonly Dictionary<(Type, string), MethodInfo?> cache = new();
+    static readonly ConcurrentDictionary<(Type, string), MethodInfo?> cache = new();
 
     /// <summary>A compiled call per method: calling through reflection allocates on every call,
     /// and delayed calls run every frame.</summary>
-    static readonly Dictionary<MethodInfo, Action<object>> invokers = new();
+    static readonly ConcurrentDictionary<MethodInfo, Action<object>> invokers = new();
 
     internal static MethodInfo? Find(Type type, string name)
     {

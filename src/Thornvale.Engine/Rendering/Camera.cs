@@ -24,6 +24,10 @@ public sealed class Camera : Behaviour
         set { if (backgroundValue != value) { backgroundValue = value; World.Touch(this); } }
     }
 
+    protected internal override void Awake() => RenderModel.current.cameraCount++;
+
+    protected internal override void OnDestroy() => RenderModel.current.cameraCount--;
+
     protected internal override void OnEnable()
     {
         RenderModel.current.cameras.Add(this);

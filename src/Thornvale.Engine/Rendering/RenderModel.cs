@@ -30,6 +30,9 @@ internal sealed class RenderModel
     /// <summary>Enabled cameras, in the order they were switched on.</summary>
     internal readonly List<Camera> cameras = new();
 
+    /// <summary>Live cameras, switched on or off.</summary>
+    internal int cameraCount;
+
     /// <summary>Enabled canvases, in the order they were switched on.</summary>
     internal readonly List<Canvas> canvases = new();
 

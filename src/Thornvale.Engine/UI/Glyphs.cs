@@ -2,7 +2,7 @@ namespace Thornvale.Engine;
 
 /// <summary>The characters the backend must be able to draw: the letters and punctuation of every
 /// language the game speaks (Latin with the diacritics of Western and Central European languages,
-/// Cyrillic), plus any other character a text asks for at run time.</summary>
+/// Cyrillic), plus any other character a text of the live host asks for at run time.</summary>
 public static class Glyphs
 {
     static readonly (int from, int to)[] ranges =
@@ -26,10 +26,8 @@ public static class Glyphs
         (0x2605, 0x2606), // stars
     };
 
-    static readonly SortedSet<int> extra = new();
-
     /// <summary>Grows whenever a character is added, so the backend knows to draw its letters again.</summary>
-    public static int version { get; private set; }
+    public static int version => Host.Live.glyphs.version;
 
     /// <summary>Whether the character is one the game's languages use.</summary>
     public static bool Covers(int codepoint)
@@ -42,11 +40,12 @@ public static class Glyphs
     /// <summary>Asks for every character of <paramref name="text"/> to be drawable.</summary>
     public static void Require(string text)
     {
+        var asked = Host.Live.glyphs;
         for (int i = 0; i < text.Length; i++)
         {
             int c = Next(text, ref i);
             if (c < 0x20 || Covers(c)) continue;
-            if (extra.Add(c)) version++;
+            asked.Add(c);
         }
     }
 
@@ -56,7 +55,7 @@ public static class Glyphs
         var list = new List<int>();
         foreach (var (from, to) in ranges)
             for (int c = from; c <= to; c++) list.Add(c);
-        list.AddRange(extra);
+        list.AddRange(Host.Live.glyphs.extra);
         return list.ToArray();
     }
 

@@ -2,8 +2,10 @@ using System.Numerics;
 
 namespace Thornvale.Engine;
 
-/// <summary>Which button, and where the pointer is, in screen pixels from the lower-left corner.</summary>
-public readonly record struct PointerEventData(int button, Vector2 position);
+/// <summary>Which button, and where the pointer is, in screen pixels from the lower-left corner; for
+/// an enter or a leave, whether the pointer moved to make it (rather than the object coming or going
+/// under a pointer at rest).</summary>
+public readonly record struct PointerEventData(int button, Vector2 position, bool moved = true);
 
 /// <summary>The pointer came over the object (a canvas control, or a scene object's hit area).</summary>
 public interface IPointerEnterHandler { void OnPointerEnter(PointerEventData data); }

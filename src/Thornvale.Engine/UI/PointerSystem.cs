@@ -8,6 +8,7 @@ namespace Thornvale.Engine;
 internal sealed class PointerSystem
 {
     GameObject? hovered;
+    Vector2 lastPointer;
     readonly GameObject?[] pressedTarget = new GameObject?[3];
     readonly GameObject?[] clickTarget = new GameObject?[3];
     readonly List<Component> scratch = new();
@@ -22,8 +23,9 @@ internal sealed class PointerSystem
     internal void Process(Host host)
     {
         Vector2 pointer = Input.mousePosition;
-        GameObject? target = Pick(pointer, host);
-        if (target != hovered) MoveHover(target, pointer);
+        GameObject? target = Input.mousePresent ? Pick(pointer, host) : null;
+        if (target != hovered) MoveHover(target, pointer, pointer != lastPointer);
+        lastPointer = pointer;
 
         for (int b = 0; b < 3; b++)
         {
@@ -66,9 +68,9 @@ internal sealed class PointerSystem
         return host.physics.OverlapPointTopmost(new Vector2(world.X, world.Y))?.gameObject;
     }
 
-    void MoveHover(GameObject? target, Vector2 pointer)
+    void MoveHover(GameObject? target, Vector2 pointer, bool moved)
     {
-        var data = new PointerEventData(0, pointer);
+        var data = new PointerEventData(0, pointer, moved);
         exitPath.Clear();
         enterPath.Clear();
         for (var t = hovered?.transform; t != null; t = t.parent) exitPath.Add(t.gameObject);

@@ -14,7 +14,7 @@ namespace Thornvale.Frontend;
 /// ever answers the keys.</summary>
 public sealed class Cheats : Behaviour
 {
-    public static Cheats? gate;
+    public static Cheats? gate { get => Gate<Cheats>.live; set => Gate<Cheats>.live = value; }
 
     public bool showCheats;
 

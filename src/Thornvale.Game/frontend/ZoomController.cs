@@ -1,4 +1,5 @@
 using Thornvale.Engine;
+using Thornvale.Progress;
 
 namespace Thornvale.Frontend;
 
@@ -6,10 +7,18 @@ namespace Thornvale.Frontend;
 /// returns to the menu. While a zoom starts, the hiders cover the menu so no click gets through.</summary>
 public sealed class ZoomController : Behaviour
 {
-    public static ZoomController? gate;
+    public static ZoomController? gate { get => Gate<ZoomController>.live; set => Gate<ZoomController>.live = value; }
+
+    /// <summary>The values behind the statics, one set for each host.</summary>
+    sealed class Record
+    {
+        public bool isZoom;
+    }
+
+    static Record live => Hosted<Record>.value;
 
     /// <summary>A zoom has been played in this run; the menu then opens zoomed in and zooms out.</summary>
-    public static bool isZoom;
+    public static bool isZoom { get => live.isZoom; set => live.isZoom = value; }
 
     public ZoomTarget[] targets = System.Array.Empty<ZoomTarget>();
     public string key = "";

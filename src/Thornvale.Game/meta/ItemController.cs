@@ -1,3 +1,4 @@
+using System.Numerics;
 using Thornvale.Engine;
 using Thornvale.Progress;
 using Thornvale.Services;
@@ -7,7 +8,8 @@ namespace Thornvale.Meta;
 
 /// <summary>One item of the store: locked until its hero is met, dimmed with its price until
 /// bought, glowing once bought. The highlighter, once bought, is switched on and off by clicking
-/// it. Resting the pointer on it for half a second tells what it does.</summary>
+/// it. Resting the pointer on it for half a second tells what it does; an item that the store opened
+/// under a pointer at rest waits for the pointer to move before it counts as pointed at.</summary>
 public sealed class ItemController : Behaviour, IPointerEnterHandler, IPointerExitHandler
 {
     public const float tipDelay = 0.5f;
@@ -24,6 +26,9 @@ public sealed class ItemController : Behaviour, IPointerEnterHandler, IPointerEx
     public bool open;
     public bool bought;
     public bool enter;
+
+    /// <summary>Where the pointer rested when the item came under it, until it moves.</summary>
+    Vector2? restingAt;
 
     protected override void Start()
     {
@@ -75,12 +80,26 @@ public sealed class ItemController : Behaviour, IPointerEnterHandler, IPointerEx
     public void OnPointerEnter(PointerEventData data)
     {
         enter = true;
+        restingAt = data.moved ? null : data.position;
+        if (restingAt == null) WaitForTip();
+    }
+
+    protected override void Update()
+    {
+        if (!enter || restingAt is not Vector2 at || Input.mousePosition == at) return;
+        restingAt = null;
+        WaitForTip();
+    }
+
+    void WaitForTip()
+    {
         if (open || isWildCard) Invoke(nameof(fShowTip), tipDelay);
     }
 
     public void OnPointerExit(PointerEventData data)
     {
         enter = false;
+        restingAt = null;
         CancelInvoke();
         window_item?.SetActive(false);
     }

@@ -17,8 +17,16 @@ public sealed class Map_PackState : Behaviour, IPointerEnterHandler, IPointerExi
     public CountingLabel? starCounter;
     public GameObject? starsPlate;
 
+    /// <summary>The values behind the statics, one set for each host.</summary>
+    sealed class Record
+    {
+        public int[] shownStars = System.Array.Empty<int>();
+    }
+
+    static Record live => Hosted<Record>.value;
+
     /// <summary>The stars each pack showed last, so a new visit counts up from them.</summary>
-    public static int[] shownStars = System.Array.Empty<int>();
+    public static int[] shownStars { get => live.shownStars; set => live.shownStars = value; }
 
     /// <summary>The tag a closed pack shows under the pointer.</summary>
     public Text? idPack;
@@ -83,9 +91,11 @@ public sealed class Map_PackState : Behaviour, IPointerEnterHandler, IPointerExi
     {
         if (shownStars.Length <= pack)
         {
-            int old = shownStars.Length;
-            System.Array.Resize(ref shownStars, Math.Max(pack + 1, Game.packAmount));
-            System.Array.Fill(shownStars, -1, old, shownStars.Length - old);
+            var shown = shownStars;
+            int old = shown.Length;
+            System.Array.Resize(ref shown, Math.Max(pack + 1, Game.packAmount));
+            System.Array.Fill(shown, -1, old, shown.Length - old);
+            shownStars = shown;
         }
         shownStars[pack] = stars;
     }

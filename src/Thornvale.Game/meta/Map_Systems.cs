@@ -10,7 +10,7 @@ namespace Thornvale.Meta;
 /// level panels, the Play button, and the way into a level or the scene due before it.</summary>
 public sealed class Map_Systems : Behaviour
 {
-    public static Map_Systems? gate;
+    public static Map_Systems? gate { get => Gate<Map_Systems>.live; set => Gate<Map_Systems>.live = value; }
 
     public UiWindow? levelPanel, levelPuzzlePanel;
     public UiWindow? levelLockedWindow, levelLockedOnMapWindow, levelLockedByStarsOnMapWindow;
@@ -27,8 +27,16 @@ public sealed class Map_Systems : Behaviour
     /// <summary>The map's scroller: a press that dragged the map is no click on a pack.</summary>
     public MapMove? MM;
 
+    /// <summary>The values behind the statics, one set for each host.</summary>
+    sealed class Record
+    {
+        public int shownMoney = -1;
+    }
+
+    static Record live => Hosted<Record>.value;
+
     /// <summary>The money the map showed last, so a new visit counts up from it; −1 before the first.</summary>
-    public static int shownMoney = -1;
+    public static int shownMoney { get => live.shownMoney; set => live.shownMoney = value; }
 
     protected override void Awake() => gate = this;
 

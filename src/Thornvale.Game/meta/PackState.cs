@@ -1,5 +1,6 @@
 using System.Numerics;
 using Thornvale.Engine;
+using Thornvale.Progress;
 
 namespace Thornvale.Meta;
 
@@ -7,7 +8,7 @@ namespace Thornvale.Meta;
 /// variants, and the map scrolls so that it is in the middle of the screen.</summary>
 public sealed class PackState : Behaviour
 {
-    public static PackState? gate;
+    public static PackState? gate { get => Gate<PackState>.live; set => Gate<PackState>.live = value; }
 
     /// <summary>The marker's variants; one is shown at a time.</summary>
     public GameObject?[] State = System.Array.Empty<GameObject?>();

@@ -16,7 +16,15 @@ public sealed class StorePrices
     public int[] items = Unpriced(Const.shopeObjectCount);
     public int[] worlds = Unpriced(5);
 
-    static StorePrices? packaged;
+    /// <summary>The values behind the statics, one set for each host.</summary>
+    sealed class Record
+    {
+        public StorePrices? packaged;
+    }
+
+    static Record live => Hosted<Record>.value;
+
+    static StorePrices? packaged { get => live.packaged; set => live.packaged = value; }
 
     /// <summary>The packaged prices, read once per run: every store window and the map share them.</summary>
     public static StorePrices all => packaged ??= Load();

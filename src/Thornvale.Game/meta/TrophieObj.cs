@@ -1,4 +1,6 @@
+using System.Numerics;
 using Thornvale.Engine;
+using Thornvale.Progress;
 using Thornvale.Services;
 
 namespace Thornvale.Meta;
@@ -7,12 +9,14 @@ namespace Thornvale.Meta;
 /// the pointer rests on it.</summary>
 public sealed class TrophieObj : Behaviour, IPointerEnterHandler, IPointerExitHandler
 {
-    public static TrophieObj? gate;
+    public static TrophieObj? gate { get => Gate<TrophieObj>.live; set => Gate<TrophieObj>.live = value; }
 
     /// <summary>The trophy's index.</summary>
     public int key;
     public GameObject? icon;
+    /// <summary>The note, on a layer over the whole room; it shows beside the trophy, this far from its centre.</summary>
     public GameObject? window;
+    public Vector2 windowOffset;
     public new Text? name;
     public Text? description;
 
@@ -35,6 +39,12 @@ public sealed class TrophieObj : Behaviour, IPointerEnterHandler, IPointerExitHa
         var t = TrophiesController.trophies[key];
         if (name != null) name.text = t.name;
         if (description != null) description.text = t.description;
+        if (window?.transform is RectTransform note && transform is RectTransform trophy)
+        {
+            Span<Vector2> corners = stackalloc Vector2[4];
+            trophy.GetCanvasCorners(corners);
+            note.anchoredPosition = (corners[0] + corners[2]) / 2f + windowOffset;
+        }
         window?.SetActive(true);
         AudioManager.fPlaySound(AudioKey.sound52);
     }

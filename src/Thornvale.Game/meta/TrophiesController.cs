@@ -9,7 +9,15 @@ namespace Thornvale.Meta;
 /// game and raise a counter, never lowering one.</summary>
 public static partial class TrophiesController
 {
-    public static Trophie[] trophies = System.Array.Empty<Trophie>();
+    /// <summary>The values behind the statics, one set for each host.</summary>
+    sealed class Record
+    {
+        public Trophie[] trophies = System.Array.Empty<Trophie>();
+    }
+
+    static Record live => Hosted<Record>.value;
+
+    public static Trophie[] trophies { get => live.trophies; set => live.trophies = value; }
 
     public const int seeker = 0, firstPuzzle = 1, combo = 2, collector = 3, treasure = 4, puzzleMaster = 5, worldStars = 6,
         knight = 7, goblin = 8, golem = 9, dragon = 10, mage = 11, beans = 13, legend = 14;

@@ -12,8 +12,16 @@ public sealed class TrophiesRoom : Behaviour
     /// <summary>The page shown, from 1.</summary>
     public int page_number_now = 1;
 
+    /// <summary>The values behind the statics, one set for each host.</summary>
+    sealed class Record
+    {
+        public bool move;
+    }
+
+    static Record live => Hosted<Record>.value;
+
     /// <summary>The pages are sliding.</summary>
-    public static bool move;
+    public static bool move { get => live.move; set => live.move = value; }
 
     public Vector2[] finishPosition = System.Array.Empty<Vector2>();
 

@@ -18,7 +18,15 @@ public static class DialogueBook
     /// the last page, so without one the dialogue would never end.</summary>
     public const float lastPageFallback = 6f;
 
-    static List<DialogueScript>? scripts;
+    /// <summary>The values behind the statics, one set for each host.</summary>
+    sealed class Record
+    {
+        public List<DialogueScript>? scripts;
+    }
+
+    static Record live => Hosted<Record>.value;
+
+    static List<DialogueScript>? scripts { get => live.scripts; set => live.scripts = value; }
 
     public static IReadOnlyList<DialogueScript> all => scripts ??= Load(Resources.LoadText(file));
 

@@ -11,7 +11,7 @@ namespace Thornvale.Minigames;
 /// hidden-object scene, the level or the map.</summary>
 public sealed class Dialogues_Controller : Behaviour
 {
-    public static Dialogues_Controller? gate;
+    public static Dialogues_Controller? gate { get => Gate<Dialogues_Controller>.live; set => Gate<Dialogues_Controller>.live = value; }
 
     /// <summary>The cover the dialogue leaves behind for a hidden-object scene or a level.</summary>
     public LoadingScreen? LS;

@@ -11,7 +11,7 @@ namespace Thornvale.Minigames;
 /// text and the way on to the dialogue or the level.</summary>
 public sealed class HiddenController : Behaviour
 {
-    public static HiddenController? gate;
+    public static HiddenController? gate { get => Gate<HiddenController>.live; set => Gate<HiddenController>.live = value; }
 
     public GameObject? panel_small, panel_large;
     public GameObject?[] pages = System.Array.Empty<GameObject?>();

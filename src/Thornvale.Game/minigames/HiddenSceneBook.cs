@@ -14,7 +14,15 @@ public static class HiddenSceneBook
 {
     public const string folder = "HiddenObjects/";
 
-    static Dictionary<int, HiddenSceneData>? scenes;
+    /// <summary>The values behind the statics, one set for each host.</summary>
+    sealed class Record
+    {
+        public Dictionary<int, HiddenSceneData>? scenes;
+    }
+
+    static Record live => Hosted<Record>.value;
+
+    static Dictionary<int, HiddenSceneData>? scenes { get => live.scenes; set => live.scenes = value; }
 
     /// <summary>The scenes by background, read on first use.</summary>
     public static IReadOnlyDictionary<int, HiddenSceneData> all => scenes ??= Load();

@@ -11,7 +11,7 @@ namespace Thornvale.Minigames;
 /// about a minute and then lets the player skip the jigsaw.</summary>
 public sealed class MiniGameController : Behaviour, IApplicationFocusHandler
 {
-    public static MiniGameController? gate;
+    public static MiniGameController? gate { get => Gate<MiniGameController>.live; set => Gate<MiniGameController>.live = value; }
 
     /// <summary>The skip bar fills at this rate per second: full after about 58.8 s.</summary>
     public const float chargeRate = 0.017f;

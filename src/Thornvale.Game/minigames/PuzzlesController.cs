@@ -11,7 +11,7 @@ namespace Thornvale.Minigames;
 /// the last one is placed the level is recorded as done and, after the fanfare, the game goes on.</summary>
 public sealed class PuzzlesController : Behaviour
 {
-    public static PuzzlesController? gate;
+    public static PuzzlesController? gate { get => Gate<PuzzlesController>.live; set => Gate<PuzzlesController>.live = value; }
 
     /// <summary>Pieces lie this far apart in depth, in their sibling order, so that the one drawn on
     /// top is also the one the pointer finds.</summary>
@@ -43,7 +43,6 @@ public sealed class PuzzlesController : Behaviour
     {
         if (gate == this) gate = null;
     }
-
 
     protected override void Start()
     {

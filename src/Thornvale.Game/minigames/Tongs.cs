@@ -66,9 +66,18 @@ public sealed class Tongs : Behaviour
             lizard.transform.localPosition = length <= HiddenObject.flightStep ? finishPosition : at + d / length * HiddenObject.flightStep;
             return;
         }
+        Land();
+    }
+
+    /// <summary>The falling lizard is in the vessel: it counts as found, and the picture goes back up.</summary>
+    void Land()
+    {
         lizardDrop = false;
-        lizard.SetActive(false);
-        lizard.transform.localPosition = startPosition;
+        if (lizard != null)
+        {
+            lizard.SetActive(false);
+            lizard.transform.localPosition = startPosition;
+        }
         if ((uint)dropIndex < (uint)lizards.Length) lizards[dropIndex]?.GetComponent<HiddenObject>()?.fClickHide();
         count++;
         if (counter != null) counter.text = maxCount - count > 0 ? (maxCount - count).ToString(CultureInfo.InvariantCulture) : "";
@@ -102,6 +111,8 @@ public sealed class Tongs : Behaviour
         close?.SetActive(true);
         if (close is { activeInHierarchy: true } && lizard != null)
         {
+            // one lizard falls at a time: one still on its way lands now rather than being lost
+            if (lizardDrop) Land();
             lizard.SetActive(true);
             lizardDrop = true;
             dropIndex = lastIndex;

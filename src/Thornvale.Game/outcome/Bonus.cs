@@ -11,7 +11,7 @@ namespace Thornvale.Outcome;
 /// stock ends it, and a combo beyond the minimum raises the level's money multiplier for good.</summary>
 public sealed class Bonus : Behaviour
 {
-    public static Bonus? gate;
+    public static Bonus? gate { get => Gate<Bonus>.live; set => Gate<Bonus>.live = value; }
 
     public Text? bonusLabel;
     public Slider? progressBar;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Thornvale.Engine;
+using Thornvale.Progress;
 using Thornvale.Services;
 using Thornvale.Table;
 using Array = Thornvale.Table.Array;
@@ -10,7 +11,7 @@ namespace Thornvale.Outcome;
 /// card carries a bonus for a while; taking it fires the bonus.</summary>
 public sealed class Bonuses : Behaviour
 {
-    public static Bonuses? gate;
+    public static Bonuses? gate { get => Gate<Bonuses>.live; set => Gate<Bonuses>.live = value; }
 
     public int moneyBonus;
     public int bonusNeeded;

@@ -1,12 +1,13 @@
 using System.Numerics;
 using Thornvale.Engine;
+using Thornvale.Progress;
 
 namespace Thornvale.Outcome;
 
 /// <summary>Makes the coins that fly from the table to the money counter.</summary>
 public sealed class CointCreator : Behaviour
 {
-    public static CointCreator? gate;
+    public static CointCreator? gate { get => Gate<CointCreator>.live; set => Gate<CointCreator>.live = value; }
 
     /// <summary>What a coin pays when no value is given: one converted stock card at the finish.</summary>
     public const int defaultCost = 5;

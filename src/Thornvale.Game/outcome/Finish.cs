@@ -15,7 +15,7 @@ namespace Thornvale.Outcome;
 /// the next level opens, the profile is saved, and the finish window offers the way on.</summary>
 public sealed class Finish : Behaviour
 {
-    public static Finish? gate;
+    public static Finish? gate { get => Gate<Finish>.live; set => Gate<Finish>.live = value; }
 
     public GameObject? finishWindow;
     public GameObject? blocker;

@@ -12,19 +12,31 @@ namespace Thornvale.Outcome;
 /// Cooldowns are counted in cards taken and carry over from level to level.</summary>
 public sealed class Heroes : Behaviour
 {
+    /// <summary>The values behind the statics, one set for each host.</summary>
+    sealed class Record
+    {
+        public int[] heroesTimeout = { 20, 15, 25, 28, 30 };
+        public int[] heroesCurrentTimeout = new int[Const.heroCount];
+        public int knightActive = 1;
+        public int golemActive = 1;
+        public int dragonActive;
+    }
+
+    static Record live => Hosted<Record>.value;
+
     /// <summary>Cooldown length of each hero, in cards taken.</summary>
-    public static int[] heroesTimeout = { 20, 15, 25, 28, 30 };
+    public static int[] heroesTimeout { get => live.heroesTimeout; set => live.heroesTimeout = value; }
 
     /// <summary>Cards still to take before each hero is available; kept in the profile.</summary>
-    public static int[] heroesCurrentTimeout = new int[Const.heroCount];
+    public static int[] heroesCurrentTimeout { get => live.heroesCurrentTimeout; set => live.heroesCurrentTimeout = value; }
 
-    public static int knightActive = 1;
-    public static int golemActive = 1;
+    public static int knightActive { get => live.knightActive; set => live.knightActive = value; }
+    public static int golemActive { get => live.golemActive; set => live.golemActive = value; }
 
     /// <summary>Shots left while the dragon is armed (0 = not armed).</summary>
-    public static int dragonActive;
+    public static int dragonActive { get => live.dragonActive; set => live.dragonActive = value; }
 
-    public static Heroes? gate;
+    public static Heroes? gate { get => Gate<Heroes>.live; set => Gate<Heroes>.live = value; }
 
     public GameObject?[] heroes = new GameObject?[Const.heroCount];
     public Template? rockPrefab;

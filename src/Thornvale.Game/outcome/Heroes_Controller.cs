@@ -10,7 +10,7 @@ namespace Thornvale.Outcome;
 /// a few story pages show, the hero is marked met, and then the cards are dealt.</summary>
 public sealed class Heroes_Controller : Behaviour
 {
-    public static Heroes_Controller? gate;
+    public static Heroes_Controller? gate { get => Gate<Heroes_Controller>.live; set => Gate<Heroes_Controller>.live = value; }
 
     public const int none = -999;
 

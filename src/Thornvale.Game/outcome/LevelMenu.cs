@@ -12,7 +12,7 @@ namespace Thornvale.Outcome;
 /// stands still.</summary>
 public sealed class LevelMenu : Behaviour, IApplicationFocusHandler
 {
-    public static LevelMenu? gate;
+    public static LevelMenu? gate { get => Gate<LevelMenu>.live; set => Gate<LevelMenu>.live = value; }
 
     public GameObject? menuWindow;
     public GameObject? toMapWindow;

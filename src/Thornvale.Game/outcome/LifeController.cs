@@ -8,7 +8,7 @@ namespace Thornvale.Outcome;
 /// time; the wait for the next life starts when the previous one is added.</summary>
 public sealed class LifeController : Behaviour
 {
-    public static LifeController? gate;
+    public static LifeController? gate { get => Gate<LifeController>.live; set => Gate<LifeController>.live = value; }
 
     public Text? lifes;
     public Text? time;

@@ -1,12 +1,13 @@
 using System.Globalization;
 using Thornvale.Engine;
+using Thornvale.Progress;
 
 namespace Thornvale.Outcome;
 
 /// <summary>The money counter of one level; the finish adds it, times the combo multiplier, to the player's money.</summary>
 public sealed class Money : Behaviour
 {
-    public static Money? gate;
+    public static Money? gate { get => Gate<Money>.live; set => Gate<Money>.live = value; }
 
     public Text? moneyLabel;
 

@@ -10,7 +10,7 @@ namespace Thornvale.Outcome;
 /// to take shows the end button.</summary>
 public sealed class Validator : Behaviour
 {
-    public static Validator? gate;
+    public static Validator? gate { get => Gate<Validator>.live; set => Gate<Validator>.live = value; }
 
     public Finish? FINISH;
 
@@ -23,6 +23,9 @@ public sealed class Validator : Behaviour
 
     /// <summary>How long after a press the table is checked again.</summary>
     public const float checkDelay = 1f;
+
+    /// <summary>The table as the end button was last decided for.</summary>
+    int decidedFor;
 
     protected override void Awake()
     {
@@ -37,9 +40,16 @@ public sealed class Validator : Behaviour
 
     protected override void Update()
     {
-        if (finish || !Input.GetMouseButtonDown(0)) return;
-        CancelInvoke(nameof(fValidate));
-        Invoke(nameof(fValidate), checkDelay);
+        if (finish) return;
+        if (Input.GetMouseButtonDown(0))
+        {
+            CancelInvoke(nameof(fValidate));
+            Invoke(nameof(fValidate), checkDelay);
+        }
+        // a hero's power, a wild card or an undo changes the pile or the table without a card
+        // landing: the end button is decided again for the table as it is now
+        if (LevelLoader.loaded && (CardStorage.cardsInDeckList.Count == 0 || buttonEnd is { activeSelf: true }) && TableNow() != decidedFor)
+            fShowEndButton();
     }
 
     public void fValidate()
@@ -52,8 +62,30 @@ public sealed class Validator : Behaviour
             EndGame();
             return;
         }
-        bool stuck = CardStorage.cardsInDeckList.Count == 0 && !fHasStep();
-        buttonEnd?.SetActive(stuck);
+        fShowEndButton();
+    }
+
+    /// <summary>The end button shows exactly when the stock is empty and nothing on the table fits.</summary>
+    void fShowEndButton()
+    {
+        decidedFor = TableNow();
+        buttonEnd?.SetActive(CardStorage.cardsInDeckList.Count == 0 && !fHasStep());
+    }
+
+    /// <summary>What the end button depends on: the current card, the stock, and the table's cards
+    /// with their values and whether they are free.</summary>
+    static int TableNow()
+    {
+        var hash = new HashCode();
+        hash.Add(LevelCash.currentValue);
+        hash.Add(CardStorage.cardsInDeckList.Count);
+        foreach (var card in CardStorage.cardsOnFieldList)
+        {
+            hash.Add(card.value);
+            hash.Add(card.unlocked);
+            hash.Add(card.type);
+        }
+        return hash.ToHashCode();
     }
 
     /// <summary>Some uncovered table card other than an obstacle fits the current card (after a

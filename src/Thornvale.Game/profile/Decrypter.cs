@@ -25,4 +25,14 @@ public static class Decrypter
         if (!allFound) Log.Error(EncryptData.notFound);
         return new string(plain);
     }
+
+    /// <summary>Whether <paramref name="text"/> is a scrambled value that unscrambles whole: pairs of
+    /// characters of the table.</summary>
+    public static bool Unscrambles(string text)
+    {
+        if (text.Length % 2 != 0) return false;
+        foreach (char c in text)
+            if (!EncryptData.gate.TryGetDecryptedByte(c, out _)) return false;
+        return true;
+    }
 }

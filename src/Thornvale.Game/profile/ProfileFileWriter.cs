@@ -22,8 +22,10 @@ internal static class ProfileFileWriter
         NewLineHandling = NewLineHandling.Entitize,
     };
 
-    // kept from save to save, so that saving in play makes no large garbage
-    static readonly MemoryStream buffer = new();
+    // kept from save to save on each host, so that saving in play makes no large garbage
+    sealed class Buffer { public readonly MemoryStream bytes = new(); }
+
+    static MemoryStream buffer => Hosted<Buffer>.value.bytes;
 
     /// <summary>The document as the file's bytes; valid until the next call.</summary>
     public static ReadOnlyMemory<byte> Serialize(XmlDocument document)

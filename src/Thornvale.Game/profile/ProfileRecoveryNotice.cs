@@ -19,6 +19,14 @@ internal static class ProfileRecoveryNotice
         return first + " " + second;
     }
 
+    /// <summary>What was lost, that the file was kept, and that the rest of it is used.</summary>
+    public static string DescribeLoss(string folder, LostValues.Loss loss, string aside)
+    {
+        string file = ProfilerConstants.fileName;
+        string lost = loss.wholePart ? Notices.PartLost(file, loss.profile, loss.path) : Notices.ValueLost(file, loss.profile, loss.path);
+        return lost + " " + Kept(folder, aside) + " " + Notices.restKept;
+    }
+
     static string Kept(string folder, string aside) => aside.Length > 0
         ? Notices.KeptAside(Path.GetFileName(aside), folder)
         : Notices.NotMovedAside(folder);

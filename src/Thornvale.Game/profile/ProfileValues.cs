@@ -86,6 +86,23 @@ internal static class ProfileValues
     public static void WriteDate(XmlElement section, string attribute, DateTime value) =>
         WriteText(section, attribute, value.ToString("o", CultureInfo.InvariantCulture));
 
+    /// <summary>Whether a stored value reads as a value of the kind of <paramref name="like"/>, the
+    /// new-profile value of the same attribute: scrambled when that is, and a boolean, an integer,
+    /// a moment or a fraction as that is.</summary>
+    public static bool ReadsLike(string stored, string like)
+    {
+        // scrambling is the same every time, so a value still as new is read at a glance
+        if (stored == like) return true;
+        bool scrambled = Decrypter.Unscrambles(like);
+        if (scrambled && !Decrypter.Unscrambles(stored)) return false;
+        string model = scrambled ? Decrypter.fDecrypt(like) : like;
+        string text = scrambled ? Decrypter.fDecrypt(stored) : stored;
+        if (bool.TryParse(model, out _)) return bool.TryParse(text, out _);
+        if (ParseInt(model, out _)) return ParseInt(text, out _);
+        if (ParseDate(model, out _)) return ParseDate(text, out _);
+        return ParseFloat(text, out _);
+    }
+
     static T Read<T>(XmlElement? section, string attribute, T fallback, bool scrambled, TryParse<T> parse)
     {
         var node = section?.GetAttributeNode(attribute);

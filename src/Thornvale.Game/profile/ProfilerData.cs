@@ -1,4 +1,5 @@
 using System.Xml;
+using Thornvale.Engine;
 
 namespace Thornvale.Profile;
 
@@ -8,25 +9,38 @@ public class ProfilerData : ProfilerConstants
 {
     protected ProfilerData() { }
 
+    /// <summary>The values behind the statics, one set for each host.</summary>
+    sealed class Record
+    {
+        public XmlDocument doc = new();
+        public string selectProfile = "";
+        public string path = "";
+        public string startupNotice = "";
+        public bool lastSaveFailed;
+        public IProfileFiles files = DiskProfileFiles.instance;
+    }
+
+    static Record live => Hosted<Record>.value;
+
     /// <summary>The whole profile document, kept from start-up to exit.</summary>
-    public static XmlDocument doc = new();
+    public static XmlDocument doc { get => live.doc; set => live.doc = value; }
 
     /// <summary>The selected profile's name; empty when none is selected.</summary>
-    public static string selectProfile = "";
+    public static string selectProfile { get => live.selectProfile; set => live.selectProfile = value; }
 
     /// <summary>The folder of the file.</summary>
-    public static string path = "";
+    public static string path { get => live.path; set => live.path = value; }
 
     /// <summary>What start-up had to do about an unreadable save, in words for the player; empty
     /// when the save was read as it is. The main menu shows it.</summary>
-    public static string startupNotice = "";
+    public static string startupNotice { get => live.startupNotice; set => live.startupNotice = value; }
 
     /// <summary>The last save could not be written: the progress lives only in memory until one
     /// succeeds. The main menu tells the player so.</summary>
-    public static bool lastSaveFailed;
+    public static bool lastSaveFailed { get => live.lastSaveFailed; set => live.lastSaveFailed = value; }
 
     /// <summary>The file layer; tests put one in that fails on purpose.</summary>
-    public static IProfileFiles files = DiskProfileFiles.instance;
+    public static IProfileFiles files { get => live.files; set => live.files = value; }
 
     public static string filePath => path + "/" + fileName;
 

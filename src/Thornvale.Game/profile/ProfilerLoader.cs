@@ -21,6 +21,10 @@ public class ProfilerLoader : ProfilerData
     /// <summary>The chance of a helping stock card, in thousandths.</summary>
     const int mostChance = 1000;
 
+    /// <summary>The highest card-back design a profile may name: room for designs a later game adds
+    /// (the table draws one it lacks as the first).</summary>
+    const int mostBackStyle = 15;
+
     /// <summary>The stored star count of a finished jigsaw level; it counts as no star.</summary>
     const int jigsawDone = -1;
 
@@ -65,7 +69,7 @@ public class ProfilerLoader : ProfilerData
         int face = ReadInt(settings, settings_Face_AttributeName, 0);
         // stored as four times the style: 0 or 4
         Options.faceSelected = Usable(settings, settings_Face_AttributeName, face, face >= 2 ? 4 : 0);
-        Options.backSelected = ReadInt(settings, settings_Back_AttributeName, 0);
+        Options.backSelected = ReadInt(settings, settings_Back_AttributeName, 0, min: 0, max: mostBackStyle);
         Options.help = ReadBool(settings, settings_Help_AttributeName, true);
         Options.fullScreen = ReadBool(settings, settings_Screen_AttributeName, Screen.fullScreen);
         LevelCash.chanceGetNeededCard = ReadInt(settings, settings_Chance_AttributeName, 0, min: 0, max: mostChance);
@@ -93,7 +97,7 @@ public class ProfilerLoader : ProfilerData
         for (int i = 0; i < trophies.Length; i++)
         {
             string name = IndexedName(trophies_AttributeName, i);
-            trophies[i].amount = ReadInt(counts, name, 0);
+            trophies[i].amount = ReadInt(counts, name, 0, min: 0);
             trophies[i].showed = ReadBool(showed, name, false);
         }
     }

@@ -33,8 +33,9 @@ public class ProfilerPreload : ProfilerData
         selectProfile = "";
     }
 
-    /// <summary>Loads the file, or its backup when the file cannot be read or has lost a section that
-    /// the backup still holds; false when neither can be read. Sets
+    /// <summary>Loads the file, or its backup when the file cannot be read or has lost something that
+    /// the backup still holds; false when neither can be read. A file that has lost what no backup
+    /// holds is kept aside as it is, and what it still holds is used. Sets
     /// <see cref="ProfilerData.startupNotice"/> when anything had to be done.</summary>
     public static bool fLoadFile()
     {
@@ -42,23 +43,26 @@ public class ProfilerPreload : ProfilerData
         ProfileFileReader.Result? readBackup = null;
         if (main.document != null)
         {
-            // only a save that has lost a section costs a look at the backup
-            string lost = "";
-            if (MissingSections.Any(main.document))
-            {
-                readBackup = ProfileFileReader.Read(files, backupPath);
-                if (readBackup.Value.document is { } kept) lost = MissingSections.HeldByBackup(main.document, kept);
-            }
-            if (lost.Length == 0)
+            var losses = LostValues.In(main.document);
+            if (losses.Count == 0)
             {
                 Use(main.document);
                 return true;
             }
-            main = main with { document = null, problem = lost };
+            // only a save that has lost something costs a look at the backup
+            readBackup = ProfileFileReader.Read(files, backupPath);
+            var held = readBackup.Value.document is { } kept ? LostValues.HeldBy(losses, kept) : null;
+            if (held == null) return UseWhatSurvives(main.document, losses);
+            main = main with { document = null, problem = LostValues.Said(held.Value) };
         }
         string mainAside = main.exists ? KeptAside.Move(files, filePath) : "";
         var backup = readBackup ?? ProfileFileReader.Read(files, backupPath);
-        if (backup.document != null) Use(backup.document);
+        if (backup.document != null)
+        {
+            // what the backup itself has lost comes back as in a new profile, so that it saves whole
+            LostValues.Mend(backup.document);
+            Use(backup.document);
+        }
         string backupAside = backup.exists && backup.document == null ? KeptAside.Move(files, backupPath) : "";
         if (main.exists || backup.exists)
         {
@@ -68,6 +72,20 @@ public class ProfilerPreload : ProfilerData
         if (backup.document == null) return false;
         // the restored progress becomes the save again, so the next start finds it in its place
         ProfilerSaver.fSaveFile();
+        return true;
+    }
+
+    /// <summary>A save that has lost what no backup holds: the file is kept aside as it is, what was
+    /// lost takes new-profile values, and the rest of it is used and saved in its place.</summary>
+    static bool UseWhatSurvives(XmlDocument document, List<LostValues.Loss> losses)
+    {
+        string aside = KeptAside.Move(files, filePath);
+        LostValues.Mend(document);
+        Use(document);
+        startupNotice = ProfileRecoveryNotice.DescribeLoss(path, losses[0], aside);
+        Log.Warning("WARNING! " + startupNotice + $" ({losses.Count} lost in all)");
+        // a file that could not be moved aside is kept until the next save makes it the backup
+        if (aside.Length > 0) ProfilerSaver.fSaveFile();
         return true;
     }
 

@@ -7,8 +7,16 @@ namespace Thornvale.Profile;
 /// These are no crash of the game, so they are told plainly, with what the game does about them.</summary>
 internal static class SaveFolder
 {
+    /// <summary>The values behind the statics, one set for each host.</summary>
+    sealed class Record
+    {
+        public string? told;
+    }
+
+    static Record live => Hosted<Record>.value;
+
     /// <summary>The problem told last (what is wrong, and where), so that the save points after it do not repeat it.</summary>
-    static string? told;
+    static string? told { get => live.told; set => live.told = value; }
 
     const string whatHappens = "Your progress is kept while the game runs, and it is saved as soon as the folder can be written; "
                              + "choose another save folder with --data-dir DIR (or THORNVALE_DATA_DIR) to keep it for good.";

@@ -1,3 +1,5 @@
+using Thornvale.Engine;
+
 namespace Thornvale.Progress;
 
 /// <summary>The player's progress and the current selection of pack and level. Used only through
@@ -6,39 +8,77 @@ public class Game
 {
     protected Game() { }
 
-    public static bool firstEntry;
-    public static int worldAmount;
-    public static int packAmount;
-    public static int maxStars;
-    public static bool[] heroOpen = new bool[Const.heroCount];
-    public static bool[] boughtShopItem = new bool[Const.shopeObjectCount];
-    public static bool[] beansOpen = new bool[5];
-    public static bool activeItem;
-    public static int packsInWorld;
-    public static int levelsInPack;
-    public static int packSelect;
-    public static int levelSelect;
-    public static int[] worldCost = System.Array.Empty<int>();
-    public static bool[] dialogues = new bool[Const.dialogCount];
-    public static bool[] minigames = new bool[Const.miniGameCount];
-    public static bool[] hidden = new bool[Const.hiddenObjectsCount];
-    public static int[] dialoguesPack = System.Array.Empty<int>();
-    public static int[] minigamePack = System.Array.Empty<int>();
-    public static int[] hiddenPack = System.Array.Empty<int>();
-    public static int[] levelsChanceGetNeededCard = System.Array.Empty<int>();
-    public static int[] effectsOpen = System.Array.Empty<int>();
-    public static bool[] jokerInLevel = System.Array.Empty<bool>();
-    public static bool[] wildCardGot = System.Array.Empty<bool>();
-    public static bool[,] levelOpen = new bool[0, 0];
-    public static bool[] levelPlayOpen = System.Array.Empty<bool>();
-    public static int[,] levelStars = new int[0, 0];
-    public static int backsInWorld = 2;
-    public static int money;
-    public static int lifes;
-    public static int lifesMax = 5;
-    public static DateTime newLifeDate;
-    public static TimeSpan[] lifeRestoreTime =
-        { TimeSpan.FromMinutes(5), TimeSpan.FromMinutes(10), TimeSpan.FromMinutes(15), TimeSpan.FromMinutes(20), TimeSpan.FromMinutes(25) };
+    /// <summary>The values behind the statics, one set for each host.</summary>
+    sealed class Record
+    {
+        public bool firstEntry;
+        public int worldAmount;
+        public int packAmount;
+        public int maxStars;
+        public bool[] heroOpen = new bool[Const.heroCount];
+        public bool[] boughtShopItem = new bool[Const.shopeObjectCount];
+        public bool[] beansOpen = new bool[5];
+        public bool activeItem;
+        public int packsInWorld;
+        public int levelsInPack;
+        public int packSelect;
+        public int levelSelect;
+        public int[] worldCost = System.Array.Empty<int>();
+        public bool[] dialogues = new bool[Const.dialogCount];
+        public bool[] minigames = new bool[Const.miniGameCount];
+        public bool[] hidden = new bool[Const.hiddenObjectsCount];
+        public int[] dialoguesPack = System.Array.Empty<int>();
+        public int[] minigamePack = System.Array.Empty<int>();
+        public int[] hiddenPack = System.Array.Empty<int>();
+        public int[] levelsChanceGetNeededCard = System.Array.Empty<int>();
+        public int[] effectsOpen = System.Array.Empty<int>();
+        public bool[] jokerInLevel = System.Array.Empty<bool>();
+        public bool[] wildCardGot = System.Array.Empty<bool>();
+        public bool[,] levelOpen = new bool[0, 0];
+        public bool[] levelPlayOpen = System.Array.Empty<bool>();
+        public int[,] levelStars = new int[0, 0];
+        public int backsInWorld = 2;
+        public int money;
+        public int lifes;
+        public int lifesMax = 5;
+        public DateTime newLifeDate;
+        public TimeSpan[] lifeRestoreTime = { TimeSpan.FromMinutes(5), TimeSpan.FromMinutes(10), TimeSpan.FromMinutes(15), TimeSpan.FromMinutes(20), TimeSpan.FromMinutes(25) };
+    }
+
+    static Record live => Hosted<Record>.value;
+
+    public static bool firstEntry { get => live.firstEntry; set => live.firstEntry = value; }
+    public static int worldAmount { get => live.worldAmount; set => live.worldAmount = value; }
+    public static int packAmount { get => live.packAmount; set => live.packAmount = value; }
+    public static int maxStars { get => live.maxStars; set => live.maxStars = value; }
+    public static bool[] heroOpen { get => live.heroOpen; set => live.heroOpen = value; }
+    public static bool[] boughtShopItem { get => live.boughtShopItem; set => live.boughtShopItem = value; }
+    public static bool[] beansOpen { get => live.beansOpen; set => live.beansOpen = value; }
+    public static bool activeItem { get => live.activeItem; set => live.activeItem = value; }
+    public static int packsInWorld { get => live.packsInWorld; set => live.packsInWorld = value; }
+    public static int levelsInPack { get => live.levelsInPack; set => live.levelsInPack = value; }
+    public static int packSelect { get => live.packSelect; set => live.packSelect = value; }
+    public static int levelSelect { get => live.levelSelect; set => live.levelSelect = value; }
+    public static int[] worldCost { get => live.worldCost; set => live.worldCost = value; }
+    public static bool[] dialogues { get => live.dialogues; set => live.dialogues = value; }
+    public static bool[] minigames { get => live.minigames; set => live.minigames = value; }
+    public static bool[] hidden { get => live.hidden; set => live.hidden = value; }
+    public static int[] dialoguesPack { get => live.dialoguesPack; set => live.dialoguesPack = value; }
+    public static int[] minigamePack { get => live.minigamePack; set => live.minigamePack = value; }
+    public static int[] hiddenPack { get => live.hiddenPack; set => live.hiddenPack = value; }
+    public static int[] levelsChanceGetNeededCard { get => live.levelsChanceGetNeededCard; set => live.levelsChanceGetNeededCard = value; }
+    public static int[] effectsOpen { get => live.effectsOpen; set => live.effectsOpen = value; }
+    public static bool[] jokerInLevel { get => live.jokerInLevel; set => live.jokerInLevel = value; }
+    public static bool[] wildCardGot { get => live.wildCardGot; set => live.wildCardGot = value; }
+    public static bool[,] levelOpen { get => live.levelOpen; set => live.levelOpen = value; }
+    public static bool[] levelPlayOpen { get => live.levelPlayOpen; set => live.levelPlayOpen = value; }
+    public static int[,] levelStars { get => live.levelStars; set => live.levelStars = value; }
+    public static int backsInWorld { get => live.backsInWorld; set => live.backsInWorld = value; }
+    public static int money { get => live.money; set => live.money = value; }
+    public static int lifes { get => live.lifes; set => live.lifes = value; }
+    public static int lifesMax { get => live.lifesMax; set => live.lifesMax = value; }
+    public static DateTime newLifeDate { get => live.newLifeDate; set => live.newLifeDate = value; }
+    public static TimeSpan[] lifeRestoreTime { get => live.lifeRestoreTime; set => live.lifeRestoreTime = value; }
 
     /// <summary>The 1-based number of the selected level over the whole game.</summary>
     public static int currentLevel => levelSelect + levelsInPack * packSelect + 1;

@@ -1,3 +1,5 @@
+using Thornvale.Engine;
+
 namespace Thornvale.Progress;
 
 /// <summary>The player's profile as the table, the level's outcome and the screens reach it: the
@@ -6,8 +8,17 @@ namespace Thornvale.Progress;
 /// This way the profile depends on what it saves, and nothing it saves depends on it.</summary>
 public static class PlayerProfile
 {
-    static Action<SavePoint>? saver;
-    static Func<string>? selectedName;
+    /// <summary>The values behind the statics, one set for each host.</summary>
+    sealed class Record
+    {
+        public Action<SavePoint>? saver;
+        public Func<string>? selectedName;
+    }
+
+    static Record live => Hosted<Record>.value;
+
+    static Action<SavePoint>? saver { get => live.saver; set => live.saver = value; }
+    static Func<string>? selectedName { get => live.selectedName; set => live.selectedName = value; }
 
     public static void Connect(Action<SavePoint> save, Func<string> name)
     {

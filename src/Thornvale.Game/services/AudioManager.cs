@@ -8,18 +8,30 @@ namespace Thornvale.Services;
 /// lives for the whole run.</summary>
 public sealed class AudioManager : Behaviour
 {
-    public static AudioManager? gate;
-    public static AudioSound[] sounds = System.Array.Empty<AudioSound>();
-    public static AudioSound? selected;
+    public static AudioManager? gate { get => Gate<AudioManager>.live; set => Gate<AudioManager>.live = value; }
+
+    /// <summary>The values behind the statics, one set for each host.</summary>
+    sealed class Record
+    {
+        public AudioSound[] sounds = System.Array.Empty<AudioSound>();
+        public AudioSound? selected;
+        public float oldMusicVolume;
+        public HashSet<AudioKey> reportedMissing = new();
+    }
+
+    static Record live => Hosted<Record>.value;
+
+    public static AudioSound[] sounds { get => live.sounds; set => live.sounds = value; }
+    public static AudioSound? selected { get => live.selected; set => live.selected = value; }
 
     /// <summary>The music volume saved while the music is dipped; 0 when it is not.</summary>
-    public static float oldMusicVolume;
+    public static float oldMusicVolume { get => live.oldMusicVolume; set => live.oldMusicVolume = value; }
 
     /// <summary>The sound table as authored.</summary>
     public AudioSound[] soundsUse = System.Array.Empty<AudioSound>();
 
     /// <summary>Keys already reported as missing, so that each is said once a run.</summary>
-    static HashSet<AudioKey> reportedMissing = new();
+    static HashSet<AudioKey> reportedMissing { get => live.reportedMissing; set => live.reportedMissing = value; }
 
     /// <summary>How long the music stays dipped.</summary>
     public const float dipTime = 2.5f;

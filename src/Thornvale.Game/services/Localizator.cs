@@ -15,9 +15,18 @@ public static class Localizator
 
     const string english = "en";
 
-    public static Dictionary<string, string> text = new();
+    /// <summary>The values behind the statics, one set for each host.</summary>
+    sealed class Record
+    {
+        public Dictionary<string, string> text = new();
+        public CultureInfo? cultureValue;
+    }
 
-    static CultureInfo? cultureValue;
+    static Record live => Hosted<Record>.value;
+
+    public static Dictionary<string, string> text { get => live.text; set => live.text = value; }
+
+    static CultureInfo? cultureValue { get => live.cultureValue; set => live.cultureValue = value; }
 
     /// <summary>The culture of the language in use: its upper case, its numbers.</summary>
     public static CultureInfo culture => cultureValue ??= CultureOf(Status.language);

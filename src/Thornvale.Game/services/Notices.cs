@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Thornvale.Engine;
 
 namespace Thornvale.Services;
 
@@ -8,7 +9,15 @@ namespace Thornvale.Services;
 /// English one speaks.</summary>
 public static class Notices
 {
-    static Dictionary<string, string>? english;
+    /// <summary>The values behind the statics, one set for each host.</summary>
+    sealed class Record
+    {
+        public Dictionary<string, string>? english;
+    }
+
+    static Record live => Hosted<Record>.value;
+
+    static Dictionary<string, string>? english { get => live.english; set => live.english = value; }
 
     public static string SaveUnreadable(string file, string problem) => Text("notice_txt_save_unreadable", file, problem);
 
@@ -44,6 +53,15 @@ public static class Notices
     public static string NotOurs(string? top) => Text("notice_txt_not_ours", top ?? "");
 
     public static string SectionMissing(string profile, string section) => Text("notice_txt_section_missing", profile, section);
+
+    public static string ValueMissing(string profile, string value) => Text("notice_txt_value_missing", profile, value);
+
+    // what start-up says when a save has lost something that no backup holds, and the rest of it is used
+    public static string PartLost(string file, string profile, string part) => Text("notice_txt_part_lost", file, profile, part);
+
+    public static string ValueLost(string file, string profile, string value) => Text("notice_txt_value_lost", file, profile, value);
+
+    public static string restKept => Text("notice_txt_rest_kept");
 
     /// <summary>The text of <paramref name="key"/> with each "%n" replaced by the n-th value, in one
     /// pass, so that a value holding "%2" itself is never filled in again.</summary>

@@ -9,7 +9,7 @@ namespace Thornvale.Table;
 /// wild cards, and the plain copies that double and burning cards leave behind.</summary>
 public sealed class CardCreator : Behaviour
 {
-    public static CardCreator? gate;
+    public static CardCreator? gate { get => Gate<CardCreator>.live; set => Gate<CardCreator>.live = value; }
 
     public Template? cardPrefab;
     public Transform? cardParent;

@@ -13,37 +13,62 @@ namespace Thornvale.Table;
 /// tool of a tool card, and the end-of-level sweep.</summary>
 public sealed class CardStorage : Behaviour
 {
-    public static CardStorage? gate;
-    public static List<CardData> cardsOnFieldList = new();
-    public static List<CardData> cardsInDeckList = new();
-    public static List<CardData> cardsCollectedList = new();
-    public static List<CardData> cardsWildList = new();
-    public static List<CardData> cardsGoAwayList = new();
+    public static CardStorage? gate { get => Gate<CardStorage>.live; set => Gate<CardStorage>.live = value; }
+
+    /// <summary>The values behind the statics, one set for each host.</summary>
+    sealed class Record
+    {
+        public List<CardData> cardsOnFieldList = new();
+        public List<CardData> cardsInDeckList = new();
+        public List<CardData> cardsCollectedList = new();
+        public List<CardData> cardsWildList = new();
+        public List<CardData> cardsGoAwayList = new();
+        public bool cleanC;
+        public bool canCancel;
+        public int currentValueCash;
+        public int[] wildCash = new int[4];
+        public Card_GoAway? lastCollectedCard;
+        public int comboCash;
+        public int moneyCash;
+        public float bonusCash = 1f;
+        public int maxComboCash;
+        public List<GameObject> coinsCash = new();
+        public List<GameObject> typeS = new();
+        public List<CardData> typeC = new();
+    }
+
+    static Record live => Hosted<Record>.value;
+
+    public static List<CardData> cardsOnFieldList { get => live.cardsOnFieldList; set => live.cardsOnFieldList = value; }
+    public static List<CardData> cardsInDeckList { get => live.cardsInDeckList; set => live.cardsInDeckList = value; }
+    public static List<CardData> cardsCollectedList { get => live.cardsCollectedList; set => live.cardsCollectedList = value; }
+    public static List<CardData> cardsWildList { get => live.cardsWildList; set => live.cardsWildList = value; }
+    public static List<CardData> cardsGoAwayList { get => live.cardsGoAwayList; set => live.cardsGoAwayList = value; }
 
     /// <summary>A tool is being carried and may be used on an obstacle card.</summary>
-    public static bool cleanC;
+    public static bool cleanC { get => live.cleanC; set => live.cleanC = value; }
 
-    public static bool canCancel;
+    public static bool canCancel { get => live.canCancel; set => live.canCancel = value; }
 
     /// <summary>The current value at the snapshot; 0 means there is no snapshot.</summary>
-    public static int currentValueCash;
+    public static int currentValueCash { get => live.currentValueCash; set => live.currentValueCash = value; }
 
-    public static int[] wildCash = new int[4];
-    public static Card_GoAway? lastCollectedCard;
-    public static int comboCash;
+    public static int[] wildCash { get => live.wildCash; set => live.wildCash = value; }
+    public static Card_GoAway? lastCollectedCard { get => live.lastCollectedCard; set => live.lastCollectedCard = value; }
+    public static int comboCash { get => live.comboCash; set => live.comboCash = value; }
 
     /// <summary>The level's money, the multiplier and the longest combo at the snapshot, and the
     /// coins already flying then: an undone move gives back what it brought.</summary>
-    public static int moneyCash;
-    public static float bonusCash = 1f;
-    public static int maxComboCash;
-    public static List<GameObject> coinsCash = new();
+    public static int moneyCash { get => live.moneyCash; set => live.moneyCash = value; }
+    public static float bonusCash { get => live.bonusCash; set => live.bonusCash = value; }
+    public static int maxComboCash { get => live.maxComboCash; set => live.maxComboCash = value; }
+    public static List<GameObject> coinsCash { get => live.coinsCash; set => live.coinsCash = value; }
 
     /// <summary>Tool cards that still hold their tool.</summary>
-    public static List<GameObject> typeS = new();
+    public static List<GameObject> typeS { get => live.typeS; set => live.typeS = value; }
 
     /// <summary>The obstacle cards of the layout.</summary>
-    public static List<CardData> typeC = new();
+    public static List<CardData> typeC { get => live.typeC; set => live.typeC = value; }
 
     public Transform? parent;
     public Finish? FINISH;

@@ -1,25 +1,39 @@
+using Thornvale.Engine;
 using Thornvale.Progress;
 using Thornvale.Rules;
+
 namespace Thornvale.Table;
 
 /// <summary>The current value, the stock's helping chance, the wild-card tray, and the take rule's
 /// value test. Values run 1 to 13 on a circle: 13 and 1 are neighbours.</summary>
 public static class LevelCash
 {
+    /// <summary>The values behind the statics, one set for each host.</summary>
+    sealed class Record
+    {
+        public int currentValue;
+        public int chanceGetNeededCard = 1000;
+        public int[] wildValues = new int[4];
+        public int wildCount;
+        public Card_GoAway? lastCollectedCard;
+    }
+
+    static Record live => Hosted<Record>.value;
+
     /// <summary>The value of the current card; 0 before the first card of the run; kept between levels.</summary>
-    public static int currentValue;
+    public static int currentValue { get => live.currentValue; set => live.currentValue = value; }
 
     /// <summary>The chance, in thousandths, that a turned stock card is made to fit the table.</summary>
-    public static int chanceGetNeededCard = 1000;
+    public static int chanceGetNeededCard { get => live.chanceGetNeededCard; set => live.chanceGetNeededCard = value; }
 
     /// <summary>The four tray slots: 0 empty, 999 a joker. Kept from level to level.</summary>
-    public static int[] wildValues = new int[4];
+    public static int[] wildValues { get => live.wildValues; set => live.wildValues = value; }
 
     /// <summary>The slot filled by the last <see cref="fAddWild"/>.</summary>
-    public static int wildCount;
+    public static int wildCount { get => live.wildCount; set => live.wildCount = value; }
 
     /// <summary>The flight of the current card.</summary>
-    public static Card_GoAway? lastCollectedCard;
+    public static Card_GoAway? lastCollectedCard { get => live.lastCollectedCard; set => live.lastCollectedCard = value; }
 
     /// <summary>A step on the circle of values.</summary>
     public static int fGetModifyValue(int current, int mod) => ValueRules.Step(current, mod);

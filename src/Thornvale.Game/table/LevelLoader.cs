@@ -14,14 +14,24 @@ namespace Thornvale.Table;
 /// the wild-card tray and the layout, and deals the cards into place layer by layer.</summary>
 public sealed class LevelLoader : Behaviour
 {
+    /// <summary>The values behind the statics, one set for each host.</summary>
+    sealed class Record
+    {
+        public bool loaded;
+        public bool finish;
+        public int maxLayer;
+    }
+
+    static Record live => Hosted<Record>.value;
+
     /// <summary>The deal is over and the table takes clicks.</summary>
-    public static bool loaded;
+    public static bool loaded { get => live.loaded; set => live.loaded = value; }
 
     /// <summary>The level has ended; the table ignores clicks.</summary>
-    public static bool finish;
+    public static bool finish { get => live.finish; set => live.finish = value; }
 
     /// <summary>The highest layer read from level files so far; only grows.</summary>
-    public static int maxLayer;
+    public static int maxLayer { get => live.maxLayer; set => live.maxLayer = value; }
 
     /// <summary>Pause between two cards of the deal.</summary>
     public const float dealStep = 0.015f;

@@ -1,6 +1,7 @@
 using Thornvale.Engine;
 using Thornvale.Progress;
 using Thornvale.Rules;
+
 namespace Thornvale.Table;
 
 /// <summary>Draws card values. A level draws every value from a stream of its own, seeded from the
@@ -8,8 +9,16 @@ namespace Thornvale.Table;
 /// number, whatever else draws meanwhile.</summary>
 public static class Randomizer
 {
-    /// <summary>The running level's stream of value draws.</summary>
-    public static SeededDraws draws;
+    /// <summary>The values behind the statics, one set for each host.</summary>
+    sealed class Record
+    {
+        public SeededDraws draws;
+    }
+
+    static Record live => Hosted<Record>.value;
+
+    /// <summary>The running level's stream of value draws; the value rules draw from it in place.</summary>
+    public static ref SeededDraws draws => ref live.draws;
 
     /// <summary>A new level's stream.</summary>
     public static void fNewDeal()

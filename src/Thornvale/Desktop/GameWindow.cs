@@ -10,7 +10,9 @@ namespace Thornvale.Desktop;
 /// has changed for a moment the loop rests: it reads the devices a few dozen times a second and
 /// runs the game only when the player acts, when a delayed call or timed sequence is due, or a
 /// few times a second for what counts time by itself. The first screen is drawn once all its
-/// pictures are painted; until then the window keeps its plain colour and the game's clock waits.</summary>
+/// pictures are painted; until then the window keeps its plain colour and the game's clock waits.
+/// While the scene's camera is off (out of focus) nothing new is drawn. A window uncovered shows
+/// the picture it had again, whether or not anything changed.</summary>
 internal sealed class GameWindow
 {
     const double frameTime = 1.0 / 60.0;
@@ -42,6 +44,8 @@ internal sealed class GameWindow
     /// <param name="firstScreenShown">Called once the first screen is up, for work that should not compete with it.</param>
     public void Run(SmokeSession? smoke, Action firstScreenShown)
     {
+        using var exposures = new X11Exposures(Environment.ProcessId);
+        DrawList? lastDrawn = null;
         var clock = Stopwatch.StartNew();
         double last = 0, activeAt = 0;
         bool shown = false, answered = false, rested = false;
@@ -74,7 +78,15 @@ internal sealed class GameWindow
             lastPointer = platform.pointerTopLeft;
             bool draw = host.needsRedraw || Raylib.IsWindowResized() || (platform.drawCursor && pointerMoved) || smoke?.pendingShot != null || smoke?.pendingComparison != null;
             if (draw || pointerMoved || Input.anyKey || Input.anyKeyDown || !shown) activeAt = start;
-            if (draw || !shown)
+            bool uncovered = exposures.Uncovered() || Raylib.IsWindowResized();
+            if (shown && host.pictureHeld)
+            {
+                if (uncovered && lastDrawn != null) renderer.ShowAgain(lastDrawn);
+                else Raylib.PollInputEvents();
+                // what changes while the camera is off waits for it to come on again: the loop rests
+                activeAt = Math.Min(activeAt, start - restAfter);
+            }
+            else if (draw || !shown)
             {
                 var list = host.BuildDrawList();
                 if (!shown && !renderer.PicturesReady(list))
@@ -85,6 +97,7 @@ internal sealed class GameWindow
                     Thread.Sleep(2);
                     continue;
                 }
+                lastDrawn = list;
                 string? shot = smoke?.pendingShot;
                 renderer.Draw(list, platform.drawCursor ? platform.cursorPicture : null, platform.cursorHotSpot, platform.pointerTopLeft,
                     shot == null ? null : () => Screenshot.Save(shot), smoke?.pendingComparison);
@@ -104,6 +117,7 @@ internal sealed class GameWindow
                     firstScreenShown();
                 }
             }
+            else if (uncovered && lastDrawn != null) renderer.ShowAgain(lastDrawn);
             else Raylib.PollInputEvents();
 
             double rest = frameTime - (clock.Elapsed.TotalSeconds - start);

@@ -130,6 +130,7 @@ internal sealed class RaylibPlatform : IPlatform, IDisposable
         if (script is { devices: false })
         {
             pointerTopLeft = script.pointerTopLeft;
+            frame.pointerInside = true;
             for (int i = 0; i < 3; i++) frame.buttons[i] = script.buttons[i];
             frame.keysPressed.UnionWith(script.taps);
             script.taps.Clear();
@@ -139,6 +140,7 @@ internal sealed class RaylibPlatform : IPlatform, IDisposable
         else
         {
             pointerTopLeft = Raylib.GetMousePosition();
+            frame.pointerInside = Raylib.IsCursorOnScreen();
             frame.buttons[0] = Raylib.IsMouseButtonDown(MouseButton.Left);
             frame.buttons[1] = Raylib.IsMouseButtonDown(MouseButton.Right);
             frame.buttons[2] = Raylib.IsMouseButtonDown(MouseButton.Middle);
@@ -220,6 +222,9 @@ internal sealed class RaylibPlatform : IPlatform, IDisposable
     }
 
     bool restFocused = true;
+
+    // the logo files beside the game may be JPEG, which the window library reads
+    public Engine.Texture? DecodeImage(byte[] bytes, string name) => RaylibImages.Decode(bytes, name);
 
     public void SetCursorVisible(bool visible)
     {

@@ -79,6 +79,16 @@ internal sealed class RaylibRenderer : IDisposable
         Raylib.EndDrawing();
     }
 
+    /// <summary>Shows the picture last drawn once more, nothing composed (the window was uncovered
+    /// while the game draws nothing new).</summary>
+    public void ShowAgain(DrawList last)
+    {
+        Raylib.BeginDrawing();
+        if (plain) ComposeWhole(last);
+        else frame.Show();
+        Raylib.EndDrawing();
+    }
+
     /// <summary>Every item, into whatever is drawn into now, from a clear background.</summary>
     void ComposeWhole(DrawList list)
     {

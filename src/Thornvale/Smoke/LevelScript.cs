@@ -9,8 +9,9 @@ namespace Thornvale.Desktop;
 
 /// <summary>The scripted session of the level table: the dealt level and a take by a real click;
 /// the first level of every world in both face styles; a tool picked up and held over an
-/// obstacle; a burning card burning; the combo banner; hero powers; the two render paths held
-/// against each other; the hint; the largest layout.</summary>
+/// obstacle; a burning card burning; the combo banner; hero powers; the tutorial pages of the
+/// tool, wild and burning cards beside their moves; the two render paths held against each other;
+/// the hint; the largest layout.</summary>
 internal static class LevelScript
 {
     public static IEnumerable<SmokeStep> Steps()
@@ -97,6 +98,8 @@ internal static class LevelScript
         yield return new SmokeStep.Wait(0.4f);
         yield return new SmokeStep.Shot($"{shot++:00}-mage-light.png");
 
+        foreach (var step in TutorialCardsScript.Steps(shot)) yield return step;
+        shot += TutorialCardsScript.shots;
         foreach (var step in RenderPathsScript.Steps()) yield return step;
         foreach (var step in HintScript.Steps(shot)) yield return step;
         shot += HintScript.shots;
@@ -104,7 +107,7 @@ internal static class LevelScript
         foreach (var step in LevelEndScript.Steps(shot)) yield return step;
     }
 
-    static IEnumerable<SmokeStep> Start(int level, string name)
+    public static IEnumerable<SmokeStep> Start(int level, string name)
     {
         yield return new SmokeStep.Do($"start level {level}", () => LevelLaunch.Start(level));
         yield return new SmokeStep.Wait(0.1f);
@@ -127,12 +130,12 @@ internal static class LevelScript
 
     static CardData? First(CardType type) => CardStorage.cardsOnFieldList.Find(c => c.type == type);
 
-    static Vector2? Point(CardType type) => First(type) is { } c ? ScreenPoints.Of(c.gameObject) : null;
+    public static Vector2? Point(CardType type) => First(type) is { } c ? ScreenPoints.Of(c.gameObject) : null;
 
     static Vector2? Point(string name) => GameObject.Find(name) is { } go ? ScreenPoints.Of(go) : null;
 
     /// <summary>Stages the shot: lifts the cards that lie on the first card of that kind off the table.</summary>
-    static void Free(CardType type)
+    public static void Free(CardType type)
     {
         var card = First(type);
         if (card == null) return;
@@ -142,7 +145,7 @@ internal static class LevelScript
     }
 
     /// <summary>Stages the shot: the first card of that kind is freed and fits the current card.</summary>
-    static void Fit(CardType type)
+    public static void Fit(CardType type)
     {
         Free(type);
         var card = First(type);

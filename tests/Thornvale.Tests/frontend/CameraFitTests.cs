@@ -3,6 +3,7 @@ using Thornvale.Content;
 using Thornvale.Engine;
 using Thornvale.Frontend;
 using Thornvale.Progress;
+using Thornvale.Services;
 using Thornvale.Table;
 using Xunit;
 
@@ -19,6 +20,31 @@ public class CameraFitTests : TableFixture
     [InlineData(8f, 9f, 10f)]
     public void The_camera_keeps_the_authored_width_on_narrower_screens_and_the_height_on_wider_ones(float width, float height, float size) =>
         Assert.Equal(size, Zoomer.FittedSize(5f, 16f / 9f, width / height), 3);
+
+    [Fact]
+    public void Out_of_focus_the_camera_goes_off_once_the_pause_menu_is_drawn_and_the_picture_is_held_until_focus_returns()
+    {
+        StartLevel(1);
+        var camera = Zoomer.gate!.cam!;
+        host.BuildDrawList();
+        host.devices.focused = false;
+        host.Step();
+        Assert.True(camera.enabled, "the pause menu is drawn first");
+        host.Advance(UiWindow.fadeTime);
+        var drawn = host.BuildDrawList().Items.ToArray();
+        Assert.Contains(drawn, i => i.label?.text == Localizator.fGetText("menu_txt_title"));
+        Assert.Contains(drawn, i => i.source is SpriteRenderer);
+
+        host.Advance(Zoomer.offAfter);
+        Assert.False(camera.enabled);
+        Assert.True(host.pictureHeld);
+
+        host.devices.focused = true;
+        host.Step();
+        Assert.True(camera.enabled);
+        Assert.False(host.pictureHeld);
+        Assert.True(host.needsRedraw);
+    }
 
     static readonly string[] controls = { "TitlePanel", "LivesPanel", "StockBadge", "Purse", "Undo", "Hero_Knight", "Hero_Mage" };
 

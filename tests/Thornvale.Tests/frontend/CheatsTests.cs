@@ -37,10 +37,9 @@ public sealed class CheatsTests : RunFixture
     }
 
     /// <summary>What a new run of the game reads from the disk.</summary>
-    static void ReadBack()
+    void ReadBack()
     {
-        StaticState.ResetAll();
-        LevelLaunch.Prepare();
+        Restart();
     }
 
     [Fact]

@@ -18,8 +18,8 @@ public class FullScreenTests : MenuFixture
         ProfilerSaver.fSaveFile();
 
         // a later start: the screen is as the last start left it until the profile is read
+        game.Restart();
         host.devices.fullScreen = !stored;
-        StaticState.ResetAll();
         OpenMenu();
         Assert.Equal(stored, host.devices.fullScreen);
 

@@ -7,30 +7,11 @@ using Thornvale.Progress;
 
 namespace Thornvale.Tests.frontend;
 
-/// <summary>The game's scenes on the headless host with a data folder and a save folder of their
-/// own, and helpers to open the main menu and to press its buttons as a player would.</summary>
-public abstract class MenuFixture : HostFixture, IDisposable
+/// <summary>The game's scenes on the headless host, with an installed data folder, and helpers to
+/// open the main menu and to press its buttons as a player would.</summary>
+public abstract class MenuFixture : HostFixture
 {
-    protected readonly string folder = Path.Combine(Path.GetTempPath(), "thornvale-menu-" + Guid.NewGuid().ToString("N"));
-    readonly string oldData = Application.dataPath;
-    readonly string oldSaves = Application.persistentDataPath;
-
-    protected MenuFixture()
-    {
-        Application.dataPath = Path.Combine(folder, "Game", "Thornvale_Data");
-        Application.persistentDataPath = Path.Combine(folder, "Saves");
-        Directory.CreateDirectory(Application.dataPath);
-        GameSetup.Register();
-    }
-
-    public void Dispose()
-    {
-        Application.dataPath = oldData;
-        Application.persistentDataPath = oldSaves;
-        try { Directory.Delete(folder, recursive: true); }
-        catch (IOException) { }
-        GC.SuppressFinalize(this);
-    }
+    protected MenuFixture() => Directory.CreateDirectory(game.dataFolder);
 
     protected string saveFile => Path.Combine(Application.persistentDataPath, ProfilerConstants.fileName);
 

@@ -56,8 +56,7 @@ public class MenuNoticesTests : MenuFixture
     public void A_save_folder_that_cannot_be_written_is_shown_with_its_place_and_trying_again_once_it_can_clears_it()
     {
         // a file stands where the save folder's parent should be, so nothing can be made under it
-        string blocker = Path.Combine(folder, "Blocked");
-        Directory.CreateDirectory(folder);
+        string blocker = Path.Combine(game.folder, "Blocked");
         File.WriteAllText(blocker, "");
         Application.persistentDataPath = Path.Combine(blocker, "Saves");
         OpenMenu();

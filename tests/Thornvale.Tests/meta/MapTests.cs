@@ -210,8 +210,7 @@ public sealed class MapTests : MapFixture
         Assert.Same(pack.MAPDATA!.packOpen, pack.currentImage!.sprite);
 
         // a new run of the game reads the visit from the disk
-        StaticState.ResetAll();
-        Content.Level.LevelLaunch.Prepare();
+        Restart();
         Assert.True(Game.levelPlayOpen[1]);
         OpenMap();
         Assert.False(Find("Pack_1").GetComponent<Map_PackState>()!.opening!.enabled);
@@ -300,8 +299,7 @@ public sealed class MapTests : MapFixture
         Assert.NotNull(Map_Systems.gate);
 
         // the purchase is on the disk
-        StaticState.ResetAll();
-        Content.Level.LevelLaunch.Prepare();
+        Restart();
         Assert.True(Game.levelOpen[15, 3]);
         Assert.Equal(0, Game.money);
     }

@@ -31,6 +31,30 @@ public sealed class StoreTests : MapFixture
         Settle();
     }
 
+    // the first note once opened under the pointer that had pressed Store, and stayed once the pointer left the window
+    [Fact]
+    public void An_item_that_opens_under_a_resting_pointer_waits_for_the_pointer_to_move_and_its_note_goes_when_the_pointer_leaves_the_window()
+    {
+        var store = OpenStore();
+        var item = Find("Item_6").GetComponent<ItemController>()!;
+        store.fClose();
+        Settle();
+        host.MovePointer(ScreenPoints.Of(item.gameObject));
+        systems.fStore();
+        Settle();
+        host.Advance(ItemController.tipDelay * 3);
+        Assert.True(item.enter);
+        Assert.False(item.window_item!.activeSelf, "a note the player did not ask for");
+
+        host.MovePointer(ScreenPoints.Of(item.gameObject) + new System.Numerics.Vector2(4f, 0f));
+        host.Advance(ItemController.tipDelay + 0.1f);
+        Assert.True(item.window_item.activeSelf);
+
+        host.devices.pointerInside = false;
+        host.Step();
+        Assert.False(item.window_item.activeSelf, "the note stays after the pointer left the window");
+    }
+
     [Fact]
     public void With_four_wild_slots_full_the_wild_card_has_no_price_and_a_click_does_nothing()
     {
@@ -57,8 +81,7 @@ public sealed class StoreTests : MapFixture
         Assert.Empty(CardStorage.cardsWildList);
 
         // the reserve and the money are on the disk
-        StaticState.ResetAll();
-        Content.Level.LevelLaunch.Prepare();
+        Restart();
         Assert.Equal(new[] { 7, Const.jokerValue, 0, 0 }, LevelCash.wildValues);
         Assert.Equal(5, Game.money);
     }

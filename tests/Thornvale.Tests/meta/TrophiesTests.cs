@@ -93,8 +93,7 @@ public sealed class TrophiesTests : MapFixture
         Assert.Equal(2, host.sounds.Count(s => s.clip == "sound47"));
 
         // paid and shown, on the disk
-        StaticState.ResetAll();
-        Content.Level.LevelLaunch.Prepare();
+        Restart();
         Assert.Equal(combo + knight, Game.money);
         Assert.True(T(TrophiesController.knight).showed && T(TrophiesController.combo).showed);
     }
@@ -210,5 +209,26 @@ public sealed class TrophiesTests : MapFixture
         Assert.True(seeker.window!.activeSelf);
         Assert.Equal(T(0).name, seeker.name!.text);
         Assert.Equal("Find everything in all ten hidden-object scenes.", seeker.description!.text);
+    }
+
+    // the note of a trophy on the top row was drawn under the row below it
+    [Fact]
+    public void A_trophys_note_is_drawn_over_the_next_row_and_goes_when_the_pointer_leaves_the_window()
+    {
+        SceneManager.fLoadScene(Scenes.trophies);
+        host.Steps(2);
+        var top = Find("Trophy_0").GetComponent<TrophieObj>()!;
+        host.MovePointer(ScreenPoints.Of(top.gameObject));
+        Assert.True(top.window!.activeSelf);
+        var note = ScreenPoints.BoxOf(top.window)!.Value;
+        var below = Find("Trophy_4").transform.Find("Reward")!.GetComponent<Text>()!;
+        Assert.True(note.Overlaps(ScreenPoints.BoxOf(below.gameObject)!.Value), "the note reaches over the next row");
+        var drawn = host.BuildDrawList().Items.ToArray();
+        int DrawnAt(Text label) => System.Array.FindIndex(drawn, d => d.label == label);
+        Assert.True(DrawnAt(top.description!) > DrawnAt(below), "the note is drawn under the next row");
+
+        host.devices.pointerInside = false;
+        host.Step();
+        Assert.False(top.window.activeSelf);
     }
 }

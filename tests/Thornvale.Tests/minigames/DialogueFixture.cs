@@ -8,31 +8,17 @@ using Thornvale.Tests.services;
 
 namespace Thornvale.Tests.minigames;
 
-/// <summary>Dialogues on the headless host with the game's settings and a first profile in a save
-/// folder of its own. The map and the hidden-object scene are empty scenes, so the way on shows; a
-/// dialogue of the test's own pages can be played on a plain stage whose animation player has the
-/// states "wave" and "bow".</summary>
-public abstract class DialogueFixture : HostFixture, IDisposable
+/// <summary>Dialogues on the headless host with the game's settings and a first profile. The map is
+/// an empty scene, so the way on shows; a dialogue of the test's own pages can be played on a plain
+/// stage whose animation player has the states "wave" and "bow".</summary>
+public abstract class DialogueFixture : HostFixture
 {
-    readonly string folder = Path.Combine(Path.GetTempPath(), "thornvale-dialogue-" + Guid.NewGuid().ToString("N"));
-    readonly string oldSaves = Application.persistentDataPath;
-
     protected DialogueFixture()
     {
-        Application.persistentDataPath = folder;
-        GameSetup.Register();
         SceneSystem.Register(Scenes.map, () => new GameObject("MapStandIn"));
         LevelLaunch.Prepare();
         AudioTable.Build(AudioKey.sound1, AudioKey.sound17, AudioKey.sound50, AudioKey.sound51);
         host.logs.Clear();
-    }
-
-    public void Dispose()
-    {
-        Application.persistentDataPath = oldSaves;
-        try { Directory.Delete(folder, recursive: true); }
-        catch (IOException) { }
-        GC.SuppressFinalize(this);
     }
 
     protected static Dialogues_Controller dc => Dialogues_Controller.gate!;

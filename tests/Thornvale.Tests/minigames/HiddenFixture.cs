@@ -7,26 +7,13 @@ using Thornvale.Progress;
 
 namespace Thornvale.Tests.minigames;
 
-/// <summary>The hidden-object scene of a background on the headless host, with a save folder of its own.</summary>
-public abstract class HiddenFixture : HostFixture, IDisposable
+/// <summary>The hidden-object scene of a background on the headless host, over a first profile.</summary>
+public abstract class HiddenFixture : HostFixture
 {
-    readonly string folder = Path.Combine(Path.GetTempPath(), "thornvale-hidden-" + Guid.NewGuid().ToString("N"));
-    readonly string oldSaves = Application.persistentDataPath;
-
     protected HiddenFixture()
     {
-        Application.persistentDataPath = folder;
-        GameSetup.Register();
         LevelLaunch.Prepare();
         host.logs.Clear();
-    }
-
-    public void Dispose()
-    {
-        Application.persistentDataPath = oldSaves;
-        try { Directory.Delete(folder, recursive: true); }
-        catch (IOException) { }
-        GC.SuppressFinalize(this);
     }
 
     protected static HiddenController hc => HiddenController.gate!;

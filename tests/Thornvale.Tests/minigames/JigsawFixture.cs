@@ -11,33 +11,17 @@ using Xunit;
 namespace Thornvale.Tests.minigames;
 
 /// <summary>The jigsaw scene of a level on the headless host, with the game's settings and a first
-/// profile in a save folder of its own; the map and the dialogue are empty scenes here, so that
-/// the way on can be seen. One frame is one physics step.</summary>
-public abstract class JigsawFixture : HostFixture, IDisposable
+/// profile; the map and the dialogue are empty scenes here, so that the way on can be seen. One
+/// frame is one physics step.</summary>
+public abstract class JigsawFixture : HostFixture
 {
-    readonly string folder = Path.Combine(Path.GetTempPath(), "thornvale-jigsaw-" + Guid.NewGuid().ToString("N"));
-    readonly string oldData = Application.dataPath;
-    readonly string oldSaves = Application.persistentDataPath;
-
     protected JigsawFixture() : base(Time.fixedStep)
     {
-        Application.dataPath = Path.Combine(folder, "Data");
-        Application.persistentDataPath = Path.Combine(folder, "Saves");
-        GameSetup.Register();
         SceneSystem.Register(Scenes.map, () => new GameObject("MapStandIn"));
         SceneSystem.Register(Scenes.dialogue, () => new GameObject("DialogueStandIn"));
         LevelLaunch.Prepare();
         AudioTable.Build(AudioKey.sound1, AudioKey.sound2, AudioKey.sound48, AudioKey.sound49);
         host.logs.Clear();
-    }
-
-    public void Dispose()
-    {
-        Application.dataPath = oldData;
-        Application.persistentDataPath = oldSaves;
-        try { Directory.Delete(folder, recursive: true); }
-        catch (IOException) { }
-        GC.SuppressFinalize(this);
     }
 
     protected static PuzzlesController jigsaw => PuzzlesController.gate!;

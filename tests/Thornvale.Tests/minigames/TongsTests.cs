@@ -86,6 +86,22 @@ public class TongsTests : HiddenFixture
     }
 
     [Fact]
+    public void A_lizard_dropped_while_another_still_falls_leaves_both_to_count()
+    {
+        Open();
+        ClickThing(tongs.lizards[0]!);
+        host.ClickAt(ZonePoint);
+        ClickThing(tongs.lizards[1]!);
+        host.ClickAt(ZonePoint);
+        Assert.True(tongs.lizardDrop);
+        Assert.True(host.RunUntil(() => !tongs.lizardDrop, 3f));
+        host.Advance(1f);
+        Assert.Equal(2, tongs.count);
+        Assert.True(tongs.lizards[0]!.GetComponent<HiddenObject>()!.founded);
+        Assert.True(tongs.lizards[1]!.GetComponent<HiddenObject>()!.founded);
+    }
+
+    [Fact]
     public void An_open_window_freezes_the_tongs_and_the_falling_lizard()
     {
         Open();

@@ -98,8 +98,7 @@ public sealed class FinishTests : RunFixture
 
         ProfilerLoader.fLoadAllData();
         Assert.Equal(raised, TrophiesController.trophies[trophy].amount);
-        StaticState.ResetAll();
-        LevelLaunch.Prepare();
+        Restart();
         Assert.Equal(raised, TrophiesController.trophies[trophy].amount);
     }
 
@@ -148,6 +147,28 @@ public sealed class FinishTests : RunFixture
         Assert.Equal(2, finish.maxStar);
     }
 
+    // the knight once made a card fit under "Nothing more fits", and the button ended the level with 0 stars
+    [Theory]
+    [InlineData("the knight")]
+    [InlineData("an undo")]
+    public void The_end_button_goes_when_a_change_of_the_pile_makes_a_card_fit_again(string change)
+    {
+        System.Array.Fill(Game.heroOpen, true);
+        StartLayout(1, Card("N", true, 0, -2f, 2f) + Card("N", true, 0, 2f, 2f));
+        SetCurrent(5);
+        SetValue(field[0], 6);
+        SetValue(field[1], 9);
+        Click(field[0]);
+        var end = Validator.gate!.buttonEnd!;
+        Assert.True(end.activeSelf, "nothing fits\n" + table);
+
+        if (change == "the knight") Heroes.gate!.fKnight();
+        else CardStorage.gate!.fCancel();
+        host.Advance(Heroes.gate!.swordAnimationTime + 0.2f);
+        Assert.True(Validator.gate.fHasStep(), "a card fits again\n" + table);
+        Assert.False(end.activeSelf, "the end button stays over a card that fits\n" + table);
+    }
+
     [Fact]
     public void Ninety_nine_coins_at_a_multiplier_of_one_point_four_add_one_hundred_thirty_eight_and_reach_the_file()
     {
@@ -167,8 +188,7 @@ public sealed class FinishTests : RunFixture
         Assert.Equal("The Briarwood", finish.world!.text);
 
         // a new run of the game finds the money, the stars and the next level open
-        StaticState.ResetAll();
-        LevelLaunch.Prepare();
+        Restart();
         Assert.Equal(1138, Game.money);
         Assert.Equal(2, Game.levelStars[0, 0]);
         Assert.True(Game.levelOpen[0, 1]);

@@ -51,8 +51,7 @@ public sealed class HeroesControllerTests : RunFixture
         Assert.True(host.RunUntil(() => LevelLoader.loaded, 20f), "the deal did not follow the story");
         Assert.True(CardCreator.gate!.cardParent!.gameObject.activeSelf);
 
-        StaticState.ResetAll();
-        Content.Level.LevelLaunch.Prepare();
+        Restart();
         Assert.True(Game.heroOpen[0]);
         AssertNoErrors();
     }

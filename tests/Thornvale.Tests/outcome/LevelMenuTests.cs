@@ -116,8 +116,7 @@ public sealed class LevelMenuTests : RunFixture
         Assert.Equal(1f, Time.timeScale);
         Assert.Equal(way == "ToMap" ? Scenes.map : Scenes.level, SceneSystem.activeSceneName);
 
-        StaticState.ResetAll();
-        LevelLaunch.Prepare();
+        Restart();
         Assert.Equal(7, Heroes.heroesCurrentTimeout[1]);
         Assert.Equal(0, Game.money);
         Assert.Equal(0, Game.levelStars[0, 0]);

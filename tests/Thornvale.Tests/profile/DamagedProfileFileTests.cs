@@ -10,7 +10,9 @@ namespace Thornvale.Tests;
 /// damaged copy is kept aside byte for byte.</summary>
 public class DamagedProfileFileTests : IDisposable
 {
-    public enum Outcome { MainLoaded, BackupLoaded, NewSave }
+    /// <summary>What start-up uses: the main file as it is, the main file's profiles once it has been
+    /// kept aside (it lost what no backup holds), the backup, or a new save.</summary>
+    public enum Outcome { MainLoaded, MainKeptAside, BackupLoaded, NewSave }
 
     /// <summary>What is put in place of a good copy: null for no file at all.</summary>
     public delegate byte[]? Damage(byte[] good);
@@ -43,10 +45,14 @@ public class DamagedProfileFileTests : IDisposable
         ["main with an outside entity"] = new(_ => Text("<!DOCTYPE 플레이어 [<!ENTITY e SYSTEM \"file:///etc/passwd\">]><플레이어 고르다=\"&e;\" />"), good, Outcome.BackupLoaded),
         ["main far too large"] = new(_ => new byte[ProfileSizeLimit + 1], good, Outcome.BackupLoaded),
         ["main with a flipped bit in a section's name, the backup holding it"] = new(g => FlipInName(g, "가게", first: true), good, Outcome.BackupLoaded),
-        ["main with a flipped bit in a section's name, no backup holding it"] = new(g => FlipInName(g, "가게", first: false), good, Outcome.MainLoaded),
+        ["main with a flipped bit in a section's name, no backup holding it"] = new(g => FlipInName(g, "가게", first: false), good, Outcome.MainKeptAside),
+        ["main with a flipped bit in a value's name, the backup holding it"] = new(g => FlipInName(g, "돈", first: true), good, Outcome.BackupLoaded),
+        ["main with a flipped bit in a value's name, no backup holding it"] = new(g => FlipInName(g, "돈", first: false), good, Outcome.MainKeptAside),
+        ["main with a flipped bit in a level's name, the backup holding it"] = new(g => FlipInName(g, "팩3_수평2", first: true), good, Outcome.BackupLoaded),
+        ["main with a flipped bit in a section's name and no backup"] = new(g => FlipInName(g, "가게", first: true), missing, Outcome.MainKeptAside),
         ["a folder in place of main"] = new(_ => folder, good, Outcome.BackupLoaded),
         ["a folder in place of main, no backup"] = new(_ => folder, missing, Outcome.NewSave),
-        ["main with a value of a million characters that cannot be unscrambled"] = new(g => WithValue(g, "돈", new string('x', 1_000_000)), good, Outcome.MainLoaded),
+        ["main with a value of a million characters that cannot be unscrambled"] = new(g => WithValue(g, "돈", new string('x', 1_000_000)), good, Outcome.MainKeptAside),
         ["main nested 100,000 deep"] = new(_ => Text(Nested(100_000)), good, Outcome.BackupLoaded),
         ["both copies damaged"] = new(cutInHalf, g => g[..^2], Outcome.NewSave),
         ["damaged main, no backup"] = new(cutInHalf, missing, Outcome.NewSave),
@@ -129,7 +135,7 @@ public class DamagedProfileFileTests : IDisposable
         Assert.True(fixture.host.logs.Count < 20, $"{fixture.host.logs.Count} lines logged");
         string[] expectedNames = c.expected switch
         {
-            Outcome.MainLoaded => new[] { "Anna", "Bert" },
+            Outcome.MainLoaded or Outcome.MainKeptAside => new[] { "Anna", "Bert" },
             Outcome.BackupLoaded => new[] { "Anna" },
             _ => System.Array.Empty<string>(),
         };
@@ -168,8 +174,36 @@ public class DamagedProfileFileTests : IDisposable
         Assert.Equal(folder, File.ReadAllBytes(Path.Combine(kept, "inside")));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_save_that_lost_its_money_takes_it_from_the_backup_or_keeps_the_rest_and_says_so(bool withBackup)
+    {
+        fixture.StartWithProfiles("Anna");
+        ProfilerLoader.fLoadAllData();
+        Game.money = 1750;
+        Game.levelStars[0, 0] = 3;
+        ProfilerSaver.fSaveAll();
+        // saved twice, so that the backup holds the money too
+        ProfilerSaver.fSaveFile();
+        byte[] damaged = FlipInName(File.ReadAllBytes(fixture.mainFile), "돈", first: true);
+        File.WriteAllBytes(fixture.mainFile, damaged);
+        if (!withBackup) File.Delete(ProfilerData.backupPath);
+
+        fixture.Restart();
+        ProfilerLoader.fLoadAllData();
+
+        Assert.Equal(withBackup ? 1750 : 0, Game.money);
+        Assert.Equal(3, Game.levelStars[0, 0]);
+        Assert.Contains(withBackup ? "restored from the backup" : "가게/돈 of profile 'Anna', and no backup holds it", ProfilerPreload.startupNotice);
+        AssertKeptAside("Players.xml.unreadable-", damaged);
+        ProfilerSaver.fSaveAll();
+        fixture.Restart();
+        Assert.Equal("", ProfilerPreload.startupNotice);
+    }
+
     [Fact]
-    public void A_value_that_does_not_unscramble_reads_as_its_new_profile_value_and_the_rest_loads()
+    public void A_value_that_does_not_unscramble_without_a_backup_reads_as_its_new_profile_value_and_the_rest_loads()
     {
         fixture.StartWithProfiles("Anna");
         ProfilerLoader.fLoadAllData();
@@ -178,14 +212,15 @@ public class DamagedProfileFileTests : IDisposable
         ProfilerSaver.fSaveAll();
         ProfileFixture.Section(ProfilerConstants.shop_NodeName).SetAttribute(ProfilerConstants.shop_Money_AttributeName, "not scrambled");
         ProfilerSaver.fSaveFile();
+        File.Delete(ProfilerData.backupPath);
         fixture.Restart();
 
         ProfilerLoader.fLoadAllData();
 
         Assert.Equal(0, Game.money);
         Assert.False(Options.help);
-        Assert.Equal("", ProfilerPreload.startupNotice);
-        Assert.Contains(fixture.host.logs, l => l.level == LogLevel.Warning && l.message.Contains("가게/돈"));
+        Assert.Contains("the value 가게/돈 of profile 'Anna'", ProfilerPreload.startupNotice);
+        Assert.Empty(fixture.errors);
     }
 
     [Theory]

@@ -14,7 +14,7 @@ public sealed class ProfileConsistencyTests : MapFixture
     {
         spoil();
         ProfilerSaver.fSaveAll();
-        StaticState.ResetAll();
+        game.Restart();
         host.logs.Clear();
         LevelLaunch.Prepare();
     }

@@ -59,7 +59,7 @@ public class ProfileFileFuzzTests : IDisposable
             fixture.Restart();
             ProfilerLoader.fLoadAllData();
 
-            Assert.Equal("", ProfilerPreload.startupNotice);
+            Assert.True(ProfilerPreload.startupNotice == "", $"{context}: a second start still finds the save damaged: {ProfilerPreload.startupNotice}");
             Assert.True(loaded == Model(), $"{context}: the game saved is not the game loaded again\n{loaded}\n{Model()}");
             Assert.Empty(fixture.errors);
         }

@@ -3,41 +3,41 @@ using Thornvale.Engine;
 using Thornvale.Meta;
 using Thornvale.Profile;
 using Thornvale.Progress;
+using Thornvale.Testing;
 
 namespace Thornvale.Tests;
 
 /// <summary>A fresh game on the headless host with the game's sizes (40 packs of 4 levels), the
-/// authored trophy list, and an empty save folder of its own.</summary>
+/// authored trophy list, and an empty save folder.</summary>
 public sealed class ProfileFixture : IDisposable
 {
-    public readonly HeadlessHost host;
-    public readonly string folder;
+    readonly HeadlessGame game = new();
 
-    public ProfileFixture()
+    public ProfileFixture() => ApplyGameRecords();
+
+    public HeadlessHost host => game.host;
+
+    /// <summary>The save folder; nothing is in it yet.</summary>
+    public string folder => game.saveFolder;
+
+    static void ApplyGameRecords()
     {
-        host = new HeadlessHost();
-        StaticState.ResetAll();
-        Resources.RegisterAssembly(typeof(Game).Assembly);
-        ApplyGameSettings();
+        Loader.Apply(new LevelSettings { worldAmount = 5, packAmount = 40, levelAmount = 160, maxStars = 12 });
         TrophiesController.fPrepareTrophies(TrophieData.LoadList());
-        folder = Path.Combine(Path.GetTempPath(), "thornvale-profile-" + Guid.NewGuid().ToString("N"));
-        Application.persistentDataPath = folder;
     }
-
-    public static void ApplyGameSettings() => Loader.Apply(new LevelSettings { worldAmount = 5, packAmount = 40, levelAmount = 160, maxStars = 12 });
 
     public string mainFile => Path.Combine(folder, ProfilerConstants.fileName);
 
     public IEnumerable<LogEntry> errors => host.errors;
 
-    /// <summary>A new game session that starts from whatever the folder holds now, as a restart would.</summary>
+    /// <summary>A new game session that starts from whatever the folder holds now, as a restart
+    /// would, on the same file layer.</summary>
     public void Restart()
     {
         var files = ProfilerData.files;
-        StaticState.ResetAll();
+        game.Restart();
         host.logs.Clear();
-        ApplyGameSettings();
-        TrophiesController.fPrepareTrophies(TrophieData.LoadList());
+        ApplyGameRecords();
         ProfilerData.files = files;
         ProfilerPreload.fFirstLoad();
     }
@@ -61,9 +61,5 @@ public sealed class ProfileFixture : IDisposable
         return names;
     }
 
-    public void Dispose()
-    {
-        if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
-        StaticState.ResetAll();
-    }
+    public void Dispose() => game.Dispose();
 }

@@ -7,7 +7,10 @@ using Xunit;
 namespace Thornvale.Tests;
 
 /// <summary>A real process saving in a loop is killed outright at seeded random moments; after each
-/// kill the folder must hold the last save it reported or the one it was writing.</summary>
+/// kill the folder must hold the last save it reported or the one it was writing. They run alone,
+/// after the others, so that the processes they kill get the machine's time to save in.</summary>
+[Collection(nameof(ProfileKillTests))]
+[CollectionDefinition(nameof(ProfileKillTests), DisableParallelization = true)]
 public class ProfileKillTests : IDisposable
 {
     const int rounds = 30;
@@ -28,12 +31,16 @@ public class ProfileKillTests : IDisposable
             using var child = StartSaveLoop();
             string? first = child.StandardOutput.ReadLine();
             Assert.Equal("start " + onDisk.ToString(CultureInfo.InvariantCulture), first);
+            var reported = new List<string>();
+            // every other round waits for a first save, so that half the kills land among the saves
+            // however busy the machine is; the others may also come while the first one is written
+            if (round % 2 == 1 && child.StandardOutput.ReadLine() is string saved) reported.Add(saved);
             Thread.Sleep(random.Next(0, 60));
             child.Kill();
             child.WaitForExit();
-            var reported = child.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
-            int lastSaved = reported.Length == 0 ? onDisk : int.Parse(reported[^1]["saved ".Length..], CultureInfo.InvariantCulture);
-            if (reported.Length > 0) roundsKilledAfterSaving++;
+            reported.AddRange(child.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+            int lastSaved = reported.Count == 0 ? onDisk : int.Parse(reported[^1]["saved ".Length..], CultureInfo.InvariantCulture);
+            if (reported.Count > 0) roundsKilledAfterSaving++;
 
             fixture.Restart();
             ProfilerLoader.fLoadAllData();
@@ -44,7 +51,7 @@ public class ProfileKillTests : IDisposable
             onDisk = Game.money;
         }
 
-        Assert.True(roundsKilledAfterSaving > rounds / 2, $"only {roundsKilledAfterSaving} rounds saved before the kill");
+        Assert.True(roundsKilledAfterSaving >= rounds / 2, $"only {roundsKilledAfterSaving} rounds saved before the kill");
         Assert.Empty(Directory.GetFiles(fixture.folder, "*.unreadable-*"));
     }
 

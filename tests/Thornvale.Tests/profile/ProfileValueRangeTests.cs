@@ -1,5 +1,6 @@
 using System.Globalization;
 using Thornvale.Engine;
+using Thornvale.Meta;
 using Thornvale.Outcome;
 using Thornvale.Profile;
 using Thornvale.Progress;
@@ -33,6 +34,9 @@ public class ProfileValueRangeTests : IDisposable
         ["face style 999"] = new(settings_NodeName, settings_Face_AttributeName, "999", () => Options.faceSelected, 4),
         ["face style -3"] = new(settings_NodeName, settings_Face_AttributeName, "-3", () => Options.faceSelected, 0),
         ["a chance of 5000"] = new(settings_NodeName, settings_Chance_AttributeName, "5000", () => LevelCash.chanceGetNeededCard, 1000),
+        ["card back 99"] = new(settings_NodeName, settings_Back_AttributeName, "99", () => Options.backSelected, 15),
+        ["card back -2"] = new(settings_NodeName, settings_Back_AttributeName, "-2", () => Options.backSelected, 0),
+        ["a trophy count below nothing"] = new(trophies_NodeName, IndexedName(trophies_AttributeName, 3), "-4", () => TrophiesController.trophies[3].amount, 0, level: trophies_Count_NodeName),
         ["a volume written as 2.147484E+09"] = new(settings_NodeName, settings_Sound_AttributeName, "2.147484E+09", () => Options.musicVolume, 1f),
         ["a volume below silence"] = new(settings_NodeName, settings_Music_AttributeName, "-0.5", () => Options.soundVolume, 0f),
         ["tray value 99"] = new(levels_NodeName, tray, "99", () => LevelCash.wildValues[0], 13, clear: true),

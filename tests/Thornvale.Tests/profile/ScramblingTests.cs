@@ -63,7 +63,7 @@ public class ScramblingTests
     [InlineData(500_000)]
     public void Characters_outside_the_table_are_reported_once_per_value_and_read_as_byte_0(int pairs)
     {
-        var host = new HeadlessHost();
+        using var host = new HeadlessHost();
         string damaged = string.Concat(Enumerable.Repeat("xx", pairs)) + Encrypter.fEncrypt("B");
 
         Assert.Equal(new string('\0', pairs) + "B", Decrypter.fDecrypt(damaged));
@@ -73,7 +73,7 @@ public class ScramblingTests
     [Fact]
     public void A_lone_last_character_is_reported_and_dropped()
     {
-        var host = new HeadlessHost();
+        using var host = new HeadlessHost();
 
         Assert.Equal("A", Decrypter.fDecrypt(Encrypter.fEncrypt("A") + table[66]));
         Assert.Single(host.errors);

@@ -7,7 +7,7 @@ namespace Thornvale.Tests.progress;
 
 public class SceneManagerTests : HostFixture
 {
-    static int builds;
+    int builds;
 
     void RegisterScenes()
     {

@@ -2,43 +2,69 @@ using System.Collections;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Runtime.Loader;
+using Thornvale.Engine;
 
 namespace Thornvale.Tests.progress;
 
-/// <summary>Compares every static field of the engine and the game with the value it has where the
-/// program starts: a second copy of both assemblies is loaded on the side and its type initializers
-/// run, and each field of the running copy is compared with its twin, structurally.</summary>
+/// <summary>Compares what the engine and the game hold with what they hold where the program
+/// starts: a second copy of both assemblies is loaded on the side, its type initializers run and a
+/// host of its own made there; then every static field of the running copy, and every record of
+/// the live host as its static properties show it (those named after a field of a class's
+/// <c>Record</c>, and the gates), is compared with its twin, structurally.</summary>
 public static class StartingValues
 {
-    /// <summary>The fields whose values differ from a fresh start, each with both values, skipping those named in <paramref name="kept"/>.</summary>
-    public static List<string> Differences(IReadOnlyDictionary<string, string> kept, params Assembly[] running)
+    const BindingFlags statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    /// <summary>What differs from a fresh start where <paramref name="setUp"/> has run on the new
+    /// host, each with both values, skipping the static fields named in <paramref name="kept"/>.</summary>
+    public static List<string> Differences(IReadOnlyDictionary<string, string> kept, MethodInfo setUp, params Assembly[] running)
     {
         var context = new FreshContext(running);
+        var assemblies = running.Select(a => (running: a, fresh: context.LoadFromAssemblyPath(a.Location))).ToArray();
+        Type Twin(Type type) => assemblies.Single(a => a.running == type.Assembly).fresh.GetType(type.FullName!, throwOnError: true)!;
+        var twinHost = (IDisposable)Activator.CreateInstance(Twin(typeof(HeadlessHost)), 1f / 60f)!;
+        Twin(setUp.DeclaringType!).GetMethod(setUp.Name, Type.EmptyTypes)!.Invoke(null, null);
         try
         {
             var differences = new List<string>();
-            foreach (var assembly in running)
-            {
-                var fresh = context.LoadFromAssemblyPath(assembly.Location);
+            foreach (var (assembly, fresh) in assemblies)
                 foreach (var type in assembly.GetTypes())
                 {
                     if (type.IsDefined(typeof(CompilerGeneratedAttribute)) || type.ContainsGenericParameters) continue;
                     var twin = fresh.GetType(type.FullName!, throwOnError: true)!;
                     RuntimeHelpers.RunClassConstructor(twin.TypeHandle);
-                    foreach (var field in type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+                    foreach (var field in type.GetFields(statics))
                     {
                         if (field.IsLiteral) continue;
                         string name = type.FullName + "." + field.Name;
                         if (kept.ContainsKey(name)) continue;
-                        var start = twin.GetField(field.Name, BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)!.GetValue(null);
+                        var start = twin.GetField(field.Name, statics)!.GetValue(null);
                         string? why = new Comparison(running).Explain(field.GetValue(null), start, 0);
                         if (why != null) differences.Add($"{name}: {why}");
                     }
+                    foreach (var property in RecordProperties(type))
+                    {
+                        var start = twin.GetProperty(property.Name, statics)!.GetValue(null);
+                        string? why = new Comparison(running).Explain(property.GetValue(null), start, 0);
+                        if (why != null) differences.Add($"{type.FullName}.{property.Name}: {why}");
+                    }
                 }
-            }
             return differences;
         }
-        finally { context.Unload(); }
+        finally
+        {
+            twinHost.Dispose();
+            context.Unload();
+        }
+    }
+
+    /// <summary>The static properties that read the live host's records.</summary>
+    static IEnumerable<PropertyInfo> RecordProperties(Type type)
+    {
+        var record = type.GetNestedType("Record", BindingFlags.NonPublic);
+        var names = record?.GetFields().Select(f => f.Name).ToHashSet() ?? new HashSet<string>();
+        names.Add("gate");
+        return type.GetProperties(statics).Where(p => names.Contains(p.Name) && p.GetIndexParameters().Length == 0);
     }
 
     /// <summary>Loads the named assemblies anew; everything else comes from the running program.</summary>

@@ -7,26 +7,9 @@ using Xunit;
 
 namespace Thornvale.Tests.services;
 
-public class LocalizationTests : HostFixture, IDisposable
+public class LocalizationTests : HostFixture
 {
     const string spreadsheet = "urn:schemas-microsoft-com:office:spreadsheet";
-
-    readonly string folder = Path.Combine(Path.GetTempPath(), "thornvale-strings-" + Guid.NewGuid().ToString("N"));
-
-    public LocalizationTests()
-    {
-        Application.dataPath = Path.Combine(folder, "Thornvale_Data");
-        Application.persistentDataPath = Path.Combine(folder, "Player");
-        GameSetup.Register();
-    }
-
-    public void Dispose()
-    {
-        host.Dispose();
-        try { Directory.Delete(folder, recursive: true); }
-        catch (IOException) { }
-        GC.SuppressFinalize(this);
-    }
 
     static string Row(params string[] cells) =>
         "<Row>" + string.Concat(cells.Select(c => $"<Cell><Data>{c}</Data></Cell>")) + "</Row>";

@@ -6,12 +6,10 @@ namespace Thornvale.Tests;
 /// lists, and that the table list holds only cards drawn on the table.</summary>
 public static class CardLists
 {
-    static readonly Dictionary<CardData, string> listed = new();
-
     /// <summary>What is wrong with the lists, or null when nothing is.</summary>
     public static string? Problem()
     {
-        listed.Clear();
+        var listed = new Dictionary<CardData, string>();
         var lists = new[] { ("table", CardStorage.cardsOnFieldList), ("stock", CardStorage.cardsInDeckList), ("pile", CardStorage.cardsCollectedList), ("tray", CardStorage.cardsWildList), ("removed", CardStorage.cardsGoAwayList) };
         foreach (var (name, list) in lists)
             foreach (var card in list) listed[card] = listed.TryGetValue(card, out string? before) ? before + " and " + name : name;

@@ -11,21 +11,43 @@ using Xunit.Abstractions;
 
 namespace Thornvale.Tests;
 
-public sealed class LevelPlaythroughTests : TableFixture
+/// <summary>A bot plays every level of a world to its finish window, and the profile keeps what the
+/// windows showed. One class per world, so that the five worlds are played at once.</summary>
+public abstract class LevelPlaythroughTests(ITestOutputHelper output) : TableFixture
 {
-    readonly ITestOutputHelper output;
-
-    public LevelPlaythroughTests(ITestOutputHelper output) => this.output = output;
-
     // Just under the fewest levels the bot cleared: it plays one deal a level. The generator is seeded
     // again before every level's deal, so what the screens between the levels draw does not move it.
-    [Theory]
-    [InlineData(0, 23)]
-    [InlineData(1, 21)]
-    [InlineData(2, 20)]
-    [InlineData(3, 13)]
-    [InlineData(4, 17)]
-    public void A_bot_plays_every_level_of_a_world_to_its_finish_window_and_the_profile_keeps_what_the_windows_showed(int world, int fewestCleared)
+    public sealed class FirstWorld(ITestOutputHelper output) : LevelPlaythroughTests(output)
+    {
+        [Fact]
+        public void Every_level() => PlayWorld(0, 23);
+    }
+
+    public sealed class SecondWorld(ITestOutputHelper output) : LevelPlaythroughTests(output)
+    {
+        [Fact]
+        public void Every_level() => PlayWorld(1, 21);
+    }
+
+    public sealed class ThirdWorld(ITestOutputHelper output) : LevelPlaythroughTests(output)
+    {
+        [Fact]
+        public void Every_level() => PlayWorld(2, 20);
+    }
+
+    public sealed class FourthWorld(ITestOutputHelper output) : LevelPlaythroughTests(output)
+    {
+        [Fact]
+        public void Every_level() => PlayWorld(3, 13);
+    }
+
+    public sealed class FifthWorld(ITestOutputHelper output) : LevelPlaythroughTests(output)
+    {
+        [Fact]
+        public void Every_level() => PlayWorld(4, 17);
+    }
+
+    protected void PlayWorld(int world, int fewestCleared)
     {
         // a coarser frame than the window's: the bot does not need smooth pictures, and the
         // flights and timers run on the fixed step and the clock, which stay exact
@@ -123,8 +145,7 @@ public sealed class LevelPlaythroughTests : TableFixture
         Assert.True(won.Count >= fewestCleared, $"world {world}: the bot cleared only {won.Count} of {played} card levels, fewer than {fewestCleared}");
 
         // what a new start of the game reads from the disk
-        StaticState.ResetAll();
-        LevelLaunch.Prepare();
+        Restart();
         Assert.Equal(startMoney + shownMoney, Game.money);
         foreach (var ((pack, level), stars) in won) Assert.Equal(stars, Game.levelStars[pack, level]);
     }

@@ -23,8 +23,9 @@ public sealed class TableBot
         this.table = table;
     }
 
-    /// <summary>Plays until the table is cleared or nothing can be done; true when it is cleared.</summary>
-    public bool Play(int maxMoves = 600)
+    /// <summary>Plays until the table is cleared or nothing can be done; true when it is cleared.
+    /// <paramref name="afterMove"/> is called after every move.</summary>
+    public bool Play(int maxMoves = 600, Action? afterMove = null)
     {
         for (moves = 0; moves < maxMoves; moves++)
         {
@@ -35,6 +36,7 @@ public sealed class TableBot
             ClickVisible(target);
             host.Advance(CardStorage.gate is { s_ObjectEnable: true } && target.type == CardType.C ? CardStorage.obstacleReleaseTime + 0.3f : 0.12f);
             while (CardStorage.gate is { dublAnimationEnable: true }) host.Advance(0.1f);
+            afterMove?.Invoke();
         }
         return false;
     }

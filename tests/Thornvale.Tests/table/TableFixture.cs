@@ -12,29 +12,23 @@ using Xunit;
 
 namespace Thornvale.Tests;
 
-/// <summary>A level table on the headless host, with a save folder and a loose level folder of its
-/// own, so that a test can lay out a table of its choosing.</summary>
-public abstract class TableFixture : HostFixture, IDisposable
+/// <summary>A level table on the headless host, over a first profile, with a loose level folder
+/// of its own, so that a test can lay out a table of its choosing.</summary>
+public abstract class TableFixture : HostFixture
 {
-    readonly string folder = Path.Combine(Path.GetTempPath(), "thornvale-table-" + Guid.NewGuid().ToString("N"));
-
     protected TableFixture()
     {
-        Application.dataPath = Path.Combine(folder, "Data");
-        Application.persistentDataPath = Path.Combine(folder, "Saves");
-        GameSetup.Register();
         LevelLaunch.Prepare();
         // the table's tests play without tutorial pages over the table; the tutorial's own tests switch help on
         Options.help = false;
         host.logs.Clear();
     }
 
-    public void Dispose()
+    /// <summary>A new start of the game over what the save folder holds now, as far as the loader goes.</summary>
+    protected void Restart()
     {
-        host.Dispose();
-        try { Directory.Delete(folder, recursive: true); }
-        catch (IOException) { }
-        GC.SuppressFinalize(this);
+        game.Restart();
+        LevelLaunch.Prepare();
     }
 
     protected static string table => TableDump.Describe();
@@ -85,7 +79,7 @@ public abstract class TableFixture : HostFixture, IDisposable
     {
         Game.packSelect = (number - 1) / Game.levelsInPack;
         Game.levelSelect = (number - 1) % Game.levelsInPack;
-        string file = Path.Combine(root ?? folder, "Resources", Game.levelWay + ".xml");
+        string file = Path.Combine(root ?? game.besideGame, "Resources", Game.levelWay + ".xml");
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
         File.WriteAllText(file, xml);
     }

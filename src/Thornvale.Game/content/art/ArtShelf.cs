@@ -10,12 +10,27 @@ public static class ArtShelf
 {
     readonly record struct Order(Texture texture, Action<Picture> painter);
 
+    // the sprites are the program's, shared by every host; where they are kept between runs is the host's
     static readonly Dictionary<string, Sprite> sprites = new();
     static readonly List<Order> orders = new();
-    static Thread? filler;
 
-    /// <summary>Where painted pictures are kept between runs; none (the default) paints every run.</summary>
-    public static PictureCache? cache { get; set; }
+    sealed class Keeping
+    {
+        public PictureCache? cache;
+        public Thread? filler;
+    }
+
+    static Keeping keeping => Hosted<Keeping>.value;
+
+    /// <summary>Where the live host keeps painted pictures between runs; none (the default) paints every run.</summary>
+    public static PictureCache? cache
+    {
+        get => keeping.cache;
+        set => keeping.cache = value;
+    }
+
+    // pictures may be painted where no host runs (the art tools), and then nothing is kept
+    static PictureCache? liveCache => Host.current == null ? null : keeping.cache;
 
     /// <summary>The sprite called <paramref name="name"/>, made on the first request; a
     /// <paramref name="border"/> makes it a sliced picture for stretched canvas images.</summary>
@@ -25,7 +40,7 @@ public static class ArtShelf
         lock (sprites)
         {
             if (sprites.TryGetValue(name, out var sprite)) return sprite;
-            var texture = Texture.Lazy(name, width, height, () => cache?.Load(name, width, height) ?? PaintAndKeep(name, width, height, painter));
+            var texture = Texture.Lazy(name, width, height, () => liveCache?.Load(name, width, height) ?? PaintAndKeep(name, width, height, painter));
             sprite = new Sprite(texture, pixelsPerUnit, pivot, name) { border = border };
             sprites.Add(name, sprite);
             orders.Add(new Order(texture, painter));
@@ -38,7 +53,7 @@ public static class ArtShelf
         var picture = new Picture(width, height);
         painter(picture);
         var pixels = picture.ToRgba();
-        cache?.Store(name, width, height, pixels);
+        liveCache?.Store(name, width, height, pixels);
         return pixels;
     }
 
@@ -48,11 +63,12 @@ public static class ArtShelf
     /// not compete with it. The pictures of older painters are removed first.</summary>
     public static void FillCache()
     {
-        var store = cache;
-        if (store == null || filler != null) return;
+        var kept = keeping;
+        var store = kept.cache;
+        if (store == null || kept.filler != null) return;
         Order[] waiting;
         lock (sprites) waiting = orders.ToArray();
-        filler = new Thread(() =>
+        kept.filler = new Thread(() =>
         {
             store.RemoveOtherVersions();
             foreach (var (texture, painter) in waiting)
@@ -66,7 +82,7 @@ public static class ArtShelf
             }
         })
         { IsBackground = true, Name = "Picture cache", Priority = ThreadPriority.BelowNormal };
-        filler.Start();
+        kept.filler.Start();
     }
 
     public static readonly Vector2 centre = new(0.5f, 0.5f);

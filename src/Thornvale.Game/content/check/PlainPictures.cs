@@ -6,12 +6,12 @@ namespace Thornvale.Content.Check;
 /// to be tinted by the renderer's colour.</summary>
 public static class PlainPictures
 {
-    static Sprite? rounded;
+    static readonly Lazy<Sprite> rounded = new(() => new Sprite(
+        Texture.Lazy("rounded-rect", 128, 128, () => PaintRounded(128, 128, 24f)), pixelsPerUnit: 128f)
+    { border = (26, 26, 26, 26) });
 
     /// <summary>A white rounded rectangle whose corners keep their shape when a canvas image is sliced.</summary>
-    public static Sprite RoundedRect => rounded ??= new Sprite(
-        Texture.Lazy("rounded-rect", 128, 128, () => PaintRounded(128, 128, 24f)), pixelsPerUnit: 128f)
-    { border = (26, 26, 26, 26) };
+    public static Sprite RoundedRect => rounded.Value;
 
     static uint[] PaintRounded(int w, int h, float radius)
     {

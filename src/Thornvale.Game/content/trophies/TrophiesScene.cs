@@ -43,20 +43,24 @@ public static class TrophiesScene
         room.pagins = new Image?[pages];
         room.pagins_on = WindowArt.Star(true);
         room.pagins_off = WindowArt.Star(false);
+        var trophies = new List<(RectTransform page, int index, int slot)>();
         for (int p = 0; p < pages; p++)
         {
             var page = UiBuilder.Rect(root, "Page_" + p, new Vector2(p * room.step_page, -10f), new Vector2(1100f, 560f));
             room.pages[p] = page;
-            for (int k = 0; k < perPage && p * perPage + k < count; k++) Trophy(page, p * perPage + k, k);
+            for (int k = 0; k < perPage && p * perPage + k < count; k++) trophies.Add((page, p * perPage + k, k));
             room.pagins[p] = UiBuilder.Picture(root, "Pagin_" + p, room.pagins_off, new Vector2((p - (pages - 1) / 2f) * 44f, -300f), new Vector2(34f, 34f));
         }
         var size = new Vector2(150f, 60f);
         UiBuilder.Button(root, "Previous", Localizator.fGetText("trophies_btn_previous"), new Vector2(-560f, -300f), size, room.fPreviousPage);
         UiBuilder.Button(root, "Next", Localizator.fGetText("trophies_btn_next_page"), new Vector2(560f, -300f), size, room.fNextPage);
         UiBuilder.Anchor(UiBuilder.Button(root, "Back", Localizator.fGetText("trophies_btn_back"), new Vector2(-585f, 335f), size, room.fBack, Art.ButtonStyle.Primary), UiBuilder.topLeft);
+        // the notes lie over everything in the room, the next row of trophies too
+        var notes = UiBuilder.Rect(root, "Notes", Vector2.Zero, new Vector2(1366f, 768f));
+        foreach (var (page, index, slot) in trophies) Trophy(page, notes, index, slot);
     }
 
-    static void Trophy(RectTransform page, int index, int slot)
+    static void Trophy(RectTransform page, RectTransform notes, int index, int slot)
     {
         var t = TrophiesController.trophies[index];
         var at = new Vector2(-405f + slot % 4 * 270f, 130f - slot / 4 * 270f);
@@ -81,7 +85,7 @@ public static class TrophiesScene
         reward.color = new Color(0.55f, 0.32f, 0.02f);
 
         var mark = UiBuilder.Picture(rt, "Done", WindowArt.Star(true), new Vector2(-90f, 92f), new Vector2(50f, 50f));
-        var tip = UiBuilder.Picture(rt, "Note", Check.PlainPictures.RoundedRect, new Vector2(0f, slot < 4 ? -170f : 170f), new Vector2(320f, 110f), sliced: true);
+        var tip = UiBuilder.Picture(notes, "Note_" + index, Check.PlainPictures.RoundedRect, Vector2.Zero, new Vector2(320f, 110f), sliced: true);
         tip.color = new Color(0.1f, 0.08f, 0.13f, 0.96f);
         var tipName = UiBuilder.InkLabel(tip.transform, "Name", "", new Vector2(0f, 30f), new Vector2(300f, 30f), 19f, TextAnchor.MiddleCenter, bold: true);
         var tipText = UiBuilder.InkLabel(tip.transform, "Description", "", new Vector2(0f, -14f), new Vector2(300f, 60f), 16f, TextAnchor.MiddleCenter);
@@ -91,6 +95,7 @@ public static class TrophiesScene
         obj.key = index;
         obj.icon = mark.gameObject;
         obj.window = tip.gameObject;
+        obj.windowOffset = new Vector2(0f, slot < 4 ? -170f : 170f);
         obj.name = tipName;
         obj.description = tipText;
     }

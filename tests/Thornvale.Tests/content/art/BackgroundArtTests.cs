@@ -69,15 +69,9 @@ public class BackgroundArtTests
     [InlineData(3, -2, 3, 0)]
     public void A_table_outside_the_range_is_logged_and_the_nearest_one_is_shown(int world, int variant, int shownWorld, int shownVariant)
     {
-        var lines = new List<LogEntry>();
-        Action<LogEntry> listen = lines.Add;
-        Log.messageLogged += listen;
-        try
-        {
-            Assert.Same(BackgroundArt.Table(shownWorld, shownVariant), BackgroundArt.Table(world, variant));
-        }
-        finally { Log.messageLogged -= listen; }
-        var line = Assert.Single(lines);
+        using var host = new HeadlessHost();
+        Assert.Same(BackgroundArt.Table(shownWorld, shownVariant), BackgroundArt.Table(world, variant));
+        var line = Assert.Single(host.logs);
         Assert.Equal(LogLevel.Warning, line.level);
         Assert.Contains($"world {world}", line.message);
     }

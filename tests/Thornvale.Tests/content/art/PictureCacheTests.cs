@@ -3,19 +3,12 @@ using Xunit;
 
 namespace Thornvale.Tests.content.art;
 
-public sealed class PictureCacheTests : HostFixture, IDisposable
+public sealed class PictureCacheTests : HostFixture
 {
     const int width = 7, height = 5;
     const string versionA = "aaaaaaaaaaaaaaaa", versionB = "bbbbbbbbbbbbbbbb";
 
-    readonly string root = Path.Combine(Path.GetTempPath(), "thornvale-pictures-" + Guid.NewGuid().ToString("N"));
-
-    public void Dispose()
-    {
-        ArtShelf.cache = null;
-        try { Directory.Delete(root, recursive: true); }
-        catch (IOException) { }
-    }
+    string root => Path.Combine(game.folder, "Cache");
 
     static uint[] Pattern(uint seed) => Enumerable.Range(0, width * height).Select(i => (uint)i * 2654435761u ^ seed).ToArray();
 

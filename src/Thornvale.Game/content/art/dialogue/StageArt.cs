@@ -34,7 +34,9 @@ public static class StageArt
     });
 
     /// <summary>The tab on the speech window that carries the speaker's name, sliced to stretch.</summary>
-    public static Sprite NameTab() => nameTab ??= new Sprite(Texture.Lazy("dialogue-name-tab", 120, 60, () =>
+    public static Sprite NameTab() => nameTab.Value;
+
+    static readonly Lazy<Sprite> nameTab = new(() => new Sprite(Texture.Lazy("dialogue-name-tab", 120, 60, () =>
     {
         var p = new Picture(120, 60);
         var tab = new Outline().AddRoundRect(4, 4, 112, 52, 16);
@@ -43,9 +45,7 @@ public static class StageArt
         p.Stroke(new Outline().AddRoundRect(9, 9, 102, 42, 12), 2.4f, Ink.Hex(0xF0C860, 0.9f));
         return p.ToRgba();
     }), pixelsPerUnit: 100f)
-    { border = (24, 24, 24, 24) };
-
-    static Sprite? nameTab;
+    { border = (24, 24, 24, 24) });
 
     /// <summary>The soft shadow at a standing figure's feet, 220 x 44.</summary>
     public static Sprite Shadow() => Make("shadow", 220, 44, p =>

@@ -20,7 +20,8 @@ public static class ThornKingPainter
         new FigurePart(FigurePart.glee, FigurePart.head, neck, 3, Smile),
         new FigurePart(FigurePart.mouth, FigurePart.head, neck, 4, OpenMouth),
         new FigurePart(FigurePart.armFront, FigurePart.body, new Vector2(196, 236), 6, p => Sleeve(p, back: false)),
-        new FigurePart(FigurePart.held, FigurePart.armFront, new Vector2(214, 348), 5, Rose));
+        // held in front of his sleeve, so the rose shows in his hand
+        new FigurePart(FigurePart.held, FigurePart.armFront, new Vector2(214, 348), 7, Rose));
 
     static readonly Color robe = Ink.Hex(0x4A5A48), robeLight = Ink.Hex(0x7A8A72), robeDark = Ink.Hex(0x1E2A1E);
     static readonly Color skin = Ink.Hex(0xE8D2C0), beard = Ink.Hex(0xC8C8D0), beardShade = Ink.Hex(0x8A8A98);

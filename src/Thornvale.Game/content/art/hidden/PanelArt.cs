@@ -58,7 +58,9 @@ public static class PanelArt
     });
 
     /// <summary>Parchment for the speech and the windows, sliced so it stretches to any size.</summary>
-    public static Sprite Parchment() => parchment ??= new Sprite(Texture.Lazy("hidden-parchment", 160, 160, () =>
+    public static Sprite Parchment() => parchment.Value;
+
+    static readonly Lazy<Sprite> parchment = new(() => new Sprite(Texture.Lazy("hidden-parchment", 160, 160, () =>
     {
         var p = new Picture(160, 160);
         var sheet = new Outline().AddRoundRect(6, 6, 148, 148, 26);
@@ -67,9 +69,7 @@ public static class PanelArt
         p.Stroke(new Outline().AddRoundRect(14, 14, 132, 132, 20), 3f, Ink.Hex(0x8A5A2A, 0.7f));
         return p.ToRgba();
     }), pixelsPerUnit: 100f)
-    { border = (40, 40, 40, 40) };
-
-    static Sprite? parchment;
+    { border = (40, 40, 40, 40) });
 
     /// <summary>Hazel's medallion, in the manner of the heroes' (140 x 140): the old tawny owl with her spectacles.</summary>
     public static Sprite Owl() => ArtShelf.Get("hidden-owl", 140, 140, 1f, ArtShelf.centre, p =>

@@ -14,6 +14,7 @@ public static class ThingArt
         "spectacles", "feather", "owlfeather", "scroll", "book", "ring", "pouch", "boot", "hat", "wizardhat", "mitten", "scarf", "potion",
         "mask", "gem", "ruby", "shell", "horn", "egg", "flute", "skate", "lizard", "salamander", "basket", "emberpot",
         "quill", "teacup", "thimble", "spool", "candle", "scissors", "jar", "watch", "spoon", "acorn", "pinecone",
+        "idol", "bananas", "coconut", "drum",
     };
 
     /// <summary>The picture is this much larger than the thing's box, for its rim and shine.</summary>
@@ -80,6 +81,10 @@ public static class ThingArt
             case "spoon": HomeThings.Spoon(t); break;
             case "acorn": HomeThings.Acorn(t); break;
             case "pinecone": HomeThings.PineCone(t); break;
+            case "idol": TangleThings.Idol(t); break;
+            case "bananas": TangleThings.Bananas(t); break;
+            case "coconut": TangleThings.Coconut(t); break;
+            case "drum": TangleThings.Drum(t); break;
             default: throw new ArgumentException($"no painter for the thing '{key}'", nameof(key));
         }
     }
