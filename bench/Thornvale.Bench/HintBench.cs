@@ -5,6 +5,7 @@ using Thornvale.Engine;
 using Thornvale.Progress;
 using Thornvale.Rules;
 using Thornvale.Table;
+using Thornvale.Testing;
 
 namespace Thornvale.Bench;
 
@@ -16,11 +17,8 @@ internal static class HintBench
 {
     public static void Run(TextWriter output)
     {
-        string folder = Path.Combine(Path.GetTempPath(), "thornvale-bench-" + Guid.NewGuid().ToString("N"));
-        var host = new HeadlessHost(1f / 60f);
-        Application.persistentDataPath = folder;
-        StaticState.ResetAll();
-        GameSetup.Register();
+        using var game = new HeadlessGame();
+        var host = game.host;
         LevelLaunch.Prepare();
         Options.help = false;
         int level = TableBench.LargestLevel(out int cards);
@@ -61,8 +59,6 @@ internal static class HintBench
         output.WriteLine($"hint, level {level}: the main thread works for it {Measure.Median(asking):0.00} ms (the longest {asking.Max():0.00}) as it is asked, and a frame takes {Measure.Median(showing):0.00} ms ({showing.Max():0.00}) as it shows (limit 2)");
         output.WriteLine($"hint, level {level}: a frame takes {Measure.Median(weighing):0.00} ms while it weighs, {Measure.Median(plain):0.00} ms without it; "
             + $"frames over 2 ms: {weighing.Count(f => f > 2)} of {weighing.Count} while it weighs, {plain.Count(f => f > 2)} of {plain.Count} without it");
-        try { Directory.Delete(folder, true); }
-        catch (IOException) { }
     }
 
     static double Timed(Stopwatch sw, Action work)

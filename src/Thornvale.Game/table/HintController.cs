@@ -33,6 +33,7 @@ public sealed class HintController : Behaviour
     /// <summary>The frame over the card the hint names.</summary>
     public SpriteRenderer? frame;
 
+    HintWorker? worker;
     Task<HintAnswer>? thinking;
     CancellationTokenSource? cancel;
     TableSnapshot? snapshot;
@@ -57,10 +58,14 @@ public sealed class HintController : Behaviour
 
     protected override void Awake() => Hide();
 
-    // a worker is woken as the level opens, so that the first hint does not wait for one to start
-    protected override void Start() => Task.Run(static () => { });
+    // the worker starts with the level, so that no frame of play waits for a thread to start
+    protected override void Start() => worker = new HintWorker();
 
-    protected override void OnDestroy() => cancel?.Cancel();
+    protected override void OnDestroy()
+    {
+        cancel?.Cancel();
+        worker?.Dispose();
+    }
 
     protected override void Update()
     {
@@ -68,7 +73,8 @@ public sealed class HintController : Behaviour
         if (thinking is { IsCompleted: true } done)
         {
             thinking = null;
-            if (done.IsCompletedSuccessfully && askedOn == Fingerprint() && Ready()) Show(done.Result);
+            if (done.IsFaulted) Log.Warning($"The hint could not weigh the table: {done.Exception!.InnerException?.Message}");
+            else if (askedOn == Fingerprint() && Ready()) Show(done.Result);
         }
         if (!isShown) return;
         if (askedOn != Fingerprint() || Time.time > shownUntil || !offered || State.anyWindowsActive) Hide();
@@ -83,14 +89,14 @@ public sealed class HintController : Behaviour
             Hide();
             return;
         }
-        if (!offered || !Ready() || isThinking) return;
+        if (!offered || !Ready() || isThinking || worker == null) return;
         snapshot = new TableSnapshot();
         askedOn = Fingerprint();
         cancel?.Cancel();
         cancel = new CancellationTokenSource();
         var table = snapshot;
         var token = cancel.Token;
-        thinking = Task.Run(() => Hint.Find(table.Table(), thinkLimit, token), token);
+        thinking = worker.Run(() => Hint.Find(table.Table(), thinkLimit, token));
     }
 
     /// <summary>The table is still and takes clicks.</summary>
