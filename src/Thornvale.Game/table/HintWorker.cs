@@ -31,10 +31,7 @@ public sealed class HintWorker : IDisposable
         return done.Task;
     }
 
-    /// <summary>The worker ends once the job it is on is done.</summary>
-    public void Dispose()
-    {
-        jobs.CompleteAdding();
-        jobs.Dispose();
-    }
+    /// <summary>The worker ends once the job it is on is done. The queue is left to the collector: the
+    /// worker may still be reading it.</summary>
+    public void Dispose() => jobs.CompleteAdding();
 }

@@ -66,6 +66,26 @@ public sealed class HintControllerTests : TableFixture
         Assert.True(hint.button.activeSelf);
     }
 
+    [Fact]
+    public async Task A_worker_ended_while_it_weighs_finishes_its_job_and_ends_quietly()
+    {
+        var worker = new HintWorker();
+        using var started = new ManualResetEventSlim();
+        using var release = new ManualResetEventSlim();
+        var job = worker.Run(() =>
+        {
+            started.Set();
+            release.Wait();
+            return 1;
+        });
+        started.Wait();
+        // as a level ends while its hint weighs the table
+        worker.Dispose();
+        release.Set();
+        Assert.Equal(1, await job);
+        await Task.Delay(50);
+    }
+
     /// <summary>The H key asks; the answer comes from a worker, and shows on the next frame.</summary>
     void AskAndWait()
     {
