@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Thornvale.Engine;
+using Thornvale.Outcome;
 using Thornvale.Progress;
 using Thornvale.Rules;
 using Thornvale.Services;
@@ -77,7 +78,7 @@ public sealed class HintController : Behaviour
             else if (askedOn == Fingerprint() && Ready()) Show(done.Result);
         }
         if (!isShown) return;
-        if (askedOn != Fingerprint() || Time.time > shownUntil || !offered || State.anyWindowsActive) Hide();
+        if (askedOn != Fingerprint() || Time.time > shownUntil || !offered || !Ready()) Hide();
         else FollowTarget();
     }
 
@@ -99,9 +100,10 @@ public sealed class HintController : Behaviour
         thinking = worker.Run(() => Hint.Find(table.Table(), thinkLimit, token));
     }
 
-    /// <summary>The table is still and takes clicks.</summary>
+    /// <summary>The table is still and takes clicks as moves: not while the dragon is armed, when a
+    /// click on a card burns it.</summary>
     static bool Ready() =>
-        LevelLoader.loaded && !LevelLoader.finish && !State.anyWindowsActive
+        LevelLoader.loaded && !LevelLoader.finish && !State.anyWindowsActive && Heroes.dragonActive <= 0
         && CardStorage.gate is { s_ObjectEnable: false, dublAnimationEnable: false };
 
     /// <summary>What changes with every move: the hint was for another table once it differs.</summary>
