@@ -46,6 +46,7 @@ internal static class HiddenSceneBench
             perFrame.Add(sw.Elapsed.TotalMilliseconds / frames);
         }
         output.WriteLine($"hidden-object scene ready (built, painted, answering), cold, 10 scenes: median {Measure.Median(ready):0} ms, slowest {ready.Max():0} ms (limit 1000)");
+        output.WriteLine($"  scene by scene, 01 to 10: {string.Join(" ", ready.Select(r => r.ToString("0", System.Globalization.CultureInfo.InvariantCulture)))} ms");
         output.WriteLine($"hidden-object scene frame while things fly and a hint glows: median {Measure.Median(perFrame):0.000} ms per frame (limit 1)");
     }
 

@@ -28,6 +28,12 @@ public static class Program
         // --help and --version answer and end
         if (parsed.Action != null) return parsed.Invoke();
         var options = command.Options(parsed);
+        if (!RaylibLibrary.Load(out string? missing))
+        {
+            Console.Error.WriteLine($"Thornvale: the window library, raylib 5.5, could not be loaded ({missing}). The game carries it "
+                                    + "beside itself where there is a build of it for the platform; elsewhere, install raylib 5.5 from the system's packages.");
+            return 1;
+        }
 
         var (width, height) = options.sizeGiven ? (options.width, options.height) : WindowSize.Load(options.dataDir != null ? Path.GetFullPath(options.dataDir) : Application.persistentDataPath) ?? (options.width, options.height);
         using var platform = new RaylibPlatform(width, height, options.windowed || options.smokeDir != null);
@@ -43,6 +49,7 @@ public static class Program
         Status.languageOverride = options.language;
         if (options.dataDir != null) Application.persistentDataPath = Path.GetFullPath(options.dataDir);
         ArtShelf.cache = new PictureCache(CacheFolder.path, PictureCache.painterVersion);
+        WindowIcon.PaintAhead();
         using var fonts = new SystemFont(options.fontPath);
         // the plain path composes the whole window for every picture, to compare with
         using var renderer = new RaylibRenderer(fonts, plain: Environment.GetEnvironmentVariable("THORNVALE_RENDER") == "plain");
@@ -92,6 +99,7 @@ public static class Program
         double windowAt = GameWindow.SinceStart();
         firstScene.Wait();
         platform.Attach();
+        WindowIcon.Apply();
         Log.Info($"Window open {windowAt:0.000} s after start.");
 
         SmokeSession? smoke = null;
@@ -113,7 +121,7 @@ public static class Program
         }
 
         var window = new GameWindow(host, platform, renderer);
-        window.Run(smoke, ArtShelf.FillCache);
+        window.Run(smoke, ArtShelf.FillCache, new WindowSizeKeeper(Application.persistentDataPath, platform.windowSize));
         var (leftWidth, leftHeight) = platform.windowSize;
         WindowSize.Save(Application.persistentDataPath, leftWidth, leftHeight);
         if (smoke == null) return 0;

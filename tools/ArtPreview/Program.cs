@@ -20,6 +20,7 @@ public static class Program
         ["effects"] = dir => Grid(dir, "effects", EffectArt.All(), 8, 1f, 0x20242A),
         ["menu"] = dir => Grid(dir, "menu", LogoArt.All().Append(MenuArt.Cursor()), 2, 0.5f, 0x2A3440),
         ["controls"] = dir => Grid(dir, "controls", ControlArt.All(), 5, 1f, 0xE8D3A0),
+        ["icons"] = dir => Grid(dir, "icons", IconArt.All(), IconPainter.sizes.Length, 1f, 0x2A3440),
         ["menuview"] = MenuView,
         ["ui"] = dir => Grid(dir, "ui", UiArt.All(), 5, 1f, 0x3A5A3A),
         ["map"] = dir => Grid(dir, "map", MapArt.All().Where(s => s.texture.width < 1000), 8, 1f, 0x3A5A3A),

@@ -17,7 +17,4 @@ public interface IPlatform
 
     /// <summary>A picture as the pointer, or the system pointer when null.</summary>
     void SetCursor(Texture? picture, Vector2 hotSpot);
-
-    /// <summary>A picture file the engine itself does not read (JPEG, …); null when the backend cannot either.</summary>
-    Texture? DecodeImage(byte[] bytes, string name) => null;
 }

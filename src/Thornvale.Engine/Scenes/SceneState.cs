@@ -12,6 +12,9 @@ internal sealed class SceneState
 
     internal string activeSceneName = "";
 
+    /// <summary>A scene change has been asked for and the current scene is still the active one.</summary>
+    internal bool changing => pendingName != null || pendingAsync != null;
+
     internal event Action<string>? sceneLoaded;
 
     internal void Register(string name, Action build) => builders[name] = build;

@@ -9,6 +9,9 @@ public static class SceneSystem
 
     public static string activeSceneName => scenes.activeSceneName;
 
+    /// <summary>Another scene is on its way in, at the end of this frame or once its background load is released.</summary>
+    public static bool isChanging => scenes.changing;
+
     /// <summary>Raised with the scene's name once its objects are built, before they start.</summary>
     public static event Action<string>? sceneLoaded
     {

@@ -63,9 +63,13 @@ public sealed class MainMenu : Behaviour
         oGUI?.fSetActive(true);
     }
 
+    /// <summary>The menu is on its way out: zooming in before play, or another scene loading.</summary>
+    public bool leaving => IsInvoking(nameof(Play)) || SceneSystem.isChanging;
+
     public void fProfils()
     {
-        if (State.anyWindowsActive) return;
+        // a profile chosen now would be loaded only after the next scene has started with the old one
+        if (State.anyWindowsActive || leaving) return;
         pGUI?.fShowProfileWindow(true);
     }
 

@@ -5,8 +5,9 @@ using Thornvale.Services;
 
 namespace Thornvale.Meta;
 
-/// <summary>The window that offers a closed world for money. Its OK button is dead while the
-/// player has less than the price; buying opens every level up to the end of that world.</summary>
+/// <summary>The window that offers a closed world for money; buying opens every level up to the
+/// end of that world. A player with less than the price is told how many coins are missing instead,
+/// and offered the store.</summary>
 public sealed class Map_OpenWorld : Behaviour
 {
     /// <summary>The money price of each world.</summary>
@@ -16,6 +17,11 @@ public sealed class Map_OpenWorld : Behaviour
     public GUI_ButtonState? buttonOk;
     public int world;
 
+    /// <summary>The window for a player short of the price, its text, and the store it offers.</summary>
+    public UiWindow? noMoneyWindow;
+    public Text? noMoneyText;
+    public Action? store;
+
     public int fPrice(int w) => w >= 0 && w < prices.Length ? prices[w] : int.MaxValue;
 
     public void fShowWindow(int pack)
@@ -24,9 +30,24 @@ public sealed class Map_OpenWorld : Behaviour
         world = GameSystems.fConvertPackToWorld(pack);
         int price = fPrice(world);
         if (buttonOk != null) buttonOk.enabled = Game.money >= price;
+        if (Game.money < price && noMoneyWindow != null)
+        {
+            if (noMoneyText != null)
+                noMoneyText.text = Localizator.fGetCountText("map_txt_world_price", price) + "\n"
+                                   + Localizator.fGetCountText("map_txt_world_coins_missing", price - Game.money);
+            noMoneyWindow.Show();
+            return;
+        }
         if (openWorldText != null)
             openWorldText.text = Localizator.fGetCountText("map_txt_world_locked", price);
         worldLockedWindow?.Show();
+    }
+
+    /// <summary>The short player's way on: the store.</summary>
+    public void fToStore()
+    {
+        noMoneyWindow?.Close();
+        store?.Invoke();
     }
 
     public void fOpenWorld()
@@ -45,5 +66,9 @@ public sealed class Map_OpenWorld : Behaviour
         SceneManager.fLoadScene(Scenes.map);
     }
 
-    public void fHideWindow() => worldLockedWindow?.Close();
+    public void fHideWindow()
+    {
+        worldLockedWindow?.Close();
+        noMoneyWindow?.Close();
+    }
 }

@@ -7,8 +7,9 @@ using Thornvale.Services;
 
 namespace Thornvale.Minigames;
 
-/// <summary>The jigsaw: its pieces gather in the middle, scatter, and wait to be dragged home; when
-/// the last one is placed the level is recorded as done and, after the fanfare, the game goes on.</summary>
+/// <summary>The jigsaw: its pieces gather in the middle, are dealt around the board, and wait to be
+/// dragged home; when the last one is placed the level is recorded as done and, after the fanfare,
+/// the game goes on.</summary>
 public sealed class PuzzlesController : Behaviour
 {
     public static PuzzlesController? gate { get => Gate<PuzzlesController>.live; set => Gate<PuzzlesController>.live = value; }
@@ -17,7 +18,7 @@ public sealed class PuzzlesController : Behaviour
     /// top is also the one the pointer finds.</summary>
     public const float layerDepth = 0.001f;
 
-    const float gatherTime = 2.5f, scatterStep = 0.05f, settleTime = 1f, fanfareTime = 5f;
+    const float gatherTime = 2.5f, scatterStep = 0.05f, settleTime = 1f, fanfareTime = 5f, edgeRoom = 0.05f;
 
     public readonly List<PuzzlePart> puzzles = new();
     public bool move;
@@ -27,6 +28,11 @@ public sealed class PuzzlesController : Behaviour
     public bool useBorder = true;
     public float speed = 10f;
     public Vector2 fieldSize;
+
+    /// <summary>Where the pieces are dealt: the field, less the board, in scene units. Without a
+    /// field they land anywhere within <see cref="fieldSize"/> of the middle.</summary>
+    public PuzzleField? field;
+    public Rect board;
     public float borderDownOffset, borderUpOffset, borderLeftOffset, borderRightOffset;
     public Color final = Color.white;
     public GameObject? fanfar;
@@ -53,13 +59,15 @@ public sealed class PuzzlesController : Behaviour
         StartCoroutine(fSetRandomTarget());
     }
 
-    /// <summary>The shuffle: the pieces fly together, then one by one to random spots of the field.</summary>
+    /// <summary>The shuffle: the pieces fly together, then one by one to their spots around the board.</summary>
     public IEnumerator fSetRandomTarget()
     {
         yield return new WaitForSeconds(gatherTime);
-        foreach (var piece in puzzles)
+        var spots = Spots();
+        for (int i = 0; i < puzzles.Count; i++)
         {
-            piece.target = new Vector3(Between(fieldSize.X), Between(fieldSize.Y), 0f);
+            var piece = puzzles[i];
+            piece.target = new Vector3(spots[i], 0f);
             if (piece.outline != null) piece.outline.enabled = true;
             yield return new WaitForSeconds(scatterStep);
         }
@@ -69,6 +77,26 @@ public sealed class PuzzlesController : Behaviour
         State.anyWindowsActive = false;
         // the pieces stop where the shuffle left them
         enabled = false;
+    }
+
+    /// <summary>Each piece wholly inside the field as the window is now, off the board and spread out.</summary>
+    Vector2[] Spots()
+    {
+        if (field == null) return puzzles.Select(_ => new Vector2(Between(fieldSize.X), Between(fieldSize.Y))).ToArray();
+        field.Fit();
+        fieldSize = new Vector2(field.area.width, field.area.height) / 2f;
+        // a hair inside the field, so that no dealt piece touches a border zone and is pushed
+        var area = field.area;
+        var inside = new Rect(area.x + edgeRoom, area.y + edgeRoom, area.width - 2f * edgeRoom, area.height - 2f * edgeRoom);
+        return PuzzleDeal.Spots(inside, board, puzzles.Select(Extent).ToList(), () => Rng.value);
+    }
+
+    /// <summary>A piece's picture around its middle, from its lower-left to its upper-right corner.</summary>
+    static (Vector2 low, Vector2 high) Extent(PuzzlePart piece)
+    {
+        if (piece.image?.sprite is not Sprite sprite) return (Vector2.Zero, Vector2.Zero);
+        var low = -sprite.pivot * sprite.size;
+        return (low, low + sprite.size);
     }
 
     static float Between(float half) => (Rng.value * 2f - 1f) * half;

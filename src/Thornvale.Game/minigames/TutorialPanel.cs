@@ -47,8 +47,8 @@ public sealed class TutorialPanel : Behaviour
         {
             var panel = new Rect(x - size.X / 2f, y - half, size.X, size.Y);
             float cost = 0f;
-            foreach (var r in keepClear) cost += keepClearWeight * Overlap(panel, new Rect(r.x - border, r.y - border, r.width + 2f * border, r.height + 2f * border));
-            foreach (var r in table) cost += Overlap(panel, r);
+            foreach (var r in keepClear) cost += keepClearWeight * panel.OverlapArea(new Rect(r.x - border, r.y - border, r.width + 2f * border, r.height + 2f * border));
+            foreach (var r in table) cost += panel.OverlapArea(r);
             if (cost < bestCost)
             {
                 bestCost = cost;
@@ -57,7 +57,4 @@ public sealed class TutorialPanel : Behaviour
         }
         return best;
     }
-
-    static float Overlap(Rect a, Rect b) =>
-        MathF.Max(0f, MathF.Min(a.xMax, b.xMax) - MathF.Max(a.x, b.x)) * MathF.Max(0f, MathF.Min(a.yMax, b.yMax) - MathF.Max(a.y, b.y));
 }

@@ -1,18 +1,15 @@
 using System.Collections;
-using System.Globalization;
 using Thornvale.Engine;
-using Thornvale.Frontend;
 using Thornvale.Meta;
 using Thornvale.Progress;
-using Thornvale.Rules;
-using Thornvale.Services;
 using Thornvale.Table;
 
 namespace Thornvale.Outcome;
 
-/// <summary>The end of a level: the stock left over turns into coins, the level is rated with 0 to 3
-/// stars by the cards left on the table, its money (times the multiplier) is added to the player's,
-/// the next level opens, the profile is saved, and the finish window offers the way on.</summary>
+/// <summary>The end of a level, in its order: the stock left over turns into coins, the level is
+/// rated (<see cref="LevelRating"/>) and recorded (<see cref="LevelRecord"/>), the profile is saved,
+/// the finish window is filled (<see cref="FinishWindowFields"/>) and shows its stars one by one,
+/// and its buttons lead on (<see cref="FinishWayOn"/>).</summary>
 public sealed class Finish : Behaviour
 {
     public static Finish? gate { get => Gate<Finish>.live; set => Gate<Finish>.live = value; }
@@ -33,6 +30,9 @@ public sealed class Finish : Behaviour
     public Text? allMoney;
     public Text? world;
     public Text? level;
+
+    /// <summary>The window's way to play a lost level again, offered beside Play on.</summary>
+    public GameObject? restartButton;
 
     /// <summary>When the level scene started and when the level ended, in seconds of the game's
     /// clock, so that a paused game does not count.</summary>
@@ -109,65 +109,25 @@ public sealed class Finish : Behaviour
     /// <summary>Rates the level and records it: stars, the next level, the money, the heroes, the file.</summary>
     public void fSaveAll()
     {
-        maxStar = StarRule.Stars(CardStorage.cardsOnFieldList.Count(c => StarRule.Counts(c.type.kind)));
-        if (quality != null) quality.text = QualityText(maxStar);
-        fSaveLevels();
-        fSaveShop();
+        maxStar = LevelRating.Stars();
+        if (quality != null) quality.text = LevelRating.Words(maxStar);
+        LevelRecord.KeepStars(maxStar);
+        (savedMoney, paidMoney) = LevelRecord.PayMoney();
         PlayerProfile.fSave(SavePoint.LevelEnd);
     }
 
-    void fSaveLevels()
-    {
-        int pack = Game.packSelect, lvl = Game.levelSelect;
-        if ((uint)pack < Game.levelStars.GetLength(0) && (uint)lvl < Game.levelStars.GetLength(1))
-            Game.levelStars[pack, lvl] = Math.Max(Game.levelStars[pack, lvl], maxStar);
-        GameSystems.fOpenNextLevel(pack, lvl);
-    }
-
-    void fSaveShop()
-    {
-        savedMoney = Money.gate?.money ?? 0;
-        paidMoney = Money.gate?.moneyWithBonus ?? 0;
-        Game.money += paidMoney;
-    }
-
-    static string QualityText(int stars) =>
-        stars > 0 ? Localizator.fGetText("finish_txt_level_quality_" + stars.ToString(CultureInfo.InvariantCulture)) + "!" : "";
-
     public void fAddStars()
     {
-        if (quality != null) quality.text = QualityText(maxStar);
-        AudioManager.fPlaySound(maxStar > 0 ? AudioKey.sound39 : AudioKey.sound40);
+        if (quality != null) quality.text = LevelRating.Words(maxStar);
+        LevelRating.PlaySound(maxStar);
     }
 
     public void fUpdateFields()
     {
+        restartButton?.SetActive(maxStar == 0);
         finishWindow?.SetActive(true);
-        int combo = Bonus.gate?.maxCombo ?? 0;
-        TrophiesController.fAddCombo(combo);
-        Set(time, TheTime.fGetTime(TimeSpan.FromSeconds(endTime - startTime)));
-        Set(maxCombo, Number(combo));
-        Set(money, Number(savedMoney));
-        Count(getMoney, 0, paidMoney);
-        Count(allMoney, Game.money - paidMoney, Game.money);
-        int worldNumber = GameSystems.fConvertPackToWorld(Game.packSelect) + 1;
-        Set(world, Localizator.fGetText("map_txt_pack" + worldNumber.ToString("00", CultureInfo.InvariantCulture) + "_name"));
-        Set(level, Localizator.fGetRegexText("finish_txt_header", "%s", Number(Game.currentLevel)));
+        FinishWindowFields.Fill(this);
         shown?.Invoke();
-    }
-
-    static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
-
-    /// <summary>Money counts up on a label that can count, and is written at once on one that cannot.</summary>
-    static void Count(Text? label, int from, int to)
-    {
-        if (label?.GetComponent<CountingLabel>() is { } counter) counter.fCount(from, to);
-        else Set(label, Number(to));
-    }
-
-    static void Set(Text? label, string text)
-    {
-        if (label != null) label.text = text;
     }
 
     IEnumerator StarDisplay()
@@ -180,35 +140,12 @@ public sealed class Finish : Behaviour
         }
     }
 
-    /// <summary>The finish window's way on: a story scene that is due, else the next level (or
-    /// the same one again after a 0-star finish whose successor is still closed).</summary>
-    public void fNextLevel()
-    {
-        if (fEndingDue() && WayOn.fLoadIfBuilt(Scenes.dialogue)) return;
-        if (GameSystems.fDialogueTime() && WayOn.fLoadIfBuilt(Scenes.dialogue)) return;
-        if (GameSystems.fHiddenTime() && WayOn.fLoadIfBuilt(Scenes.hidden)) return;
-        if (GameSystems.fIsLastLevelInPack())
-        {
-            SceneManager.fLoadScene(Scenes.map);
-            if (GameSystems.fCanOpenNextWorld()) Game.packSelect += 1;
-            return;
-        }
-        int[] next = GameSystems.fGetNextLevel(Game.packSelect, Game.levelSelect);
-        bool nextExists = next[0] < Game.packAmount && next[0] < Game.levelOpen.GetLength(0);
-        if (nextExists && (maxStar > 0 || Game.levelOpen[next[0], next[1]])) GameSystems.fIncrementLevel();
-        if (GameSystems.fHiddenTime() && WayOn.fLoadIfBuilt(Scenes.hidden)) return;
-        if (GameSystems.fMinigameTime() && WayOn.fLoadIfBuilt(Scenes.minigame)) return;
-        SceneManager.fLoadScene(Scenes.level);
-    }
+    /// <summary>The finish window's way on.</summary>
+    public void fNextLevel() => FinishWayOn.NextLevel(maxStar);
 
-    /// <summary>The last level finished with a star: the ending plays, as the last dialogue.</summary>
-    bool fEndingDue() => maxStar > 0 && GameSystems.fIsLastLevel();
+    /// <summary>The finish window's way back into a lost level.</summary>
+    public void fRestart() => FinishWayOn.Restart();
 
-    /// <summary>The finish window's other way: a dialogue that is due, else the map.</summary>
-    public void fToMap()
-    {
-        if (fEndingDue() && WayOn.fLoadIfBuilt(Scenes.dialogue)) return;
-        if (GameSystems.fDialogueTime() && WayOn.fLoadIfBuilt(Scenes.dialogue)) return;
-        WayOn.fToMap();
-    }
+    /// <summary>The finish window's other way.</summary>
+    public void fToMap() => FinishWayOn.ToMap(maxStar);
 }

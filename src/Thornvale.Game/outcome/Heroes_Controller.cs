@@ -81,6 +81,8 @@ public sealed class Heroes_Controller : Behaviour
         window?.SetActive(true);
         if (index < heroes.Length) heroes[index]?.SetActive(true);
         Game.heroOpen[index] = true;
+        // kept at once: a game left before the story's end has still met the hero
+        PlayerProfile.fSave(SavePoint.Heroes);
         if (anim != null) anim.controller = intro.controller;
         running = true;
         fNextPage();

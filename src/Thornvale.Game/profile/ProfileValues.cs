@@ -10,33 +10,7 @@ namespace Thornvale.Profile;
 /// the game cannot use is taken as the nearest one it can, with a warning.</summary>
 internal static class ProfileValues
 {
-    delegate bool TryParse<T>(string text, out T value);
-
-    public static int ReadInt(XmlElement? section, string attribute, int fallback, int min = int.MinValue, int max = int.MaxValue)
-    {
-        int value = Read<int>(section, attribute, fallback, true, ParseInt);
-        return Usable(section, attribute, value, Math.Clamp(value, min, max));
-    }
-
-    /// <summary>An integer stored in the clear.</summary>
-    public static int ReadClearInt(XmlElement? section, string attribute, int fallback) =>
-        Read<int>(section, attribute, fallback, false, ParseInt);
-
-    public static bool ReadBool(XmlElement? section, string attribute, bool fallback) =>
-        Read<bool>(section, attribute, fallback, true, bool.TryParse);
-
-    public static float ReadFloat(XmlElement? section, string attribute, float fallback, float min, float max)
-    {
-        float value = Read<float>(section, attribute, fallback, true, ParseFloat);
-        return Usable(section, attribute, value, Math.Clamp(value, min, max));
-    }
-
-    /// <summary>A moment no later than <paramref name="latest"/>.</summary>
-    public static DateTime ReadDate(XmlElement? section, string attribute, DateTime fallback, DateTime latest)
-    {
-        var value = Read<DateTime>(section, attribute, fallback, true, ParseDate);
-        return Usable(section, attribute, value, value > latest ? latest : value);
-    }
+    public delegate bool TryParse<T>(string text, out T value);
 
     /// <summary><paramref name="usable"/>, the nearest value to the one read that the game can use;
     /// a warning says so when the two differ.</summary>
@@ -47,26 +21,15 @@ internal static class ProfileValues
         return usable;
     }
 
-    public static void WriteText(XmlElement section, string attribute, string text) =>
-        section.SetAttribute(attribute, Encrypter.fEncrypt(text));
-
-    public static void WriteInt(XmlElement section, string attribute, int value) =>
-        WriteText(section, attribute, value.ToString(CultureInfo.InvariantCulture));
-
-    public static void WriteClearInt(XmlElement section, string attribute, int value) =>
-        section.SetAttribute(attribute, value.ToString(CultureInfo.InvariantCulture));
-
-    public static void WriteBool(XmlElement section, string attribute, bool value) =>
-        WriteText(section, attribute, value ? "True" : "False");
-
-    public static void WriteFloat(XmlElement section, string attribute, float value) =>
-        WriteText(section, attribute, FloatText(value));
+    /// <summary>A value's text as the file keeps it: scrambled, or in the clear.</summary>
+    public static void WriteStored(XmlElement section, string attribute, string text, bool scrambled) =>
+        section.SetAttribute(attribute, scrambled ? Encrypter.fEncrypt(text) : text);
 
     /// <summary>In the device's culture, so the separator may be a comma; the reader accepts both.
     /// The reader takes a number with a separator as having one digit before it, so a value whose
     /// text in the culture would not read back exactly (12.5, or 2.1474836E+09) is written as whole
     /// digits with an exponent and no separator, which it reads as they stand.</summary>
-    static string FloatText(float value)
+    public static string FloatText(float value)
     {
         string text = value.ToString(CultureInfo.CurrentCulture);
         if (!float.IsFinite(value) || ReadsBackAs(text, value)) return text;
@@ -83,8 +46,7 @@ internal static class ProfileValues
     static bool ReadsBackAs(string text, float value) => ParseFloat(text, out float read) && read.Equals(value);
 
     /// <summary>The round-trip form with the offset from UTC, so a change of time zone keeps the moment.</summary>
-    public static void WriteDate(XmlElement section, string attribute, DateTime value) =>
-        WriteText(section, attribute, value.ToString("o", CultureInfo.InvariantCulture));
+    public static string DateText(DateTime value) => value.ToString("o", CultureInfo.InvariantCulture);
 
     /// <summary>Whether a stored value reads as a value of the kind of <paramref name="like"/>, the
     /// new-profile value of the same attribute: scrambled when that is, and a boolean, an integer,
@@ -103,14 +65,17 @@ internal static class ProfileValues
         return ParseFloat(text, out _);
     }
 
-    static T Read<T>(XmlElement? section, string attribute, T fallback, bool scrambled, TryParse<T> parse)
+    /// <summary>The value of the attribute; the fallback, quietly when the attribute is missing and
+    /// with a warning when its text does not parse.</summary>
+    public static T Read<T>(XmlElement? section, string attribute, Func<T> fallback, bool scrambled, TryParse<T> parse)
     {
         var node = section?.GetAttributeNode(attribute);
-        if (node == null) return fallback;
+        if (node == null) return fallback();
         string text = scrambled ? Decrypter.fDecrypt(node.Value) : node.Value;
         if (parse(text, out T value)) return value;
-        Log.Warning($"WARNING! The saved value {section!.Name}/{attribute} of profile '{ProfileOf(section)}' cannot be read; {fallback} is used.");
-        return fallback;
+        value = fallback();
+        Log.Warning($"WARNING! The saved value {section!.Name}/{attribute} of profile '{ProfileOf(section)}' cannot be read; {value} is used.");
+        return value;
     }
 
     static string ProfileOf(XmlElement? section)
@@ -121,10 +86,10 @@ internal static class ProfileValues
         return "";
     }
 
-    static bool ParseInt(string text, out int value) =>
+    public static bool ParseInt(string text, out int value) =>
         int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out value);
 
-    static bool ParseFloat(string text, out float value)
+    public static bool ParseFloat(string text, out float value)
     {
         try { value = Converter.ConvertStringToFloat(text); }
         catch (Exception e) when (e is FormatException or OverflowException)
@@ -135,7 +100,7 @@ internal static class ProfileValues
         return float.IsFinite(value);
     }
 
-    static bool ParseDate(string text, out DateTime value)
+    public static bool ParseDate(string text, out DateTime value)
     {
         if (!DateTime.TryParseExact(text, "o", CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out value)) return false;
         if (value.Kind == DateTimeKind.Utc) value = value.ToLocalTime();

@@ -1,12 +1,11 @@
 using System.Xml;
 using Thornvale.Engine;
-using Thornvale.Meta;
 using Thornvale.Progress;
-using static Thornvale.Profile.ProfileValues;
 
 namespace Thornvale.Profile;
 
-/// <summary>Builds profiles and their sections with the values of a new profile.</summary>
+/// <summary>Builds profiles and their sections with the values of a new profile, as
+/// <see cref="ProfileSections"/> describes them.</summary>
 public class ProfilerCreator : ProfilerData
 {
     protected ProfilerCreator() { }
@@ -30,104 +29,30 @@ public class ProfilerCreator : ProfilerData
     }
 
     /// <summary>Appends the section named <paramref name="type"/> with new-profile values; any other name does nothing.</summary>
-    public static void fCreate(XmlElement player, string type)
-    {
-        switch (type)
-        {
-            case shop_NodeName: fCreateShop(player); break;
-            case settings_NodeName: fCreateOptions(player); break;
-            case minigame_NodeName: fCreateMiniGame(player); break;
-            case beans_NodeName: fCreateBeans(player); break;
-            case dialogues_NodeName: fCreateDialogues(player); break;
-            case hidden_NodeName: fCreateHidden(player); break;
-            case trophies_NodeName: fCreateTrophies(player); break;
-            case levels_NodeName: fCreateLevels(player); break;
-            case heroes_NodeName: fCreateHeroes(player); break;
-            case game_Parameters_NodeName: fCreateGameParameters(player); break;
-        }
-    }
+    public static void fCreate(XmlElement player, string type) => ProfileSections.all.FirstOrDefault(s => s.name == type)?.Create(player);
 
     /// <summary>The lives start full, with the next-life time of the profile's creation.</summary>
-    public static void fCreateShop(XmlElement player)
-    {
-        var shop = Append(player, shop_NodeName);
-        WriteText(shop, shop_Money_AttributeName, "0");
-        WriteText(shop, shop_Active_Item_AttributeName, "True");
-        foreach (string item in shop_Hero_AttributeName) WriteText(shop, item, "False");
-        WriteInt(shop, shop_Lifes_AttributeName, Game.lifesMax);
-        WriteDate(shop, shop_NewLife_AttributeName, Game.newLifeDate);
-    }
+    public static void fCreateShop(XmlElement player) => ProfileSections.shop.Create(player);
 
-    public static void fCreateOptions(XmlElement player)
-    {
-        var settings = Append(player, settings_NodeName);
-        WriteText(settings, settings_Sound_AttributeName, "0.5");
-        WriteText(settings, settings_Music_AttributeName, "0.5");
-        WriteText(settings, settings_Cursor_AttributeName, Status.isMobile ? "FALSE" : "TRUE");
-        WriteText(settings, settings_Chance_AttributeName, "0");
-        WriteText(settings, settings_Face_AttributeName, "0");
-        WriteText(settings, settings_Back_AttributeName, "0");
-        WriteText(settings, settings_Help_AttributeName, "TRUE");
-        WriteBool(settings, settings_Screen_AttributeName, Screen.fullScreen);
-    }
+    public static void fCreateOptions(XmlElement player) => ProfileSections.settings.Create(player);
 
-    public static void fCreateMiniGame(XmlElement player) => AppendFlags(player, minigame_NodeName, minigame_AttributeName, Const.miniGameCount);
+    public static void fCreateMiniGame(XmlElement player) => ProfileSections.minigames.Create(player);
 
-    public static void fCreateBeans(XmlElement player) => AppendFlags(player, beans_NodeName, beans_AttributName, Game.beansOpen.Length);
+    public static void fCreateBeans(XmlElement player) => ProfileSections.beans.Create(player);
 
-    public static void fCreateDialogues(XmlElement player) => AppendFlags(player, dialogues_NodeName, dialogues_AttributeName, Const.dialogCount);
+    public static void fCreateDialogues(XmlElement player) => ProfileSections.dialogues.Create(player);
 
-    public static void fCreateHidden(XmlElement player) => AppendFlags(player, hidden_NodeName, hidden_AttributeName, Const.hiddenObjectsCount);
+    public static void fCreateHidden(XmlElement player) => ProfileSections.hidden.Create(player);
 
     /// <summary>One counter and one shown flag per trophy of the prepared trophy list.</summary>
-    public static void fCreateTrophies(XmlElement player)
-    {
-        var trophies = Append(player, trophies_NodeName);
-        var counts = Append(trophies, trophies_Count_NodeName);
-        var showed = Append(trophies, trophies_Showed_NodeName);
-        for (int i = 0; i < TrophiesController.trophies.Length; i++)
-        {
-            WriteText(counts, IndexedName(trophies_AttributeName, i), "0");
-            WriteText(showed, IndexedName(trophies_AttributeName, i), "FALSE");
-        }
-    }
+    public static void fCreateTrophies(XmlElement player) => ProfileSections.trophies.Create(player);
 
     /// <summary>The selection, the empty wild-card tray, and one element per level with only the first level open.</summary>
-    public static void fCreateLevels(XmlElement player)
-    {
-        var levels = Append(player, levels_NodeName);
-        WriteText(levels, levels_levelSelect, "0");
-        WriteText(levels, levels_packSelect, "0");
-        foreach (string wild in levels_wildCard_AttributeName) levels.SetAttribute(wild, "0");
-        for (int pack = 0; pack < Game.packAmount; pack++)
-            for (int level = 0; level < Game.levelsInPack; level++)
-            {
-                var element = Append(levels, LevelElementName(pack, level));
-                WriteText(element, levels_Status_AttributeName, pack == 0 && level == 0 ? "TRUE" : "FALSE");
-                WriteText(element, levels_Stars_AttributeName, "0");
-                WriteText(element, levels_PlayOpen_AttributeName, "FALSE");
-                WriteText(element, levels_Wild_Card_Got_AttributeName, "FALSE");
-            }
-    }
+    public static void fCreateLevels(XmlElement player) => ProfileSections.levels.Create(player);
 
-    public static void fCreateHeroes(XmlElement player)
-    {
-        var heroes = Append(player, heroes_NodeName);
-        for (int i = 0; i < Const.heroCount; i++)
-        {
-            WriteText(heroes, heroes_Open_AttributeName[i], "False");
-            WriteText(heroes, heroes_AttributeName[i], "0");
-        }
-    }
+    public static void fCreateHeroes(XmlElement player) => ProfileSections.heroes.Create(player);
 
-    public static void fCreateGameParameters(XmlElement player) =>
-        WriteText(Append(player, game_Parameters_NodeName), game_First_Entry_AttributeName, "False");
-
-    static void AppendFlags(XmlElement player, string section, string stem, int count)
-    {
-        var flags = Append(player, section);
-        for (int i = 0; i < count; i++) WriteText(flags, IndexedName(stem, i), "FALSE");
-    }
+    public static void fCreateGameParameters(XmlElement player) => ProfileSections.gameParameters.Create(player);
 
     /// <summary>A new element of that name as the last child of <paramref name="parent"/>.</summary>
     internal static XmlElement Append(XmlElement parent, string name) =>

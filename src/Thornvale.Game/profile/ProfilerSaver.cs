@@ -1,9 +1,4 @@
-using System.Xml;
-using Thornvale.Meta;
-using Thornvale.Outcome;
 using Thornvale.Progress;
-using Thornvale.Table;
-using static Thornvale.Profile.ProfileValues;
 
 namespace Thornvale.Profile;
 
@@ -25,97 +20,34 @@ public class ProfilerSaver : ProfilerData
     }
 
     /// <summary>Money, the store, and the lives with the time of the next life.</summary>
-    public static void fSaveShop()
-    {
-        var shop = ProfilerSystems.fGetNodeOfElement(shop_NodeName);
-        if (shop == null) return;
-        WriteInt(shop, shop_Money_AttributeName, Game.money);
-        WriteBool(shop, shop_Active_Item_AttributeName, Game.activeItem);
-        for (int i = 0; i < Const.shopeObjectCount; i++)
-            WriteBool(shop, shop_Hero_AttributeName[i], Game.boughtShopItem[i]);
-        WriteInt(shop, shop_Lifes_AttributeName, Game.lifes);
-        WriteDate(shop, shop_NewLife_AttributeName, Game.newLifeDate);
-    }
+    public static void fSaveShop() => Save(ProfileSections.shop);
 
-    public static void fSaveOptions()
-    {
-        var settings = ProfilerSystems.fGetNodeOfElement(settings_NodeName);
-        if (settings == null) return;
-        WriteFloat(settings, settings_Sound_AttributeName, Options.musicVolume);
-        WriteFloat(settings, settings_Music_AttributeName, Options.soundVolume);
-        WriteBool(settings, settings_Cursor_AttributeName, Options.gameCursor);
-        WriteInt(settings, settings_Chance_AttributeName, LevelCash.chanceGetNeededCard);
-        WriteInt(settings, settings_Face_AttributeName, Options.faceSelected);
-        WriteInt(settings, settings_Back_AttributeName, Options.backSelected);
-        WriteBool(settings, settings_Help_AttributeName, Options.help);
-        WriteBool(settings, settings_Screen_AttributeName, Options.fullScreen);
-    }
+    public static void fSaveOptions() => Save(ProfileSections.settings);
 
-    public static void fSaveMiniGame() => SaveFlags(minigame_NodeName, minigame_AttributeName, Game.minigames);
+    public static void fSaveMiniGame() => Save(ProfileSections.minigames);
 
-    public static void fSaveBeans() => SaveFlags(beans_NodeName, beans_AttributName, Game.beansOpen);
+    public static void fSaveBeans() => Save(ProfileSections.beans);
 
-    public static void fSaveDialogues() => SaveFlags(dialogues_NodeName, dialogues_AttributeName, Game.dialogues);
+    public static void fSaveDialogues() => Save(ProfileSections.dialogues);
 
-    public static void fSaveHidden() => SaveFlags(hidden_NodeName, hidden_AttributeName, Game.hidden);
+    public static void fSaveHidden() => Save(ProfileSections.hidden);
 
-    public static void fSaveTrophies()
-    {
-        var section = ProfilerSystems.fGetNodeOfElement(trophies_NodeName);
-        if (section == null) return;
-        var counts = Child(section, trophies_Count_NodeName);
-        var showed = Child(section, trophies_Showed_NodeName);
-        var trophies = TrophiesController.trophies;
-        for (int i = 0; i < trophies.Length; i++)
-        {
-            string name = IndexedName(trophies_AttributeName, i);
-            WriteInt(counts, name, trophies[i].amount);
-            WriteBool(showed, name, trophies[i].showed);
-        }
-    }
+    public static void fSaveTrophies() => Save(ProfileSections.trophies);
 
     /// <summary>The selection, the wild-card tray and every level.</summary>
-    public static void fSaveLevels()
-    {
-        var levels = ProfilerSystems.fGetNodeOfElement(levels_NodeName);
-        if (levels == null) return;
-        WriteInt(levels, levels_levelSelect, Game.levelSelect);
-        WriteInt(levels, levels_packSelect, Game.packSelect);
-        WriteWilds(levels);
-        for (int pack = 0; pack < Game.packAmount; pack++)
-            for (int level = 0; level < Game.levelsInPack; level++)
-            {
-                var element = Child(levels, LevelElementName(pack, level));
-                WriteBool(element, levels_Status_AttributeName, Game.levelOpen[pack, level]);
-                WriteInt(element, levels_Stars_AttributeName, Game.levelStars[pack, level]);
-                WriteBool(element, levels_PlayOpen_AttributeName, Game.levelPlayOpen[pack]);
-                WriteBool(element, levels_Wild_Card_Got_AttributeName, Game.wildCardGot[pack * Game.levelsInPack + level]);
-            }
-    }
+    public static void fSaveLevels() => Save(ProfileSections.levels);
 
     /// <summary>Only the four wild-card values, in the clear.</summary>
     public static void fSaveWilds()
     {
         var levels = ProfilerSystems.fGetNodeOfElement(levels_NodeName);
-        if (levels != null) WriteWilds(levels);
+        if (levels == null) return;
+        foreach (var wild in ProfileSections.wilds) wild.Save(levels);
     }
 
-    public static void fSaveHeroes()
-    {
-        var heroes = ProfilerSystems.fGetNodeOfElement(heroes_NodeName);
-        if (heroes == null) return;
-        for (int i = 0; i < Const.heroCount; i++)
-        {
-            WriteBool(heroes, heroes_Open_AttributeName[i], Game.heroOpen[i]);
-            WriteInt(heroes, heroes_AttributeName[i], Heroes.heroesCurrentTimeout[i]);
-        }
-    }
+    public static void fSaveHeroes() => Save(ProfileSections.heroes);
 
-    public static void fSaveGameParameters()
-    {
-        var parameters = ProfilerSystems.fGetNodeOfElement(game_Parameters_NodeName);
-        if (parameters != null) WriteBool(parameters, game_First_Entry_AttributeName, Game.firstEntry);
-    }
+    public static void fSaveGameParameters() => Save(ProfileSections.gameParameters);
 
     /// <summary>The sections a save point keeps, then the file.</summary>
     public static void fSave(SavePoint point)
@@ -201,19 +133,9 @@ public class ProfilerSaver : ProfilerData
         fSaveGameParameters();
     }
 
-    static void WriteWilds(XmlElement levels)
+    /// <summary>Writes the model into the selected profile's section.</summary>
+    static void Save(ProfilePart section)
     {
-        for (int i = 0; i < levels_wildCard_AttributeName.Length; i++)
-            WriteClearInt(levels, levels_wildCard_AttributeName[i], LevelCash.wildValues[i]);
+        if (ProfilerSystems.fGetNodeOfElement(section.name) is { } element) section.Save(element);
     }
-
-    static void SaveFlags(string sectionName, string stem, bool[] flags)
-    {
-        var section = ProfilerSystems.fGetNodeOfElement(sectionName);
-        if (section == null) return;
-        for (int i = 0; i < flags.Length; i++) WriteBool(section, IndexedName(stem, i), flags[i]);
-    }
-
-    /// <summary>The first child of that name, added when there is none.</summary>
-    static XmlElement Child(XmlElement parent, string name) => parent[name] ?? ProfilerCreator.Append(parent, name);
 }

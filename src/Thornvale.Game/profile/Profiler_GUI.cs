@@ -61,9 +61,12 @@ public sealed class Profiler_GUI : Behaviour
         ProfilerSaver.fSaveFile();
     }
 
+    /// <summary>Selects a slot's profile. While another scene is on its way in, a pick is not taken:
+    /// the profile would be loaded only when this window closes, and the new scene would go on with
+    /// the old profile's values under the new name.</summary>
     public void fSelectProfile(int i)
     {
-        if ((uint)i >= (uint)profileNameText.Length) return;
+        if ((uint)i >= (uint)profileNameText.Length || SceneSystem.isChanging) return;
         ProfilerSystems.fSetSelectProfile(profileNameText[i].text);
         fMarkSelectProfile();
     }

@@ -42,7 +42,8 @@ internal sealed class GameWindow
     public double firstFrameAt { get; private set; } = -1;
 
     /// <param name="firstScreenShown">Called once the first screen is up, for work that should not compete with it.</param>
-    public void Run(SmokeSession? smoke, Action firstScreenShown)
+    /// <param name="size">Keeps the window's size whenever a resize settles.</param>
+    public void Run(SmokeSession? smoke, Action firstScreenShown, WindowSizeKeeper size)
     {
         using var exposures = new X11Exposures(Environment.ProcessId);
         DrawList? lastDrawn = null;
@@ -53,6 +54,7 @@ internal sealed class GameWindow
         while (!Raylib.WindowShouldClose() && !Application.quitRequested)
         {
             double start = clock.Elapsed.TotalSeconds;
+            size.Tick(start, platform.windowSize);
             if (shown && smoke == null && start - activeAt > restAfter)
             {
                 if (!rested)

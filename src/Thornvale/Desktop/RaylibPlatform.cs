@@ -223,9 +223,6 @@ internal sealed class RaylibPlatform : IPlatform, IDisposable
 
     bool restFocused = true;
 
-    // the logo files beside the game may be JPEG, which the window library reads
-    public Engine.Texture? DecodeImage(byte[] bytes, string name) => RaylibImages.Decode(bytes, name);
-
     public void SetCursorVisible(bool visible)
     {
         systemCursorVisible = visible;

@@ -27,19 +27,26 @@ internal static class WindowSize
         return null;
     }
 
-    /// <summary>Writes the size through a temporary file, so that a stop midway leaves the old one whole.</summary>
+    /// <summary>Writes the size through a temporary file of its own, flushed to the disk before it
+    /// takes the old one's place, so that a stop or a power cut at any moment leaves one of them whole.</summary>
     public static void Save(string folder, int width, int height)
     {
-        string path = Path.Combine(folder, fileName), temporary = path + ".tmp";
+        string path = Path.Combine(folder, fileName), temporary = path + "." + Environment.ProcessId.ToString(CultureInfo.InvariantCulture) + ".tmp";
         try
         {
             Directory.CreateDirectory(folder);
-            File.WriteAllText(temporary, string.Create(CultureInfo.InvariantCulture, $"{width}x{height}\n"));
+            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
+            {
+                stream.Write(System.Text.Encoding.ASCII.GetBytes(string.Create(CultureInfo.InvariantCulture, $"{width}x{height}\n")));
+                stream.Flush(flushToDisk: true);
+            }
             File.Move(temporary, path, overwrite: true);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"The window's size could not be kept for the next start: {e.Message}");
+            try { File.Delete(temporary); }
+            catch (Exception gone) when (gone is IOException or UnauthorizedAccessException) { }
         }
     }
 }

@@ -9,7 +9,7 @@ internal static class ContactSheet
 
     public static void Write(string path, string[] shots, int columns)
     {
-        var pictures = shots.Select(s => PngReader.Decode(File.ReadAllBytes(s), Path.GetFileName(s))).ToArray();
+        var pictures = shots.Select(s => ImageDecoding.Decode(File.ReadAllBytes(s), Path.GetFileName(s))).ToArray();
         int cellWidth = pictures.Max(p => p.width) / shrink, cellHeight = pictures.Max(p => p.height) / shrink;
         int rows = (pictures.Length + columns - 1) / columns;
         int width = gap + columns * (cellWidth + gap), height = gap + rows * (cellHeight + gap);

@@ -105,6 +105,17 @@ internal static class LevelScript
         shot += HintScript.shots;
         foreach (var step in Start(152, $"{shot++:00}-largest-layout")) yield return step;
         foreach (var step in LevelEndScript.Steps(shot)) yield return step;
+        foreach (var step in Resized()) yield return step;
+    }
+
+    /// <summary>The window resized from outside, as a window manager does, keeps its new size for the
+    /// next start once the resize settles, without waiting for the game to be quit.</summary>
+    static IEnumerable<SmokeStep> Resized()
+    {
+        yield return new SmokeStep.Do("resize the window from outside", () => Xdotool.OnWindow("resize the window", "windowsize", "%1", "1180", "700"));
+        yield return new SmokeStep.Until("the window to take its new size", () => Screen.width == 1180 && Screen.height == 700, 5f);
+        yield return new SmokeStep.Wait((float)WindowSizeKeeper.settle + 0.5f);
+        yield return new SmokeStep.Expect("the settled size kept for the next start", () => WindowSize.Load(Application.persistentDataPath) == (1180, 700));
     }
 
     public static IEnumerable<SmokeStep> Start(int level, string name)

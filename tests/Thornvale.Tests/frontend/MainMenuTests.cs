@@ -37,6 +37,36 @@ public class MainMenuTests : MenuFixture
         Assert.True(ReachScene(Scenes.dialogue));
     }
 
+    // the castle was cut at the right edge at 5:4 and 10:9, and its spire at the top at 21:9
+    [Theory]
+    [InlineData(854, 768)]
+    [InlineData(960, 768)]
+    [InlineData(1024, 768)]
+    [InlineData(1366, 768)]
+    [InlineData(1792, 768)]
+    [InlineData(2560, 1080)]
+    public void The_menus_castle_stands_whole_in_the_window_at_every_shape(int width, int height)
+    {
+        host.devices.screenWidth = width;
+        host.devices.screenHeight = height;
+        OpenMenu();
+        host.Steps(2);
+        var far = GameObject.Find("Far")!.transform;
+        var (topLeft, bottomRight) = Thornvale.Content.Art.MenuScenePainter.CastleBox();
+        float ppu = Thornvale.Content.Art.BackgroundArt.pixelsPerUnit;
+        var cam = Camera.main!;
+        foreach (var corner in new[] { topLeft, bottomRight, new Vector2(topLeft.X, bottomRight.Y), new Vector2(bottomRight.X, topLeft.Y) })
+        {
+            var local = new Vector3((corner.X - 683f) / ppu, (384f - corner.Y) / ppu, 0f);
+            var screen = cam.WorldToScreenPoint(Vector3.Transform(local, far.localToWorldMatrix));
+            Assert.True(screen.X >= 0f && screen.X <= width && screen.Y >= 0f && screen.Y <= height,
+                $"at {width}x{height} the castle's corner ({corner.X}, {corner.Y}) is drawn at ({screen.X:0}, {screen.Y:0}), outside the window");
+        }
+        // and the view still covers the window
+        var cover = ScreenPoints.BoxOf(far.gameObject)!.Value;
+        Assert.True(cover.x <= 0.5f && cover.y <= 0.5f && cover.xMax >= width - 0.5f && cover.yMax >= height - 0.5f, $"a bare band at {width}x{height}: {cover}");
+    }
+
     [Fact]
     public void The_menu_and_its_windows_are_used_from_the_keyboard()
     {

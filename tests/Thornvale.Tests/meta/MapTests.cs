@@ -268,10 +268,12 @@ public sealed class MapTests : MapFixture
         AssertNoErrors();
     }
 
+    // the padlock once offered an OK that did nothing to a player short of the price
     [Theory]
-    [InlineData(-1)]
-    [InlineData(0)]
-    public void The_worlds_OK_button_is_dead_below_the_price_and_buying_world_1_opens_packs_0_to_15(int shortBy)
+    [InlineData(-1, "You need 1 more coin.")]
+    [InlineData(-250, "You need 250 more coins.")]
+    [InlineData(0, null)]
+    public void A_closed_world_is_sold_at_its_price_and_a_player_short_of_it_hears_how_many_coins_are_missing_and_is_offered_the_store(int shortBy, string? missing)
     {
         OpenLevels(1);
         OpenMap();
@@ -280,19 +282,29 @@ public sealed class MapTests : MapFixture
         Game.money = price + shortBy;
         host.Click(Find("WorldLock_1"));
         Settle();
-        Assert.True(open.worldLockedWindow!.isOpen);
-        Assert.Contains(price.ToString(System.Globalization.CultureInfo.InvariantCulture), open.openWorldText!.text);
+        string priceText = price.ToString(System.Globalization.CultureInfo.InvariantCulture);
         bool enough = shortBy >= 0;
+        Assert.Equal(enough, open.worldLockedWindow!.isOpen);
+        Assert.Equal(!enough, open.noMoneyWindow!.isOpen);
         Assert.Equal(enough, open.buttonOk!.enabled);
-        host.Click(open.buttonOk.gameObject);
-        open.fOpenWorld();
-        host.Steps(2);
         if (!enough)
         {
-            Assert.Equal(price - 1, Game.money);
+            Assert.Contains(priceText, open.noMoneyText!.text);
+            Assert.Contains(missing!, open.noMoneyText.text);
+            // a key press does not get round the price
+            open.fOpenWorld();
+            host.Steps(2);
+            Assert.Equal(price + shortBy, Game.money);
             Assert.False(Game.levelOpen[8, 0]);
+            host.Click(open.noMoneyWindow.rowButtons[0].gameObject);
+            Settle();
+            Assert.False(open.noMoneyWindow.isOpen);
+            Assert.True(systems.store!.window!.isOpen);
             return;
         }
+        Assert.Contains(priceText, open.openWorldText!.text);
+        host.Click(open.buttonOk.gameObject);
+        host.Steps(2);
         Assert.Equal(0, Game.money);
         for (int p = 0; p < Game.packAmount; p++)
             for (int l = 0; l < Game.levelsInPack; l++) Assert.Equal(p < 16, Game.levelOpen[p, l]);

@@ -100,6 +100,32 @@ public class JigsawTests : JigsawFixture
         Assert.NotNull(GameObject.Find(zone));
     }
 
+    // the deal once left pieces partly off the screen, under the skip bar and heaped over the board
+    [Theory]
+    [InlineData(16, 1024, 768)]
+    [InlineData(16, 1366, 768)]
+    [InlineData(16, 1792, 768)]
+    [InlineData(lastJigsaw, 1024, 768)]
+    [InlineData(lastJigsaw, 1366, 768)]
+    [InlineData(lastJigsaw, 1792, 768)]
+    public void Every_piece_is_dealt_wholly_on_the_screen_around_the_board_clear_of_the_controls(int level, int width, int height)
+    {
+        host.devices.screenWidth = width;
+        host.devices.screenHeight = height;
+        Open(level);
+        Assert.True(host.RunUntil(() => jigsaw.ready, 10f), "the shuffle did not end");
+        var screen = new Rect(0f, 0f, width, height);
+        var board = ScreenPoints.BoxOf(GameObject.Find("Board")!)!.Value;
+        var controls = new[] { "MenuButton", "PictureButton", "HelpButton", "SkipBar" }.Select(n => (n, box: ScreenPoints.BoxOf(GameObject.Find(n)!)!.Value)).ToList();
+        foreach (var piece in pieces)
+        {
+            var box = ScreenPoints.BoxOf(piece.gameObject)!.Value;
+            Assert.True(box.x >= 0f && box.y >= 0f && box.xMax <= screen.xMax && box.yMax <= screen.yMax, $"{piece.name} at {box} is not wholly on the screen");
+            Assert.False(box.Overlaps(board), $"{piece.name} at {box} lies over the board at {board}");
+            foreach (var (name, control) in controls) Assert.False(box.Overlaps(control), $"{piece.name} at {box} lies under {name}");
+        }
+    }
+
     [Fact]
     public void While_a_window_is_open_no_piece_is_taken_lit_or_placed()
     {

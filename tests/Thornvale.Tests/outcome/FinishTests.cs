@@ -30,8 +30,8 @@ public sealed class FinishTests : RunFixture
     [InlineData(0, 0, 3, "Perfect!")]
     [InlineData(2, 0, 2, "Splendid!")]
     [InlineData(4, 0, 1, "Well played!")]
-    [InlineData(5, 0, 0, "")]
-    [InlineData(5, 2, 0, "")]
+    [InlineData(5, 0, 0, "No move was left.")]
+    [InlineData(5, 2, 0, "No move was left.")]
     [InlineData(1, 3, 2, "Splendid!")]
     public void Stars_come_from_the_cards_left_and_a_replay_keeps_the_better_count(int cardsLeft, int stored, int stars, string rating)
     {
@@ -145,6 +145,33 @@ public sealed class FinishTests : RunFixture
         host.Click(end);
         WaitForWindow();
         Assert.Equal(2, finish.maxStar);
+    }
+
+    // a lost level once showed grey stars and not a word
+    [Theory]
+    [InlineData(5, true)]
+    [InlineData(1, false)]
+    public void A_lost_level_says_that_no_move_was_left_and_offers_to_try_again_beside_play_on(int cardsLeft, bool lost)
+    {
+        StartLayout(1, Row(cardsLeft));
+        int lives = Game.lifes;
+        Validator.gate!.EndGame();
+        WaitForWindow();
+        var map = GameObject.Find("ToMap")!;
+        var again = finish.restartButton!;
+        var on = GameObject.Find("NextLevel")!;
+        Assert.Equal(lost, again.activeSelf);
+        Assert.Equal(lost, finish.quality!.text == "No move was left.");
+        float X(GameObject b) => ((RectTransform)b.transform).anchoredPosition.X;
+        Assert.True(X(map) < X(on));
+        if (!lost) return;
+        Assert.True(X(map) < X(again) && X(again) < X(on), "Try again stands between the map and Play on");
+
+        host.Click(again);
+        WaitForDeal();
+        Assert.Equal(1, Game.currentLevel);
+        Assert.False(LevelLoader.finish);
+        Assert.Equal(lives, Game.lifes);
     }
 
     // the knight once made a card fit under "Nothing more fits", and the button ended the level with 0 stars

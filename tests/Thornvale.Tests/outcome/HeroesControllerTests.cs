@@ -57,6 +57,17 @@ public sealed class HeroesControllerTests : RunFixture
     }
 
     [Fact]
+    public void A_hero_met_is_kept_even_when_the_game_ends_halfway_through_the_introduction()
+    {
+        OpenKnightsLevel();
+        PressWhenFree();
+        Assert.False(intro.isFinish);
+
+        Restart();
+        Assert.True(Game.heroOpen[0]);
+    }
+
+    [Fact]
     public void A_hero_already_met_lets_the_cards_be_dealt_at_once()
     {
         Game.heroOpen[0] = true;

@@ -173,6 +173,37 @@ public class ProfileScreenTests : MenuFixture
         Assert.Equal(new[] { "Marek" }, Names());
     }
 
+    [Theory]
+    [InlineData("mainmenu_btn_dialogue")]
+    [InlineData("mainmenu_btn_trophies")]
+    [InlineData("Play")]
+    public void While_the_menu_leaves_for_another_scene_no_profile_is_chosen_so_the_game_holds_the_one_it_names(string leaveBy)
+    {
+        OpenMenu();
+        Create("Anna");
+        Game.money = 70;
+        ProfilerSaver.fSaveShop();
+        Create("Boris");
+        screen.fShowProfileWindow(true);
+        host.Click(screen.profileNameButton[System.Array.IndexOf(Names(), "Anna")].gameObject);
+        screen.fShowProfileWindow(false);
+        host.Advance(1f);
+        var gui = screen;
+
+        host.Click(Find(leaveBy));
+        host.Advance(0.05f);
+        Press("mainmenu_btn_profiles");
+        Assert.False(gui.profileWindow!.isOpen);
+        // a window already open while the next scene loads takes no pick either
+        Assert.True(host.RunUntil(() => SceneSystem.isChanging, 3f));
+        gui.profileWindow.Show();
+        host.Click(gui.profileNameButton[System.Array.IndexOf(Names(), "Boris")].gameObject);
+        Assert.True(host.RunUntil(() => !SceneManager.fActiveSceneIs(Scenes.mainMenu), 10f));
+
+        Assert.Equal("Anna", ProfilerData.selectProfile);
+        Assert.Equal(70, Game.money);
+    }
+
     [Fact]
     public void The_profile_chosen_when_the_window_closes_is_loaded_into_the_game_and_stored()
     {

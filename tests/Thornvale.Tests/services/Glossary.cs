@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Thornvale.Tests.services;
 
 /// <summary>The game's terms as the glossary page gives them: for each term its words in every
@@ -47,7 +49,8 @@ public sealed class Glossary
     static List<string> Split(string cell) =>
         cell.Split(',').Select(w => w.Trim().Trim('«', '»')).Where(w => w.Length > 0).ToList();
 
-    /// <summary>Whether <paramref name="text"/> says any of <paramref name="words"/>, in any letter case.</summary>
+    /// <summary>Whether <paramref name="text"/> has a word that begins with any of <paramref name="words"/>,
+    /// in any letter case ("mark" is in "marked", not in "remarkable").</summary>
     public static bool Uses(string text, List<string> words) =>
-        words.Exists(w => text.Contains(w, StringComparison.OrdinalIgnoreCase));
+        words.Exists(w => Regex.IsMatch(text, @"(?<!\p{L})" + Regex.Escape(w), RegexOptions.IgnoreCase | RegexOptions.CultureInvariant));
 }

@@ -1,4 +1,4 @@
-using System.Text;
+using System.Globalization;
 using Thornvale.Progress;
 
 namespace Thornvale.LevelTool;
@@ -28,22 +28,32 @@ public static class SettingsFile
     /// <summary>Bonus marks open one type at a time: turn face up, coin, two cards, random.</summary>
     public static readonly int[] EffectsOpen = { 4, 9, 14, 21 };
 
-    public static string Write(IReadOnlyList<LevelPlan> plans)
+    public static string Write(IReadOnlyList<LevelPlan> plans) => XmlText.Write(xml =>
     {
-        var text = new StringBuilder();
-        text.Append($"<LevelSettings worldAmount=\"{Campaign.Worlds}\" packAmount=\"{Campaign.Levels / Campaign.LevelsInPack}\" levelAmount=\"{Campaign.Levels}\" maxStars=\"{MaxStars}\">\n");
-        Line(text, "worldCost", WorldCost);
-        Line(text, "dialoguesPack", Dialogues);
-        Line(text, "minigamePack", Jigsaws);
-        Line(text, "hiddenPack", Hidden);
-        Line(text, "levelEffectsOpen", EffectsOpen);
-        text.Append("  <levels>\n");
+        xml.WriteStartElement("LevelSettings");
+        xml.WriteAttributeString("worldAmount", Number(Campaign.Worlds));
+        xml.WriteAttributeString("packAmount", Number(Campaign.Levels / Campaign.LevelsInPack));
+        xml.WriteAttributeString("levelAmount", Number(Campaign.Levels));
+        xml.WriteAttributeString("maxStars", Number(MaxStars));
+        xml.WriteElementString("worldCost", Numbers(WorldCost));
+        xml.WriteElementString("dialoguesPack", Numbers(Dialogues));
+        xml.WriteElementString("minigamePack", Numbers(Jigsaws));
+        xml.WriteElementString("hiddenPack", Numbers(Hidden));
+        xml.WriteElementString("levelEffectsOpen", Numbers(EffectsOpen));
+        xml.WriteStartElement("levels");
         foreach (var p in plans)
-            text.Append($"    <level number=\"{p.Number}\" chance=\"{p.ChancePercent}\" joker=\"{(p.Joker ? "True" : "False")}\" />\n");
-        text.Append("  </levels>\n</LevelSettings>\n");
-        return text.ToString();
-    }
+        {
+            xml.WriteStartElement("level");
+            xml.WriteAttributeString("number", Number(p.Number));
+            xml.WriteAttributeString("chance", Number(p.ChancePercent));
+            xml.WriteAttributeString("joker", p.Joker ? "True" : "False");
+            xml.WriteEndElement();
+        }
+        xml.WriteEndElement();
+        xml.WriteEndElement();
+    });
 
-    static void Line(StringBuilder text, string name, IEnumerable<int> values) =>
-        text.Append($"  <{name}>{string.Join(' ', values)}</{name}>\n");
+    static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
+
+    static string Numbers(IEnumerable<int> values) => string.Join(' ', values.Select(Number));
 }

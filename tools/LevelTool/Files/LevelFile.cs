@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text;
 using System.Xml;
 using Thornvale.Content.Level;
 using Thornvale.Progress;
@@ -15,24 +14,32 @@ public static class LevelFile
     /// <summary>The table's depth of a layer: higher layers lie nearer the viewer.</summary>
     public const float layerDepth = 0.1f;
 
-    public static string Write(LevelLayout level)
+    public static string Write(LevelLayout level) => XmlText.Write(xml =>
     {
-        var text = new StringBuilder();
-        text.Append("<level cardsInStock=\"").Append(level.Stock.ToString(CultureInfo.InvariantCulture)).Append("\">\n");
+        xml.WriteStartElement("level");
+        xml.WriteAttributeString("cardsInStock", level.Stock.ToString(CultureInfo.InvariantCulture));
         foreach (var c in level.Cards)
         {
-            text.Append("  <card type=\"").Append(c.Kind).Append("\" active=\"").Append(c.FaceUp ? "True" : "False")
-                .Append("\" layer=\"").Append(c.Layer.ToString(CultureInfo.InvariantCulture)).Append("\">\n");
+            xml.WriteStartElement("card");
+            xml.WriteAttributeString("type", c.Kind.ToString());
+            xml.WriteAttributeString("active", c.FaceUp ? "True" : "False");
+            xml.WriteAttributeString("layer", c.Layer.ToString(CultureInfo.InvariantCulture));
             // the file's y is the depth and its z the table's vertical axis
-            text.Append("    <position x=\"").Append(Number(c.X)).Append("\" y=\"").Append(Number(c.Layer * layerDepth))
-                .Append("\" z=\"").Append(Number(c.Y)).Append("\" />\n");
+            xml.WriteStartElement("position");
+            xml.WriteAttributeString("x", Number(c.X));
+            xml.WriteAttributeString("y", Number(c.Layer * layerDepth));
+            xml.WriteAttributeString("z", Number(c.Y));
+            xml.WriteEndElement();
             // the game turns a card in the plane by the file's y, negated
-            text.Append("    <rotation x=\"0\" y=\"").Append(Degrees(-c.Turn)).Append("\" z=\"0\" />\n");
-            text.Append("  </card>\n");
+            xml.WriteStartElement("rotation");
+            xml.WriteAttributeString("x", "0");
+            xml.WriteAttributeString("y", Degrees(-c.Turn));
+            xml.WriteAttributeString("z", "0");
+            xml.WriteEndElement();
+            xml.WriteEndElement();
         }
-        text.Append("</level>\n");
-        return text.ToString();
-    }
+        xml.WriteEndElement();
+    });
 
     /// <summary>A position number the game reads back unchanged: one digit before the point.</summary>
     public static string Number(float value)

@@ -24,15 +24,32 @@ public static class MenuScenePainter
             var at = new Vector2(60 + i * 250 + Noise.Cell(i, 0, 81) * 110, 70 + Noise.Cell(i, 1, 81) * 150);
             Scenery.Cloud(p, at, 140 + Noise.Cell(i, 2, 81) * 150, Ink.Hex(0xFFF6EA, 0.85f), Ink.Hex(0xE8B8A8, 0.7f), 82 + i);
         }
-        var noise = Scenery.RidgeLine(0, 260, 0.0034f, 83, 5, 1.3f);
-        Func<float, float> peaks = x => 490 + noise(x) - 150 * MathF.Exp(-MathF.Pow((x - castleX) / 150f, 2)) - 90 * MathF.Exp(-MathF.Pow((x - 300f) / 140f, 2));
+        var peaks = Peaks();
         Scenery.SnowCapped(p, peaks, 340, Ink.Hex(0x9A92B6), Ink.Hex(0xC8B6C4), Ink.Hex(0xFFF6F0));
-        // set down where the slopes are under both sides of its walls, so it stands on the peak
-        Castle(p, new Vector2(castleX, MathF.Max(peaks(castleX - 56), peaks(castleX + 56)) + 6));
+        Castle(p, CastleGround(peaks));
         Scenery.Mist(p, 455, 55, Ink.Hex(0xFBE6D6, 0.55f));
         var hills = Scenery.RidgeLine(505, 70, 0.0042f, 84);
         Scenery.Trees(p, x => hills(x) + 8, 22, 40, 80, Ink.Hex(0x8EA0A4), 85, true);
         Scenery.Ridge(p, hills, Ink.Hex(0x9CB0A6), Ink.Hex(0x86A08C));
+    }
+
+    /// <summary>The crests of the far peaks, the highest under the castle.</summary>
+    static Func<float, float> Peaks()
+    {
+        var noise = Scenery.RidgeLine(0, 260, 0.0034f, 83, 5, 1.3f);
+        return x => 490 + noise(x) - 150 * MathF.Exp(-MathF.Pow((x - castleX) / 150f, 2)) - 90 * MathF.Exp(-MathF.Pow((x - 300f) / 140f, 2));
+    }
+
+    /// <summary>Where the castle is set down: where the slopes are under both sides of its walls, so
+    /// it stands on the peak.</summary>
+    static Vector2 CastleGround(Func<float, float> peaks) => new(castleX, MathF.Max(peaks(castleX - 56), peaks(castleX + 56)) + 6);
+
+    /// <summary>The castle with its rock, its spire and its glow, in the far layer's pixels (y down):
+    /// the landmark the menu keeps in view on every window shape.</summary>
+    public static (Vector2 topLeft, Vector2 bottomRight) CastleBox()
+    {
+        var ground = CastleGround(Peaks());
+        return (ground + new Vector2(-72f, -198f), ground + new Vector2(72f, 48f));
     }
 
     /// <summary>The Thorn King's castle: a keep and four towers with pointed roofs, its windows

@@ -7,18 +7,18 @@ using Thornvale.Minigames;
 namespace Thornvale.Content.Jigsaw;
 
 /// <summary>Builds a jigsaw's pieces, each with its picture, halo and outline, its slot (a small
-/// trigger area at its solved place, bearing the piece's name) and the four border zones that
-/// keep pieces on the screen. Positions are scene units; the picture's pixels are scaled by
-/// <see cref="JigsawSheet"/>'s pixels per unit.</summary>
+/// trigger area at its solved place, bearing the piece's name), and the field with the four border
+/// zones that keep pieces on the screen. Positions are scene units; the picture's pixels are
+/// scaled by <see cref="JigsawSheet"/>'s pixels per unit.</summary>
 public static class JigsawPieces
 {
     /// <summary>How much of a cell's shorter side the slot spans: a piece snaps when let go with
     /// its outline over this small area at the middle of its place.</summary>
     const float slotSize = 0.16f;
 
-    /// <summary>Inside these edges the field is clear of the screen's controls; past them the
-    /// border zones push a piece back.</summary>
-    public static readonly (float left, float bottom, float right, float top) field = (-9.3f, -4.5f, 9.3f, 4.35f);
+    /// <summary>Reference pixels along the view's edges that the screen's controls take: the
+    /// buttons at the top, the skip bar at the bottom, and a little room at the sides.</summary>
+    const float topBand = 72f, bottomBand = 60f, sideBand = 20f;
 
     static readonly Color halo = new(1f, 0.86f, 0.45f, 0.95f);
 
@@ -62,31 +62,24 @@ public static class JigsawPieces
         part.light = light.gameObject;
     }
 
-    /// <summary>Four trigger areas reaching from the field's edges far out past the screen, so a
-    /// piece dropped at the edge, or beyond it, is pushed back until it lies wholly inside.</summary>
-    public static void Borders(Transform parent)
+    /// <summary>The field where loose pieces lie, and its four border zones: a piece dropped at the
+    /// edge, or beyond it, is pushed back until it lies wholly inside.</summary>
+    public static PuzzleField Field(GameObject go)
     {
-        const float far = 40f;
-        var (left, bottom, right, top) = field;
-        Zone(parent, "DownBorder", -far, bottom - far, far, bottom);
-        Zone(parent, "UpBorder", -far, top, far, top + far);
-        Zone(parent, "LeftBorder", left - far, -far, left, far);
-        Zone(parent, "RightBorder", right, -far, right + far, far);
+        var field = go.AddComponent<PuzzleField>();
+        float unit = TableGeometry.cameraSize * 2f / Canvas.referenceHeight;
+        (field.topBand, field.bottomBand, field.sideBand) = (topBand * unit, bottomBand * unit, sideBand * unit);
+        field.down = Zone(go.transform, "DownBorder");
+        field.up = Zone(go.transform, "UpBorder");
+        field.left = Zone(go.transform, "LeftBorder");
+        field.right = Zone(go.transform, "RightBorder");
+        return field;
     }
 
-    static void Zone(Transform parent, string name, float x0, float y0, float x1, float y1)
+    static PolygonCollider2D Zone(Transform parent, string name)
     {
-        var go = new GameObject(name, parent);
-        var area = go.AddComponent<PolygonCollider2D>();
-        area.points = new[] { new Vector2(x0, y0), new Vector2(x1, y0), new Vector2(x1, y1), new Vector2(x0, y1) };
+        var area = new GameObject(name, parent).AddComponent<PolygonCollider2D>();
         area.isTrigger = true;
-    }
-
-    /// <summary>Half the area in which scattered pieces land, around the middle of the screen: the
-    /// whole field, so a piece may land half over its edge, and the border zone then pushes it in.</summary>
-    public static Vector2 ScatterField()
-    {
-        var (left, bottom, right, top) = field;
-        return new Vector2(MathF.Min(-left, right), MathF.Min(-bottom, top));
+        return area;
     }
 }

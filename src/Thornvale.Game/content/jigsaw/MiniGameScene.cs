@@ -25,6 +25,9 @@ public static class MiniGameScene
     const float shuffleSpeed = 11f;
     const float borderPush = 0.06f;
 
+    /// <summary>The room the deal leaves between the board and a loose piece, in scene units.</summary>
+    const float boardGap = 0.12f;
+
     /// <summary>Placed pieces sink a shade into the board, so the loose ones stand out.</summary>
     static readonly Color placedTint = new(0.93f, 0.93f, 0.93f, 1f);
 
@@ -54,7 +57,7 @@ public static class MiniGameScene
         // both pictures paint on workers, side by side, while the scene is built
         sheet.texture.PaintAhead();
         BackgroundArt.Table(back / 2, back % 2).texture.PaintAhead();
-        float ppu = BackgroundArt.pixelsPerUnit;
+        float ppu = JigsawBoards.pixelsPerUnit;
         SpriteObject.Make(scene.transform, "Board", sheet.Board, new Vector3(boardCentre, 0f), -50);
 
         var hud = MiniGameHud.Build(Localizator.fGetText, controls);
@@ -72,13 +75,15 @@ public static class MiniGameScene
         controls.skipColor = MiniGameHud.skipReady;
 
         var field = new GameObject("Field");
-        JigsawPieces.Borders(field.transform);
+        var area = JigsawPieces.Field(field);
         var slots = new GameObject("Slots", field.transform);
         var puzzles = new GameObject("Puzzles");
         var jigsaw = puzzles.AddComponent<PuzzlesController>();
         JigsawPieces.Build(puzzles.transform, slots.transform, cut, sheet, boardCentre, ppu);
         jigsaw.speed = shuffleSpeed;
-        jigsaw.fieldSize = JigsawPieces.ScatterField();
+        jigsaw.field = area;
+        var board = sheet.Board.size + new Vector2(2f * boardGap);
+        jigsaw.board = new Rect(boardCentre.X - board.X / 2f, boardCentre.Y - board.Y / 2f, board.X, board.Y);
         jigsaw.useBorder = true;
         jigsaw.borderDownOffset = jigsaw.borderUpOffset = jigsaw.borderLeftOffset = jigsaw.borderRightOffset = borderPush;
         jigsaw.final = placedTint;

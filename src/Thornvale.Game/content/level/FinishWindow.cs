@@ -8,7 +8,8 @@ using Thornvale.Services;
 namespace Thornvale.Content.Level;
 
 /// <summary>The finish window: the level and its world, three star sockets that fill one by one,
-/// the rating, the time, the longest combo and the coins, and the two ways on.</summary>
+/// the rating (or, for a lost level, that no move was left), the time, the longest combo and the
+/// coins, and the ways on: the map and Play on, and for a lost level Try again between them.</summary>
 public static class FinishWindow
 {
     static readonly Color gold = new(0.62f, 0.38f, 0.02f);
@@ -34,7 +35,7 @@ public static class FinishWindow
             finish.stars[i] = UiBuilder.Picture(panel, "Star_" + i, WindowArt.Star(true), at, new Vector2(star, star)).gameObject;
         }
         finish.quality = Label(panel, "Quality", "", new Vector2(0f, 44f), new Vector2(540f, 44f), 32f, TextAnchor.MiddleCenter, bold: true);
-        finish.quality.color = gold;
+        finish.quality.minFontSize = 20f;
         finish.time = Row(panel, "Time", "finish_txt_time", 0);
         finish.maxCombo = Row(panel, "MaxCombo", "finish_txt_combo", 1);
         finish.money = Row(panel, "Money", "finish_txt_money", 2);
@@ -46,10 +47,31 @@ public static class FinishWindow
             label.gameObject.AddComponent<CountingLabel>().label = label;
 
         float row = -size.Y / 2f + WindowBuilder.margin + WindowBuilder.rowHeight / 2f - 8f;
-        var buttonSize = new Vector2(200f, 64f);
-        UiBuilder.Button(panel, "ToMap", Localizator.fGetText("finish_btn_map"), new Vector2(-120f, row), buttonSize, finish.fToMap, windowButton: true);
-        var next = UiBuilder.Button(panel, "NextLevel", Localizator.fGetText("finish_btn_next"), new Vector2(120f, row), buttonSize, finish.fNextLevel, ButtonStyle.Primary, windowButton: true);
-        window.scope!.firstSelected = next.buttonButton;
+        var buttonSize = new Vector2(168f, 64f);
+        var buttons = new[]
+        {
+            UiBuilder.Button(panel, "ToMap", Localizator.fGetText("finish_btn_map"), new Vector2(0f, row), buttonSize, finish.fToMap, windowButton: true),
+            UiBuilder.Button(panel, "Restart", Localizator.fGetText("finish_btn_restart"), new Vector2(0f, row), buttonSize, finish.fRestart, windowButton: true),
+            UiBuilder.Button(panel, "NextLevel", Localizator.fGetText("finish_btn_next"), new Vector2(0f, row), buttonSize, finish.fNextLevel, ButtonStyle.Primary, windowButton: true),
+        };
+        finish.restartButton = buttons[1].gameObject;
+        window.scope!.firstSelected = buttons[2].buttonButton;
+        finish.shown += () => Arrange(finish, buttons);
+    }
+
+    /// <summary>The buttons that the level's end offers stand side by side in the middle; a lost
+    /// level's rating is written in ink rather than gold.</summary>
+    static void Arrange(Finish finish, GUI_ButtonState[] buttons)
+    {
+        const float gap = 20f;
+        var shown = buttons.Where(b => b.gameObject.activeSelf).Select(b => (RectTransform)b.transform).ToList();
+        float x = -(shown.Sum(b => b.sizeDelta.X) + gap * (shown.Count - 1)) / 2f;
+        foreach (var b in shown)
+        {
+            b.anchoredPosition = new Vector2(x + b.sizeDelta.X / 2f, b.anchoredPosition.Y);
+            x += b.sizeDelta.X + gap;
+        }
+        if (finish.quality != null) finish.quality.color = finish.maxStar > 0 ? gold : ink;
     }
 
     static Text Label(Transform panel, string name, string text, Vector2 at, Vector2 size, float fontSize, TextAnchor alignment, bool bold = false)

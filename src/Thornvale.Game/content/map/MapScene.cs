@@ -86,6 +86,7 @@ public static class MapScene
         systems.levelLockedOnMapWindow = Notice("PackLockedWindow", "map_txt_locked_title", "map_txt_pack_locked");
         systems.levelLockedByStarsOnMapWindow = Notice("WorldLockedByStarsWindow", "map_txt_locked_title", "map_txt_world_locked_stars");
         systems.store = StoreWindow.Build(owner);
+        openWorld.store = systems.store.fOpen;
         systems.oGUI = OptionsWindow.Build();
         systems.loading = LoadingPanel.Build(owner, shown: false);
         systems.trophieGUI = TrophyAnnouncement.Build(owner, hud);
@@ -176,6 +177,12 @@ public static class MapScene
         open.openWorldText = window.text;
         open.buttonOk = window.AddButton(Localizator.fGetText("store_btn_ok"), open.fOpenWorld, ButtonStyle.Primary);
         window.AddButton(Localizator.fGetText("confirm_btn_no"), open.fHideWindow);
+
+        var dear = WindowBuilder.Create("WorldTooDearWindow", Localizator.fGetText("map_txt_world_locked_title"), "", new Vector2(680f, 340f));
+        open.noMoneyWindow = dear;
+        open.noMoneyText = dear.text;
+        dear.AddButton(Localizator.fGetText("map_btn_store"), open.fToStore, ButtonStyle.Primary);
+        dear.AddButton(Localizator.fGetText("store_btn_close"), open.fHideWindow);
         return open;
     }
 

@@ -18,6 +18,17 @@ public static class MenuView
 
     static readonly (string name, float depth, int order)[] layers = { ("Far", 30f, -30), ("Valley", 12f, -20), ("Front", 3f, -10) };
 
+    /// <summary>The room left between the castle and the window's edge, in scene units.</summary>
+    const float keepRoom = 0.15f;
+
+    /// <summary>The castle, in the far layer's units around its middle (y up).</summary>
+    static Rect Castle()
+    {
+        var (topLeft, bottomRight) = MenuScenePainter.CastleBox();
+        float ppu = BackgroundArt.pixelsPerUnit, cx = Scenery.width / 2f, cy = Scenery.height / 2f;
+        return new Rect((topLeft.X - cx) / ppu, (cy - bottomRight.Y) / ppu, (bottomRight.X - topLeft.X) / ppu, (bottomRight.Y - topLeft.Y) / ppu);
+    }
+
     /// <summary>Builds the view; returns the layers the zoom moves.</summary>
     public static ZoomTarget[] Build()
     {
@@ -42,7 +53,10 @@ public static class MenuView
             target.time = zoomTime;
             targets[i] = target;
         }
-        view.AddComponent<BackgroundCover>().picture = far;
+        var cover = view.AddComponent<BackgroundCover>();
+        cover.picture = far;
+        cover.keep = Castle();
+        cover.keepRoom = keepRoom;
         return targets;
     }
 }

@@ -26,7 +26,8 @@ public static class HiddenPictures
             case 1: MillPicture.Back(p, c); break;
             case 2: LandingPicture.Back(p, c); break;
             case 3: TerracePicture.Back(p, c); break;
-            case 4 or 5: GlacierPicture.Back(p, second, c); break;
+            case 4: LakePicture.Back(p, c); break;
+            case 5: FallsPicture.Back(p, c); break;
             case 6 or 7: VolcanoPicture.Back(p, second, c); break;
             default: PassPicture.Back(p, second, c); break;
         }
@@ -45,7 +46,8 @@ public static class HiddenPictures
             case 1: MillPicture.Front(p, c); break;
             case 2: LandingPicture.Front(p, c); break;
             case 3: TerracePicture.Front(p, c); break;
-            case 4 or 5: GlacierPicture.Front(p, second, c); break;
+            case 4: LakePicture.Front(p, c); break;
+            case 5: FallsPicture.Front(p, c); break;
             case 6 or 7: VolcanoPicture.Front(p, second, c); break;
             default: PassPicture.Front(p, second, c); break;
         }

@@ -99,6 +99,29 @@ public static class Props
         p.Fill(o, new LinearPaint(foot + new Vector2(-width * 0.3f, -height), foot + new Vector2(width * 0.3f, 0), Gradient.Of(snow, shade)));
     }
 
+    /// <summary>A fir laden with snow: dark tiers, each with a cap of snow on its upper side.</summary>
+    public static void SnowyFir(Picture p, Vector2 foot, float height, Color needles, Color shade, Color snow, Color snowShade, int seed)
+    {
+        var tiers = new Outline();
+        var caps = new Outline();
+        for (int t = 0; t < 5; t++)
+        {
+            float y = foot.Y - height * (0.14f + t * 0.16f), w = height * (0.34f - t * 0.055f), top = y - height * 0.27f;
+            float lean = (Noise.Cell(t, 0, seed) - 0.5f) * w * 0.2f;
+            tiers.MoveTo(foot.X - w, y).QuadTo(foot.X - w * 0.4f, y - height * 0.04f, foot.X + lean, top).QuadTo(foot.X + w * 0.4f, y - height * 0.04f, foot.X + w, y).QuadTo(foot.X, y + height * 0.03f, foot.X - w, y).Close();
+            // the cap lies on the upper two thirds, its hem sagging between the boughs
+            float hem = y - height * 0.07f;
+            caps.MoveTo(foot.X - w * 0.78f, hem).QuadTo(foot.X - w * 0.35f, hem - height * 0.09f, foot.X + lean, top - 2)
+                .QuadTo(foot.X + w * 0.32f, hem - height * 0.1f, foot.X + w * 0.74f, hem + 2)
+                .QuadTo(foot.X + w * 0.4f, hem - height * 0.01f, foot.X + w * 0.2f, hem + height * 0.02f)
+                .QuadTo(foot.X - w * 0.2f, hem - height * 0.03f, foot.X - w * 0.45f, hem + height * 0.01f)
+                .QuadTo(foot.X - w * 0.6f, hem - height * 0.01f, foot.X - w * 0.78f, hem).Close();
+        }
+        tiers.AddRect(foot.X - height * 0.025f, foot.Y - height * 0.16f, height * 0.05f, height * 0.16f);
+        p.Fill(tiers, new LinearPaint(new Vector2(foot.X - height * 0.3f, 0), new Vector2(foot.X + height * 0.3f, 0), Gradient.Of(needles, shade)));
+        p.Fill(caps, new LinearPaint(new Vector2(0, foot.Y - height), new Vector2(0, foot.Y), Gradient.Of(snow, snowShade)));
+    }
+
     /// <summary>A tree stump with a pale cut top and rings.</summary>
     public static void Stump(Picture p, Vector2 foot, float width, Color bark, Color cut)
     {

@@ -15,6 +15,7 @@ public static class ThingArt
         "mask", "gem", "ruby", "shell", "horn", "egg", "flute", "skate", "lizard", "salamander", "basket", "emberpot",
         "quill", "teacup", "thimble", "spool", "candle", "scissors", "jar", "watch", "spoon", "acorn", "pinecone",
         "idol", "bananas", "coconut", "drum",
+        "fish", "bobblehat", "axe", "bucket", "torch", "sapphire", "crown", "sceptre", "mirror", "comb", "lyre", "hourglass",
     };
 
     /// <summary>The picture is this much larger than the thing's box, for its rim and shine.</summary>
@@ -85,6 +86,18 @@ public static class ThingArt
             case "bananas": TangleThings.Bananas(t); break;
             case "coconut": TangleThings.Coconut(t); break;
             case "drum": TangleThings.Drum(t); break;
+            case "fish": FrostThings.Fish(t); break;
+            case "bobblehat": FrostThings.BobbleHat(t, Ink.Hex(0x2E7A5A)); break;
+            case "axe": FrostThings.Axe(t); break;
+            case "bucket": FrostThings.Bucket(t); break;
+            case "torch": FrostThings.Torch(t); break;
+            case "sapphire": WildThings.Gem(t, Ink.Hex(0x2A5AD8)); break;
+            case "crown": QueenThings.Crown(t); break;
+            case "sceptre": QueenThings.Sceptre(t); break;
+            case "mirror": QueenThings.Mirror(t); break;
+            case "comb": QueenThings.Comb(t); break;
+            case "lyre": QueenThings.Lyre(t); break;
+            case "hourglass": QueenThings.Hourglass(t); break;
             default: throw new ArgumentException($"no painter for the thing '{key}'", nameof(key));
         }
     }

@@ -7,8 +7,15 @@ public static class JigsawBoards
 {
     public const int count = 10;
 
-    /// <summary>About how large a picture is on the 1366 x 768 screen; each is rounded to whole cells.</summary>
+    /// <summary>About how large a picture is painted, in pixels; each is rounded to whole cells.</summary>
     const int width = 880, height = 550;
+
+    /// <summary>The pictures show at this share of their painted size on the 1366 x 768 screen, so
+    /// that the largest loose piece finds room beside the board at every window shape.</summary>
+    const float shown = 0.8f;
+
+    /// <summary>The pictures' pixels per scene unit.</summary>
+    public const float pixelsPerUnit = BackgroundArt.pixelsPerUnit / shown;
 
     static readonly (int columns, int rows)[] grids =
     {
@@ -26,5 +33,5 @@ public static class JigsawBoards
 
     /// <summary>The jigsaw's pictures, drawn at the scale of the table backgrounds.</summary>
     public static JigsawSheet Sheet(int back) =>
-        new("jigsaw-" + back, Cut(back), BackgroundArt.pixelsPerUnit, p => JigsawPictures.Paint(p, back));
+        new("jigsaw-" + back, Cut(back), pixelsPerUnit, p => JigsawPictures.Paint(p, back));
 }
