@@ -34,6 +34,10 @@ public sealed class HintController : Behaviour
     /// <summary>The frame over the card the hint names.</summary>
     public SpriteRenderer? frame;
 
+    /// <summary>Raised when the table starts or stops taking hints (the button looks switched off meanwhile).</summary>
+    public event Action<bool>? readyChanged;
+
+    bool wasReady = true;
     HintWorker? worker;
     Task<HintAnswer>? thinking;
     CancellationTokenSource? cancel;
@@ -71,6 +75,11 @@ public sealed class HintController : Behaviour
     protected override void Update()
     {
         if (button != null && button.activeSelf != offered) button.SetActive(offered);
+        if (Ready() != wasReady)
+        {
+            wasReady = !wasReady;
+            readyChanged?.Invoke(wasReady);
+        }
         if (thinking is { IsCompleted: true } done)
         {
             thinking = null;

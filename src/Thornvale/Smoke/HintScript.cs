@@ -1,6 +1,7 @@
 using System.Numerics;
 using Thornvale.Content.Level;
 using Thornvale.Engine;
+using Thornvale.Outcome;
 using Thornvale.Progress;
 using Thornvale.Table;
 
@@ -14,7 +15,12 @@ internal static class HintScript
 
     public static IEnumerable<SmokeStep> Steps(int shot)
     {
-        yield return new SmokeStep.Do("start level 5", () => LevelLaunch.Start(5));
+        // a dragon armed before burns the card clicked, and the hint waits for it
+        yield return new SmokeStep.Do("start level 5, the dragon put down", () =>
+        {
+            Heroes.fDropHero();
+            LevelLaunch.Start(5);
+        });
         yield return new SmokeStep.Wait(0.1f);
         yield return new SmokeStep.Until("the level to be dealt", () => LevelLoader.loaded, 10f);
         yield return new SmokeStep.PointAt("the empty corner", () => new Vector2(Screen.width - 5f, Screen.height / 2f));

@@ -1,4 +1,5 @@
 using Thornvale.Engine;
+using Thornvale.Frontend;
 using Thornvale.Meta;
 using Thornvale.Outcome;
 using Thornvale.Progress;
@@ -64,6 +65,23 @@ public sealed class HintControllerTests : TableFixture
         Game.activeItem = false;
         host.Step();
         Assert.True(hint.button.activeSelf);
+    }
+
+    [Fact]
+    public void While_the_dragon_is_armed_a_click_burns_a_card_and_the_hint_waits_with_its_button_switched_off()
+    {
+        StartLayout(3, row);
+        var look = hint.button!.GetComponent<GUI_ButtonState>()!;
+        Assert.True(look.enabled);
+        Heroes.dragonActive = 1;
+        host.PressKey("h");
+        host.Steps(3);
+        Assert.False(hint.isThinking || hint.isShown);
+        Assert.False(look.enabled);
+
+        Heroes.fDropHero();
+        AskAndWait();
+        Assert.True(look.enabled);
     }
 
     [Fact]

@@ -18,7 +18,9 @@ public static class HintParts
     public static HintController Build(GameObject level, LevelHud hud, Transform table)
     {
         var hint = level.AddComponent<HintController>();
-        hint.button = UiBuilder.Button(hud.root, "Hint", Localizator.fGetText("hint_btn"), new Vector2(250f, -290f), new Vector2(120f, 64f), hint.fAsk).gameObject;
+        var look = UiBuilder.Button(hud.root, "Hint", Localizator.fGetText("hint_btn"), new Vector2(250f, -290f), new Vector2(120f, 64f), hint.fAsk);
+        hint.button = look.gameObject;
+        hint.readyChanged += ready => look.enabled = ready;
 
         var bubble = UiBuilder.Picture(hud.root, "HintBubble", PlainPictures.RoundedRect, Vector2.Zero, moveBubble, sliced: true);
         bubble.color = new Color(0.08f, 0.1f, 0.18f, 0.93f);
