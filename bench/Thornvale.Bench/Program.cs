@@ -9,7 +9,7 @@ public static class Program
     static readonly (string word, string help, Action<TextWriter, string> run)[] benches =
     {
         ("engine", "a frame of 200 objects with hit areas on the headless host", (o, _) => EngineFrameBench.Run(o)),
-        ("window", "the real program in a virtual screen: first picture, memory, use at rest",
+        ("window", "the real program: each screen at rest, stock cards flying, memory, beside the peer",
             (o, root) => WindowBench.Run(o, Path.Combine(root, "src/Thornvale/bin/Release/net10.0/Thornvale.dll"))),
         ("profile", "saving five profiles, loading one, unscrambling", (o, _) => ProfileBench.Run(o)),
         ("table", "the largest level: its deal, and frames while its cards fly", (o, _) => TableBench.Run(o)),

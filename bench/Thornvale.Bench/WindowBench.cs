@@ -1,13 +1,40 @@
-using System.Diagnostics;
 using System.Text.RegularExpressions;
 
 namespace Thornvale.Bench;
 
-/// <summary>The real program in a virtual screen: seconds from process start to the first picture,
-/// resident memory then, and the share of one core used over 10 s with nothing moving. Each run
-/// takes a free display of its own (xvfb-run -a) and a save folder of its own.</summary>
-internal static class WindowBench
+/// <summary>The real program in virtual screens, each screen at rest and the level while stock cards
+/// fly, beside the peer solitaire in the same run: the time to the first picture, the share of
+/// one core used at rest and while five stock cards fly (and the frames over 20 ms meanwhile), the
+/// memory at rest, and after a start with an empty picture cache. Programs are interleaved run
+/// by run, pinned to four cores, and the figures are medians, each beside its limit.
+/// THORNVALE_BENCH_BEFORE names another build of the program (its Thornvale.dll), measured in the
+/// same runs, for a table of figures before and after a change.</summary>
+internal static partial class WindowBench
 {
+    /// <summary>The peer and how to start it; THORNVALE_PEER_COMMAND names another.</summary>
+    const string defaultPeer = "/usr/games/sol --variation triple-peaks";
+
+    /// <summary>Where the peer's stock lies in its window, which opens at the screen's top-left.</summary>
+    static readonly System.Numerics.Vector2 peerStock = new(36f, 146f);
+
+    const double settle = 8, idle = 10;
+    const int flightRounds = 3, cardsPerRound = 5;
+
+    sealed record Screen(string name, string[] words, double restLimit, double? memoryLimit, int? level, double? flightLimit);
+
+    static readonly Screen[] screens =
+    {
+        new("menu", new[] { "--scene", "MainMenu" }, 1, 150, null, null),
+        new("map", new[] { "--scene", "Map" }, 1, null, null, null),
+        new("level 1", new[] { "--level", "1" }, 1, 130, 1, 35),
+        new("level 152", new[] { "--level", "152" }, 1, null, 152, 45),
+    };
+
+    sealed class Figures
+    {
+        public readonly List<double> first = new(), window = new(), rest = new(), rss = new(), peak = new(), flying = new(), slow = new();
+    }
+
     public static void Run(TextWriter output, string programDll, int runs = 3)
     {
         if (!File.Exists(programDll))
@@ -15,104 +42,156 @@ internal static class WindowBench
             output.WriteLine($"window: skipped, build the program first ({programDll} is missing)");
             return;
         }
-        if (!OperatingSystem.IsLinux() || !HasTool("xvfb-run"))
+        if (!OperatingSystem.IsLinux() || !WatchedProgram.Tool("Xvfb") || !WatchedProgram.Tool("xdotool"))
         {
-            output.WriteLine("window: skipped, it needs Linux with xvfb-run");
+            output.WriteLine("window: skipped, it needs Linux with Xvfb and xdotool");
             return;
         }
-        var first = new List<double>();
-        var rss = new List<double>();
-        var idle = new List<double>();
-        for (int i = 0; i < runs; i++)
-        {
-            var r = OneRun(programDll);
-            if (r == null) continue;
-            first.Add(r.Value.first);
-            rss.Add(r.Value.rss);
-            idle.Add(r.Value.cpu);
-        }
-        if (first.Count == 0)
-        {
-            output.WriteLine("window: no run reached its first picture");
-            return;
-        }
-        output.WriteLine($"window: first picture median {Measure.Median(first):0.000} s after start (limit 1.0), over {first.Count} runs");
-        output.WriteLine($"window: resident memory then median {Measure.Median(rss):0.0} MiB (limit 160)");
-        output.WriteLine($"window: at rest median {Measure.Median(idle):0.00} % of one core over 10 s (limit 5)");
-    }
-
-    static (double first, double rss, double cpu)? OneRun(string dll)
-    {
-        var saves = Directory.CreateTempSubdirectory("thornvale-bench-saves-");
-        var start = new ProcessStartInfo("xvfb-run")
-        { RedirectStandardError = true, RedirectStandardOutput = true };
-        foreach (string word in new[] { "-a", "-s", "-screen 0 1366x768x24", "dotnet", dll, "--windowed", "--data-dir", saves.FullName })
-            start.ArgumentList.Add(word);
-        using var run = Process.Start(start)!;
-        double? first = null;
-        double memory = 0;
-        int game = 0;
-        var seen = new ManualResetEventSlim();
-        run.ErrorDataReceived += (_, e) =>
-        {
-            var m = e.Data == null ? null : Regex.Match(e.Data, @"First picture ([0-9.]+) s");
-            if (m is not { Success: true }) return;
-            first = double.Parse(m.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture);
-            game = GameProcess(run.Id, dll);
-            memory = game > 0 ? StatusKiB(game, "VmRSS") / 1024.0 : 0;
-            seen.Set();
-        };
-        run.OutputDataReceived += (_, _) => { };
-        run.BeginErrorReadLine();
-        run.BeginOutputReadLine();
+        var peer = (Environment.GetEnvironmentVariable("THORNVALE_PEER_COMMAND") is { Length: > 0 } named ? named : defaultPeer).Split(' ');
+        bool peerThere = File.Exists(peer[0]);
+        var clicks = screens.Where(s => s.level != null).ToDictionary(s => s.level!.Value, s => TableClicks.Of(s.level!.Value, flightRounds * cardsPerRound));
+        var work = Directory.CreateTempSubdirectory("thornvale-bench-window-");
+        string warmCache = Path.Combine(work.FullName, "cache");
+        var programs = new List<(string label, string dll)> { ("", programDll) };
+        if (Environment.GetEnvironmentVariable("THORNVALE_BENCH_BEFORE") is { Length: > 0 } before && File.Exists(before)) programs.Insert(0, (" before", before));
+        var figures = programs.ToDictionary(p => p.label, _ => screens.ToDictionary(s => s.name, _ => new Figures()));
+        var cold = programs.ToDictionary(p => p.label, _ => new Figures());
+        var peerFigures = new Figures();
         try
         {
-            if (!seen.Wait(TimeSpan.FromSeconds(30)) || game == 0) return null;
-            Thread.Sleep(5000);
-            long t0 = CpuTicks(game);
-            var wall = Stopwatch.StartNew();
-            Thread.Sleep(10000);
-            long t1 = CpuTicks(game);
-            double cpu = (t1 - t0) / 100.0 / wall.Elapsed.TotalSeconds * 100.0;
-            return (first!.Value, memory, cpu);
+            // a warm-up fills the picture caches and the system's file cache
+            foreach (var (label, dll) in programs)
+                foreach (var screen in screens) Game(work, dll, warmCache + label, screen with { level = null }, clicks, null);
+            if (peerThere) Peer(work, peer, null);
+            for (int run = 0; run < runs; run++)
+            {
+                foreach (var screen in screens)
+                    foreach (var (label, dll) in programs) Game(work, dll, warmCache + label, screen, clicks, figures[label][screen.name]);
+                foreach (var (label, dll) in programs) Game(work, dll, Path.Combine(work.FullName, $"cold-{run}{label}"), screens[2] with { level = null }, clicks, cold[label]);
+                if (peerThere) Peer(work, peer, peerFigures);
+            }
         }
         finally
         {
-            // the program first, so that xvfb-run ends and takes its display down with it
-            if (game > 0) try { Process.GetProcessById(game).Kill(); } catch (ArgumentException) { } catch (InvalidOperationException) { }
-            if (!run.WaitForExit(5000)) try { run.Kill(true); } catch (InvalidOperationException) { }
-            try { saves.Delete(recursive: true); } catch (IOException) { }
+            try { work.Delete(recursive: true); }
+            catch (IOException) { }
         }
-    }
-
-    /// <summary>The program that xvfb-run started: its child whose command line names the program.</summary>
-    static int GameProcess(int runner, string dll)
-    {
-        string children = $"/proc/{runner}/task/{runner}/children";
-        if (!File.Exists(children)) return 0;
-        foreach (string id in File.ReadAllText(children).Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        foreach (var (label, _) in programs) Report(output, "window" + label, figures[label], cold[label], peerThere ? Measure.Median(peerFigures.window) : null);
+        if (!peerThere)
         {
-            string cmdline = $"/proc/{id}/cmdline";
-            if (File.Exists(cmdline) && File.ReadAllText(cmdline).Contains(dll, StringComparison.Ordinal)) return int.Parse(id);
+            output.WriteLine($"window, peer: not measured, '{peer[0]}' is not installed (THORNVALE_PEER_COMMAND names another)");
+            return;
         }
-        return 0;
+        output.WriteLine($"window, peer '{string.Join(' ', peer)}': window shown {Measure.Median(peerFigures.window):0.000} s after start; at rest {Measure.Median(peerFigures.rest):0.00} % of one core; "
+                         + $"resident {Measure.Median(peerFigures.rss):0} MiB; {cardsPerRound} stock cards turned {Measure.Median(peerFigures.flying):0.0} % of one core");
+        output.WriteLine($"window: medians over {runs} runs after a warm-up, each program in a virtual screen of its own, pinned to four cores");
     }
 
-    static long StatusKiB(int pid, string key)
+    static void Report(TextWriter output, string prefix, Dictionary<string, Figures> figures, Figures cold, double? peerFirst)
     {
-        foreach (var line in File.ReadLines($"/proc/{pid}/status"))
-            if (line.StartsWith(key + ":")) return long.Parse(Regex.Match(line, @"\d+").Value);
-        return 0;
+        foreach (var screen in screens)
+        {
+            var f = figures[screen.name];
+            string memory = screen.memoryLimit is double m ? $" (limit {m})" : "";
+            output.WriteLine($"{prefix}, {screen.name}: at rest {Measure.Median(f.rest):0.00} % of one core over {idle} s (limit {screen.restLimit}); "
+                             + $"resident {Measure.Median(f.rss):0} MiB{memory}, peak {Measure.Median(f.peak):0} MiB (limit 200)");
+            if (screen.level == null) continue;
+            string limit = peerFirst is double peer ? $"limit the peer's {peer:0.000} s" : "no peer to hold it against";
+            output.WriteLine($"{prefix}, {screen.name}: first picture {Measure.Median(f.first):0.000} s after start ({limit}), the window shown at {Measure.Median(f.window):0.000} s");
+            output.WriteLine($"{prefix}, {screen.name}: {cardsPerRound} stock cards flying {Measure.Median(f.flying):0.0} % of one core (limit {screen.flightLimit}); "
+                             + $"frames over 20 ms meanwhile {f.slow.Sum():0} in {f.slow.Count} rounds (limit 0)");
+        }
+        double warm = Measure.Median(figures[screens[2].name].rss);
+        output.WriteLine($"{prefix}, level 1 after a start with an empty picture cache: resident at rest {Measure.Median(cold.rss):0} MiB "
+                         + $"(limit {warm + 10:0}, the warm start's and 10), peak {Measure.Median(cold.peak):0} MiB (limit 200)");
     }
 
-    /// <summary>User plus system time in clock ticks (100 per second on Linux).</summary>
-    static long CpuTicks(int pid)
+    static void Game(DirectoryInfo work, string programDll, string cache, Screen screen, Dictionary<int, TableClicks> clicks, Figures? into)
     {
-        string stat = File.ReadAllText($"/proc/{pid}/stat");
-        var fields = stat[(stat.LastIndexOf(')') + 2)..].Split(' ');
-        return long.Parse(fields[11]) + long.Parse(fields[12]);
+        using var display = VirtualScreen.Open();
+        if (display == null) return;
+        string saves = Directory.CreateTempSubdirectory("thornvale-bench-saves-").FullName;
+        var command = new List<string> { "dotnet", programDll, "--windowed", "--data-dir", saves };
+        command.AddRange(screen.words);
+        using var game = WatchedProgram.Start(display.display, work.FullName, command, new Dictionary<string, string> { ["THORNVALE_CACHE_DIR"] = cache });
+        try
+        {
+            double? first = game.WaitFor(FirstPicture(), 60);
+            if (first == null) return;
+            if (into == null)
+            {
+                // a warm-up: the picture cache fills after the first screen
+                Thread.Sleep(TimeSpan.FromSeconds(settle + idle));
+                return;
+            }
+            double? window = game.WaitFor(WindowOpen(), 5);
+            Thread.Sleep(TimeSpan.FromSeconds(settle));
+            into.first.Add(first.Value);
+            if (window != null) into.window.Add(window.Value);
+            into.rest.Add(game.CpuOver(idle));
+            into.rss.Add(game.MiB("VmRSS"));
+            into.peak.Add(game.MiB("VmHWM"));
+            if (screen.level is not int level) return;
+            var at = clicks[level];
+            if (at.closeTutorial is { } close)
+            {
+                game.Click(close);
+                Thread.Sleep(600);
+            }
+            for (int round = 0; round < flightRounds; round++)
+            {
+                double from = game.now;
+                into.flying.Add(game.CpuOver(cardsPerRound * 0.12 + 1.0, () =>
+                {
+                    foreach (var card in at.stock.Skip(round * cardsPerRound).Take(cardsPerRound))
+                    {
+                        game.Click(card);
+                        Thread.Sleep(120);
+                    }
+                }));
+                into.slow.Add(game.Count(SlowFrame(), from, game.now));
+                Thread.Sleep(800);
+            }
+        }
+        finally
+        {
+            try { Directory.Delete(saves, true); }
+            catch (IOException) { }
+        }
     }
 
-    static bool HasTool(string name) =>
-        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':').Any(d => File.Exists(Path.Combine(d, name)));
+    static void Peer(DirectoryInfo work, string[] peer, Figures? into)
+    {
+        using var display = VirtualScreen.Open();
+        if (display == null) return;
+        using var program = WatchedProgram.Start(display.display, Path.Combine(work.FullName, "peer-home"), peer, new Dictionary<string, string>());
+        double? window = program.WaitForWindow(30);
+        if (window == null || into == null) return;
+        Thread.Sleep(TimeSpan.FromSeconds(settle));
+        into.window.Add(window.Value);
+        into.rest.Add(program.CpuOver(idle));
+        into.rss.Add(program.MiB("VmRSS"));
+        into.peak.Add(program.MiB("VmHWM"));
+        for (int round = 0; round < flightRounds; round++)
+        {
+            into.flying.Add(program.CpuOver(cardsPerRound * 0.12 + 1.0, () =>
+            {
+                for (int card = 0; card < cardsPerRound; card++)
+                {
+                    program.Click(peerStock);
+                    Thread.Sleep(120);
+                }
+            }));
+            Thread.Sleep(800);
+        }
+    }
+
+    [GeneratedRegex(@"First picture ([0-9.]+) s")]
+    private static partial Regex FirstPicture();
+
+    [GeneratedRegex(@"Window open ([0-9.]+) s")]
+    private static partial Regex WindowOpen();
+
+    [GeneratedRegex(@"A frame took")]
+    private static partial Regex SlowFrame();
 }

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.InteropServices;
 using Thornvale.Content;
 using Thornvale.Content.Art;
 using Thornvale.Content.Level;
@@ -44,7 +45,8 @@ public static class Program
             if (entry.level == LogLevel.Error) errors++;
             WriteLog(entry);
         };
-        Log.Info($"Thornvale {typeof(Program).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion}");
+        string version = typeof(Program).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion ?? "";
+        Log.Info($"Thornvale {version}");
         if (options.seed is long seed) Rng.Seed(seed);
         Status.languageOverride = options.language;
         if (options.dataDir != null) Application.persistentDataPath = Path.GetFullPath(options.dataDir);
@@ -57,6 +59,9 @@ public static class Program
         GameSetup.Register();
         Status.useCheats = options.cheats;
         Cheats.fCreate();
+        // the log for bug reports: in the per-user state folder, or with the saves where --data-dir puts them
+        Logger.fCreate(options.dataDir != null ? Path.Combine(Application.persistentDataPath, "Logs") : StateFolder.path,
+            $"Thornvale {version} on {RuntimeInformation.OSDescription}, .NET {Environment.Version}; options: {(args.Length > 0 ? string.Join(' ', args) : "none")}");
         // a level asked for by number (or for its table's dump) opens straight away, as a scene asked for by name does
         string scene = options.scene ?? (options.level != null || options.dumpTable ? Scenes.level : GameSetup.firstScene);
         bool level = scene == Scenes.level;
@@ -121,7 +126,8 @@ public static class Program
         }
 
         var window = new GameWindow(host, platform, renderer);
-        window.Run(smoke, ArtShelf.FillCache, new WindowSizeKeeper(Application.persistentDataPath, platform.windowSize));
+        // what filling the cache painted is garbage once it is kept on disk
+        window.Run(smoke, () => ArtShelf.FillCache(GameWindow.GiveBackStartUpMemory), new WindowSizeKeeper(Application.persistentDataPath, platform.windowSize));
         var (leftWidth, leftHeight) = platform.windowSize;
         WindowSize.Save(Application.persistentDataPath, leftWidth, leftHeight);
         if (smoke == null) return 0;

@@ -145,7 +145,8 @@ public sealed class ChangedRegions
     /// <summary>Adds a region in whole pixels, merged with every region it overlaps.</summary>
     void Add(Rect r, int width, int height)
     {
-        if (r.width <= 0f || r.height <= 0f) return;
+        // an item squeezed to nothing (a scale of zero makes its corners not-a-number) leaves no pixels
+        if (!(r.width > 0f && r.height > 0f) || !float.IsFinite(r.x) || !float.IsFinite(r.y) || !float.IsFinite(r.xMax) || !float.IsFinite(r.yMax)) return;
         float x0 = MathF.Max(0f, MathF.Floor(r.x) - 1f), y0 = MathF.Max(0f, MathF.Floor(r.y) - 1f);
         float x1 = MathF.Min(width, MathF.Ceiling(r.xMax) + 1f), y1 = MathF.Min(height, MathF.Ceiling(r.yMax) + 1f);
         if (x1 <= x0 || y1 <= y0) return;

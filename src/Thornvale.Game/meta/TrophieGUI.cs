@@ -49,6 +49,7 @@ public sealed class TrophieGUI : Behaviour
             t.showed = true;
             int before = Game.money;
             Game.money = (int)Math.Min(int.MaxValue, (long)Game.money + t.reward);
+            Logger.fAddLog(Logs.addMoney, t.reward);
             money?.fCount(before, Game.money);
             PlayerProfile.fSave(SavePoint.TrophyShown);
             shown = i;

@@ -184,6 +184,7 @@ public sealed class HiddenController : Behaviour
 
     public void fMenu(bool value)
     {
+        if (value) Logger.fAddLog(Logs.pause, SceneSystem.activeSceneName);
         if (value) AudioManager.fPlaySound(AudioKey.sound1);
         // the scene stands still from this frame on, before the window watcher next looks
         if (value) State.anyWindowsActive = true;

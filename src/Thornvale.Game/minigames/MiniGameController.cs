@@ -65,6 +65,7 @@ public sealed class MiniGameController : Behaviour, IApplicationFocusHandler
     /// <summary>Opens or closes the pause menu; closing it closes a question open over it too.</summary>
     public void fMenu(bool value)
     {
+        if (value) Logger.fAddLog(Logs.pause, SceneSystem.activeSceneName);
         ShowWindow(windowMenu, value);
         if (value) return;
         windowToMap?.SetActive(false);

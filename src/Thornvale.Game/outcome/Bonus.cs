@@ -62,6 +62,7 @@ public sealed class Bonus : Behaviour
     public void fAddCombo()
     {
         combo++;
+        Logger.fAddLog(Logs.addCombo, combo);
         if (combo > maxCombo) maxCombo = combo;
         if (combo == comboMinimum)
         {
@@ -74,6 +75,7 @@ public sealed class Bonus : Behaviour
 
     public void fEndCombo()
     {
+        Logger.fAddLog(Logs.endCombo, combo);
         if (combo >= comboMinimum) AudioManager.fPlaySound(AudioKey.sound12);
         if (combo > comboMinimum)
         {

@@ -100,6 +100,7 @@ public sealed class Heroes : Behaviour
     public void fKnight()
     {
         if (Blocked()) return;
+        Logger.fAddLog(Logs.useHero, "knight");
         CardStorage.fSave();
         fEnableSword();
         TrophiesController.fAddKnight();
@@ -137,6 +138,7 @@ public sealed class Heroes : Behaviour
     public void fGoblin()
     {
         if (Blocked()) return;
+        Logger.fAddLog(Logs.useHero, "goblin");
         CardStorage.fSave();
         amount = Upgraded(1) ? 5 : 2;
         fEnableStaff();
@@ -162,6 +164,7 @@ public sealed class Heroes : Behaviour
     public void fGolem()
     {
         if (Blocked()) return;
+        Logger.fAddLog(Logs.useHero, "golem");
         CardStorage.fSave();
         fCreateRocks();
         TrophiesController.fAddGolem();
@@ -194,6 +197,7 @@ public sealed class Heroes : Behaviour
     public void fDragoon()
     {
         if (Blocked() || isActiveDragon) return;
+        Logger.fAddLog(Logs.useHero, "dragon");
         CardStorage.fSave();
         dragonActive = Upgraded(3) ? 2 : 1;
         dragonFireTail?.SetActive(true);
@@ -220,6 +224,7 @@ public sealed class Heroes : Behaviour
     public void fMage()
     {
         if (Blocked()) return;
+        Logger.fAddLog(Logs.useHero, "mage");
         CardStorage.fSave();
         int limit = Upgraded(4) ? 3 : 2, n = 0;
         var field = CardStorage.cardsOnFieldList.ToArray();

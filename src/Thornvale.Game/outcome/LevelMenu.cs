@@ -2,6 +2,7 @@ using Thornvale.Engine;
 using Thornvale.Frontend;
 using Thornvale.Meta;
 using Thornvale.Progress;
+using Thornvale.Services;
 using Thornvale.Table;
 
 namespace Thornvale.Outcome;
@@ -58,6 +59,7 @@ public sealed class LevelMenu : Behaviour, IApplicationFocusHandler
     public void fShowMenuWindow(bool active)
     {
         if (active && (State.anyWindowsActive || Shown(menuWindow) || LevelLoader.finish)) return;
+        if (active) Logger.fAddLog(Logs.pause, SceneSystem.activeSceneName);
         menuWindow?.SetActive(active);
         if (!active)
         {

@@ -1,4 +1,5 @@
 using Thornvale.Progress;
+using Thornvale.Services;
 
 namespace Thornvale.Outcome;
 
@@ -12,6 +13,7 @@ public static class LevelRecord
         int pack = Game.packSelect, level = Game.levelSelect;
         if ((uint)pack < Game.levelStars.GetLength(0) && (uint)level < Game.levelStars.GetLength(1))
             Game.levelStars[pack, level] = Math.Max(Game.levelStars[pack, level], stars);
+        Logger.fAddLog(Logs.getStars, stars);
         GameSystems.fOpenNextLevel(pack, level);
     }
 
@@ -21,6 +23,7 @@ public static class LevelRecord
         int levelMoney = Money.gate?.money ?? 0;
         int paid = Money.gate?.moneyWithBonus ?? 0;
         Game.money += paid;
+        Logger.fAddLog(Logs.addMoney, paid);
         return (levelMoney, paid);
     }
 }

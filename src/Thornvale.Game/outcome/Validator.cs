@@ -2,6 +2,7 @@ using Thornvale.Engine;
 using Thornvale.Meta;
 using Thornvale.Progress;
 using Thornvale.Rules;
+using Thornvale.Services;
 using Thornvale.Table;
 
 namespace Thornvale.Outcome;
@@ -59,6 +60,7 @@ public sealed class Validator : Behaviour
         if (finish || !LevelLoader.loaded) return;
         if (CardStorage.cardsOnFieldList.Count == 0)
         {
+            Logger.fAddLog(Logs.validationResult, "the table is cleared");
             EndGame();
             return;
         }
@@ -69,7 +71,9 @@ public sealed class Validator : Behaviour
     void fShowEndButton()
     {
         decidedFor = TableNow();
-        buttonEnd?.SetActive(CardStorage.cardsInDeckList.Count == 0 && !fHasStep());
+        bool stuck = CardStorage.cardsInDeckList.Count == 0 && !fHasStep();
+        buttonEnd?.SetActive(stuck);
+        Logger.fAddLog(Logs.validationResult, stuck ? "nothing more fits: the end button shows" : "play goes on");
     }
 
     /// <summary>What the end button depends on: the current card, the stock, and the table's cards

@@ -1,6 +1,7 @@
 using System.Xml;
 using Thornvale.Engine;
 using Thornvale.Progress;
+using Thornvale.Services;
 
 namespace Thornvale.Profile;
 
@@ -25,6 +26,7 @@ public class ProfilerCreator : ProfilerData
         profile.SetAttribute(playerNodeAttributeName, selectProfile);
         root.AppendChild(profile);
         foreach (string section in SectionNames) fCreate(profile, section);
+        Logger.fAddLog(Logs.create, selectProfile);
         ProfilerSaver.fSaveFile();
     }
 

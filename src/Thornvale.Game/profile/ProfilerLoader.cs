@@ -1,4 +1,5 @@
 using Thornvale.Progress;
+using Thornvale.Services;
 
 namespace Thornvale.Profile;
 
@@ -26,6 +27,7 @@ public class ProfilerLoader : ProfilerData
         fLoadHeroes();
         fLoadGameParameters();
         ProfileConsistency.fCheck(selectProfile);
+        Logger.fAddLog(Logs.load, selectProfile);
     }
 
     /// <summary>Money, the store, and the lives; a profile from before lives were kept starts with them full.</summary>

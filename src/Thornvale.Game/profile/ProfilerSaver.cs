@@ -1,4 +1,5 @@
 using Thornvale.Progress;
+using Thornvale.Services;
 
 namespace Thornvale.Profile;
 
@@ -16,6 +17,7 @@ public class ProfilerSaver : ProfilerData
     {
         bool saved = ProfileFileWriter.Save(doc, files, path, filePath, backupPath, NewTemporaryPath());
         lastSaveFailed = !saved;
+        Logger.fAddLog(Logs.save, saved ? selectProfile : selectProfile + ": not saved");
         return saved;
     }
 

@@ -1,5 +1,6 @@
 using System.Xml;
 using Thornvale.Engine;
+using Thornvale.Services;
 
 namespace Thornvale.Profile;
 
@@ -63,6 +64,7 @@ public class ProfilerSystems : ProfilerData
         }
         if (profile[elementName] is { } section) return section;
         ProfilerCreator.fCreate(profile, elementName);
+        Logger.fAddLog(Logs.elementRestored, selectProfile + Logs.separator + elementName);
         return profile[elementName];
     }
 
@@ -70,7 +72,7 @@ public class ProfilerSystems : ProfilerData
     public static void fDeleteCurrentProfile()
     {
         var profile = fGetNodeOfSelectProfile();
-        profile?.ParentNode?.RemoveChild(profile);
+        if (profile?.ParentNode?.RemoveChild(profile) != null) Logger.fAddLog(Logs.profileDeleted, selectProfile);
     }
 
     /// <summary>The profile elements, in document order.</summary>

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Thornvale.Engine;
+using Thornvale.Services;
 
 namespace Thornvale.Progress;
 
@@ -36,6 +37,7 @@ public static class Options
     {
         Screen.fullScreen = b;
         fullScreen = b;
+        Logger.fAddLog(Logs.fullScreen, b);
     }
 
     /// <summary>Shows the game's own pointer picture, or the system pointer when the game cursor is off.</summary>

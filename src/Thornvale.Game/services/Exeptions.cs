@@ -25,6 +25,9 @@ public static class Exeptions
     public static string fCardTypeNotFound(string key) =>
         fLog(Logs.cardTypeNotFound, warning + "CardType '" + key + "' not found. CardType.type will be set to 'N'", warning);
 
+    public static string fLogNotFound(string key) =>
+        fLog(Logs.logNotFound, message + "Log '" + key + "' not found.", message);
+
     public static string fLevelNotFound(int[] pl) =>
         fLog(Logs.levelNotFound, warning + "Level '{" + pl[0] + "," + pl[1] + "}' not found. Selected level will be set to {0,0}", warning);
 }

@@ -81,6 +81,10 @@ internal sealed class FrameTexture : IDisposable
         Rlgl.EnableColorBlend();
     }
 
+    /// <summary>Draws one region of the picture at its place in the window, copying its pixels as they are (blending off).</summary>
+    public void ShowPart(Rect r) =>
+        Raylib.DrawTexturePro(target.Texture, new Rectangle(r.x, r.y, r.width, r.height), new Rectangle(r.x, r.y, r.width, r.height), System.Numerics.Vector2.Zero, 0f, Raylib_cs.Color.White);
+
     /// <summary>The picture's pixels, rows from the top, as RGBA.</summary>
     public unsafe uint[] ReadPixels()
     {

@@ -17,6 +17,9 @@ internal sealed class GameWindow
 {
     const double frameTime = 1.0 / 60.0;
 
+    /// <summary>A frame that takes longer than this is said in the log.</summary>
+    const double slowFrame = 0.020;
+
     /// <summary>How long the picture must stand still, with no input, before the loop rests.</summary>
     const double restAfter = 0.5;
 
@@ -122,15 +125,18 @@ internal sealed class GameWindow
             else if (uncovered && lastDrawn != null) renderer.ShowAgain(lastDrawn);
             else Raylib.PollInputEvents();
 
-            double rest = frameTime - (clock.Elapsed.TotalSeconds - start);
+            double took = clock.Elapsed.TotalSeconds - start;
+            // the bench counts these while cards fly: at 60 frames a second none may take this long
+            if (shown && took > slowFrame) Log.Info($"A frame took {took * 1000:0} ms.");
+            double rest = frameTime - took;
             if (rest > 0.0005) Thread.Sleep(TimeSpan.FromSeconds(rest));
         }
     }
 
     /// <summary>Starting paints and reads pictures into buffers that are garbage once the pictures
-    /// are on the graphics card; the first time the table rests, their memory goes back to the
-    /// system, while the pause cannot be seen.</summary>
-    static void GiveBackStartUpMemory()
+    /// are on the graphics card; the first time the table rests, and once the picture cache is
+    /// filled, their memory goes back to the system.</summary>
+    public static void GiveBackStartUpMemory()
     {
         System.Runtime.GCSettings.LargeObjectHeapCompactionMode = System.Runtime.GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);

@@ -7,7 +7,8 @@ namespace Thornvale.Desktop;
 /// <summary>Draws a <see cref="DrawList"/> into the window: textured and plain quads through the
 /// low-level batcher, labels through the text painter, and the game's pointer picture on top. The
 /// picture is composed in a frame texture of its own, again only where it changed, and shown with
-/// one draw; the plain path (<see cref="plain"/>) composes the whole window every time instead.</summary>
+/// one draw, or where the display can, by copying only the changed regions to the window. The
+/// plain path (<see cref="plain"/>) composes the whole window every time instead.</summary>
 internal sealed class RaylibRenderer : IDisposable
 {
     const int quads = 0x0007;
@@ -16,6 +17,7 @@ internal sealed class RaylibRenderer : IDisposable
     readonly FrameTexture frame = new();
     readonly ChangedRegions changes = new();
     readonly ChangedRegions.Bounds boundsOf;
+    RegionPresenter? presenter;
 
     /// <param name="plain">Compose the whole window for every picture, straight into it: the way to
     /// compare against, set by <c>THORNVALE_RENDER=plain</c>.</param>
@@ -34,7 +36,7 @@ internal sealed class RaylibRenderer : IDisposable
     {
         bool ready = true;
         foreach (ref readonly var item in list.Items)
-            if (item.texture != null && !textures.Ready(item.texture)) ready = false;
+            if (item.texture != null && !textures.Ready(item.texture, DrawnScale(item))) ready = false;
         return ready;
     }
 
@@ -61,6 +63,17 @@ internal sealed class RaylibRenderer : IDisposable
             changes.Compare(list, width, height, boundsOf, whole: fresh);
             if (changes.changed.Count > 0) frame.Compose(list, changes, this);
         }
+        presenter ??= new RegionPresenter();
+        if (!plain && compareIn == null && presenter.available)
+        {
+            // nothing is swapped: the back buffer keeps the picture between pictures
+            Rlgl.MatrixMode(MatrixMode.ModelView);
+            Rlgl.LoadIdentity();
+            presenter.Present(frame, changes.changed, CursorRect(cursor, cursorHotSpot, pointerTopLeft), at => DrawCursor(cursor, at), beforePresent);
+            return;
+        }
+        // a swap leaves the back buffer undefined: the next picture copies the whole window
+        presenter.Forget();
         Raylib.BeginDrawing();
         if (plain || compareIn != null) ComposeWhole(list);
         if (!plain)
@@ -68,21 +81,32 @@ internal sealed class RaylibRenderer : IDisposable
             if (compareIn != null) PathComparison.Check(frame, compareIn);
             else frame.Show();
         }
-        if (cursor != null)
-        {
-            var tex = textures.Get(cursor);
-            var at = pointerTopLeft - cursorHotSpot;
-            Raylib.DrawTexture(tex, (int)at.X, (int)at.Y, Raylib_cs.Color.White);
-        }
+        DrawCursor(cursor, CursorRect(cursor, cursorHotSpot, pointerTopLeft));
         beforePresent?.Invoke();
         Rlgl.DrawRenderBatchActive();
         Raylib.EndDrawing();
+    }
+
+    /// <summary>Where the game's pointer picture is drawn, in whole pixels; null when there is none.</summary>
+    Rect? CursorRect(Engine.Texture? cursor, Vector2 hotSpot, Vector2 pointerTopLeft)
+    {
+        if (cursor == null) return null;
+        var tex = textures.Get(cursor);
+        var at = pointerTopLeft - hotSpot;
+        return new Rect((int)at.X, (int)at.Y, tex.Width, tex.Height);
+    }
+
+    void DrawCursor(Engine.Texture? cursor, Rect? at)
+    {
+        if (cursor == null || at is not Rect r) return;
+        Raylib.DrawTexture(textures.Get(cursor), (int)r.x, (int)r.y, Raylib_cs.Color.White);
     }
 
     /// <summary>Shows the picture last drawn once more, nothing composed (the window was uncovered
     /// while the game draws nothing new).</summary>
     public void ShowAgain(DrawList last)
     {
+        presenter?.Forget();
         Raylib.BeginDrawing();
         if (plain) ComposeWhole(last);
         else frame.Show();
@@ -132,7 +156,7 @@ internal sealed class RaylibRenderer : IDisposable
         float u0 = 0, v0 = 0, u1 = 1, v1 = 1;
         if (item.texture != null)
         {
-            var tex = textures.Get(item.texture);
+            var tex = textures.Get(item.texture, DrawnScale(item));
             Rlgl.SetTexture(tex.Id);
             u0 = item.srcX / tex.Width;
             v0 = item.srcY / tex.Height;
@@ -152,6 +176,15 @@ internal sealed class RaylibRenderer : IDisposable
         Rlgl.Vertex2f(item.topRight.X, item.topRight.Y);
         Rlgl.End();
         Rlgl.SetTexture(0);
+    }
+
+    /// <summary>How large a quad's picture is drawn against its size: below one it is drawn smaller.</summary>
+    static float DrawnScale(in DrawItem item)
+    {
+        if (item.srcWidth <= 0f || item.srcHeight <= 0f) return 1f;
+        float across = Vector2.Distance(item.topLeft, item.topRight) / item.srcWidth;
+        float down = Vector2.Distance(item.topLeft, item.bottomLeft) / item.srcHeight;
+        return MathF.Min(across, down);
     }
 
     public void Dispose()

@@ -2,9 +2,12 @@ using Raylib_cs;
 
 namespace Thornvale.Desktop;
 
-/// <summary>Uploads the engine's textures to the graphics card on first use. Smooth textures get
-/// their smaller levels made here on the processor, which is far quicker than asking the driver for
-/// them on software renderers, so pictures stay smooth when drawn small.</summary>
+/// <summary>Uploads the engine's textures to the graphics card on first use. A smooth texture that
+/// is first drawn smaller than it is painted gets its smaller levels, made here on the processor
+/// (far quicker than asking the driver for them on software renderers), so it stays smooth when
+/// drawn small; one drawn at its size or larger needs none and keeps a third less memory. The
+/// memory copy goes once the card holds the picture. At most a few pictures are painted at once,
+/// so that a start with an empty picture cache does not hold many half-painted pictures together.</summary>
 internal sealed class TextureCache : IDisposable
 {
     sealed class Entry
@@ -12,28 +15,38 @@ internal sealed class TextureCache : IDisposable
         public Texture2D texture;
     }
 
+    /// <summary>A picture drawn at less than this share of its size is drawn smaller than painted.</summary>
+    const float smaller = 0.99f;
+
     readonly List<Entry> entries = new();
     readonly Dictionary<Engine.Texture, Task<(uint[] levels, int count)>> levelsAhead = new();
+    readonly SemaphoreSlim painters = new(Math.Clamp(Environment.ProcessorCount / 2, 1, 4));
 
     /// <summary>Whether the picture can be drawn without waiting. When it cannot, a worker paints it
-    /// (or reads it from the cache) and makes its smaller levels.</summary>
-    public bool Ready(Engine.Texture t)
+    /// (or reads it from the cache) and makes its smaller levels if it is drawn at <paramref name="scale"/> below its size.</summary>
+    public bool Ready(Engine.Texture t, float scale)
     {
         if (t.backendHandle is Entry) return true;
         if (levelsAhead.TryGetValue(t, out var making)) return making.IsCompleted;
-        if (!t.smooth)
+        bool levels = t.smooth && scale < smaller;
+        levelsAhead[t] = Task.Run(async () =>
         {
-            t.PaintAhead();
-            return t.isPainted;
-        }
-        levelsAhead[t] = Task.Run(() => (Mipmaps.Build(t.pixels, t.width, t.height, out int count), count));
+            await painters.WaitAsync();
+            try
+            {
+                var pixels = t.pixels;
+                return levels ? (Mipmaps.Build(pixels, t.width, t.height, out int count), count) : (pixels, 1);
+            }
+            finally { painters.Release(); }
+        });
         return false;
     }
 
-    public Texture2D Get(Engine.Texture t)
+    /// <param name="scale">How large the picture is drawn against its size, the first time.</param>
+    public Texture2D Get(Engine.Texture t, float scale = 1f)
     {
         if (t.backendHandle is Entry e) return e.texture;
-        var entry = new Entry { texture = Upload(t) };
+        var entry = new Entry { texture = Upload(t, scale) };
         entries.Add(entry);
         t.backendHandle = entry;
         // painted art never changes, so its memory copy can go once the card holds it
@@ -41,19 +54,19 @@ internal sealed class TextureCache : IDisposable
         return entry.texture;
     }
 
-    unsafe Texture2D Upload(Engine.Texture t)
+    unsafe Texture2D Upload(Engine.Texture t, float scale)
     {
         int mipmaps = 1;
         uint[] levels = t.pixels;
         if (levelsAhead.Remove(t, out var made)) (levels, mipmaps) = made.Result;
-        else if (t.smooth) levels = Mipmaps.Build(levels, t.width, t.height, out mipmaps);
+        else if (t.smooth && scale < smaller) levels = Mipmaps.Build(levels, t.width, t.height, out mipmaps);
         Texture2D texture;
         fixed (uint* p = levels)
         {
             var image = new Image { Data = p, Width = t.width, Height = t.height, Mipmaps = mipmaps, Format = PixelFormat.UncompressedR8G8B8A8 };
             texture = Raylib.LoadTextureFromImage(image);
         }
-        Raylib.SetTextureFilter(texture, t.smooth ? TextureFilter.Trilinear : TextureFilter.Point);
+        Raylib.SetTextureFilter(texture, !t.smooth ? TextureFilter.Point : mipmaps > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         return texture;
     }
@@ -62,5 +75,6 @@ internal sealed class TextureCache : IDisposable
     {
         foreach (var e in entries) Raylib.UnloadTexture(e.texture);
         entries.Clear();
+        painters.Dispose();
     }
 }

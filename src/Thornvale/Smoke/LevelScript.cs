@@ -100,11 +100,12 @@ internal static class LevelScript
 
         foreach (var step in TutorialCardsScript.Steps(shot)) yield return step;
         shot += TutorialCardsScript.shots;
-        foreach (var step in RenderPathsScript.Steps()) yield return step;
         foreach (var step in HintScript.Steps(shot)) yield return step;
         shot += HintScript.shots;
         foreach (var step in Start(152, $"{shot++:00}-largest-layout")) yield return step;
         foreach (var step in LevelEndScript.Steps(shot)) yield return step;
+        // on a level of its own, where nothing after it depends on what it leaves
+        foreach (var step in RenderPathsScript.Steps()) yield return step;
         foreach (var step in Resized()) yield return step;
     }
 

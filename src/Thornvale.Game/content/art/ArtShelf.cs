@@ -60,8 +60,9 @@ public static class ArtShelf
     /// <summary>Paints, one at a time on a thread of its own, every picture asked for so far that
     /// the cache does not hold yet, and keeps it there rather than in memory; pictures the game
     /// shows later are then read, not painted. Meant for after the first screen, so that it does
-    /// not compete with it. The pictures of older painters are removed first.</summary>
-    public static void FillCache()
+    /// not compete with it. The pictures of older painters are removed first; <paramref name="filled"/>
+    /// is called on the filling thread once it has painted what was missing.</summary>
+    public static void FillCache(Action? filled = null)
     {
         var kept = keeping;
         var store = kept.cache;
@@ -71,15 +72,18 @@ public static class ArtShelf
         kept.filler = new Thread(() =>
         {
             store.RemoveOtherVersions();
+            bool painted = false;
             foreach (var (texture, painter) in waiting)
             {
                 if (texture.isPainted || store.Has(texture.name)) continue;
+                painted = true;
                 try { PaintAndKeep(texture.name, texture.width, texture.height, painter); }
                 catch (Exception e) when (e is not OutOfMemoryException)
                 {
                     // the texture paints again when it is shown, and reports its fault then
                 }
             }
+            if (painted) filled?.Invoke();
         })
         { IsBackground = true, Name = "Picture cache", Priority = ThreadPriority.BelowNormal };
         kept.filler.Start();

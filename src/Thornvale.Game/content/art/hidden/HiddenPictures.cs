@@ -28,7 +28,8 @@ public static class HiddenPictures
             case 3: TerracePicture.Back(p, c); break;
             case 4: LakePicture.Back(p, c); break;
             case 5: FallsPicture.Back(p, c); break;
-            case 6 or 7: VolcanoPicture.Back(p, second, c); break;
+            case 6: ForgePicture.Back(p, c); break;
+            case 7: RimPicture.Back(p, c); break;
             default: PassPicture.Back(p, second, c); break;
         }
     }
@@ -48,7 +49,8 @@ public static class HiddenPictures
             case 3: TerracePicture.Front(p, c); break;
             case 4: LakePicture.Front(p, c); break;
             case 5: FallsPicture.Front(p, c); break;
-            case 6 or 7: VolcanoPicture.Front(p, second, c); break;
+            case 6: ForgePicture.Front(p, c); break;
+            case 7: RimPicture.Front(p, c); break;
             default: PassPicture.Front(p, second, c); break;
         }
     }

@@ -16,6 +16,7 @@ public static class ThingArt
         "quill", "teacup", "thimble", "spool", "candle", "scissors", "jar", "watch", "spoon", "acorn", "pinecone",
         "idol", "bananas", "coconut", "drum",
         "fish", "bobblehat", "axe", "bucket", "torch", "sapphire", "crown", "sceptre", "mirror", "comb", "lyre", "hourglass",
+        "helmet", "ladle", "coins", "shield", "necklace", "dragonscale", "candlestick", "vase",
     };
 
     /// <summary>The picture is this much larger than the thing's box, for its rim and shine.</summary>
@@ -98,6 +99,14 @@ public static class ThingArt
             case "comb": QueenThings.Comb(t); break;
             case "lyre": QueenThings.Lyre(t); break;
             case "hourglass": QueenThings.Hourglass(t); break;
+            case "helmet": EmberThings.Helmet(t); break;
+            case "ladle": EmberThings.Ladle(t); break;
+            case "coins": EmberThings.Coins(t); break;
+            case "shield": EmberThings.Shield(t); break;
+            case "necklace": EmberThings.Necklace(t); break;
+            case "dragonscale": EmberThings.DragonScale(t); break;
+            case "candlestick": EmberThings.Candlestick(t); break;
+            case "vase": EmberThings.Vase(t); break;
             default: throw new ArgumentException($"no painter for the thing '{key}'", nameof(key));
         }
     }
