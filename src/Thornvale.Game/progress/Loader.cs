@@ -4,7 +4,8 @@ using Thornvale.Services;
 namespace Thornvale.Progress;
 
 /// <summary>The start-up scene's component: sets up the platform, the level settings, the string
-/// table and the profile file, in that order, and then opens the main menu behind its loading bar.</summary>
+/// table, the trophy list and the profile file, in that order, and then opens the main menu behind
+/// its loading bar.</summary>
 public sealed class Loader : Behaviour
 {
     /// <summary>The settings to apply.</summary>
@@ -12,6 +13,9 @@ public sealed class Loader : Behaviour
 
     /// <summary>Loads a scene behind the start-up scene's loading bar.</summary>
     public Action<string>? loading;
+
+    /// <summary>Builds the trophy list from the scene's authored trophies.</summary>
+    public Action? prepareTrophies;
 
     /// <summary>Finds or makes the profile file and reads it (the profile's first load).</summary>
     public Action? readProfile;
@@ -21,6 +25,7 @@ public sealed class Loader : Behaviour
         Status.fSetPlatform();
         fSetSettings();
         Localizator.fSetLocalization();
+        prepareTrophies?.Invoke();
         readProfile?.Invoke();
         loading?.Invoke(Scenes.mainMenu);
     }

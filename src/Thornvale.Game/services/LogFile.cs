@@ -1,5 +1,5 @@
+using System.Collections.Concurrent;
 using System.Text;
-using System.Threading.Channels;
 using Serilog;
 using Serilog.Events;
 using Thornvale.Engine;
@@ -18,10 +18,9 @@ public sealed class LogFile : IDisposable
     /// <summary>The most lines that wait for the writer: a disk that stalls costs lines, never a frame.</summary>
     const int mostWaiting = 10_000;
 
-    readonly Channel<(LogLevel level, string line)> waiting =
-        Channel.CreateBounded<(LogLevel, string)>(new BoundedChannelOptions(mostWaiting) { SingleReader = true });
+    readonly BlockingCollection<(LogLevel level, string line)> waiting = new(mostWaiting);
     readonly Serilog.Core.Logger file;
-    readonly Task writer;
+    readonly Thread writer;
     long handedOn, written;
     int dropped;
 
@@ -35,13 +34,19 @@ public sealed class LogFile : IDisposable
                 fileSizeLimitBytes: rollBytes, rollOnFileSizeLimit: true, retainedFileCountLimit: filesKept,
                 encoding: new UTF8Encoding(encoderShouldEmitUTF8Identifier: false), hooks: new LogHeader(header))
             .CreateLogger();
-        writer = Task.Run(Write);
+        // a thread of its own, not a worker of the pool, which painting may keep busy; it never holds the program open
+        writer = new Thread(Write) { IsBackground = true, Name = "log file" };
+        writer.Start();
     }
 
     /// <summary>Hands a line on to the writer; when too many wait already it is dropped and counted.</summary>
     public void Add(LogLevel level, string line)
     {
-        if (waiting.Writer.TryWrite((level, line))) Interlocked.Increment(ref handedOn);
+        bool taken;
+        try { taken = waiting.TryAdd((level, line)); }
+        // the file has closed: the run is ending
+        catch (Exception e) when (e is InvalidOperationException or ObjectDisposedException) { return; }
+        if (taken) Interlocked.Increment(ref handedOn);
         else Interlocked.Increment(ref dropped);
     }
 
@@ -51,15 +56,15 @@ public sealed class LogFile : IDisposable
         var until = DateTime.UtcNow + limit;
         while (Interlocked.Read(ref written) < Interlocked.Read(ref handedOn))
         {
-            if (DateTime.UtcNow > until || writer.IsCompleted) return false;
+            if (DateTime.UtcNow > until || !writer.IsAlive) return false;
             Thread.Sleep(1);
         }
         return true;
     }
 
-    async Task Write()
+    void Write()
     {
-        await foreach (var (level, line) in waiting.Reader.ReadAllAsync())
+        foreach (var (level, line) in waiting.GetConsumingEnumerable())
         {
             int lost = Interlocked.Exchange(ref dropped, 0);
             if (lost > 0) file.Warning("{Lost} lines of the log were left out: they came faster than the disk took them", lost);
@@ -68,11 +73,11 @@ public sealed class LogFile : IDisposable
         }
     }
 
-    /// <summary>Writes what waits (for a second at most) and closes the file.</summary>
+    /// <summary>Writes what waits (for a few seconds at most) and closes the file.</summary>
     public void Dispose()
     {
-        waiting.Writer.TryComplete();
-        writer.Wait(TimeSpan.FromSeconds(1));
+        waiting.CompleteAdding();
+        if (writer.Join(TimeSpan.FromSeconds(5))) waiting.Dispose();
         file.Dispose();
     }
 }

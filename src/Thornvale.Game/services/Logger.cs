@@ -85,9 +85,9 @@ public sealed class Logger : Behaviour
         live.file?.Add(LogLevel.Info, key + Logs.separator + item);
     }
 
-    /// <summary>Waits, a second at most, until everything recorded is in the log file. Lines reach the
-    /// file by themselves; this is for the end of the run, when no frame waits.</summary>
-    public static void fSaveLogToFile() => live.file?.Flush(TimeSpan.FromSeconds(1));
+    /// <summary>Waits, a few seconds at most, until everything recorded is in the log file. Lines reach
+    /// the file by themselves; this is for the end of the run, when no frame waits.</summary>
+    public static void fSaveLogToFile() => live.file?.Flush(TimeSpan.FromSeconds(5));
 
     /// <summary>Makes the folder of the log file, where the device keeps one (not on a phone); false when
     /// there is none. The device is asked of the system: start-up counts every build as a phone build

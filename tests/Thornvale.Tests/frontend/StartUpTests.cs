@@ -46,6 +46,21 @@ public class StartUpTests : MenuFixture
         Assert.Empty(host.errors);
     }
 
+    [Fact]
+    public void The_loader_builds_the_trophies_from_its_scene_s_list_after_the_texts_and_before_the_profile()
+    {
+        SceneSystem.Load(Scenes.loader);
+        host.Step();
+        var list = Host.liveObjects.Select(o => o.GetComponent<LoadTrophies>()).First(l => l != null)!;
+        Assert.Equal(TrophieData.LoadList().Select(t => t.key), list.trophies.Select(t => t.key));
+        // what the scene holds is what the run gets
+        list.trophies = list.trophies.Reverse().ToArray();
+        Assert.True(ReachScene(Scenes.mainMenu, 3f));
+        Assert.Equal(list.trophies.Select(t => t.amountToGet), TrophiesController.trophies.Select(t => t.amountToGet));
+        Assert.Equal(Localizator.fGetText(list.trophies[0].key + "_name"), TrophiesController.trophies[0].name);
+        Assert.NotEqual(Localizator.missing, TrophiesController.trophies[0].name);
+    }
+
     public static TheoryData<string[], string[]> LogoFolders => new()
     {
         { new[] { "1.png", "2.jpg" }, new[] { "1.png", "2.jpg" } },

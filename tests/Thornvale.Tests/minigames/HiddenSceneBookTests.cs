@@ -3,6 +3,7 @@ using Thornvale.Content.Art.Hidden;
 using Thornvale.Engine;
 using Thornvale.Minigames;
 using Thornvale.Progress;
+using Thornvale.Services;
 using Xunit;
 
 namespace Thornvale.Tests.minigames;
@@ -17,7 +18,7 @@ public class HiddenSceneBookTests : HiddenFixture
 
     [Theory]
     [MemberData(nameof(Backgrounds))]
-    public void Each_scene_lays_out_eight_to_twelve_paintable_things_above_the_panel_none_on_another(int background)
+    public void Each_scene_lays_out_eight_to_twelve_named_paintable_things_above_the_panel_none_on_another(int background)
     {
         var scene = HiddenSceneBook.Find(background)!;
         int count = scene.finds.Count + (scene.tongs?.lizards.Count ?? 0);
@@ -32,6 +33,9 @@ public class HiddenSceneBookTests : HiddenFixture
         for (int i = 0; i < areas.Count; i++)
             for (int j = i + 1; j < areas.Count; j++)
                 Assert.False(Overlap(areas[i].area, areas[j].area), $"{areas[i].find.thing} and {areas[j].find.thing} overlap in scene {background}");
+        // the panel names the thing whose shape the pointer rests on
+        var english = StringTable.Packaged("en", out _)!;
+        Assert.All(scene.finds, f => Assert.True(english.ContainsKey(HollowName.KeyOf(f.thing)), $"{f.thing} has no name in the string table"));
     }
 
     [Fact]

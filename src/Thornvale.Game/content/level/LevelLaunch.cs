@@ -27,13 +27,8 @@ public static class LevelLaunch
         Status.fSetPlatform();
         Loader.Apply(LevelSettings.Load());
         Localizator.fSetLocalization();
-        PrepareProfile();
-    }
-
-    /// <summary>The loader's last step, once the texts are read: the trophy list (its names are
-    /// texts, and the profile's trophy section is read against it), then the profile file.</summary>
-    public static void PrepareProfile()
-    {
+        // as the loader scene does: the trophy list once the texts are read (its names are texts),
+        // then the profile file, whose trophy section is read against it
         TrophiesController.fPrepareTrophies(TrophieData.LoadList());
         ProfilerPreload.fFirstLoad();
     }

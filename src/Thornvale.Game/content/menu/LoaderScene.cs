@@ -37,6 +37,9 @@ public static class LoaderScene
         logos.logos = MainMenuScene.Logos();
 
         loader.loading = LoadingPanel.Build(scene, shown: true, word: false).fLoad;
-        loader.readProfile = Level.LevelLaunch.PrepareProfile;
+        var trophies = scene.AddComponent<LoadTrophies>();
+        trophies.trophies = TrophieData.LoadList();
+        loader.prepareTrophies = trophies.fPrepareTrophies;
+        loader.readProfile = ProfilerPreload.fFirstLoad;
     }
 }

@@ -18,7 +18,6 @@ public static class HiddenPictures
     public static void PaintBack(Picture p, HiddenSceneData scene)
     {
         int b = scene.background;
-        bool second = b % 2 == 1;
         var c = Palette.Of(b);
         switch (b)
         {
@@ -30,14 +29,14 @@ public static class HiddenPictures
             case 5: FallsPicture.Back(p, c); break;
             case 6: ForgePicture.Back(p, c); break;
             case 7: RimPicture.Back(p, c); break;
-            default: PassPicture.Back(p, second, c); break;
+            case 8: ShepherdPicture.Back(p, c); break;
+            default: StudyPicture.Back(p, c); break;
         }
     }
 
     public static void PaintFront(Picture p, HiddenSceneData scene)
     {
         int b = scene.background;
-        bool second = b % 2 == 1;
         var c = Palette.Of(b);
         int seed = 200;
         foreach (var find in Placed(scene)) Covers.Paint(p, find.cover, find.at, find.size, c, seed++);
@@ -51,7 +50,8 @@ public static class HiddenPictures
             case 5: FallsPicture.Front(p, c); break;
             case 6: ForgePicture.Front(p, c); break;
             case 7: RimPicture.Front(p, c); break;
-            default: PassPicture.Front(p, second, c); break;
+            case 8: ShepherdPicture.Front(p, c); break;
+            default: StudyPicture.Front(p, c); break;
         }
     }
 

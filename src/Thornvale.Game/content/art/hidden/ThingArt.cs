@@ -17,6 +17,7 @@ public static class ThingArt
         "idol", "bananas", "coconut", "drum",
         "fish", "bobblehat", "axe", "bucket", "torch", "sapphire", "crown", "sceptre", "mirror", "comb", "lyre", "hourglass",
         "helmet", "ladle", "coins", "shield", "necklace", "dragonscale", "candlestick", "vase",
+        "crook", "cheese", "yarn", "edelweiss", "shears", "loaf", "orb", "inkwell", "wand", "astrolabe", "rose", "mortar", "starchart",
     };
 
     /// <summary>The picture is this much larger than the thing's box, for its rim and shine.</summary>
@@ -107,6 +108,19 @@ public static class ThingArt
             case "dragonscale": EmberThings.DragonScale(t); break;
             case "candlestick": EmberThings.Candlestick(t); break;
             case "vase": EmberThings.Vase(t); break;
+            case "crook": ShepherdThings.Crook(t); break;
+            case "cheese": ShepherdThings.Cheese(t); break;
+            case "yarn": ShepherdThings.Yarn(t); break;
+            case "edelweiss": ShepherdThings.Edelweiss(t); break;
+            case "shears": ShepherdThings.Shears(t); break;
+            case "loaf": ShepherdThings.Loaf(t); break;
+            case "orb": StudyThings.Orb(t); break;
+            case "inkwell": StudyThings.Inkwell(t); break;
+            case "wand": StudyThings.Wand(t); break;
+            case "astrolabe": StudyThings.Astrolabe(t); break;
+            case "rose": StudyThings.Rose(t); break;
+            case "mortar": StudyThings.Mortar(t); break;
+            case "starchart": StudyThings.StarChart(t); break;
             default: throw new ArgumentException($"no painter for the thing '{key}'", nameof(key));
         }
     }
