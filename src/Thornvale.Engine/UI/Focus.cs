@@ -1,8 +1,12 @@
+using System.Numerics;
+
 namespace Thornvale.Engine;
 
 /// <summary>Keyboard use of every control: Tab and Shift+Tab step through the controls of the top
 /// <see cref="FocusScope"/> (or of every canvas when none is shown) in the order they were made,
-/// the arrow keys move to the nearest control that way, Enter or Space presses the focused control,
+/// the arrow keys move to the nearest control that way (left and right along its row, up and down
+/// to the nearest row; with no scope shown, scene objects with a <see cref="Selectable"/> too),
+/// Enter or Space presses the focused control,
 /// and Escape calls the top scope's cancel. The focused control is shown with a ring once the
 /// keyboard moved it; a pointer press hides the ring again.</summary>
 public static class Focus
@@ -11,6 +15,9 @@ public static class Focus
 
     /// <summary>The control that Enter and Space press, or null.</summary>
     public static Selectable? selected => state.selected;
+
+    /// <summary>Whether a <see cref="FocusScope"/> holds the keyboard, so nothing outside it is reached.</summary>
+    public static bool scopeShown => state.top != null;
 
     /// <summary>Whether the focus is shown (the keyboard moved it since the last pointer press).</summary>
     public static bool visible => state.visible;
@@ -27,6 +34,13 @@ public static class Focus
     {
         get => state.ringMargin;
         set => state.ringMargin = value;
+    }
+
+    /// <summary>An arrow key found nothing further that way from the focused control.</summary>
+    public static event Action<Vector2>? nothingThatWay
+    {
+        add => state.nothingThatWay += value;
+        remove => state.nothingThatWay -= value;
     }
 
     /// <summary>Gives the focus to a control (or takes it away with null), without showing it.</summary>

@@ -25,6 +25,14 @@ internal sealed class FocusState
 
     internal float ringMargin = 4f;
 
+    /// <summary>The share of the focused control's height within which another counts as in its row.</summary>
+    const float rowShare = 0.3f;
+
+    /// <summary>How far to the side of its way an arrow key still looks, per unit it goes.</summary>
+    const float cone = 2f;
+
+    internal event Action<Vector2>? nothingThatWay;
+
     internal void Select(Selectable? control)
     {
         if (control != null && !Usable(control)) return;
@@ -81,7 +89,7 @@ internal sealed class FocusState
     void Move(Vector2 direction)
     {
         if (selected != null && visible && Handles(selected, direction)) return;
-        Collect();
+        Collect(withScene: true);
         bool wasVisible = visible;
         visible = true;
         if (selected == null || !wasVisible)
@@ -90,22 +98,64 @@ internal sealed class FocusState
             Show();
             return;
         }
-        Vector2 from = Centre(selected);
+        var (from, height) = Place(selected);
+        var best = Nearest(from, height * rowShare, direction);
+        if (best != null) Select(best);
+        else nothingThatWay?.Invoke(direction);
+        Show();
+    }
+
+    /// <summary>Left and right keep to the row (centres within <paramref name="band"/> of the
+    /// focused one's height) and there go to the nearest; with none in the row, to the nearest that
+    /// way within a wide cone. Up and down go to the nearest row that way, within the cone or, with
+    /// nothing in it, anywhere that way, and there to the control most in line.</summary>
+    Selectable? Nearest(Vector2 from, float band, Vector2 direction)
+    {
+        band = MathF.Max(band, 1f);
+        if (direction.Y == 0f) return Best(from, direction, band, cone: 0f, rowOnly: true) ?? Best(from, direction, band, cone, rowOnly: false);
+        return NearestRow(from, direction, band, cone) ?? NearestRow(from, direction, band, float.MaxValue);
+    }
+
+    Selectable? Best(Vector2 from, Vector2 direction, float band, float cone, bool rowOnly)
+    {
         Selectable? best = null;
         float bestScore = float.MaxValue;
         foreach (var c in candidates)
         {
             if (c == selected) continue;
-            Vector2 d = Centre(c) - from;
-            float along = Vector2.Dot(d, direction);
-            float across = MathF.Abs(d.X * direction.Y - d.Y * direction.X);
-            // only what lies that way, within a wide cone
-            if (along <= 1f || across > along * 2f) continue;
-            float score = along + across * 2f;
+            var (along, across) = Offset(from, c, direction);
+            if (along <= 1f || (rowOnly ? across > band : across > along * cone)) continue;
+            float score = rowOnly ? along : along + across * 2f;
             if (score < bestScore) { bestScore = score; best = c; }
         }
-        if (best != null) Select(best);
-        Show();
+        return best;
+    }
+
+    Selectable? NearestRow(Vector2 from, Vector2 direction, float band, float cone)
+    {
+        float nearest = float.MaxValue;
+        foreach (var c in candidates)
+        {
+            if (c == selected) continue;
+            var (along, across) = Offset(from, c, direction);
+            if (along > band && across <= along * cone) nearest = MathF.Min(nearest, along);
+        }
+        Selectable? best = null;
+        float bestAcross = float.MaxValue, bestAlong = float.MaxValue;
+        foreach (var c in candidates)
+        {
+            if (c == selected) continue;
+            var (along, across) = Offset(from, c, direction);
+            if (along <= band || across > along * cone || along > nearest + band) continue;
+            if (across < bestAcross || (across == bestAcross && along < bestAlong)) { bestAcross = across; bestAlong = along; best = c; }
+        }
+        return best;
+    }
+
+    (float along, float across) Offset(Vector2 from, Selectable c, Vector2 direction)
+    {
+        Vector2 d = Place(c).centre - from;
+        return (Vector2.Dot(d, direction), MathF.Abs(d.X * direction.Y - d.Y * direction.X));
     }
 
     bool Handles(Selectable control, Vector2 direction)
@@ -158,14 +208,21 @@ internal sealed class FocusState
             if (comps[i] is IFocusHandler h) Safe(comps[i], () => h.OnFocus(shown));
     }
 
-    /// <summary>The usable controls of the top scope, in the order of their canvases and then of the hierarchy.</summary>
-    void Collect()
+    /// <summary>The usable controls of the top scope, in the order of their canvases and then of the
+    /// hierarchy; with no scope shown and <paramref name="withScene"/>, the scene's objects after them.</summary>
+    void Collect(bool withScene = false)
     {
         candidates.Clear();
         var top = this.top;
-        if (top != null) Walk(top.transform);
-        else
-            foreach (var canvas in RenderModel.current.CanvasesInOrder()) Walk(canvas.transform);
+        if (top != null)
+        {
+            Walk(top.transform);
+            return;
+        }
+        foreach (var canvas in RenderModel.current.CanvasesInOrder()) Walk(canvas.transform);
+        if (!withScene) return;
+        foreach (var root in World.current.roots)
+            if (root is not RectTransform) Walk(root);
     }
 
     void Walk(Transform t)
@@ -176,16 +233,33 @@ internal sealed class FocusState
         for (int i = 0; i < t.childCount; i++) Walk(t.GetChild(i));
     }
 
-    static bool Usable(Selectable s) => s.isAlive && s.isActiveAndEnabled && s.interactable;
+    static bool Usable(Selectable s) => s.isAlive && s.isActiveAndEnabled && s.interactable && s.focusable;
 
     static bool InScope(Selectable s, FocusScope? top) => top == null || s.transform.IsChildOf(top.transform);
 
-    static Vector2 Centre(Selectable s)
+    /// <summary>Where a control is, in canvas units: the centre and height of its rectangle, or of a
+    /// scene object's hit area as the camera shows it.</summary>
+    static (Vector2 centre, float height) Place(Selectable s)
     {
-        if (s.transform is not RectTransform rt) return Vector2.Zero;
         Span<Vector2> c = stackalloc Vector2[4];
-        rt.GetCanvasCorners(c);
-        return (c[0] + c[2]) * 0.5f;
+        if (s.transform is RectTransform rt)
+        {
+            rt.GetCanvasCorners(c);
+            return ((c[0] + c[2]) * 0.5f, rt.rect.height);
+        }
+        var cam = RenderModel.current.mainCamera;
+        if (cam == null) return (Vector2.Zero, 0f);
+        var area = s.gameObject.GetComponent<Collider2D>();
+        if (area == null) return (OnCanvas(cam, s.transform.position), 0f);
+        area.UpdateWorldShape();
+        Vector2 low = OnCanvas(cam, new Vector3(area.minX, area.minY, 0f)), high = OnCanvas(cam, new Vector3(area.maxX, area.maxY, 0f));
+        return ((low + high) * 0.5f, high.Y - low.Y);
+    }
+
+    static Vector2 OnCanvas(Camera cam, Vector3 world)
+    {
+        var screen = cam.WorldToScreenPoint(world);
+        return Canvas.ScreenToCanvas(new Vector2(screen.X, screen.Y));
     }
 
     /// <summary>The control the ring is drawn round, or null.</summary>

@@ -90,7 +90,8 @@ public sealed class Heroes_Controller : Behaviour
 
     protected override void Update()
     {
-        if (!running || isFinish || lockScreen || !Input.GetMouseButtonDown(0)) return;
+        // a click or any key turns the page, as in the story's dialogues, so a level is played from the keyboard alone
+        if (!running || isFinish || lockScreen || !Input.anyKeyDown) return;
         CancelInvoke(nameof(fNextPage));
         fNextPage();
     }

@@ -5,7 +5,7 @@ using Thornvale.Progress;
 
 namespace Thornvale.Table;
 
-/// <summary>The tool carried by the pointer. A right click or an opened window puts it back on its
+/// <summary>The tool carried by the pointer, or by the keyboard's focus. A right click or an opened window puts it back on its
 /// card; used on an obstacle card it plays its animation and frees every obstacle card of the table.</summary>
 public sealed class S_Object : Behaviour
 {
@@ -26,10 +26,18 @@ public sealed class S_Object : Behaviour
             fRemove();
             return;
         }
-        var cam = Camera.main;
-        if (cam == null) return;
-        Vector3 world = cam.ScreenToWorldPoint(new Vector3(Input.mousePosition, 0f));
-        transform.position = world;
+        // carried by the keyboard, the tool lies on the card the focus rests on
+        if (Focus.visible && Focus.selected is CardFocus { CD: { } card })
+        {
+            var at = card.transform.position;
+            transform.position = new Vector3(at.X, at.Y, transform.position.Z);
+        }
+        else
+        {
+            var cam = Camera.main;
+            if (cam == null) return;
+            transform.position = cam.ScreenToWorldPoint(new Vector3(Input.mousePosition, 0f));
+        }
         Normolize();
     }
 

@@ -7,7 +7,8 @@ using Thornvale.Table;
 
 namespace Thornvale.Desktop;
 
-/// <summary>The scripted session of the level table: the dealt level and a take by a real click;
+/// <summary>The scripted session of the level table: the dealt level and a take by a real click,
+/// then the level played on to its end with the real keyboard alone;
 /// the first level of every world in both face styles; a tool picked up and held over an
 /// obstacle; a burning card burning; the combo banner; hero powers; the tutorial pages of the
 /// tool, wild and burning cards beside their moves; the two render paths held against each other;
@@ -38,6 +39,8 @@ internal static class LevelScript
         yield return new SmokeStep.DeviceClick("the stock", StockTop);
         yield return new SmokeStep.Wait(0.8f);
         yield return new SmokeStep.Expect("a quick click on the stock to turn a card", () => CardStorage.cardsCollectedList.Count == pile + 1);
+        foreach (var step in KeyboardScript.Steps("03-focus-on-a-card.png")) yield return step;
+        yield return new SmokeStep.Shot("03-finished-by-keyboard.png");
 
         int shot = 4;
         foreach (int world in new[] { 1, 2, 3, 4 })

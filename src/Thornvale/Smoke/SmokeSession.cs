@@ -96,6 +96,11 @@ internal sealed class SmokeSession
                     RealPointer.Click(new Vector2(spot.X, Screen.height - spot.Y));
                     waitUntil = now + 0.3f;
                     return;
+                case SmokeStep.DeviceKey key:
+                    input.devices = true;
+                    RealKeys.Tap(key.key);
+                    waitUntil = now + 0.1f;
+                    return;
                 case SmokeStep.Tap tap:
                     input.taps.Add(tap.key);
                     waitUntil = now + 0.05f;

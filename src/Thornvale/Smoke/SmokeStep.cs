@@ -19,6 +19,9 @@ internal abstract record SmokeStep
     public sealed record DeviceClick(string what, Func<Vector2?> where) : SmokeStep;
     public sealed record Tap(string key) : SmokeStep;
 
+    /// <summary>A key of the real keyboard (through xdotool, as a player's device sends it), by its X11 name.</summary>
+    public sealed record DeviceKey(string key) : SmokeStep;
+
     /// <summary>Type characters, as the keyboard delivers them.</summary>
     public sealed record Type(string text) : SmokeStep;
 

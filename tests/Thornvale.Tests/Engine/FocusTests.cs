@@ -190,4 +190,41 @@ public class FocusTests : HostFixture
         host.ClickAt(new Vector2(5f, 5f));
         Assert.Equal(0, Rings());
     }
+
+    /// <summary>A scene object the keyboard can reach while <see cref="open"/> is set.</summary>
+    sealed class Piece : Selectable
+    {
+        public bool open = true;
+        public override bool focusable => open;
+    }
+
+    [Fact]
+    public void The_arrows_reach_scene_objects_by_their_hit_areas_skip_those_that_refuse_and_say_when_nothing_is_that_way()
+    {
+        var cameraObject = new GameObject("camera");
+        cameraObject.transform.position = new Vector3(0f, 0f, -10f);
+        cameraObject.AddComponent<Camera>().orthographicSize = 5f;
+        Piece Place(string name, float x, float y)
+        {
+            var go = new GameObject(name);
+            go.transform.position = new Vector3(x, y, 0f);
+            go.AddComponent<BoxCollider2D>().size = new Vector2(1f, 1.5f);
+            return go.AddComponent<Piece>();
+        }
+        var start = MakeButton(canvas, "start", new Vector2(0f, -300f));
+        Place("near", 0f, -1f).open = false;
+        Place("far", 0.5f, 2f);
+        var edges = new List<Vector2>();
+        Focus.nothingThatWay += edges.Add;
+        Focus.Select(start);
+        host.PressKey("up");
+        host.PressKey("up");
+        Assert.Equal("far", Selected);
+        host.PressKey("up");
+        Assert.Equal("far", Selected);
+        Assert.Equal(new[] { new Vector2(0f, 1f) }, edges);
+        // Tab keeps to the canvases' controls
+        host.PressKey("tab");
+        Assert.Equal("start", Selected);
+    }
 }

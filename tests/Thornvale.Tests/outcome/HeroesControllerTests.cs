@@ -23,14 +23,18 @@ public sealed class HeroesControllerTests : RunFixture
         host.Steps(3);
     }
 
-    void PressWhenFree()
+    /// <summary>Turns the page once it takes presses again: with a click, or a key.</summary>
+    void PressWhenFree(bool byKey = false)
     {
         host.RunUntil(() => !intro.lockScreen, 5f);
-        host.ClickAt(new Vector2(10f, 10f));
+        if (byKey) host.PressKey("space");
+        else host.ClickAt(new Vector2(10f, 10f));
     }
 
-    [Fact]
-    public void A_hero_met_for_the_first_time_tells_its_pages_then_the_cards_are_dealt_and_the_meeting_is_saved()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_hero_met_for_the_first_time_tells_its_pages_then_the_cards_are_dealt_and_the_meeting_is_saved(bool byKey)
     {
         Hear(AudioKey.sound16);
         OpenKnightsLevel();
@@ -43,10 +47,10 @@ public sealed class HeroesControllerTests : RunFixture
 
         int pages = intro.data[0].pages.Length;
         Assert.InRange(pages, 3, 5);
-        for (int i = 1; i < pages; i++) PressWhenFree();
+        for (int i = 1; i < pages; i++) PressWhenFree(byKey);
         Assert.Equal(1, Heard(AudioKey.sound16));
         Assert.False(LevelLoader.loaded);
-        PressWhenFree();
+        PressWhenFree(byKey);
         Assert.True(intro.isFinish);
         Assert.True(host.RunUntil(() => LevelLoader.loaded, 20f), "the deal did not follow the story");
         Assert.True(CardCreator.gate!.cardParent!.gameObject.activeSelf);

@@ -58,6 +58,10 @@ public static class OverlayArt
     public static Sprite EndComboMarker() =>
         ArtShelf.Get("end-combo-marker", 72, 100, TableGeometry.cardPixelsPerUnit, ArtShelf.centre, BadgePainter.EndComboMarker);
 
+    /// <summary>The keyboard's ring round the card it rests on, 250 x 350.</summary>
+    public static Sprite FocusRing() =>
+        ArtShelf.Get("card-focus-ring", FocusRingPainter.width, FocusRingPainter.height, TableGeometry.cardPixelsPerUnit, ArtShelf.centre, FocusRingPainter.Paint);
+
     public static IEnumerable<Sprite> All()
     {
         yield return Coin();
@@ -68,5 +72,6 @@ public static class OverlayArt
         for (int b = 0; b < bonusCount; b++) yield return Bonus(b);
         for (int f = 0; f < frameCount; f++) yield return Selection(f);
         yield return EndComboMarker();
+        yield return FocusRing();
     }
 }

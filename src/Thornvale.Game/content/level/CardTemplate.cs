@@ -6,8 +6,8 @@ using Thornvale.Table;
 namespace Thornvale.Content.Level;
 
 /// <summary>Builds the card object: its rules and motion components, the picture group that
-/// turns over (front pictures on one side, the back on the other), the frames, the end-combo
-/// marker, the effect pictures and the hit area.</summary>
+/// turns over (front pictures on one side, the back on the other), the frames and the keyboard's
+/// ring, the end-combo marker, the effect pictures and the hit area.</summary>
 public static class CardTemplate
 {
     /// <summary>Depth steps between the pictures of one card, nearest last.</summary>
@@ -51,6 +51,13 @@ public static class CardTemplate
         fx.charm = Effect(go.transform, "Charm", null, 8 * step);
         fx.debris = new SpriteRenderer?[EffectArt.debrisPieces + 1];
         for (int i = 0; i < fx.debris.Length; i++) fx.debris[i] = Effect(go.transform, "Debris" + i, null, 9 * step);
+
+        var focus = go.AddComponent<CardFocus>();
+        focus.CD = data;
+        // over every card, so a tray card that the next one overlaps shows its whole ring
+        var ring = SpriteObject.Make(go.transform, "FocusRing", OverlayArt.FocusRing(), new Vector3(0f, 0f, 5 * step), LevelTemplates.overCards);
+        ring.gameObject.SetActive(false);
+        focus.ring = ring.gameObject;
 
         var collider = go.AddComponent<BoxCollider2D>();
         collider.size = TableGeometry.cardCollider;

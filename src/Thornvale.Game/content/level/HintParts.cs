@@ -9,7 +9,7 @@ using Thornvale.Table;
 namespace Thornvale.Content.Level;
 
 /// <summary>The hint of the level: its button beside the undo control, the bubble that says why, the
-/// frame over the card it names, and the table's keys that ask for it.</summary>
+/// frame over the card it names.</summary>
 public static class HintParts
 {
     /// <summary>The bubble of a move, and the larger one that says the table can no longer be cleared.</summary>
@@ -37,7 +37,6 @@ public static class HintParts
         hint.frame = SpriteObject.Make(table, "HintFrame", OverlayArt.Selection(3), Vector3.Zero, LevelTemplates.overCards + 1);
         hint.frame.transform.localScale = Const.defaultCardScale;
 
-        level.AddComponent<TableKeys>().hint = hint;
         return hint;
     }
 }

@@ -109,6 +109,7 @@ public static class LevelScene
         var validator = level.AddComponent<Validator>();
         validator.FINISH = finish;
         validator.buttonEnd = FinishWindow.EndButton(hud.root, validator);
+        AddKeys(level, hud, validator.buttonEnd);
 
         var store = StoreWindow.Build(level, level.GetComponent<CardCreator>());
         loader.TC = TutorialPages.Build(level, root, hud, store.fOpen);
@@ -130,6 +131,16 @@ public static class LevelScene
 
         validator.trophieGUI = TrophyAnnouncement.Build(level, null);
         validator.trophieGUI.FINISH = finish;
+    }
+
+    /// <summary>The table by keyboard: the focus kept on the table, and the table's own keys.</summary>
+    static void AddKeys(GameObject level, LevelHud hud, GameObject endButton)
+    {
+        level.AddComponent<TableFocus>().endButton = endButton.GetComponent<Button>();
+        var keys = level.AddComponent<TableKeys>();
+        keys.undo = hud.undo;
+        for (int i = 0; i < Const.heroCount; i++) keys.heroes[i] = hud.heroButtons[i];
+        keys.hint = level.GetComponent<HintController>();
     }
 
     /// <summary>Starts painting the selected level's background on a worker, the longest picture of

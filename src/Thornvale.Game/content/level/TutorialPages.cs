@@ -70,7 +70,9 @@ public static class TutorialPages
         float gap = 170f, left = -gap * (store ? 1.5f : 1f);
         page.back = UiBuilder.Button(buttons, "Back", Localizator.fGetText("tutorial_btn_back"), new Vector2(left, 0f), size, tutorial.fBack).buttonButton;
         page.next = UiBuilder.Button(buttons, "Next", Localizator.fGetText("tutorial_btn_next"), new Vector2(left + gap, 0f), size, tutorial.fNext).buttonButton;
-        UiBuilder.Button(buttons, "Close", Localizator.fGetText("tutorial_btn_close"), new Vector2(left + 2f * gap, 0f), size, tutorial.fClose, ButtonStyle.Primary);
+        var close = UiBuilder.Button(buttons, "Close", Localizator.fGetText("tutorial_btn_close"), new Vector2(left + 2f * gap, 0f), size, tutorial.fClose, ButtonStyle.Primary).buttonButton;
+        // the keyboard keeps to the page while it shows, as in a window: Enter reads on, or closes a page of one frame
+        go.AddComponent<FocusScope>().firstSelected = data.frames.Length > 1 ? page.next : close;
         if (store) UiBuilder.Button(buttons, "Store", Localizator.fGetText("tutorial_btn_store"), new Vector2(left + 3f * gap, 0f), size, tutorial.fTutorStor);
         go.SetActive(false);
         return page;
