@@ -1,10 +1,8 @@
 using System.Diagnostics;
 using System.Numerics;
-using Thornvale.Content;
 using Thornvale.Content.Art;
 using Thornvale.Content.Art.Jigsaw;
 using Thornvale.Content.Level;
-using Thornvale.Engine;
 using Thornvale.Minigames;
 using Thornvale.Progress;
 using Thornvale.Testing;

@@ -1,8 +1,7 @@
 using System.Diagnostics;
-using Thornvale.Content;
 using Thornvale.Content.Level;
-using Thornvale.Engine;
 using Thornvale.Progress;
+using Thornvale.Rules;
 using Thornvale.Table;
 using Thornvale.Testing;
 

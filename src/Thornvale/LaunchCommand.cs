@@ -4,7 +4,7 @@ using System.CommandLine.Parsing;
 using System.Globalization;
 using System.Numerics;
 
-namespace Thornvale.Desktop;
+namespace Thornvale;
 
 /// <summary>The desktop program's command line: every option with its line of help and its check.
 /// The help, the refusals and the values all come from here.</summary>
@@ -62,8 +62,10 @@ internal sealed class LaunchCommand
         scene.CustomParser = r =>
         {
             string name = r.Tokens[0].Value;
-            if (!scenes.Contains(name)) r.AddError($"there is no scene '{name}'; the scenes are {string.Join(", ", scenes)}");
-            return name;
+            // a scene is named in any letter case, as a player types it
+            string? known = scenes.FirstOrDefault(s => string.Equals(s, name, StringComparison.OrdinalIgnoreCase));
+            if (known == null) r.AddError($"there is no scene '{name}'; the scenes are {string.Join(", ", scenes)}");
+            return known ?? name;
         };
         level.Description = $"start level N, from 1 to {levelCount}, at once";
         level.CustomParser = r =>
@@ -128,15 +130,18 @@ internal sealed class LaunchCommand
     /// <summary>The help text, as --help prints it.</summary>
     public void WriteHelp(TextWriter output) => Parse(["--help"]).Invoke(new InvocationConfiguration { Output = output });
 
+    /// <summary>The smallest window the game is laid out for; a larger one than the screen is fitted to the screen.</summary>
+    const int leastWidth = 320, leastHeight = 200;
+
     static (int, int)? ParseSize(ArgumentResult r)
     {
         string v = r.Tokens[0].Value;
         var parts = v.Split('x', 'X');
         if (parts is [var w, var h] && int.TryParse(w, NumberStyles.None, CultureInfo.InvariantCulture, out int width)
             && int.TryParse(h, NumberStyles.None, CultureInfo.InvariantCulture, out int height)
-            && width is >= 320 and <= 16384 && height is >= 200 and <= 16384)
+            && width >= leastWidth && height >= leastHeight)
             return (width, height);
-        r.AddError($"--size wants WIDTHxHEIGHT, such as 1366x768 (got '{v}')");
+        r.AddError($"--size wants WIDTHxHEIGHT of at least {leastWidth}x{leastHeight}, such as 1366x768; a window larger than the screen is fitted to it (got '{v}')");
         return null;
     }
 

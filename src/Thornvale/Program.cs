@@ -3,13 +3,13 @@ using System.Runtime.InteropServices;
 using Thornvale.Content;
 using Thornvale.Content.Art;
 using Thornvale.Content.Level;
-using Thornvale.Engine;
+using Thornvale.Engine.Core;
 using Thornvale.Frontend;
 using Thornvale.Progress;
 using Thornvale.Services;
 using Thornvale.Table;
 
-namespace Thornvale.Desktop;
+namespace Thornvale;
 
 /// <summary>The desktop program: reads the command line, opens the window and runs the game.</summary>
 public static class Program
@@ -55,6 +55,7 @@ public static class Program
         using var fonts = new SystemFont(options.fontPath);
         // the plain path composes the whole window for every picture, to compare with
         using var renderer = new RaylibRenderer(fonts, plain: Environment.GetEnvironmentVariable("THORNVALE_RENDER") == "plain");
+        host.measureText = renderer.MeasureText;
 
         GameSetup.Register();
         Status.useCheats = options.cheats;

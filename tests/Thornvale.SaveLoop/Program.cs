@@ -1,8 +1,6 @@
-using Thornvale.Engine;
 using Thornvale.Meta;
 using Thornvale.Profile;
 using Thornvale.Progress;
-using Thornvale.Services;
 
 namespace Thornvale.SaveLoop;
 

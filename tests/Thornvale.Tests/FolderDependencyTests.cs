@@ -1,12 +1,14 @@
-using System.Text.RegularExpressions;
+using System.Reflection;
+using NetArchTest.Rules;
+using Thornvale.Progress;
 using Xunit;
 
 namespace Thornvale.Tests;
 
-/// <summary>The game's subsystem folders are boundaries: a file may name another subsystem only
-/// where this table allows it. The engine and the rules library are projects below the game, which
-/// every folder may use.</summary>
-public partial class FolderDependencyTests
+/// <summary>The game's subsystem folders are boundaries: the compiled code of a folder may use
+/// another subsystem only where this table allows it. The engine and the rules library are projects
+/// below the game, which every folder may use.</summary>
+public class FolderDependencyTests
 {
     const string composition = "the scene builders and the art put every subsystem's objects together";
 
@@ -16,22 +18,17 @@ public partial class FolderDependencyTests
     static readonly (string from, string to, string why)[] allowed =
     {
         ("Services", "Progress", "the volumes and the language are the player's settings"),
-        ("Progress", "Services", "a scene change stops the level's ambience"),
         ("Table", "Progress", "the cards read the static model: the selected level, the settings, the window flags, the save points"),
         ("Table", "Services", "sounds, texts and the game's own log messages"),
-        ("Table", "Outcome", "a take counts for the combo, the bonus cards and the money, the heroes' cooldowns tick, and the level checks itself"),
-        ("Table", "Minigames", "the end of the deal starts the tutorial"),
-        ("Table", "Meta", "a card the dragon burns counts for the dragon's trophy"),
-        ("Table", "Content", "a loose level file is held to the table's layout area"),
-        ("Outcome", "Table", "hero powers, the level's end and the undo of its money act on the cards"),
+        ("Outcome", "Table", "hero powers, the level's end and the undo of its money act on the cards; the outcome hears what the table tells (takes, landings, the deal, the undo) and keeps its own part of the undo"),
         ("Outcome", "Progress", "stars, money, lives and heroes are the static model's; the save points"),
         ("Outcome", "Services", "sounds, texts and the game's own log messages"),
         ("Outcome", "Frontend", "the level menu's buttons take the buttons' look"),
-        ("Minigames", "Table", "tutorial pages point at cards"),
+        ("Minigames", "Table", "tutorial pages point at cards, and start once the deal is over"),
         ("Minigames", "Outcome", "a tutorial page shows a bonus card"),
         ("Minigames", "Progress", "the tutorial's switch is a setting; the scenes found are the static model's; the save points"),
         ("Minigames", "Services", "sounds, texts and the game's own log messages"),
-        ("Minigames", "Frontend", "the tutorial's buttons take the buttons' look; a hidden-object scene and a dialogue are left behind the loading cover"),
+        ("Minigames", "Frontend", "the tutorial's buttons take the buttons' look; a hidden-object scene and a dialogue are left behind the loading cover; the jigsaw tells the developer keys how it is completed"),
         ("Profile", "Progress", "the profile loads and saves the static model"),
         ("Profile", "Table", "the wild-card tray and the stock's helping chance are saved"),
         ("Profile", "Outcome", "the heroes' cooldowns are saved"),
@@ -40,17 +37,13 @@ public partial class FolderDependencyTests
         ("Meta", "Progress", "trophies read the static model; the map and the store change the selection, the levels and the money; the save points"),
         ("Meta", "Services", "sounds, texts and the game's own log messages"),
         ("Meta", "Frontend", "the map's and the store's windows, buttons, counting labels and the panels' backgrounds"),
-        ("Meta", "Outcome", "the map's way into a level, the heroes' spare uses the store sells, and the level's finish that waits for a trophy's announcement"),
-        ("Meta", "Table", "the store puts a bought wild card in the tray and switches the highlighter of the cards"),
+        ("Meta", "Table", "the store puts a bought wild card in the tray and switches the highlighter of the cards; the trophies' announcement leads on to the level's end"),
         ("Outcome", "Meta", "hero powers and a level's best combo raise the trophies' counters, a level's end announces the trophies it won, the level menu opens the store"),
-        ("Frontend", "Progress", "windows keep the window flags; the camera and the background read the selection; the main menu's play and the options read the progress and the settings and call the save points"),
-        ("Profile", "Frontend", "the profile screen and the main menu's notices about the save are made of the game's windows and buttons"),
-        ("Frontend", "Profile", "the main menu opens the profile screen"),
+        ("Frontend", "Progress", "windows keep the window flags; the camera and the background read the selection; the main menu's play and the options read the progress and the settings and call the save points, as the developer keys do, which also delete the current profile through it"),
+        ("Profile", "Frontend", "the profile screen and the main menu's notices about the save are made of the game's windows and buttons; the menu opens the screen as one it can show"),
         ("Frontend", "Table", "the options set the stock's helping chance and dress the table's cards in the chosen designs"),
         ("Frontend", "Services", "buttons sound"),
         ("Frontend", "Table", "the developer keys finish the level and light the moves that can be made"),
-        ("Frontend", "Minigames", "the developer keys complete the jigsaw"),
-        ("Frontend", "Profile", "the developer keys save what they change at once and delete the current profile"),
         ("Content", "Progress", composition),
         ("Content", "Services", composition),
         ("Content", "Table", composition),
@@ -61,68 +54,71 @@ public partial class FolderDependencyTests
         ("Content", "Frontend", composition),
     };
 
-    static readonly string gameFolder = Path.Combine(Repository.Root(), "src", "Thornvale.Game");
+    static readonly string[] folders = Directory.GetDirectories(Path.Combine(Repository.Root(), "src", "Thornvale.Game"))
+        .Select(Path.GetFileName).Where(f => f is not ("bin" or "obj" or "Resources")).Select(f => Capitalized(f!)).ToArray();
 
-    /// <summary>"using Thornvale.X", "using static Thornvale.X.Y", "using Z = Thornvale.X.Y", and any "Thornvale.X." written out.</summary>
-    [GeneratedRegex(@"(?<![\w.])Thornvale\.(?<name>[A-Z]\w*)")]
-    private static partial Regex Reference();
+    static string Capitalized(string folder) => char.ToUpperInvariant(folder[0]) + folder[1..];
 
-    /// <summary>Each subsystem a file under the folder names, as (file, from, to).</summary>
-    static IEnumerable<(string file, string from, string to)> Uses(string folder)
+    /// <summary>Each subsystem the compiled types of a folder use, as (from, to, the types that do):
+    /// the compiler has resolved every name, however it was written.</summary>
+    static IEnumerable<(string from, string to, string[] types)> Uses(Assembly assembly, string root, IReadOnlyList<string> subsystems)
     {
-        foreach (var file in Directory.EnumerateFiles(folder, "*.cs", SearchOption.AllDirectories))
-        {
-            string relative = Path.GetRelativePath(folder, file);
-            string top = relative.Split(Path.DirectorySeparatorChar)[0];
-            if (top is "bin" or "obj" || top == relative) continue;
-            string from = char.ToUpperInvariant(top[0]) + top[1..];
-            foreach (var line in File.ReadLines(file))
+        foreach (string from in subsystems)
+            foreach (string to in subsystems)
             {
-                if (line.TrimStart().StartsWith("namespace ", StringComparison.Ordinal)) continue;
-                foreach (Match m in Reference().Matches(line))
-                {
-                    string to = m.Groups["name"].Value;
-                    if (to != from && to is not ("Engine" or "Rules")) yield return (relative, from, to);
-                }
+                if (from == to) continue;
+                var types = Types.InAssembly(assembly).That().ResideInNamespace($"{root}.{from}").And().HaveDependencyOn($"{root}.{to}").GetTypes();
+                if (types.Any()) yield return (from, to, types.Select(t => t.FullName!).Order().ToArray());
             }
-        }
     }
+
+    static readonly (string from, string to, string[] types)[] gameUses = Uses(typeof(Game).Assembly, "Thornvale", folders).ToArray();
 
     [Fact]
     public void Every_use_of_another_subsystem_is_one_the_table_allows()
     {
         var rows = allowed.Select(a => (a.from, a.to)).ToHashSet();
-        var unlisted = Uses(gameFolder).Where(u => !rows.Contains((u.from, u.to)))
-            .Select(u => $"{u.file}: {u.from} -> {u.to}").Distinct().ToList();
+        var unlisted = gameUses.Where(u => !rows.Contains((u.from, u.to))).Select(u => $"{u.from} -> {u.to}: {string.Join(", ", u.types)}").ToList();
         Assert.True(unlisted.Count == 0, "uses that the table does not allow (add a row with its reason, or cut the use):\n" + string.Join("\n", unlisted));
     }
 
     [Fact]
     public void Every_row_of_the_table_is_still_needed()
     {
-        var used = Uses(gameFolder).Select(u => (u.from, u.to)).ToHashSet();
+        var used = gameUses.Select(u => (u.from, u.to)).ToHashSet();
         var stale = allowed.Where(a => !used.Contains((a.from, a.to))).Select(a => $"{a.from} -> {a.to}").ToList();
         Assert.True(stale.Count == 0, "rows nothing needs any more:\n" + string.Join("\n", stale));
     }
 
-    [Fact]
-    public void The_folders_are_read_as_they_are_written()
+    /// <summary>The folders in an order where each uses only those before it: the table has no cycle.</summary>
+    static List<string> OneWayOrder()
     {
-        string folder = Path.Combine(Path.GetTempPath(), "thornvale-folders-" + Guid.NewGuid().ToString("N"));
-        try
+        var order = new List<string>();
+        var left = folders.ToList();
+        while (left.Count > 0)
         {
-            Directory.CreateDirectory(Path.Combine(folder, "table"));
-            File.WriteAllText(Path.Combine(folder, "table", "Card.cs"), """
-                using Thornvale.Engine;
-                using static Thornvale.Profile.ProfilerSaver;
-                using Store = Thornvale.Meta.Shop;
-                namespace Thornvale.Table;
-                /// <see cref="Thornvale.Table.Card"/>
-                class Card { void Take() => Thornvale.Outcome.Money.Add(); }
-                """);
-            var uses = Uses(folder).Select(u => $"{u.from} -> {u.to}").ToArray();
-            Assert.Equal(new[] { "Table -> Profile", "Table -> Meta", "Table -> Outcome" }, uses);
+            string? next = left.FirstOrDefault(f => !allowed.Any(a => a.from == f && left.Contains(a.to)));
+            if (next == null) return order;
+            order.Add(next);
+            left.Remove(next);
         }
-        finally { Directory.Delete(folder, recursive: true); }
+        return order;
+    }
+
+    [Fact]
+    public void The_folders_use_each_other_one_way()
+    {
+        var order = OneWayOrder();
+        var twoWay = allowed.Where(a => allowed.Any(b => b.from == a.to && b.to == a.from)).Select(a => $"{a.from} <-> {a.to}").Distinct().ToList();
+        Assert.True(twoWay.Count == 0, "folders that use each other:\n" + string.Join("\n", twoWay));
+        Assert.True(order.Count == folders.Length, "the folders that use each other in a circle: " + string.Join(", ", folders.Except(order)));
+    }
+
+    [Fact]
+    public void A_use_is_found_however_its_name_is_written()
+    {
+        var uses = Uses(typeof(FolderSample.Table.SampleCard).Assembly, "Thornvale.Tests.FolderSample", ["Table", "Profile", "Meta"])
+            .Select(u => $"{u.from} -> {u.to}").ToArray();
+        Assert.Equal(["Table -> Profile", "Table -> Meta"], uses);
     }
 }

@@ -1,8 +1,7 @@
 using System.Diagnostics;
-using Thornvale.Content;
 using Thornvale.Content.Art;
 using Thornvale.Content.Art.Map;
-using Thornvale.Engine;
+using Thornvale.Rules;
 
 namespace Thornvale.ArtPreview;
 

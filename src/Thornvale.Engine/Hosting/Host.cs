@@ -1,4 +1,4 @@
-namespace Thornvale.Engine;
+namespace Thornvale.Engine.Hosting;
 
 /// <summary>The main loop, and the owner of one world: its objects, scheduler, clock, scenes,
 /// physics, pictures and input. Each frame: read the devices, start new behaviours, run the physics
@@ -57,6 +57,10 @@ public class Host : IDisposable
         "No host is running: make a Host (a HeadlessHost in tests and tools) before using the engine.");
 
     public IPlatform platform { get; }
+
+    /// <summary>How wide a text is drawn, for the controls that place a caret by the pointer: the
+    /// backend sets its font's measure; until then a letter is taken as a little over half its height.</summary>
+    public TextMeasure measureText { get; set; } = (text, size, bold) => text.Length * size * (bold ? 0.6f : 0.55f);
 
     public Host(IPlatform platform)
     {

@@ -1,4 +1,4 @@
-namespace Thornvale.Engine;
+namespace Thornvale.Engine.Rendering;
 
 /// <summary>An animation player: plays one named state of its <see cref="controller"/> at a time.
 /// Switched off, it holds the pose it reached.</summary>

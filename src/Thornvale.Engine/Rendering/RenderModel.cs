@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Thornvale.Engine;
+namespace Thornvale.Engine.Rendering;
 
 /// <summary>Turns what the scene holds into a <see cref="DrawList"/>: scene sprites by drawing order
 /// and depth, then each canvas in hierarchy order, then immediate-mode labels. Also answers which

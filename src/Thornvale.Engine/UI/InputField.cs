@@ -1,13 +1,17 @@
-namespace Thornvale.Engine;
+using System.Numerics;
 
-/// <summary>A one-line text field. A click gives it the keyboard focus; while focused, typed and
-/// pasted characters go in at the caret, backspace and delete remove, the arrow keys, home and end
-/// move the caret, return ends the editing. A click elsewhere takes the focus away.</summary>
+namespace Thornvale.Engine.UI;
+
+/// <summary>A one-line text field. A click gives it the keyboard focus and puts the caret where it
+/// landed; while focused, typed and pasted characters go in at the caret, backspace and delete
+/// remove, the arrow keys, home and end move the caret, Ctrl+A selects the whole text (what is typed
+/// next replaces it), return ends the editing. A click elsewhere takes the focus away.</summary>
 public sealed class InputField : Selectable, IPointerClickHandler, ISubmitHandler
 {
     string textValue = "";
     int caret;
     bool focused;
+    bool allSelected;
     float blinkStart;
 
     /// <summary>The label that shows the text (and the caret).</summary>
@@ -18,6 +22,12 @@ public sealed class InputField : Selectable, IPointerClickHandler, ISubmitHandle
 
     /// <summary>The most characters the field takes; 0 for no limit.</summary>
     public int characterLimit { get; set; }
+
+    /// <summary>Shown behind the text while the whole of it is selected, sized to it.</summary>
+    public RectTransform? selectionBox { get; set; }
+
+    /// <summary>The whole text is selected.</summary>
+    public bool isAllSelected => allSelected;
 
     public event Action<string>? onValueChanged;
 
@@ -59,6 +69,7 @@ public sealed class InputField : Selectable, IPointerClickHandler, ISubmitHandle
     {
         if (!focused) return;
         focused = false;
+        allSelected = false;
         var pointer = Host.Live.pointer;
         if (pointer.focusedField == this) pointer.focusedField = null;
         ShowCaret();
@@ -69,8 +80,60 @@ public sealed class InputField : Selectable, IPointerClickHandler, ISubmitHandle
 
     public void OnPointerClick(PointerEventData data)
     {
-        if (data.button == 0 && usable) ActivateInputField();
+        if (data.button != 0 || !usable) return;
+        ActivateInputField();
+        allSelected = false;
+        if (textComponent?.transform is RectTransform label && Matrix4x4.Invert(label.localToWorldMatrix, out var toLabel))
+        {
+            var local = Vector3.Transform(new Vector3(Canvas.ScreenToCanvas(data.position), 0f), toLabel);
+            caret = CaretAt(label.rect, local.X);
+        }
+        blinkStart = Time.time;
+        ShowCaret();
     }
+
+    /// <summary>The caret place nearest to <paramref name="x"/> in the label's own space, the text
+    /// laid along one line as the label shows it.</summary>
+    int CaretAt(Rect box, float x)
+    {
+        if (textComponent == null) return textValue.Length;
+        var (size, width) = Laid(box);
+        float start = Start(box, width);
+        int best = 0;
+        float nearest = float.MaxValue;
+        for (int i = 0; i <= textValue.Length; i = i < textValue.Length ? Next(i) : i + 1)
+        {
+            float d = MathF.Abs(start + Host.Live.measureText(textValue[..i], size, textComponent.bold) - x);
+            if (d < nearest)
+            {
+                nearest = d;
+                best = i;
+            }
+        }
+        return best;
+    }
+
+    /// <summary>The letter size and the width of the text on one line in <paramref name="box"/>: the
+    /// label shrinks a text that would not fit, down to its least size.</summary>
+    (float size, float width) Laid(Rect box)
+    {
+        var measure = Host.Live.measureText;
+        float size = textComponent!.fontSize, width = measure(textValue, size, textComponent.bold);
+        while (width > box.width && textComponent.minFontSize > 0f && size > textComponent.minFontSize)
+        {
+            size = MathF.Max(textComponent.minFontSize, size * 0.92f);
+            width = measure(textValue, size, textComponent.bold);
+        }
+        return (size, width);
+    }
+
+    /// <summary>Where a line of <paramref name="width"/> begins in the label's box, by its alignment.</summary>
+    float Start(Rect box, float width) => textComponent?.alignment switch
+    {
+        TextAnchor.UpperLeft or TextAnchor.MiddleLeft or TextAnchor.LowerLeft => box.x,
+        TextAnchor.UpperRight or TextAnchor.MiddleRight or TextAnchor.LowerRight => box.xMax - width,
+        _ => box.x + (box.width - width) / 2f,
+    };
 
     /// <summary>Enter on the focused field starts editing it again.</summary>
     public void OnSubmit()
@@ -96,7 +159,24 @@ public sealed class InputField : Selectable, IPointerClickHandler, ISubmitHandle
     {
         if (!focused) return;
         if (!usable) { DeactivateInputField(); return; }
-        bool edited = Insert(Input.inputString);
+        // a quick press of both may come and go between two frames: one pressed in this frame counts too
+        bool control = Input.GetKey("left ctrl") || Input.GetKey("right ctrl") || Input.GetKeyDown("left ctrl") || Input.GetKeyDown("right ctrl");
+        if (control && Input.GetKeyDown("a")) allSelected = textValue.Length > 0;
+        bool edited = false;
+        if (allSelected && (Input.inputString.Length > 0 || Input.pastedString.Length > 0 || Input.GetKeyDown("backspace") || Input.GetKeyDown("delete")))
+        {
+            // what is typed over the whole text takes its place
+            edited = textValue.Length > 0;
+            textValue = "";
+            caret = 0;
+            allSelected = false;
+            if (Input.GetKeyDown("backspace") || Input.GetKeyDown("delete"))
+            {
+                FinishEdit(edited);
+                return;
+            }
+        }
+        edited |= Insert(Input.inputString);
         edited |= Insert(Input.pastedString);
         if (Input.GetKeyDown("backspace") && caret > 0)
         {
@@ -110,10 +190,19 @@ public sealed class InputField : Selectable, IPointerClickHandler, ISubmitHandle
             textValue = textValue.Remove(caret, Next(caret) - caret);
             edited = true;
         }
+        foreach (string move in moves)
+            if (Input.GetKeyDown(move)) allSelected = false;
         if (Input.GetKeyDown("left")) caret = Previous(caret);
         if (Input.GetKeyDown("right")) caret = Next(caret);
         if (Input.GetKeyDown("home")) caret = 0;
         if (Input.GetKeyDown("end")) caret = textValue.Length;
+        FinishEdit(edited);
+    }
+
+    static readonly string[] moves = { "left", "right", "home", "end" };
+
+    void FinishEdit(bool edited)
+    {
         if (Input.anyKeyDown) blinkStart = Time.time;
         ShowCaret();
         if (edited) onValueChanged?.Invoke(textValue);
@@ -158,8 +247,22 @@ public sealed class InputField : Selectable, IPointerClickHandler, ISubmitHandle
         {
             textComponent.text = textValue;
             bool blinkOn = ((int)((Time.time - blinkStart) * 2f) & 1) == 0;
-            textComponent.caretIndex = focused && blinkOn ? caret : -1;
+            textComponent.caretIndex = focused && blinkOn && !allSelected ? caret : -1;
         }
         if (placeholder != null) placeholder.enabled = textValue.Length == 0 && !focused;
+        ShowSelection();
+    }
+
+    /// <summary>The selection box lies behind the whole text while it is selected.</summary>
+    void ShowSelection()
+    {
+        if (selectionBox == null) return;
+        bool shown = focused && allSelected && textComponent != null;
+        if (selectionBox.gameObject.activeSelf != shown) selectionBox.gameObject.SetActive(shown);
+        if (!shown || textComponent!.transform is not RectTransform label) return;
+        var box = label.rect;
+        var (size, width) = Laid(box);
+        selectionBox.sizeDelta = new Vector2(width + 6f, size * 1.3f);
+        selectionBox.anchoredPosition = new Vector2(label.anchoredPosition.X + Start(box, width) + width / 2f, label.anchoredPosition.Y);
     }
 }

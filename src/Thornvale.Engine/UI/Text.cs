@@ -1,4 +1,4 @@
-namespace Thornvale.Engine;
+namespace Thornvale.Engine.UI;
 
 /// <summary>A text label laid out in its rectangle. Sizes are in reference pixels.</summary>
 public class Text : Graphic

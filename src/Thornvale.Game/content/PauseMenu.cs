@@ -1,6 +1,5 @@
 using System.Numerics;
 using Thornvale.Content.Art;
-using Thornvale.Engine;
 using Thornvale.Services;
 
 namespace Thornvale.Content;
@@ -36,23 +35,25 @@ public static class PauseMenu
         UiBuilder.Button(panel, "ToMap", Localizator.fGetText(words.map), new Vector2(0f, -123f), size, () => choices.askMap(true), windowButton: true);
         window.scope!.firstSelected = resume.buttonButton;
 
-        var restart = Question("RestartWindow", words, words.restartQuestion, choices.restart, () => choices.askRestart(false));
-        var toMap = Question("ToMapWindow", words, words.mapQuestion, choices.toMap, () => choices.askMap(false));
+        var restart = Question("RestartWindow", words, words.restart, words.restartQuestion, choices.restart, () => choices.askRestart(false));
+        var toMap = Question("ToMapWindow", words, words.map, words.mapQuestion, choices.toMap, () => choices.askMap(false));
         return new Windows(window.gameObject, restart, toMap);
     }
 
-    /// <summary>A question over the pause menu, its buttons on the panel where a window's row has them.</summary>
-    static GameObject Question(string name, Words words, string key, Action yes, Action no)
+    /// <summary>A question over the pause menu, titled with the choice it asks about, its buttons on
+    /// the panel where a window's row has them. No, which keeps the level, is the gold one that
+    /// Enter presses.</summary>
+    static GameObject Question(string name, Words words, string title, string key, Action yes, Action no)
     {
         var size = new Vector2(560f, 320f);
-        var window = WindowBuilder.Create(name, Localizator.fGetText(words.title), Localizator.fGetText(key), size);
+        var window = WindowBuilder.Create(name, Localizator.fGetText(title), Localizator.fGetText(key), size);
         window.cancel = () => { };
         var panel = window.panel!;
         float row = -size.Y / 2f + WindowBuilder.margin + WindowBuilder.rowHeight / 2f - 8f;
         var buttonSize = new Vector2(190f, 64f);
-        var yesButton = UiBuilder.Button(panel, "Yes", Localizator.fGetText(words.yes), new Vector2(-110f, row), buttonSize, yes, ButtonStyle.Primary, windowButton: true);
-        UiBuilder.Button(panel, "No", Localizator.fGetText(words.no), new Vector2(110f, row), buttonSize, no, windowButton: true);
-        window.scope!.firstSelected = yesButton.buttonButton;
+        UiBuilder.Button(panel, "Yes", Localizator.fGetText(words.yes), new Vector2(-110f, row), buttonSize, yes, windowButton: true);
+        var noButton = UiBuilder.Button(panel, "No", Localizator.fGetText(words.no), new Vector2(110f, row), buttonSize, no, ButtonStyle.Primary, windowButton: true);
+        window.scope!.firstSelected = noButton.buttonButton;
         return window.gameObject;
     }
 }

@@ -1,7 +1,4 @@
 using System.Globalization;
-using Thornvale.Engine;
-using Thornvale.Minigames;
-using Thornvale.Profile;
 using Thornvale.Progress;
 using Thornvale.Table;
 
@@ -15,6 +12,17 @@ namespace Thornvale.Frontend;
 public sealed class Cheats : Behaviour
 {
     public static Cheats? gate { get => Gate<Cheats>.live; set => Gate<Cheats>.live = value; }
+
+    /// <summary>The values behind the statics, one set for each host.</summary>
+    sealed class Record
+    {
+        public Action? finishMinigame;
+    }
+
+    static Record live => Hosted<Record>.value;
+
+    /// <summary>How the jigsaw on the screen is completed at once; it says so while it runs.</summary>
+    public static Action? finishMinigame { get => live.finishMinigame; set => live.finishMinigame = value; }
 
     public bool showCheats;
 
@@ -90,14 +98,12 @@ public sealed class Cheats : Behaviour
     {
         Game.money += moneyStep;
         if (moneyLabel != null) moneyLabel.text = Game.money.ToString(CultureInfo.InvariantCulture);
-        ProfilerSaver.fSaveShop();
-        ProfilerSaver.fSaveFile();
+        PlayerProfile.fSave(SavePoint.DeveloperKeys);
     }
 
     public void fAddLifes()
     {
         Game.lifes = Game.lifesMax;
-        ProfilerSaver.fSaveShop();
         fRestartMap();
     }
 
@@ -142,28 +148,20 @@ public sealed class Cheats : Behaviour
     public void fFinishLevel() => CardStorage.gate?.fFinishLevel();
 
     /// <summary>Completes the jigsaw at once, however full its skip bar was.</summary>
-    public void fSkipMinigame()
-    {
-        if (MiniGameController.gate is not { } mg) return;
-        if (mg.progress != null) mg.progress.fillAmount = 1f;
-        mg.fSkip();
-    }
+    public void fSkipMinigame() => finishMinigame?.Invoke();
 
     /// <summary>Deletes the current profile (only that one), selects the first left, and goes to the main menu.</summary>
     public void fDeleteSave()
     {
         if (!SceneManager.fActiveSceneIs(Scenes.map)) return;
-        ProfilerSystems.fDeleteCurrentProfile();
-        ProfilerSystems.fSetSelectProfile();
-        ProfilerSaver.fSaveFile();
+        PlayerProfile.fDeleteSelected();
         if (SceneSystem.IsRegistered(Scenes.mainMenu)) SceneManager.fLoadScene(Scenes.mainMenu);
     }
 
-    /// <summary>Saves the levels and reloads the map to show what changed.</summary>
+    /// <summary>Saves the levels (and the shop) and reloads the map to show what changed.</summary>
     public void fRestartMap()
     {
-        ProfilerSaver.fSaveLevels();
-        ProfilerSaver.fSaveFile();
+        PlayerProfile.fSave(SavePoint.DeveloperKeys);
         if (SceneSystem.IsRegistered(Scenes.map)) SceneManager.fLoadScene(Scenes.map);
     }
 

@@ -1,5 +1,3 @@
-using Thornvale.Engine;
-using Thornvale.Profile;
 using Thornvale.Progress;
 
 namespace Thornvale.Frontend;
@@ -12,7 +10,7 @@ public sealed class MainMenu : Behaviour
     public UiWindow? exitWindow;
     public UiWindow? store;
     public Options_GUI? oGUI;
-    public Profiler_GUI? pGUI;
+    public IProfileScreen? pGUI;
     public LoadingBar? loading;
     public ZoomController? ZC;
 

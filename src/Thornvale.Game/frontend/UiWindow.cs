@@ -1,5 +1,4 @@
 using System.Numerics;
-using Thornvale.Engine;
 
 namespace Thornvale.Frontend;
 
@@ -119,13 +118,20 @@ public sealed class UiWindow : Behaviour
             mainChosen = main;
             if (scope != null) scope.firstSelected = button.buttonButton;
         }
+        LayOutRow();
+    }
+
+    /// <summary>Sets the row's shown buttons side by side in its middle; a screen calls it again
+    /// after it has shown or hidden one.</summary>
+    public void LayOutRow()
+    {
         if (buttonRow == null) return;
         const float gap = 24f;
-        float total = buttons.Sum(b => ((RectTransform)b.transform).sizeDelta.X) + gap * (buttons.Count - 1);
+        var shown = buttons.Where(b => b.gameObject.activeSelf).Select(b => (RectTransform)b.transform).ToList();
+        float total = shown.Sum(b => b.sizeDelta.X) + gap * (shown.Count - 1);
         float x = -total / 2f;
-        foreach (var b in buttons)
+        foreach (var rt in shown)
         {
-            var rt = (RectTransform)b.transform;
             rt.anchoredPosition = new Vector2(x + rt.sizeDelta.X / 2f, 0f);
             x += rt.sizeDelta.X + gap;
         }

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Thornvale.Engine;
 using Thornvale.Progress;
 using Thornvale.Services;
 using Thornvale.Table;
@@ -22,6 +21,9 @@ public sealed class ItemController : Behaviour, IPointerEnterHandler, IPointerEx
     public GameObject? disable, close, light, table, window_item;
     public bool isWildCard;
 
+    /// <summary>The wild card's count of the cards waiting in the tray.</summary>
+    public Text? owned;
+
     /// <summary>May be bought: its hero is met (or it needs none), or a wild slot is free.</summary>
     public bool open;
     public bool bought;
@@ -43,6 +45,7 @@ public sealed class ItemController : Behaviour, IPointerEnterHandler, IPointerEx
         {
             open = LevelCash.fCanAddWild();
             table?.SetActive(open);
+            if (owned != null) owned.text = Localizator.fGetCountText("items_txt_in_tray", LevelCash.wildValues.Count(v => v != 0));
             return;
         }
         open = number >= highlighter || (number >= 0 && number < Game.heroOpen.Length && Game.heroOpen[number]);

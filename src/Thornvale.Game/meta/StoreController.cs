@@ -1,7 +1,5 @@
 using System.Globalization;
-using Thornvale.Engine;
 using Thornvale.Frontend;
-using Thornvale.Outcome;
 using Thornvale.Progress;
 using Thornvale.Services;
 using Thornvale.Table;
@@ -28,6 +26,9 @@ public sealed class StoreController : Behaviour
     public UiWindow? windowNeedOpen;
     public CardCreator? CC;
     public CountingLabel? moneyText;
+
+    /// <summary>Told the item once one is bought, for what its purchase gives at once.</summary>
+    public event Action<int>? bought;
     public int selectItem;
 
     /// <summary>The need-open text's key, written with a Cyrillic es in place of the c of "close", as the string tables have it.</summary>
@@ -129,9 +130,7 @@ public sealed class StoreController : Behaviour
             items[s]?.fCheckItem();
             moneyText?.fCount(Game.money);
             windowConfirm?.Close();
-            // the spare use of the knight and of the golem is there from the purchase on
-            if (s == 0) Heroes.knightActive = 1;
-            if (s == 2) Heroes.golemActive = 1;
+            bought?.Invoke(s);
             fRefresh();
             PlayerProfile.fSave(SavePoint.Purchase);
             return;

@@ -1,8 +1,7 @@
-using Thornvale.Engine;
 using Thornvale.Frontend;
-using Thornvale.Outcome;
 using Thornvale.Progress;
 using Thornvale.Services;
+using Thornvale.Table;
 
 namespace Thornvale.Meta;
 
@@ -22,7 +21,7 @@ public sealed class TrophieGUI : Behaviour
     public Text? discription, reward;
 
     /// <summary>The level's finish, in the level scene only.</summary>
-    public Finish? FINISH;
+    public ILevelEnd? FINISH;
 
     /// <summary>The player's money on the scene, counted up when a reward is paid.</summary>
     public CountingLabel? money;
@@ -64,7 +63,7 @@ public sealed class TrophieGUI : Behaviour
     }
 
     /// <summary>Announces what is due on <paramref name="gui"/>; without one, a level's finish goes straight on.</summary>
-    public static void fCheck(TrophieGUI? gui, Finish? finish = null)
+    public static void fCheck(TrophieGUI? gui, ILevelEnd? finish = null)
     {
         if (gui != null) gui.fCheck();
         else finish?.fFinish();

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Thornvale.Engine;
+using Thornvale.Frontend;
 using Thornvale.Outcome;
 using Thornvale.Progress;
 
@@ -31,6 +31,9 @@ public sealed class TrophiesRoom : Behaviour
     public RectTransform?[] pages = System.Array.Empty<RectTransform?>();
     public Image?[] pagins = System.Array.Empty<Image?>();
     public Sprite? pagins_on, pagins_off;
+
+    /// <summary>The paging buttons, switched off on the first and the last page.</summary>
+    public GUI_ButtonState? previous, next;
 
     protected override void Start()
     {
@@ -94,6 +97,8 @@ public sealed class TrophiesRoom : Behaviour
     {
         for (int i = 0; i < pagins.Length; i++)
             if (pagins[i] != null) pagins[i]!.sprite = i == page_number_now - 1 ? pagins_on : pagins_off;
+        if (previous != null) previous.enabled = page_number_now > 1;
+        if (next != null) next.enabled = page_number_now < pages.Length;
     }
 
     /// <summary>Leaves the room for the main menu, or for the map while the game has no main menu.</summary>

@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Globalization;
-using Thornvale.Engine;
 using Thornvale.Frontend;
 using Thornvale.Progress;
 using Thornvale.Services;

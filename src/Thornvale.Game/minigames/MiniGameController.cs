@@ -1,6 +1,4 @@
-using Thornvale.Engine;
 using Thornvale.Frontend;
-using Thornvale.Outcome;
 using Thornvale.Progress;
 using Thornvale.Services;
 
@@ -31,13 +29,22 @@ public sealed class MiniGameController : Behaviour, IApplicationFocusHandler
     protected override void Awake()
     {
         gate = this;
+        Cheats.finishMinigame = fSkipAtOnce;
         int back = GameSystems.fGetCurrentBack();
         if (back >= 0 && back < backs.Length) backs[back]?.SetActive(true);
     }
 
     protected override void OnDestroy()
     {
+        if (Cheats.finishMinigame == fSkipAtOnce) Cheats.finishMinigame = null;
         if (gate == this) gate = null;
+    }
+
+    /// <summary>Completes the jigsaw at once, however full its skip bar was (a developer key).</summary>
+    void fSkipAtOnce()
+    {
+        if (progress != null) progress.fillAmount = 1f;
+        fSkip();
     }
 
     protected override void Update()

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Thornvale.Engine;
 
 namespace Thornvale.Minigames;
 
@@ -9,7 +8,7 @@ namespace Thornvale.Minigames;
 public static class PuzzleDeal
 {
     /// <summary>The spacing of the spots tried, in scene units.</summary>
-    const float step = 0.2f;
+    const float step = 0.25f;
 
     /// <summary>Lying over the board costs this much more than lying over another piece.</summary>
     const float boardWeight = 1000f;
@@ -38,8 +37,10 @@ public static class PuzzleDeal
                 {
                     var at = new Vector2(MathF.Min(x, xTo), MathF.Min(y, yTo));
                     var box = Box(at, low, high);
+                    // a spot already dearer than the best one is left at once
                     float cost = boardWeight * box.OverlapArea(board);
-                    foreach (var other in dealt) cost += box.OverlapArea(other);
+                    for (int k = 0; k < dealt.Count && cost <= least + 1e-4f; k++) cost += box.OverlapArea(dealt[k]);
+                    if (cost > least + 1e-4f) continue;
                     if (cost < least - 1e-4f)
                     {
                         least = cost;

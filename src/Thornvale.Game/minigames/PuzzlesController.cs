@@ -1,7 +1,5 @@
 using System.Collections;
 using System.Numerics;
-using Thornvale.Engine;
-using Thornvale.Outcome;
 using Thornvale.Progress;
 using Thornvale.Services;
 

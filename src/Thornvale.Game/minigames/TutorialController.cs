@@ -1,11 +1,11 @@
-using Thornvale.Engine;
 using Thornvale.Progress;
+using Thornvale.Table;
 
 namespace Thornvale.Minigames;
 
 /// <summary>Opens the tutorial page of the current level, while the player's help option is on,
 /// over a blocker that keeps the table from being touched.</summary>
-public sealed class TutorialController : Behaviour
+public sealed class TutorialController : Behaviour, IAfterDeal
 {
     public GameObject? blocker;
     public TutorialPage?[] pages = System.Array.Empty<TutorialPage?>();

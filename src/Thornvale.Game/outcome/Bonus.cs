@@ -1,6 +1,4 @@
-using System.Globalization;
 using System.Numerics;
-using Thornvale.Engine;
 using Thornvale.Progress;
 using Thornvale.Services;
 using Thornvale.Table;
@@ -9,7 +7,7 @@ namespace Thornvale.Outcome;
 
 /// <summary>The combo meter: every table card taken adds one to the running combo; turning the
 /// stock ends it, and a combo beyond the minimum raises the level's money multiplier for good.</summary>
-public sealed class Bonus : Behaviour
+public sealed class Bonus : Behaviour, IUndoPart
 {
     public static Bonus? gate { get => Gate<Bonus>.live; set => Gate<Bonus>.live = value; }
 
@@ -32,6 +30,9 @@ public sealed class Bonus : Behaviour
     protected override void Awake()
     {
         gate = this;
+        TableEvents.tableCardOnPile += OnPile;
+        TableEvents.moveMissed += fEndCombo;
+        TableEvents.undoParts.Add(this);
         bonus = 1f;
         combo = 0;
         if (progressBar != null)
@@ -45,7 +46,29 @@ public sealed class Bonus : Behaviour
 
     protected override void OnDestroy()
     {
+        TableEvents.tableCardOnPile -= OnPile;
+        TableEvents.moveMissed -= fEndCombo;
+        TableEvents.undoParts.Remove(this);
         if (gate == this) gate = null;
+    }
+
+    void OnPile(CardData card) => fAddCombo();
+
+    /// <summary>The combo, the multiplier and the best combo, at the undo snapshot.</summary>
+    public void Keep()
+    {
+        CardStorage.comboCash = combo;
+        CardStorage.bonusCash = bonus;
+        CardStorage.maxComboCash = maxCombo;
+    }
+
+    public void Restore()
+    {
+        combo = CardStorage.comboCash;
+        bonus = CardStorage.bonusCash;
+        maxCombo = CardStorage.maxComboCash;
+        fUpdateBonusText();
+        fResetEndComboButton();
     }
 
     protected override void Update()

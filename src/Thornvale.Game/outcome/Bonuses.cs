@@ -1,5 +1,4 @@
 using System.Numerics;
-using Thornvale.Engine;
 using Thornvale.Progress;
 using Thornvale.Services;
 using Thornvale.Table;
@@ -27,11 +26,23 @@ public sealed class Bonuses : Behaviour
     /// <summary>Paid by a coin from a money bonus card.</summary>
     public const int coinOfBonusCard = 50;
 
-    protected override void Awake() => gate = this;
+    protected override void Awake()
+    {
+        gate = this;
+        TableEvents.takeCounted += Count;
+    }
 
     protected override void OnDestroy()
     {
+        TableEvents.takeCounted -= Count;
         if (gate == this) gate = null;
+    }
+
+    /// <summary>A take counts for the bonus cards, and the card's own bonus mark fires.</summary>
+    void Count(CardData card)
+    {
+        fBonusIncrement();
+        fUseBonus(card.bonusType, false, card.position);
     }
 
     public void fBonusIncrement()

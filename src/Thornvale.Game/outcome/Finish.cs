@@ -1,5 +1,4 @@
 using System.Collections;
-using Thornvale.Engine;
 using Thornvale.Meta;
 using Thornvale.Progress;
 using Thornvale.Table;
@@ -10,7 +9,7 @@ namespace Thornvale.Outcome;
 /// rated (<see cref="LevelRating"/>) and recorded (<see cref="LevelRecord"/>), the profile is saved,
 /// the finish window is filled (<see cref="FinishWindowFields"/>) and shows its stars one by one,
 /// and its buttons lead on (<see cref="FinishWayOn"/>).</summary>
-public sealed class Finish : Behaviour
+public sealed class Finish : Behaviour, ILevelEnd
 {
     public static Finish? gate { get => Gate<Finish>.live; set => Gate<Finish>.live = value; }
 

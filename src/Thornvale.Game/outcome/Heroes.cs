@@ -1,7 +1,7 @@
 using System.Collections;
-using Thornvale.Engine;
 using Thornvale.Meta;
 using Thornvale.Progress;
+using Thornvale.Rules;
 using Thornvale.Services;
 using Thornvale.Table;
 using Array = Thornvale.Table.Array;
@@ -10,7 +10,7 @@ namespace Thornvale.Outcome;
 
 /// <summary>The five heroes' powers on the table: 0 knight, 1 goblin, 2 golem, 3 dragon, 4 mage.
 /// Cooldowns are counted in cards taken and carry over from level to level.</summary>
-public sealed class Heroes : Behaviour
+public sealed class Heroes : Behaviour, ICardPower
 {
     /// <summary>The values behind the statics, one set for each host.</summary>
     sealed class Record
@@ -57,13 +57,44 @@ public sealed class Heroes : Behaviour
     /// <summary>Pause between two rocks of the golem.</summary>
     public const float rockStep = 0.035f;
 
-    protected override void Awake() => gate = this;
+    protected override void Awake()
+    {
+        gate = this;
+        TableEvents.cardTaking += fHeroDecrement;
+        TableEvents.pileTurned += fDropHero;
+        TableEvents.power = this;
+    }
 
     protected override void Start() => fSetHeroActive();
 
     protected override void OnDestroy()
     {
+        TableEvents.cardTaking -= fHeroDecrement;
+        TableEvents.pileTurned -= fDropHero;
+        if (TableEvents.power == this) TableEvents.power = null;
         if (gate == this) gate = null;
+    }
+
+    /// <summary>The dragon is armed: a click on a free card is a shot.</summary>
+    public bool armed => dragonActive > 0;
+
+    /// <summary>A shot of the armed dragon burns the card away instead of taking it.</summary>
+    public void Strike(CardData card)
+    {
+        CardStorage.fSave();
+        if (TakeRule.LeavesCopy(card.type.kind)) CardCreator.gate?.fCreateDublicat(card);
+        AudioManager.fPlaySound(AudioKey.sound37);
+        card.CARD_ANIMATION?.fRedBorder();
+        TrophiesController.fAddDragon();
+        dragonActive -= 1;
+        if (dragonActive <= 0)
+        {
+            HideIcon(3);
+            fStartHeroTimeout(3);
+            fDropHero();
+        }
+        else isActiveDragon = true;
+        CardStorage.fDeselectCards();
     }
 
     static bool Upgraded(int hero) => Game.boughtShopItem[hero];
@@ -94,6 +125,13 @@ public sealed class Heroes : Behaviour
     public static bool fHeroActive(int hero) => heroesCurrentTimeout[hero] == 0 && Game.heroOpen[hero];
 
     public static void fStartHeroTimeout(int hero) => heroesCurrentTimeout[hero] = heroesTimeout[hero];
+
+    /// <summary>The spare use of the knight and of the golem is there from their upgrade's purchase on.</summary>
+    public static void fUpgradeBought(int item)
+    {
+        if (item == 0) knightActive = 1;
+        if (item == 2) golemActive = 1;
+    }
 
     public void HideIcon(int hero) => heroes[hero]?.SetActive(false);
 

@@ -1,5 +1,4 @@
 using System.Collections;
-using Thornvale.Engine;
 using Thornvale.Progress;
 using Thornvale.Services;
 using Thornvale.Table;
@@ -8,7 +7,7 @@ namespace Thornvale.Outcome;
 
 /// <summary>A hero's introduction on the level where the hero joins: before the deal the hero and
 /// a few story pages show, the hero is marked met, and then the cards are dealt.</summary>
-public sealed class Heroes_Controller : Behaviour
+public sealed class Heroes_Controller : Behaviour, IIntroduction
 {
     public static Heroes_Controller? gate { get => Gate<Heroes_Controller>.live; set => Gate<Heroes_Controller>.live = value; }
 
@@ -38,7 +37,7 @@ public sealed class Heroes_Controller : Behaviour
 
     /// <summary>This level plays its hero's introduction before the deal: decided when the scene
     /// is made, before the introduction marks the hero met.</summary>
-    public bool introducing;
+    public bool introducing { get; set; }
 
     Coroutine? lockSequence;
     bool running;

@@ -1,4 +1,3 @@
-using Thornvale.Engine;
 using Thornvale.Frontend;
 using Thornvale.Meta;
 using Thornvale.Progress;
@@ -29,6 +28,8 @@ public sealed class LevelMenu : Behaviour, IApplicationFocusHandler
     protected override void Awake()
     {
         gate = this;
+        TableEvents.undoAvailable += fShowResetButton;
+        TableEvents.movesHeld = fAnyWindowActive;
         menuWindow?.SetActive(false);
         toMapWindow?.SetActive(false);
         restartWindow?.SetActive(false);
@@ -38,6 +39,8 @@ public sealed class LevelMenu : Behaviour, IApplicationFocusHandler
 
     protected override void OnDestroy()
     {
+        TableEvents.undoAvailable -= fShowResetButton;
+        if (TableEvents.movesHeld == fAnyWindowActive) TableEvents.movesHeld = null;
         if (gate != this) return;
         gate = null;
         // a scene left from the menu must not leave the next one standing still

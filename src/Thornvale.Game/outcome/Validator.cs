@@ -1,4 +1,3 @@
-using Thornvale.Engine;
 using Thornvale.Meta;
 using Thornvale.Progress;
 using Thornvale.Rules;
@@ -31,13 +30,20 @@ public sealed class Validator : Behaviour
     protected override void Awake()
     {
         gate = this;
+        TableEvents.cardLanded += fValidate;
+        TableEvents.dealt += CheckOnceCovered;
         buttonEnd?.SetActive(false);
     }
 
     protected override void OnDestroy()
     {
+        TableEvents.cardLanded -= fValidate;
+        TableEvents.dealt -= CheckOnceCovered;
         if (gate == this) gate = null;
     }
+
+    // the cover relations form on the next physics step; the table is checked once they stand
+    void CheckOnceCovered() => Invoke(nameof(fValidate), checkDelay);
 
     protected override void Update()
     {

@@ -52,10 +52,14 @@ public static class LostValues
         return null;
     }
 
-    /// <summary>The loss, that the backup still holds, said for the player as why the file cannot be used.</summary>
-    internal static string Said(Loss loss) => loss.wholePart
-        ? Notices.SectionMissing(loss.profile, loss.path)
-        : Notices.ValueMissing(loss.profile, loss.path);
+    /// <summary>The loss, that the backup still holds, said for the player as why the file cannot be
+    /// used. The names inside the file mean nothing to a player (nor can the game's font draw them);
+    /// the log names them.</summary>
+    internal static string Said(Loss loss) => Notices.PartMissing(loss.profile);
+
+    /// <summary>What was lost, by the names inside the file, for the log: the first few and how many.</summary>
+    internal static string Named(List<Loss> losses) =>
+        "lost: " + string.Join(", ", losses.Take(5).Select(l => $"{l.path} of '{l.profile}'")) + (losses.Count > 5 ? ", …" : "") + $"; {losses.Count} in all";
 
     /// <summary>Whether the part at <paramref name="outer"/> holds the one at <paramref name="inner"/>.</summary>
     static bool Covers(string outer, string inner) =>

@@ -23,8 +23,7 @@ internal static class ProfileRecoveryNotice
     public static string DescribeLoss(string folder, LostValues.Loss loss, string aside)
     {
         string file = ProfilerConstants.fileName;
-        string lost = loss.wholePart ? Notices.PartLost(file, loss.profile, loss.path) : Notices.ValueLost(file, loss.profile, loss.path);
-        return lost + " " + Kept(folder, aside) + " " + Notices.restKept;
+        return Notices.PartLost(file, loss.profile) + " " + Kept(folder, aside) + " " + Notices.restKept;
     }
 
     static string Kept(string folder, string aside) => aside.Length > 0

@@ -1,8 +1,5 @@
-using System.Globalization;
 using System.Xml;
-using Thornvale.Engine;
 using Thornvale.Progress;
-using Thornvale.Services;
 
 namespace Thornvale.Profile;
 
@@ -22,7 +19,12 @@ public class ProfilerPreload : ProfilerData
         startupNotice = "";
         ProfileFileWriter.RemoveLeftovers(files, path, temporaryPrefix);
         if (!fLoadFile()) fCreateFile();
-        PlayerProfile.Connect(ProfilerSaver.fSave, () => selectProfile);
+        PlayerProfile.Connect(ProfilerSaver.fSave, () => selectProfile, () =>
+        {
+            ProfilerSystems.fDeleteCurrentProfile();
+            ProfilerSystems.fSetSelectProfile();
+            ProfilerSaver.fSaveFile();
+        });
     }
 
     public static void fSetPath() => path = Application.persistentDataPath;
@@ -41,6 +43,7 @@ public class ProfilerPreload : ProfilerData
     {
         var main = ProfileFileReader.Read(files, filePath);
         ProfileFileReader.Result? readBackup = null;
+        string lostNamed = "";
         if (main.document != null)
         {
             var losses = LostValues.In(main.document);
@@ -54,6 +57,7 @@ public class ProfilerPreload : ProfilerData
             var held = readBackup.Value.document is { } kept ? LostValues.HeldBy(losses, kept) : null;
             if (held == null) return UseWhatSurvives(main.document, losses);
             main = main with { document = null, problem = LostValues.Said(held.Value) };
+            lostNamed = " (" + LostValues.Named(losses) + ")";
         }
         string mainAside = main.exists ? KeptAside.Move(files, filePath) : "";
         var backup = readBackup ?? ProfileFileReader.Read(files, backupPath);
@@ -67,7 +71,7 @@ public class ProfilerPreload : ProfilerData
         if (main.exists || backup.exists)
         {
             startupNotice = ProfileRecoveryNotice.Describe(path, main, mainAside, backup, backupAside);
-            Log.Warning("WARNING! " + startupNotice);
+            Log.Warning("WARNING! " + startupNotice + lostNamed);
         }
         if (backup.document == null) return false;
         // the restored progress becomes the save again, so the next start finds it in its place
@@ -83,7 +87,7 @@ public class ProfilerPreload : ProfilerData
         LostValues.Mend(document);
         Use(document);
         startupNotice = ProfileRecoveryNotice.DescribeLoss(path, losses[0], aside);
-        Log.Warning("WARNING! " + startupNotice + $" ({losses.Count} lost in all)");
+        Log.Warning("WARNING! " + startupNotice + " (" + LostValues.Named(losses) + ")");
         // a file that could not be moved aside is kept until the next save makes it the backup
         if (aside.Length > 0) ProfilerSaver.fSaveFile();
         return true;

@@ -114,6 +114,10 @@ public class ProfilerSaver : ProfilerData
                 fSaveBeans();
                 fSaveDialogues();
                 break;
+            case SavePoint.DeveloperKeys:
+                fSaveShop();
+                fSaveLevels();
+                break;
         }
         fSaveFile();
     }

@@ -1,5 +1,4 @@
 using System.Collections;
-using Thornvale.Engine;
 using Thornvale.Frontend;
 using Thornvale.Services;
 
@@ -8,7 +7,7 @@ namespace Thornvale.Profile;
 /// <summary>The profile screen of the main menu: a button per profile slot, the add button, the
 /// window where a new profile's name is typed, and the delete confirmation. When the menu starts it
 /// makes sure that a profile exists and is loaded into the game.</summary>
-public sealed class Profiler_GUI : Behaviour
+public sealed class Profiler_GUI : Behaviour, IProfileScreen
 {
     /// <summary>The longest name the name window takes; a slot button shows it whole.</summary>
     public const int maxNameLength = 20;
@@ -23,6 +22,10 @@ public sealed class Profiler_GUI : Behaviour
     public Image[] profileBorder = System.Array.Empty<Image>();
     public Sprite? select, normal;
     public GUI_ButtonState? buttonEditNameOk;
+    public GUI_ButtonState? buttonEditNameCancel;
+
+    /// <summary>The note shown once a name has as many letters as a profile holds.</summary>
+    public GameObject? nameTooLongText;
     public GUI_ButtonState? buttonAddProfile;
     public GameObject? noFreeNameText;
 
@@ -75,6 +78,9 @@ public sealed class Profiler_GUI : Behaviour
     {
         if (active)
         {
+            // with no profile left there is nothing to go back to: the window offers only OK
+            buttonEditNameCancel?.gameObject.SetActive(ProfilerSystems.fHasProfiles());
+            editNameWindow?.LayOutRow();
             editNameWindow?.Show();
             StartCoroutine(NameSequence());
             return;
@@ -114,6 +120,8 @@ public sealed class Profiler_GUI : Behaviour
         SetOk(ok);
         // an empty field leaves the note as it was
         if (ok || !string.IsNullOrWhiteSpace(text)) noFreeNameText?.SetActive(!ok && ProfilerSystems.fIsExsistProfile(text));
+        // the field takes no more letters past the limit: the player is told why, where the other note is not
+        nameTooLongText?.SetActive(text.Length >= maxNameLength && noFreeNameText is not { activeSelf: true });
     }
 
     /// <summary>A name OK lets through: not blank, not taken, free of banned characters, and one

@@ -1,5 +1,3 @@
-using Thornvale.Services;
-
 namespace Thornvale.Progress;
 
 /// <summary>The rules of moving through the game: the next level, opening levels and worlds,
@@ -47,7 +45,7 @@ public class GameSystems : Game
         if (fOpenMaxWorld()) return;
         if (!fCanOpenNextWorld(next[0])) return;
         levelOpen[next[0], next[1]] = true;
-        Logger.fAddLog(Logs.openNextLevel, next[0] * levelsInPack + next[1] + 1);
+        ProgressEvents.LevelOpened(next[0] * levelsInPack + next[1] + 1);
     }
 
     public static bool fOpenMaxWorld()
@@ -58,7 +56,7 @@ public class GameSystems : Game
         if (Mod(max[0], packsInWorld) != packsInWorld - 1 || max[1] != levelsInPack - 1) return false;
         if (!fCanOpenNextWorld(next[0])) return false;
         levelOpen[next[0], 0] = true;
-        Logger.fAddLog(Logs.openMaxWorld, fConvertPackToWorld(next[0]));
+        ProgressEvents.WorldOpened(fConvertPackToWorld(next[0]));
         return true;
     }
 

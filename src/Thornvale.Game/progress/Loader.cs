@@ -1,5 +1,3 @@
-using Thornvale.Engine;
-using Thornvale.Services;
 
 namespace Thornvale.Progress;
 
@@ -14,6 +12,9 @@ public sealed class Loader : Behaviour
     /// <summary>Loads a scene behind the start-up scene's loading bar.</summary>
     public Action<string>? loading;
 
+    /// <summary>Reads the string table of the language set up first.</summary>
+    public Action? readTexts;
+
     /// <summary>Builds the trophy list from the scene's authored trophies.</summary>
     public Action? prepareTrophies;
 
@@ -24,7 +25,7 @@ public sealed class Loader : Behaviour
     {
         Status.fSetPlatform();
         fSetSettings();
-        Localizator.fSetLocalization();
+        readTexts?.Invoke();
         prepareTrophies?.Invoke();
         readProfile?.Invoke();
         loading?.Invoke(Scenes.mainMenu);

@@ -1,6 +1,4 @@
 using System.Numerics;
-using Thornvale.Engine;
-using Thornvale.Services;
 
 namespace Thornvale.Progress;
 
@@ -37,7 +35,7 @@ public static class Options
     {
         Screen.fullScreen = b;
         fullScreen = b;
-        Logger.fAddLog(Logs.fullScreen, b);
+        ProgressEvents.FullScreenSet(b);
     }
 
     /// <summary>Shows the game's own pointer picture, or the system pointer when the game cursor is off.</summary>

@@ -49,4 +49,7 @@ public enum SavePoint
 
     /// <summary>A story dialogue starts, and counts as seen from then on: the dialogues and the beans.</summary>
     DialogueStarted,
+
+    /// <summary>A developer key changed the money, the lives or the levels: the shop and the levels.</summary>
+    DeveloperKeys,
 }

@@ -1,4 +1,3 @@
-using Thornvale.Engine;
 using Thornvale.Progress;
 
 namespace Thornvale.Services;
@@ -42,10 +41,12 @@ public sealed class AudioManager : Behaviour
         sounds = soundsUse;
         foreach (var row in sounds) row.volume = row.source.volume;
         GameObject.DontDestroyOnLoad(gameObject);
+        SceneManager.leaving += fStop;
     }
 
     protected override void OnDestroy()
     {
+        SceneManager.leaving -= fStop;
         if (gate == this) gate = null;
     }
 

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Thornvale.Engine;
 using Thornvale.Progress;
 
 namespace Thornvale.Services;
@@ -55,28 +54,40 @@ public sealed class Logger : Behaviour
     protected override void Start()
     {
         listener = entry => HandleLog(entry.message, entry.stackTrace, entry.level);
-        Engine.Log.messageLogged += listener;
+        Engine.Core.Log.messageLogged += listener;
         SceneSystem.sceneLoaded += RecordScene;
+        ProgressEvents.levelOpened += RecordLevelOpened;
+        ProgressEvents.worldOpened += RecordWorldOpened;
+        ProgressEvents.fullScreenSet += RecordFullScreen;
         if (folder.Length > 0) live.folder = folder;
         if (!fPrepare()) return;
         try { live.file = new LogFile(path, header); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Engine.Log.Warning($"{Exeptions.warning}The log file cannot be written in {path} ({e.Message}); the game goes on without it.");
+            Engine.Core.Log.Warning($"{Exeptions.warning}The log file cannot be written in {path} ({e.Message}); the game goes on without it.");
         }
     }
 
     protected override void OnDestroy()
     {
         fAddLog(Logs.exitGame, "the run ends");
-        if (listener != null) Engine.Log.messageLogged -= listener;
+        if (listener != null) Engine.Core.Log.messageLogged -= listener;
         SceneSystem.sceneLoaded -= RecordScene;
+        ProgressEvents.levelOpened -= RecordLevelOpened;
+        ProgressEvents.worldOpened -= RecordWorldOpened;
+        ProgressEvents.fullScreenSet -= RecordFullScreen;
         fSaveLogToFile();
         live.file?.Dispose();
         live.file = null;
     }
 
     static void RecordScene(string scene) => fAddLog(Logs.loadScene, scene);
+
+    static void RecordLevelOpened(int level) => fAddLog(Logs.openNextLevel, level);
+
+    static void RecordWorldOpened(int world) => fAddLog(Logs.openMaxWorld, world);
+
+    static void RecordFullScreen(bool on) => fAddLog(Logs.fullScreen, on);
 
     /// <summary>Records an event of kind <paramref name="key"/> and hands it on to the log file.</summary>
     public static void fAddLog(string key, object? item)
@@ -102,7 +113,7 @@ public sealed class Logger : Behaviour
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
-            Engine.Log.Warning($"{Exeptions.warning}The folder of the log file, {path}, cannot be made ({e.Message}); the game goes on without it.");
+            Engine.Core.Log.Warning($"{Exeptions.warning}The folder of the log file, {path}, cannot be made ({e.Message}); the game goes on without it.");
             return false;
         }
     }

@@ -1,5 +1,4 @@
 using System.Text.RegularExpressions;
-using Thornvale.Engine;
 
 namespace Thornvale.Services;
 
@@ -52,14 +51,10 @@ public static class Notices
 
     public static string NotOurs(string? top) => Text("notice_txt_not_ours", top ?? "");
 
-    public static string SectionMissing(string profile, string section) => Text("notice_txt_section_missing", profile, section);
-
-    public static string ValueMissing(string profile, string value) => Text("notice_txt_value_missing", profile, value);
+    public static string PartMissing(string profile) => Text("notice_txt_part_missing", profile);
 
     // what start-up says when a save has lost something that no backup holds, and the rest of it is used
-    public static string PartLost(string file, string profile, string part) => Text("notice_txt_part_lost", file, profile, part);
-
-    public static string ValueLost(string file, string profile, string value) => Text("notice_txt_value_lost", file, profile, value);
+    public static string PartLost(string file, string profile) => Text("notice_txt_part_lost", file, profile);
 
     public static string restKept => Text("notice_txt_rest_kept");
 

@@ -1,6 +1,4 @@
 using System.Numerics;
-using Thornvale.Engine;
-using Thornvale.Outcome;
 using Thornvale.Progress;
 using Thornvale.Rules;
 
@@ -226,7 +224,7 @@ public sealed class CardData : Behaviour, ITriggerEnterHandler
         get => selectionBorder != null && selectionBorder.activeSelf;
         set
         {
-            bool dragon = Heroes.dragonActive > 0;
+            bool dragon = TableEvents.powerArmed;
             if (dragon && type != CardType.W && type != CardType.S) selectionBorderRed?.SetActive(value);
             else if (dragon && type == CardType.W)
             {

@@ -1,5 +1,3 @@
-using Thornvale.Engine;
-using Thornvale.Outcome;
 using Thornvale.Progress;
 
 namespace Thornvale.Table;
@@ -43,7 +41,7 @@ public abstract class CardHandler : Behaviour, IPointerDownHandler
     protected void StandardTake()
     {
         CardStorage.fSave();
-        Heroes.gate?.fHeroDecrement();
+        TableEvents.CardTaking();
         TakeWithoutSnapshot();
     }
 

@@ -1,7 +1,5 @@
 using System.Collections;
 using System.Numerics;
-using Thornvale.Engine;
-using Thornvale.Outcome;
 using Thornvale.Progress;
 using Thornvale.Rules;
 using Thornvale.Services;
@@ -71,7 +69,7 @@ public sealed class CardStorage : Behaviour
     public static List<CardData> typeC { get => live.typeC; set => live.typeC = value; }
 
     public Transform? parent;
-    public Finish? FINISH;
+    public ILevelEnd? FINISH;
     public Template? s_ObjectPrefab;
     public bool s_ObjectEnable;
     public GameObject? s_Object;
@@ -174,13 +172,9 @@ public sealed class CardStorage : Behaviour
         fSave(cardsGoAwayList, 4);
         wildCash = (int[])LevelCash.wildValues.Clone();
         currentValueCash = LevelCash.currentValue;
-        comboCash = Bonus.gate?.combo ?? 0;
-        bonusCash = Bonus.gate?.bonus ?? 1f;
-        maxComboCash = Bonus.gate?.maxCombo ?? 0;
-        moneyCash = Money.gate?.money ?? 0;
-        coinsCash = CointCreator.gate != null ? new List<GameObject>(CointCreator.gate.coins) : new List<GameObject>();
+        foreach (var part in TableEvents.undoParts) part.Keep();
         lastCollectedCard = LevelCash.lastCollectedCard;
-        LevelMenu.gate?.fShowResetButton(true);
+        TableEvents.UndoAvailable(true);
     }
 
     public static void fSave(List<CardData> cards, int index)
@@ -217,38 +211,15 @@ public sealed class CardStorage : Behaviour
         fLoad(all);
         System.Array.Copy(wildCash, LevelCash.wildValues, Math.Min(wildCash.Length, LevelCash.wildValues.Length));
         LevelCash.currentValue = currentValueCash;
-        fLoadMoney();
+        // the money, multiplier and combo go back to the snapshot, and the coins the undone move set
+        // flying go before they pay; else take, undo and take again would pay twice
+        foreach (var part in TableEvents.undoParts) part.Restore();
         LevelCash.lastCollectedCard = lastCollectedCard;
         currentValueCash = 0;
         comboCash = 0;
         lastCollectedCard = null;
-        LevelMenu.gate?.fShowResetButton(false);
+        TableEvents.UndoAvailable(false);
         AudioManager.fPlaySound(AudioKey.sound15);
-        Bonus.gate?.fResetEndComboButton();
-    }
-
-    /// <summary>The money, multiplier and combo go back to the snapshot, and coins that the undone
-    /// move set flying are taken away before they pay; else take, undo and take again would pay twice.</summary>
-    static void fLoadMoney()
-    {
-        if (Bonus.gate != null)
-        {
-            Bonus.gate.combo = comboCash;
-            Bonus.gate.bonus = bonusCash;
-            Bonus.gate.maxCombo = maxComboCash;
-            Bonus.gate.fUpdateBonusText();
-        }
-        if (CointCreator.gate != null)
-        {
-            foreach (var coin in CointCreator.gate.coins.ToArray())
-            {
-                if (coinsCash.Contains(coin)) continue;
-                CointCreator.gate.coins.Remove(coin);
-                GameObject.Destroy(coin);
-            }
-        }
-        if (Money.gate != null) Money.gate.money = moneyCash;
-        coinsCash = new List<GameObject>();
     }
 
     public static void fAddToAll(List<CardData> allCards, List<CardData> cardList)

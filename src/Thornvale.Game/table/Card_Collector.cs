@@ -1,6 +1,3 @@
-using Thornvale.Engine;
-using Thornvale.Meta;
-using Thornvale.Outcome;
 using Thornvale.Progress;
 using Thornvale.Rules;
 using Thornvale.Services;
@@ -30,38 +27,20 @@ public sealed class Card_Collector : Behaviour, IPointerEnterHandler, IPointerEx
         }
         if (storage != null && storage.s_ObjectEnable) return false;
         var animation = card.CARD_ANIMATION;
-        if (Heroes.dragonActive <= 0)
+        // a click while a hero power is armed (the dragon's fire) is the power's, not a take
+        if (TableEvents.power is { armed: true } power)
         {
-            // a card still turning face up is no card to take yet, and is not told it does not fit
-            if (animation != null && animation.upend) return false;
-            if (TakeRule.MayTake(card.unlocked, card.value, LevelCash.currentValue))
-                return LevelCash.currentValue == Const.jokerValue || LevelMenu.gate == null || !LevelMenu.gate.fAnyWindowActive();
-            if (!card.unlocked) return false;
-            animation?.fWiggle();
-            AudioManager.fPlaySound(AudioKey.sound45);
+            if (card.unlocked && card.type != CardType.C) power.Strike(card);
             return false;
         }
-        if (card.unlocked && card.type != CardType.C) DragonShot();
+        // a card still turning face up is no card to take yet, and is not told it does not fit
+        if (animation != null && animation.upend) return false;
+        if (TakeRule.MayTake(card.unlocked, card.value, LevelCash.currentValue))
+            return LevelCash.currentValue == Const.jokerValue || !TableEvents.MovesHeld();
+        if (!card.unlocked) return false;
+        animation?.fWiggle();
+        AudioManager.fPlaySound(AudioKey.sound45);
         return false;
-    }
-
-    /// <summary>A click while the dragon is armed burns the card away instead of taking it.</summary>
-    void DragonShot()
-    {
-        CardStorage.fSave();
-        if (TakeRule.LeavesCopy(card.type.kind)) CardCreator.gate?.fCreateDublicat(card);
-        AudioManager.fPlaySound(AudioKey.sound37);
-        card.CARD_ANIMATION?.fRedBorder();
-        TrophiesController.fAddDragon();
-        Heroes.dragonActive -= 1;
-        if (Heroes.dragonActive <= 0)
-        {
-            Heroes.gate?.HideIcon(3);
-            Heroes.fStartHeroTimeout(3);
-            Heroes.fDropHero();
-        }
-        else if (Heroes.gate != null) Heroes.gate.isActiveDragon = true;
-        CardStorage.fDeselectCards();
     }
 
     /// <summary>The card leaves the table toward the pile and uncovers what lay below it.</summary>
@@ -79,13 +58,7 @@ public sealed class Card_Collector : Behaviour, IPointerEnterHandler, IPointerEx
     }
 
     /// <summary>Counts the take for the bonus cards and fires the card's own bonus.</summary>
-    public void fAddBonus()
-    {
-        var bonuses = Bonuses.gate;
-        if (bonuses == null) return;
-        bonuses.fBonusIncrement();
-        bonuses.fUseBonus(card.bonusType, false, card.position);
-    }
+    public void fAddBonus() => TableEvents.TakeCounted(card);
 
     /// <summary>The card becomes the current card.</summary>
     public void fCollect() => Collect(firstStockCard: false, canCancel: true);
@@ -96,15 +69,7 @@ public sealed class Card_Collector : Behaviour, IPointerEnterHandler, IPointerEx
     void Collect(bool firstStockCard, bool canCancel)
     {
         bool stock = card.type == CardType.Deck;
-        if (!stock)
-        {
-            Bonus.gate?.fAddCombo();
-            if (Money.gate != null)
-            {
-                if (card.type == CardType.N || card.type == CardType.B) Money.gate.money += Money.gate.moneyNormal;
-                else if (card.type == CardType.D || card.type == CardType.K) Money.gate.money += Money.gate.moneyOther;
-            }
-        }
+        if (!stock) TableEvents.TableCardOnPile(card);
         else if (firstStockCard || CardStorage.cardsCollectedList.Count > 0)
         {
             // a missed move is shown: the cards that would have fitted wiggle
@@ -115,7 +80,7 @@ public sealed class Card_Collector : Behaviour, IPointerEnterHandler, IPointerEx
                     : TakeRule.Lights(other.type.kind, other.unlocked, other.value, LevelCash.currentValue);
                 if (missed) other.CARD_ANIMATION?.fWiggle();
             }
-            Bonus.gate?.fEndCombo();
+            TableEvents.MoveMissed();
         }
         if (TakeRule.KindOnPile(card.type.kind, firstStockCard) == CardKind.N) card.type = CardType.N;
         card.bonusType = BonusType.Null;
@@ -139,11 +104,11 @@ public sealed class Card_Collector : Behaviour, IPointerEnterHandler, IPointerEx
 
     public void OnPointerEnter(PointerEventData data)
     {
-        if (Heroes.dragonActive > 0 && card.unlocked && card.type != CardType.C) card.onHover = true;
+        if (TableEvents.powerArmed && card.unlocked && card.type != CardType.C) card.onHover = true;
     }
 
     public void OnPointerExit(PointerEventData data)
     {
-        if (Heroes.dragonActive > 0) card.onHover = false;
+        if (TableEvents.powerArmed) card.onHover = false;
     }
 }

@@ -1,5 +1,3 @@
-using Thornvale.Outcome;
-using Thornvale.Progress;
 using Thornvale.Services;
 namespace Thornvale.Table;
 
@@ -31,7 +29,7 @@ public sealed class Card_Deck : CardHandler
         var storage = CardStorage.gate;
         if (storage != null && (storage.dublAnimationEnable || storage.s_ObjectEnable)) return;
         CardStorage.fSave();
-        Heroes.fDropHero();
+        TableEvents.PileTurned();
         var stock = CardStorage.cardsInDeckList;
         if (stock.Count == 0) return;
         var top = stock[^1];
@@ -44,7 +42,7 @@ public sealed class Card_Deck : CardHandler
     {
         CardStorage.canCancel = true;
         card.value = LevelCash.fGetNeededCard(card.value);
-        Heroes.fDropHero();
+        TableEvents.PileTurned();
         card.active = true;
         card.ResetSprites();
         card.colliderEnabled = false;

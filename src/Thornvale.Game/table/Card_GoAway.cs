@@ -1,6 +1,4 @@
 using System.Numerics;
-using Thornvale.Engine;
-using Thornvale.Outcome;
 using Thornvale.Progress;
 using Thornvale.Services;
 
@@ -119,7 +117,7 @@ public sealed class Card_GoAway : Behaviour
             isGFTO = false;
             c.CARD_ANIMATION?.fResetAnimation();
         }
-        Validator.gate?.fValidate();
+        TableEvents.CardLanded();
         CardStorage.fRelight();
         enabled = false;
     }

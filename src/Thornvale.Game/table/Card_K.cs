@@ -1,6 +1,6 @@
-using Thornvale.Outcome;
 using Thornvale.Rules;
 using Thornvale.Services;
+
 namespace Thornvale.Table;
 
 /// <summary>Burning cards: taking one burns it and the current card on the pile. The card below
@@ -17,7 +17,7 @@ public sealed class Card_K : CardHandler
     {
         if (!Gate()) return;
         CardStorage.fSave();
-        Heroes.gate?.fHeroDecrement();
+        TableEvents.CardTaking();
         AudioManager.fPlaySound(AudioKey.sound26);
         fCollectCard();
         card.CARD_COLLECTOR?.fAddBonus();

@@ -1,5 +1,5 @@
-using Thornvale.Outcome;
 using Thornvale.Rules;
+
 namespace Thornvale.Table;
 
 /// <summary>Plain, coin and double cards: a coin card also pays a coin; a double card drops its charm
@@ -12,7 +12,7 @@ public sealed class Card_N : CardHandler
     {
         if (!Gate()) return;
         CardStorage.fSave();
-        Heroes.gate?.fHeroDecrement();
+        TableEvents.CardTaking();
         if (TakeRule.LeavesCopy(card.type.kind))
         {
             WorldTables.Play(WorldTables.DoubleTakenSound(WorldTables.world));
@@ -20,7 +20,7 @@ public sealed class Card_N : CardHandler
             CardCreator.gate?.fCreateDublicat(card);
             return;
         }
-        if (card.type == CardType.B) CointCreator.gate?.fCreate(card.position, 25);
+        if (card.type == CardType.B) TableEvents.CoinCardTaken(card.position);
         TakeWithoutSnapshot();
     }
 

@@ -1,5 +1,3 @@
-using Thornvale.Engine;
-using Thornvale.Outcome;
 using Thornvale.Rules;
 
 namespace Thornvale.Table;
@@ -14,7 +12,7 @@ public sealed class Card_S : CardHandler
 
     protected override void Clicked()
     {
-        if (Heroes.dragonActive > 0 && card.type == CardType.S) return;
+        if (TableEvents.powerArmed && card.type == CardType.S) return;
         if (TakeRule.PicksUpTool(card.type.kind, card.unlocked))
         {
             var icon = card.s_Object?.GetComponent<S_ObjectCard>();

@@ -1,6 +1,4 @@
 using System.Collections;
-using Thornvale.Engine;
-using Thornvale.Outcome;
 using Thornvale.Progress;
 using Thornvale.Rules;
 
@@ -28,7 +26,7 @@ public sealed class Card_W : CardHandler
     public bool fSetActive()
     {
         if (card.type != CardType.W || !LevelLoader.loaded) return false;
-        var click = TrayRule.Of(CardStorage.cardsWildList.Contains(card), card.cardsUp.Count > 0, Heroes.dragonActive > 0, !LevelCash.fCanAddWild());
+        var click = TrayRule.Of(CardStorage.cardsWildList.Contains(card), card.cardsUp.Count > 0, TableEvents.powerArmed, !LevelCash.fCanAddWild());
         if (click != TrayRule.Click.ToTray) return click == TrayRule.Click.Play;
         int slot = TrayRule.FirstEmpty(LevelCash.wildValues);
         LevelCash.wildValues[slot] = card.value;
@@ -52,7 +50,7 @@ public sealed class Card_W : CardHandler
         if (storage != null && (storage.dublAnimationEnable || storage.s_ObjectEnable)) return;
         if (!card.active || !fSetActive()) return;
         CardStorage.fSave();
-        Heroes.fDropHero();
+        TableEvents.PileTurned();
         fCollectCard();
         CardStorage.cardsWildList.Remove(card);
         int slot = System.Array.IndexOf(LevelCash.wildValues, card.value);

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using System.Xml;
-using Thornvale.Content;
+using Thornvale.Rules;
 
 namespace Thornvale.Table;
 

@@ -2,9 +2,6 @@ using System.Collections;
 using System.Globalization;
 using System.Numerics;
 using System.Xml;
-using Thornvale.Engine;
-using Thornvale.Minigames;
-using Thornvale.Outcome;
 using Thornvale.Progress;
 using Thornvale.Services;
 
@@ -49,8 +46,8 @@ public sealed class LevelLoader : Behaviour
     public Vector3 startDeckPosition;
     public Vector3 endDeckPosition;
     public Vector3 deckStep;
-    public Heroes_Controller? HC;
-    public TutorialController? TC;
+    public IIntroduction? HC;
+    public IAfterDeal? TC;
     public XmlDocument? doc;
 
     /// <summary>Said on the table when the level file cannot be read.</summary>
@@ -225,7 +222,7 @@ public sealed class LevelLoader : Behaviour
         loaded = true;
         CardStorage.fEnableTriggers();
         // the cover relations form on the next physics step; the table is checked once they stand
-        Validator.gate?.Invoke(nameof(Validator.fValidate), Validator.checkDelay);
+        TableEvents.Dealt();
         Invoke(nameof(fTutorCheck), 0.5f);
     }
 

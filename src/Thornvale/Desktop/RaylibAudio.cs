@@ -1,6 +1,5 @@
 using Raylib_cs;
-using Thornvale.Engine;
-using Thornvale.Services;
+using Thornvale.Engine.Core;
 
 namespace Thornvale.Desktop;
 
@@ -39,6 +38,9 @@ internal sealed unsafe class RaylibAudio : IAudioOutput, IDisposable
 
     public RaylibAudio()
     {
+        // the sound device may open before the window: the window library's own lines are kept
+        // to its errors from here on too, so its warning never comes before the game's own
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         QuietStderr.Run(Raylib.InitAudioDevice);
         ready = Raylib.IsAudioDeviceReady();
         if (!ready) Log.Warning("No sound device could be opened: the game runs silent.");

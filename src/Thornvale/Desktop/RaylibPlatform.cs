@@ -1,6 +1,6 @@
 using System.Numerics;
 using Raylib_cs;
-using Thornvale.Engine;
+using Thornvale.Engine.Core;
 
 namespace Thornvale.Desktop;
 
@@ -17,16 +17,25 @@ internal sealed class RaylibPlatform : IPlatform, IDisposable
     bool open;
     Vector2 windowedSize;
 
+    /// <summary>The window is first opened no larger than this on its longer side (a display takes no
+    /// window of any size, and a huge one is slow to make) and then fitted to the screen.</summary>
+    const float largestSide = 4096f;
+
+    /// <summary>The size asked for, for the log.</summary>
+    readonly Vector2 asked;
+
     public RaylibPlatform(int width, int height, bool windowedOnly)
     {
         this.windowedOnly = windowedOnly;
-        windowedSize = new Vector2(width, height);
+        asked = windowedSize = new Vector2(width, height);
+        float over = MathF.Max(width, height) / largestSide;
+        if (over > 1f) windowedSize = new Vector2(MathF.Floor(width / over), MathF.Floor(height / over));
     }
 
     /// <summary>Opens the window and shows it in <paramref name="background"/> at once. Call on the
     /// main thread; the game keeps seeing no window until <see cref="Attach"/>.</summary>
     /// <exception cref="NoDisplayException">No display could be opened.</exception>
-    public void OpenWindow(Engine.Color background)
+    public void OpenWindow(Engine.Core.Color background)
     {
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
         {
@@ -54,7 +63,7 @@ internal sealed class RaylibPlatform : IPlatform, IDisposable
         if (screenWidth <= 0 || screenHeight <= 0 || (windowedSize.X <= screenWidth && windowedSize.Y <= screenHeight)) return;
         float scale = MathF.Min(screenWidth / windowedSize.X, screenHeight / windowedSize.Y);
         var fitted = new Vector2(MathF.Floor(windowedSize.X * scale), MathF.Floor(windowedSize.Y * scale));
-        Log.Info($"The window asked for, {windowedSize.X}x{windowedSize.Y}, is larger than the screen ({screenWidth}x{screenHeight}); it opens at {fitted.X}x{fitted.Y}.");
+        Log.Info($"The window asked for, {asked.X}x{asked.Y}, is larger than the screen ({screenWidth}x{screenHeight}); it opens at {fitted.X}x{fitted.Y}.");
         windowedSize = fitted;
         Raylib.SetWindowSize((int)fitted.X, (int)fitted.Y);
         Raylib.SetWindowPosition((screenWidth - (int)fitted.X) / 2, (screenHeight - (int)fitted.Y) / 2);
@@ -80,7 +89,7 @@ internal sealed class RaylibPlatform : IPlatform, IDisposable
     /// <summary>While set, the script's pointer and keys are read instead of the devices'.</summary>
     public ScriptedInput? script { get; set; }
 
-    public Engine.Texture? cursorPicture { get; private set; }
+    public Engine.Rendering.Texture? cursorPicture { get; private set; }
     public Vector2 cursorHotSpot { get; private set; }
     bool systemCursorVisible = true;
 
@@ -229,7 +238,7 @@ internal sealed class RaylibPlatform : IPlatform, IDisposable
         ApplyCursor();
     }
 
-    public void SetCursor(Engine.Texture? picture, Vector2 hotSpot)
+    public void SetCursor(Engine.Rendering.Texture? picture, Vector2 hotSpot)
     {
         cursorPicture = picture;
         cursorHotSpot = hotSpot;

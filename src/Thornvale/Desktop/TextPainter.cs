@@ -1,7 +1,8 @@
 using System.Numerics;
 using Raylib_cs;
-using Thornvale.Engine;
-using Color = Thornvale.Engine.Color;
+using Thornvale.Engine.Core;
+using Thornvale.Engine.UI;
+using Color = Thornvale.Engine.Core.Color;
 
 namespace Thornvale.Desktop;
 
@@ -158,7 +159,8 @@ internal sealed class TextPainter
         else Raylib.DrawTextPro(font, text, at, Vector2.Zero, angle, size, 0f, color);
     }
 
-    float Measure(string text, float size, bool bold)
+    /// <summary>How wide a text is drawn at a letter height, in the same units.</summary>
+    public float Measure(string text, float size, bool bold)
     {
         if (text.Length == 0) return 0f;
         var (font, _) = fonts.For(size, bold);

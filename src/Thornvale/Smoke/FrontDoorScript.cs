@@ -1,11 +1,11 @@
 using System.Numerics;
-using Thornvale.Engine;
+using Thornvale.Engine.UI;
 using Thornvale.Frontend;
 using Thornvale.Profile;
 using Thornvale.Progress;
 using Thornvale.Services;
 
-namespace Thornvale.Desktop;
+namespace Thornvale.Smoke;
 
 /// <summary>The scripted session of a first start, by the pointer and the keyboard: the splash, the
 /// loader and the main menu with its first profile; the options with the music turned down and

@@ -1,8 +1,8 @@
-using Thornvale.Engine;
+using Thornvale.Engine.UI;
 using Thornvale.Progress;
 using Thornvale.Services;
 
-namespace Thornvale.Desktop;
+namespace Thornvale.Smoke;
 
 /// <summary>The scripted session of the main menu in every language the game speaks: the menu is
 /// opened once per language and shot, and the shots are laid out on one contact sheet,

@@ -1,11 +1,10 @@
 using System.Numerics;
 using Thornvale.Content.Level;
-using Thornvale.Engine;
 using Thornvale.Outcome;
 using Thornvale.Progress;
 using Thornvale.Table;
 
-namespace Thornvale.Desktop;
+namespace Thornvale.Smoke;
 
 /// <summary>The scripted session of the level table: the dealt level and a take by a real click,
 /// then the level played on to its end with the real keyboard alone;

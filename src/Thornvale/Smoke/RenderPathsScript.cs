@@ -1,10 +1,8 @@
 using System.Numerics;
 using Thornvale.Content.Level;
-using Thornvale.Engine;
-using Thornvale.Progress;
 using Thornvale.Table;
 
-namespace Thornvale.Desktop;
+namespace Thornvale.Smoke;
 
 /// <summary>The frame texture, composed again only where pictures changed, held against the window
 /// composed whole at moments that move much: five stock cards in flight, a take and its undo, a
@@ -48,23 +46,30 @@ internal static class RenderPathsScript
         yield return new SmokeStep.ComparePaths("paths-05-undo-flying");
         yield return new SmokeStep.Wait(1f);
         yield return new SmokeStep.ComparePaths("paths-06-undone");
+        // the dragon is armed by its icon, its fire follows the pointer, and a card it is let loose on burns
         yield return new SmokeStep.PointAt("the dragon", () => Point("Hero_Dragon"));
         yield return new SmokeStep.Press();
         yield return new SmokeStep.Release();
-        yield return new SmokeStep.Wait(0.3f);
-        yield return new SmokeStep.ComparePaths("paths-07-dragon-at-work");
+        yield return new SmokeStep.PointAt("a free card", () =>
+            CardStorage.cardsOnFieldList.Find(c => c.unlocked) is { } c ? ScreenPoints.Of(c.gameObject) : null);
+        yield return new SmokeStep.Wait(0.2f);
+        yield return new SmokeStep.ComparePaths("paths-07-dragon-armed");
+        yield return new SmokeStep.Press();
+        yield return new SmokeStep.Release();
+        yield return new SmokeStep.Wait(0.25f);
+        yield return new SmokeStep.ComparePaths("paths-08-dragon-at-work");
         yield return new SmokeStep.Wait(2f);
-        yield return new SmokeStep.ComparePaths("paths-08-dragon-done");
+        yield return new SmokeStep.ComparePaths("paths-09-dragon-done");
         yield return new SmokeStep.Tap("escape");
         yield return new SmokeStep.Wait(0.08f);
-        yield return new SmokeStep.ComparePaths("paths-09-pause-fading-in");
+        yield return new SmokeStep.ComparePaths("paths-10-pause-fading-in");
         yield return new SmokeStep.Wait(0.6f);
-        yield return new SmokeStep.ComparePaths("paths-10-paused");
+        yield return new SmokeStep.ComparePaths("paths-11-paused");
         yield return new SmokeStep.Tap("escape");
         yield return new SmokeStep.Wait(0.6f);
         yield return new SmokeStep.PointAt("the empty corner", () => new Vector2(Screen.width - 5f, Screen.height / 2f));
         yield return new SmokeStep.Wait(0.3f);
-        yield return new SmokeStep.ComparePaths("paths-11-played-on");
+        yield return new SmokeStep.ComparePaths("paths-12-played-on");
     }
 
     static Vector2? StockTop() =>

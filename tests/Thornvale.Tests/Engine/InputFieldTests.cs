@@ -1,5 +1,4 @@
 using System.Numerics;
-using Thornvale.Engine;
 using Xunit;
 
 namespace Thornvale.Tests.Engine;
@@ -20,6 +19,48 @@ public class InputFieldTests : HostFixture
         host.Step();
         host.Click(go);
         return field;
+    }
+
+    // a click in the field once left the caret at the end, and Ctrl+A did nothing
+    [Fact]
+    public void A_click_puts_the_caret_between_the_letters_it_lands_on()
+    {
+        var field = Field();
+        var label = field.textComponent!;
+        ((RectTransform)label.transform).sizeDelta = new Vector2(300f, 40f);
+        label.fontSize = 20f;
+        label.alignment = TextAnchor.MiddleCenter;
+        field.text = "abcdefghij";
+        // ten letters of 11 units each, centred: the gap after the third lies 22 units left of the middle
+        var middle = ScreenPoints.Of(field.gameObject);
+        host.ClickAt(middle + new Vector2(-22f + 3f, 0f));
+        Assert.Equal(3, field.caretPosition);
+        host.ClickAt(middle + new Vector2(140f, 0f));
+        Assert.Equal(10, field.caretPosition);
+        host.ClickAt(middle - new Vector2(140f, 0f));
+        Assert.Equal(0, field.caretPosition);
+    }
+
+    [Theory]
+    [InlineData("type", "Zoë")]
+    [InlineData("backspace", "")]
+    [InlineData("left", "Anna Maria")]
+    public void Ctrl_A_selects_the_whole_text_which_what_is_typed_replaces(string then, string expected)
+    {
+        var field = Field();
+        var box = GameObject.CreateUI("selection", field.transform);
+        field.selectionBox = (RectTransform)box.transform;
+        field.text = "Anna Maria";
+        host.devices.Hold("left ctrl");
+        host.PressKey("a");
+        host.devices.Release("left ctrl");
+        Assert.True(field.isAllSelected);
+        Assert.True(box.activeSelf);
+        if (then == "type") host.Type("Zoë");
+        else host.PressKey(then);
+        Assert.Equal(expected, field.text);
+        Assert.False(field.isAllSelected);
+        Assert.False(box.activeSelf);
     }
 
     [Fact]

@@ -1,13 +1,12 @@
 using System.Numerics;
-using Thornvale.Content;
-using Thornvale.Engine;
 using Thornvale.Frontend;
 using Thornvale.Progress;
+using Thornvale.Rules;
 using Thornvale.Services;
 using Thornvale.Table;
 using Xunit;
 
-namespace Thornvale.Tests.frontend;
+namespace Thornvale.Tests.Frontend;
 
 public class CameraFitTests : TableFixture
 {

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Thornvale.Engine;
 using Thornvale.Frontend;
 using Thornvale.Profile;
 using Thornvale.Progress;
@@ -7,7 +6,7 @@ using Thornvale.Services;
 using Thornvale.Table;
 using Xunit;
 
-namespace Thornvale.Tests.frontend;
+namespace Thornvale.Tests.Frontend;
 
 public class MainMenuTests : MenuFixture
 {
@@ -28,7 +27,7 @@ public class MainMenuTests : MenuFixture
         menu.fStore();
         host.Advance(2f);
         Assert.Equal(Scenes.mainMenu, SceneManager.fGetActiveSceneName());
-        Assert.False(menu.pGUI!.profileWindow!.gameObject.activeSelf);
+        Assert.False(((Profiler_GUI)menu.pGUI!).profileWindow!.gameObject.activeSelf);
         Assert.False(ZoomController.isZoom);
 
         menu.fExit();
@@ -103,7 +102,7 @@ public class MainMenuTests : MenuFixture
         OpenMenu();
         menu.fOptions();
         menu.oGUI!.fAuthors(true);
-        menu.pGUI!.fShowDeleteWindow(true);
+        ((Profiler_GUI)menu.pGUI!).fShowDeleteWindow(true);
         host.Advance(0.3f);
         var texts = Host.liveObjects.Select(o => o.GetComponent<Text>()).Where(t => t != null).Select(t => t!.text).ToList();
         Assert.True(texts.Count > 40, $"only {texts.Count} labels");
@@ -154,6 +153,20 @@ public class MainMenuTests : MenuFixture
         Assert.Equal(0.2f, options.musicVolume.value, 3);
     }
 
+    // the volumes once showed no value while the chance showed its percentage
+    [Theory]
+    [InlineData("MusicVolume", 0.29f, "29%")]
+    [InlineData("SoundVolume", 1f, "100%")]
+    [InlineData("DropChance", 995f, "99%")]
+    public void Every_options_slider_shows_where_it_stands(string slider, float value, string shown)
+    {
+        OpenMenu();
+        Press("mainmenu_btn_options");
+        Find(slider).GetComponent<Slider>()!.value = value;
+        host.Step();
+        Assert.Equal(shown, Find(slider + "Value").GetComponent<Text>()!.text);
+    }
+
     [Fact]
     public void The_music_follows_its_slider_at_once_and_a_sound_sample_plays_as_the_sound_slider_moves()
     {
@@ -189,10 +202,10 @@ public class MainMenuTests : MenuFixture
     public void Closing_the_options_in_a_level_dresses_the_cards_in_the_chosen_designs()
     {
         OpenMenu();
-        Content.Level.LevelLaunch.Start(1);
+        Thornvale.Content.Level.LevelLaunch.Start(1);
         Assert.True(ReachScene(Scenes.level));
         host.Advance(1f);
-        var options = Content.Menu.OptionsWindow.Build();
+        var options = Thornvale.Content.Menu.OptionsWindow.Build();
         var card = CardStorage.cardsInDeckList[0];
         Assert.Equal("card-back-0", card.shirt!.sprite!.name);
         options.fSetActive(true);

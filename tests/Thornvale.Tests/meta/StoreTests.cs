@@ -1,11 +1,10 @@
-using Thornvale.Engine;
 using Thornvale.Meta;
 using Thornvale.Outcome;
 using Thornvale.Progress;
 using Thornvale.Table;
 using Xunit;
 
-namespace Thornvale.Tests;
+namespace Thornvale.Tests.Meta;
 
 public sealed class StoreTests : MapFixture
 {
@@ -72,11 +71,14 @@ public sealed class StoreTests : MapFixture
     {
         LevelCash.wildValues[0] = 7;
         var store = OpenStore();
+        // the store once showed no count of what the tray holds
+        Assert.Equal("1 in the tray", store.wildCards!.owned!.text);
         Game.money = store.wildCard_prices + 5;
         ClickItem("Item_Wild");
         Assert.Contains("“Joker”", store.confirmText!.text);
         Confirm(store);
         Assert.Equal(new[] { 7, Const.jokerValue, 0, 0 }, LevelCash.wildValues);
+        Assert.Equal("2 in the tray", store.wildCards.owned.text);
         Assert.Equal(5, Game.money);
         Assert.Empty(CardStorage.cardsWildList);
 

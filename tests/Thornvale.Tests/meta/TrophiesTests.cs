@@ -1,11 +1,10 @@
-using Thornvale.Engine;
 using Thornvale.Meta;
 using Thornvale.Outcome;
 using Thornvale.Progress;
 using Thornvale.Table;
 using Xunit;
 
-namespace Thornvale.Tests;
+namespace Thornvale.Tests.Meta;
 
 public sealed class TrophiesTests : MapFixture
 {
@@ -194,6 +193,8 @@ public sealed class TrophiesTests : MapFixture
         Assert.Equal(page, room.page_number_now);
         Assert.Equal((page - 1) * -room.step_page, room.pages[0]!.anchoredPosition.X, 2);
         Assert.Same(room.pagins_on, room.pagins[page - 1]!.sprite);
+        // the way that goes nowhere is switched off
+        Assert.Equal((page > 1, page < room.pages.Length), (room.previous!.buttonButton!.interactable, room.next!.buttonButton!.interactable));
     }
 
     [Fact]

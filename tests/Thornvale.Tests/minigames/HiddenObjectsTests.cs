@@ -1,12 +1,10 @@
 using System.Numerics;
-using Thornvale.Engine;
 using Thornvale.Minigames;
 using Thornvale.Progress;
 using Thornvale.Services;
-using Thornvale.Tests.services;
 using Xunit;
 
-namespace Thornvale.Tests.minigames;
+namespace Thornvale.Tests.Minigames;
 
 public class HiddenObjectsTests : HiddenFixture
 {

@@ -1,12 +1,11 @@
 using System.Numerics;
-using Thornvale.Engine;
 using Thornvale.Minigames;
 using Thornvale.Profile;
 using Thornvale.Progress;
 using Thornvale.Services;
 using Xunit;
 
-namespace Thornvale.Tests.minigames;
+namespace Thornvale.Tests.Minigames;
 
 public class JigsawTests : JigsawFixture
 {

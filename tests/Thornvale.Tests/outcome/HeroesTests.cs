@@ -1,11 +1,10 @@
-using Thornvale.Engine;
 using Thornvale.Outcome;
 using Thornvale.Progress;
 using Thornvale.Services;
 using Thornvale.Table;
 using Xunit;
 
-namespace Thornvale.Tests.outcome;
+namespace Thornvale.Tests.Outcome;
 
 public sealed class HeroesTests : RunFixture
 {

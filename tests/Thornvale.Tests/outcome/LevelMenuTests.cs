@@ -1,12 +1,9 @@
-using System.Numerics;
-using Thornvale.Content.Level;
-using Thornvale.Engine;
 using Thornvale.Outcome;
 using Thornvale.Progress;
 using Thornvale.Table;
 using Xunit;
 
-namespace Thornvale.Tests.outcome;
+namespace Thornvale.Tests.Outcome;
 
 public sealed class LevelMenuTests : RunFixture
 {
@@ -122,16 +119,25 @@ public sealed class LevelMenuTests : RunFixture
         Assert.Equal(0, Game.levelStars[0, 0]);
     }
 
-    [Fact]
-    public void The_confirmation_can_be_refused_back_to_the_menu()
+    // the questions were titled "Paused", and Enter (their gold button) lost the level
+    [Theory]
+    [InlineData("Restart", "Start again")]
+    [InlineData("ToMap", "To the map")]
+    public void A_confirmation_says_what_it_asks_and_Enter_keeps_the_level(string way, string title)
     {
         StartGrid(3);
         host.PressKey("escape");
-        host.Click(Button(menu.menuWindow!, "Restart"));
-        host.Click(Button(menu.restartWindow!, "No"));
-        Assert.False(menu.restartWindow!.activeSelf);
+        host.Click(Button(menu.menuWindow!, way));
+        var confirmation = way == "ToMap" ? menu.toMapWindow! : menu.restartWindow!;
+        Assert.Equal(title, confirmation.GetComponent<Thornvale.Frontend.UiWindow>()!.title!.text);
+        host.Step();
+        host.PressKey("return");
+        host.Steps(3);
+        Assert.False(confirmation.activeSelf);
         Assert.True(MenuShown);
         Assert.True(menu.fAnyWindowActive());
+        Assert.Equal(Scenes.level, SceneSystem.activeSceneName);
+        Assert.False(SceneSystem.isChanging);
     }
 
     [Fact]

@@ -1,10 +1,9 @@
 using System.Text;
-using Thornvale.Engine;
 using Thornvale.Profile;
 using Thornvale.Progress;
 using Xunit;
 
-namespace Thornvale.Tests;
+namespace Thornvale.Tests.Profile;
 
 /// <summary>Start-up with damaged saves: no exception, the best readable copy is used, and every
 /// damaged copy is kept aside byte for byte.</summary>
@@ -195,7 +194,9 @@ public class DamagedProfileFileTests : IDisposable
 
         Assert.Equal(withBackup ? 1750 : 0, Game.money);
         Assert.Equal(3, Game.levelStars[0, 0]);
-        Assert.Contains(withBackup ? "restored from the backup" : "가게/돈 of profile 'Anna', and no backup holds it", ProfilerPreload.startupNotice);
+        Assert.Contains(withBackup ? "restored from the backup" : "lost part of profile 'Anna', and no backup holds it", ProfilerPreload.startupNotice);
+        // the log names what was lost, by the names inside the file
+        Assert.Contains(fixture.host.logs, l => l.level == LogLevel.Warning && l.message.Contains("lost: 가게/돈 of 'Anna'; 1 in all", StringComparison.Ordinal));
         AssertKeptAside("Players.xml.unreadable-", damaged);
         ProfilerSaver.fSaveAll();
         fixture.Restart();
@@ -219,7 +220,8 @@ public class DamagedProfileFileTests : IDisposable
 
         Assert.Equal(0, Game.money);
         Assert.False(Options.help);
-        Assert.Contains("the value 가게/돈 of profile 'Anna'", ProfilerPreload.startupNotice);
+        Assert.Contains("lost part of profile 'Anna'", ProfilerPreload.startupNotice);
+        Assert.Contains(fixture.host.logs, l => l.message.Contains("lost: 가게/돈 of 'Anna'", StringComparison.Ordinal));
         Assert.Empty(fixture.errors);
     }
 

@@ -6,9 +6,9 @@ using Thornvale.Progress;
 using Thornvale.Table;
 using Xunit;
 using static Thornvale.Profile.ProfilerConstants;
-using static Thornvale.Tests.ProfileFixture;
+using static Thornvale.Tests.Profile.ProfileFixture;
 
-namespace Thornvale.Tests;
+namespace Thornvale.Tests.Profile;
 
 public class ProfileFormatTests : IDisposable
 {

@@ -6,9 +6,9 @@ using Thornvale.Progress;
 using Thornvale.Table;
 using Xunit;
 using static Thornvale.Profile.ProfilerConstants;
-using static Thornvale.Tests.ProfileFixture;
+using static Thornvale.Tests.Profile.ProfileFixture;
 
-namespace Thornvale.Tests;
+namespace Thornvale.Tests.Profile;
 
 public class ProfileRoundTripTests : IDisposable
 {
@@ -110,7 +110,7 @@ public class ProfileRoundTripTests : IDisposable
         ProfilerLoader.fLoadAllData();
 
         Assert.Equal(Game.lifesMax, Game.lifes);
-        Assert.DoesNotContain(fixture.host.logs, l => l.level != Thornvale.Engine.LogLevel.Info && !l.message.Contains("MainCursor"));
+        Assert.DoesNotContain(fixture.host.logs, l => l.level != Thornvale.Engine.Core.LogLevel.Info && !l.message.Contains("MainCursor"));
     }
 
     [Theory]

@@ -1,15 +1,13 @@
-using Thornvale.Engine;
 using Thornvale.Profile;
 using Thornvale.Progress;
 using Thornvale.Services;
-using Thornvale.Tests.frontend;
 using Xunit;
 
-namespace Thornvale.Tests.profile;
+namespace Thornvale.Tests.Profile;
 
 public class ProfileScreenTests : MenuFixture
 {
-    Profiler_GUI screen => menu.pGUI!;
+    Profiler_GUI screen => (Profiler_GUI)menu.pGUI!;
 
     static string[] Names()
     {
@@ -134,8 +132,8 @@ public class ProfileScreenTests : MenuFixture
     public void With_every_slot_taken_the_add_button_is_off_until_a_delete_is_confirmed()
     {
         OpenMenu();
-        for (int i = 2; i <= Content.Menu.ProfileWindows.slots; i++) Create("Player " + i);
-        Assert.Equal(Content.Menu.ProfileWindows.slots, Names().Length);
+        for (int i = 2; i <= Thornvale.Content.Menu.ProfileWindows.slots; i++) Create("Player " + i);
+        Assert.Equal(Thornvale.Content.Menu.ProfileWindows.slots, Names().Length);
         Assert.False(screen.buttonAddProfile!.enabled);
 
         screen.fShowDeleteWindow(true);
@@ -146,6 +144,20 @@ public class ProfileScreenTests : MenuFixture
         Assert.DoesNotContain("Player 5", Names());
         Assert.True(screen.buttonAddProfile.enabled);
         Assert.False(screen.sureDeleteWindow.gameObject.activeSelf);
+    }
+
+    // a name was cut at twenty letters without a word
+    [Fact]
+    public void A_name_at_the_most_letters_a_profile_holds_says_so()
+    {
+        OpenMenu();
+        var field = OpenNameWindow();
+        field.text = new string('W', Profiler_GUI.maxNameLength - 1);
+        Assert.False(screen.nameTooLongText!.activeSelf);
+        field.text = new string('W', Profiler_GUI.maxNameLength + 3);
+        Assert.Equal(Profiler_GUI.maxNameLength, field.text.Length);
+        Assert.True(screen.nameTooLongText.activeSelf);
+        Assert.Equal("A name has room for 20 letters at most.", screen.nameTooLongText.GetComponent<Text>()!.text);
     }
 
     [Fact]
@@ -160,6 +172,9 @@ public class ProfileScreenTests : MenuFixture
         Assert.Empty(Names());
         Assert.Equal("", ProfilerData.selectProfile);
         Assert.True(screen.editNameWindow!.isOpen);
+        // a Cancel that could only do nothing is not offered, and OK stands in the middle
+        Assert.False(screen.buttonEditNameCancel!.gameObject.activeSelf);
+        Assert.Equal(0f, ((RectTransform)screen.buttonEditNameOk!.transform).anchoredPosition.X);
 
         host.PressKey("escape");
         screen.fShowEditNameWindow(false);
@@ -171,6 +186,8 @@ public class ProfileScreenTests : MenuFixture
         host.Advance(0.3f);
         Assert.False(screen.editNameWindow.gameObject.activeSelf);
         Assert.Equal(new[] { "Marek" }, Names());
+        OpenNameWindow();
+        Assert.True(screen.buttonEditNameCancel.gameObject.activeSelf);
     }
 
     [Theory]

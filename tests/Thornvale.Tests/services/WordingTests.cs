@@ -1,13 +1,12 @@
 using System.Text.RegularExpressions;
 using Thornvale.Content;
-using Thornvale.Engine;
 using Thornvale.Minigames;
 using Thornvale.Outcome;
 using Thornvale.Progress;
 using Thornvale.Services;
 using Xunit;
 
-namespace Thornvale.Tests.services;
+namespace Thornvale.Tests.Services;
 
 /// <summary>What every table's words must keep to: the player's name put into a story page as
 /// the game puts it, and the game's terms as the glossary beside the story bible gives them.</summary>
@@ -26,7 +25,7 @@ public class WordingTests : HostFixture
     [Fact]
     public void A_name_filled_into_a_story_page_never_runs_into_the_next_sentence()
     {
-        PlayerProfile.Connect(_ => { }, () => name);
+        PlayerProfile.Connect(_ => { }, () => name, () => { });
         var pages = DialogueBook.Load(Resources.LoadText(DialogueBook.file)).SelectMany(d => d.ToData().pages).Cast<StoryPage>()
             .Concat(Heroes_Data.LoadList().SelectMany(h => h.pages)).Where(p => p.key.Length > 0).ToList();
         Assert.NotEmpty(pages);

@@ -1,15 +1,12 @@
 using System.Globalization;
-using Thornvale.Content.Level;
-using Thornvale.Engine;
 using Thornvale.Meta;
 using Thornvale.Minigames;
 using Thornvale.Outcome;
 using Thornvale.Progress;
-using Thornvale.Table;
 using Xunit;
 using Xunit.Abstractions;
 
-namespace Thornvale.Tests;
+namespace Thornvale.Tests.Table;
 
 /// <summary>A bot plays every level of a world to its finish window, and the profile keeps what the
 /// windows showed. One class per world, so that the five worlds are played at once.</summary>

@@ -1,9 +1,9 @@
-using Thornvale.Content;
 using Thornvale.Outcome;
+using Thornvale.Rules;
 using Thornvale.Table;
 using Xunit;
 
-namespace Thornvale.Tests;
+namespace Thornvale.Tests.Table;
 
 public sealed class StockAndUndoTests : TableFixture
 {

@@ -1,10 +1,9 @@
-using Thornvale.Engine;
 using Thornvale.Outcome;
 using Thornvale.Progress;
 using Thornvale.Table;
 using Xunit;
 
-namespace Thornvale.Tests;
+namespace Thornvale.Tests.Table;
 
 public sealed class TableKeyboardTests : TableFixture
 {

@@ -1,11 +1,10 @@
 using System.Globalization;
 using System.Xml;
-using Thornvale.Content.Level;
 using Thornvale.Progress;
 using Thornvale.Rules;
 using Thornvale.Table;
 
-namespace Thornvale.LevelTool;
+namespace Thornvale.LevelTool.Files;
 
 /// <summary>Writes and reads level files: a root element with "cardsInStock", one element per
 /// layout card with "type", "active" and "layer", each with a "position" and a "rotation".</summary>

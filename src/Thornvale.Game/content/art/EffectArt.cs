@@ -1,4 +1,4 @@
-using Thornvale.Engine;
+using Thornvale.Rules;
 
 namespace Thornvale.Content.Art;
 

@@ -1,8 +1,7 @@
 using System.Numerics;
-using Thornvale.Content;
 using Thornvale.Content.Art;
-using Thornvale.Engine;
 using Thornvale.Progress;
+using Thornvale.Rules;
 using Thornvale.Services;
 
 namespace Thornvale.Content.Check;
@@ -21,7 +20,7 @@ public static class CheckScreen
         var camera = cameraObject.AddComponent<Camera>();
         camera.orthographicSize = TableGeometry.cameraSize;
         camera.backgroundColor = new Color(0.09f, 0.13f, 0.2f);
-        TableGeometry.FitCamera(camera);
+        TableCamera.Fit(camera);
 
         AddDrawingOrderSprites();
 

@@ -1,9 +1,9 @@
 using System.Numerics;
 using Thornvale.Content.Art;
-using Thornvale.Engine;
 using Thornvale.Frontend;
 using Thornvale.Minigames;
 using Thornvale.Progress;
+using Thornvale.Rules;
 using Thornvale.Services;
 
 namespace Thornvale.Content.Dialogue;
@@ -22,7 +22,7 @@ public static class DialogueScene
         var camera = cameraObject.AddComponent<Camera>();
         camera.orthographicSize = TableGeometry.cameraSize;
         camera.backgroundColor = new Color(0.05f, 0.04f, 0.07f);
-        TableGeometry.FitCamera(camera);
+        TableCamera.Fit(camera);
 
         var scripts = DialogueBook.all;
         var data = scripts.Select(s => s.ToData()).ToArray();

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Thornvale.Engine;
 using Thornvale.Minigames;
 
 namespace Thornvale.Content.Hidden;
@@ -67,6 +66,15 @@ public static class HiddenClips
         float s = 1f + 0.12f * MathF.Sin(t / 1.2f * MathF.Tau);
         go.transform.localScale = new Vector3(s, s, 1);
         go.transform.localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, t / 1.2f * 0.5f);
+    }));
+
+    /// <summary>The puff where a click found nothing: it swells a little and fades away.</summary>
+    public static readonly AnimationSet missPuff = new("HiddenMissPuff", new AnimationClip("Puff", HiddenMiss.puffTime, false, (go, t) =>
+    {
+        float k = Math.Clamp(t / HiddenMiss.puffTime, 0f, 1f);
+        float s = 0.55f + 0.45f * Ease(k);
+        go.transform.localScale = new Vector3(s, s, 1);
+        if (go.GetComponent<SpriteRenderer>() is { } puff) puff.color = new Color(1f, 1f, 1f, 0.9f * (1f - k));
     }));
 
     /// <summary>Sparks round the hint: a slow twinkle while it charges, a bright pulse when it is ready.</summary>

@@ -1,9 +1,9 @@
 using System.Numerics;
 using Thornvale.Content.Art;
 using Thornvale.Content.Art.Hidden;
-using Thornvale.Engine;
 using Thornvale.Minigames;
 using Thornvale.Progress;
+using Thornvale.Rules;
 using Thornvale.Services;
 
 namespace Thornvale.Content.Hidden;
@@ -31,6 +31,8 @@ public static class HiddenObjectsScene
         var camera = cameraObject.AddComponent<Camera>();
         camera.orthographicSize = TableGeometry.cameraSize;
         camera.backgroundColor = new Color(0.06f, 0.07f, 0.09f);
+        // a window narrower than the picture sees all of its width, so no thing lies off screen
+        TableCamera.Fit(camera);
 
         int back = GameSystems.fGetCurrentBack();
         var data = System.Array.IndexOf(Game.hiddenPack, Game.currentLevel) >= 0 ? HiddenSceneBook.Find(back) : null;
@@ -78,6 +80,7 @@ public static class HiddenObjectsScene
 
         hc.panel_large = large.board;
         hc.panel_small = compact.board;
+        Miss(page.transform, hc, large.board, compact.board);
         large.controls.gameObject.SetActive(!small);
         compact.controls.gameObject.SetActive(small);
         hc.hintProgressLarge = large.bar;
@@ -117,6 +120,24 @@ public static class HiddenObjectsScene
 
     /// <summary>Picture pixels from the top-left to the page's units, centred with y up.</summary>
     public static Vector3 OnPage(Vector2 picture, float z) => new(picture.X - Scenery.width / 2f, Scenery.height / 2f - picture.Y, z);
+
+    /// <summary>A hit area over the whole picture, behind the things: what a click on it finds is
+    /// nothing, and a puff says so.</summary>
+    static void Miss(Transform page, HiddenController hc, params GameObject[] panels)
+    {
+        var go = new GameObject("Picture", page);
+        go.transform.localPosition = new Vector3(0, 0, 30);
+        go.AddComponent<BoxCollider2D>().size = new Vector2(Scenery.width, Scenery.height);
+        var miss = go.AddComponent<HiddenMiss>();
+        miss.HC = hc;
+        miss.panels = panels;
+        var puff = Sprite(page, "MissPuff", ThingArt.MissPuff(), 45, false);
+        puff.GetComponent<SpriteRenderer>()!.color = Color.clear;
+        miss.puff = puff.AddComponent<Animator>();
+        miss.puff.controller = HiddenClips.missPuff;
+        miss.puff.enabled = false;
+        miss.puffDepth = -3f / PixelsPerUnit;
+    }
 
     static void Layer(Transform page, string name, Sprite sprite, int order, float z)
     {

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Thornvale.Content.Art.Jigsaw;
 using Thornvale.Content.Level;
-using Thornvale.Engine;
 using Thornvale.Minigames;
+using Thornvale.Rules;
 
 namespace Thornvale.Content.Jigsaw;
 

@@ -2,10 +2,8 @@ using System.Numerics;
 using Thornvale.Content.Art;
 using Thornvale.Content.Art.Jigsaw;
 using Thornvale.Content.Level;
-using Thornvale.Engine;
 using Thornvale.Frontend;
 using Thornvale.Minigames;
-using Thornvale.Outcome;
 using Thornvale.Progress;
 using Thornvale.Services;
 
@@ -45,7 +43,7 @@ public static class MiniGameScene
         cameraObject.transform.position = new Vector3(0f, 0f, -400f);
         var camera = cameraObject.AddComponent<Camera>();
         camera.backgroundColor = new Color(0.06f, 0.07f, 0.09f);
-        TableGeometry.FitCamera(camera);
+        TableCamera.Fit(camera);
 
         var scene = new GameObject("MiniGame");
         AudioTemplates.AddTo(scene);

@@ -1,5 +1,4 @@
 using Thornvale.Content.Art;
-using Thornvale.Engine;
 using Thornvale.Table;
 
 namespace Thornvale.Content.Level;

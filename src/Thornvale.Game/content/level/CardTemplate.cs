@@ -1,6 +1,6 @@
 using System.Numerics;
 using Thornvale.Content.Art;
-using Thornvale.Engine;
+using Thornvale.Rules;
 using Thornvale.Table;
 
 namespace Thornvale.Content.Level;

@@ -2,10 +2,10 @@ using System.Numerics;
 using Thornvale.Content.Art;
 using Thornvale.Content.Store;
 using Thornvale.Content.Trophies;
-using Thornvale.Engine;
 using Thornvale.Frontend;
 using Thornvale.Outcome;
 using Thornvale.Progress;
+using Thornvale.Rules;
 using Thornvale.Services;
 using Thornvale.Table;
 
@@ -31,7 +31,7 @@ public static class LevelScene
         var camera = cameraObject.AddComponent<Camera>();
         camera.orthographicSize = TableGeometry.cameraSize;
         camera.backgroundColor = new Color(0.06f, 0.07f, 0.09f);
-        TableGeometry.FitCamera(camera);
+        TableCamera.Fit(camera);
 
         var table = new GameObject("Table").transform;
         var hud = LevelHud.Build();

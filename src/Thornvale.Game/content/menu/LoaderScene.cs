@@ -1,10 +1,11 @@
 using System.Numerics;
 using Thornvale.Content.Art;
-using Thornvale.Engine;
 using Thornvale.Frontend;
 using Thornvale.Meta;
 using Thornvale.Profile;
 using Thornvale.Progress;
+using Thornvale.Rules;
+using Thornvale.Services;
 
 namespace Thornvale.Content.Menu;
 
@@ -37,6 +38,7 @@ public static class LoaderScene
         logos.logos = MainMenuScene.Logos();
 
         loader.loading = LoadingPanel.Build(scene, shown: true, word: false).fLoad;
+        loader.readTexts = Localizator.fSetLocalization;
         var trophies = scene.AddComponent<LoadTrophies>();
         trophies.trophies = TrophieData.LoadList();
         loader.prepareTrophies = trophies.fPrepareTrophies;

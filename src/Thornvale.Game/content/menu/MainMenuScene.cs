@@ -1,10 +1,10 @@
 using System.Numerics;
 using Thornvale.Content.Art;
 using Thornvale.Content.Store;
-using Thornvale.Engine;
 using Thornvale.Frontend;
 using Thornvale.Profile;
 using Thornvale.Progress;
+using Thornvale.Rules;
 using Thornvale.Services;
 
 namespace Thornvale.Content.Menu;
@@ -42,8 +42,9 @@ public static class MainMenuScene
         menu.loading = LoadingPanel.Build(scene, shown: false);
         menu.ZC = Zoom(scene, targets);
         menu.oGUI = OptionsWindow.Build();
-        menu.pGUI = ProfileWindows.Build(scene);
-        menu.pGUI.profileLoaded += () => greeting.text = Localizator.fGetRegexText("title_txt_hello", "%s", ProfilerData.selectProfile);
+        var profiles = ProfileWindows.Build(scene);
+        menu.pGUI = profiles;
+        profiles.profileLoaded += () => greeting.text = Localizator.fGetRegexText("title_txt_hello", "%s", ProfilerData.selectProfile);
         menu.exitWindow = ExitWindow(menu);
         menu.store = StoreWindow.Build(scene).window;
         Notices(scene);

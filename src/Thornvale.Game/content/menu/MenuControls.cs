@@ -1,6 +1,5 @@
 using System.Numerics;
 using Thornvale.Content.Art;
-using Thornvale.Engine;
 
 namespace Thornvale.Content.Menu;
 
@@ -9,6 +8,9 @@ public static class MenuControls
 {
     public static readonly Color ink = WindowBuilder.textInk;
     public static readonly Color note = new(0.62f, 0.12f, 0.1f);
+
+    /// <summary>The pale gold behind a selected text.</summary>
+    public static readonly Color selection = new(0.95f, 0.78f, 0.35f, 0.55f);
 
     public static Text Caption(Transform parent, string name, string text, Vector2 at, Vector2 size, float fontSize = 22f, TextAnchor alignment = TextAnchor.MiddleLeft)
     {

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Thornvale.Content.Art;
-using Thornvale.Engine;
 using Thornvale.Frontend;
 using Thornvale.Services;
 
@@ -38,12 +37,10 @@ public static class OptionsWindow
         var chance = MenuControls.Slider(content, "DropChance", Localizator.fGetText("options_txt_chance"), new Vector2(60f, 65f), 360f, 0f, 1000f, options.fChanceSlider);
         chance.wholeNumbers = true;
         options.dropChance = chance;
-        var percent = MenuControls.Caption(content, "DropChanceValue", "", new Vector2(330f, 65f), new Vector2(90f, 40f), 21f, TextAnchor.MiddleRight);
-        var shown = percent.gameObject.AddComponent<SliderCaption>();
-        shown.slider = chance;
-        shown.label = percent;
-        // the chance is kept in thousandths and shown in whole percent
-        shown.format = v => Localizator.fGetRegexText("options_txt_percent", "%s", ((int)v / 10).ToString(Localizator.culture));
+        // every slider shows where it stands in whole percent: the volumes run from 0 to 1, the chance in thousandths
+        Percent(content, options.musicVolume, 165f, 100f);
+        Percent(content, options.soundVolume, 115f, 100f);
+        Percent(content, chance, 65f, 0.1f);
 
         options.gameCursor = MenuControls.Toggle(content, "GameCursor", Localizator.fGetText("options_txt_cursor"), new Vector2(-250f, 12f), 240f, options.fSetGameCursor);
         options.fullScreen = MenuControls.Toggle(content, "FullScreen", Localizator.fGetText("options_txt_fullscreen"), new Vector2(0f, 12f), 240f, options.fSetFullScreen);
@@ -74,6 +71,16 @@ public static class OptionsWindow
     }
 
     /// <summary>A card design to click, with the ring that marks it chosen; returns the ring.</summary>
+    /// <summary>A slider's value beside its right end, as <paramref name="toPercent"/> times the value in whole percent.</summary>
+    static void Percent(Transform content, Slider slider, float y, float toPercent)
+    {
+        var label = MenuControls.Caption(content, slider.gameObject.name + "Value", "", new Vector2(330f, y), new Vector2(90f, 40f), 21f, TextAnchor.MiddleRight);
+        var shown = label.gameObject.AddComponent<SliderCaption>();
+        shown.slider = slider;
+        shown.label = label;
+        shown.format = v => Localizator.fGetRegexText("options_txt_percent", "%s", ((int)(v * toPercent + 0.001f)).ToString(Localizator.culture));
+    }
+
     static GameObject Design(Transform parent, string name, Vector2 at, Action choose, params Sprite[] layers)
     {
         var card = UiBuilder.Rect(parent, name, at, new Vector2(80f, 120f));

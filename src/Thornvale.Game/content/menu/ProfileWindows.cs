@@ -1,7 +1,5 @@
 using System.Numerics;
 using Thornvale.Content.Art;
-using Thornvale.Engine;
-using Thornvale.Frontend;
 using Thornvale.Profile;
 using Thornvale.Services;
 
@@ -67,11 +65,17 @@ public static class ProfileWindows
 
         var box = UiBuilder.Picture(content, "NameField", ControlArt.Field(), new Vector2(0f, -2f), new Vector2(440f, 58f), sliced: true);
         box.raycastTarget = true;
+        var selection = UiBuilder.Picture(box.transform, "Selection", Check.PlainPictures.RoundedRect, Vector2.Zero, new Vector2(10f, 30f), sliced: true);
+        selection.color = MenuControls.selection;
+        selection.gameObject.SetActive(false);
         var typed = UiBuilder.Label(box.transform, "Text", "", Vector2.Zero, new Vector2(400f, 44f), 26f, TextAnchor.MiddleCenter);
         typed.color = MenuControls.ink;
         typed.wrap = false;
+        // a long name of wide letters shrinks to stay inside the field's border
+        typed.minFontSize = 14f;
         var field = box.gameObject.AddComponent<InputField>();
         field.textComponent = typed;
+        field.selectionBox = (RectTransform)selection.transform;
         field.characterLimit = Profiler_GUI.maxNameLength;
         field.onValueChanged += _ => gui.fSetEditNameOkButtonState();
         field.onSubmit += _ => gui.fCreate();
@@ -83,8 +87,15 @@ public static class ProfileWindows
         taken.minFontSize = 12f;
         taken.gameObject.SetActive(false);
         gui.noFreeNameText = taken.gameObject;
+        var tooLong = UiBuilder.Label(content, "NameTooLong", Localizator.fGetRegexText("name_txt_too_long", "%s", Profiler_GUI.maxNameLength.ToString(Localizator.culture)),
+            new Vector2(0f, -50f), new Vector2(520f, 32f), 20f, TextAnchor.MiddleCenter, bold: true);
+        tooLong.color = MenuControls.note;
+        tooLong.wrap = false;
+        tooLong.minFontSize = 12f;
+        tooLong.gameObject.SetActive(false);
+        gui.nameTooLongText = tooLong.gameObject;
 
-        window.AddButton(Localizator.fGetText("name_btn_cancel"), () => gui.fShowEditNameWindow(false));
+        gui.buttonEditNameCancel = window.AddButton(Localizator.fGetText("name_btn_cancel"), () => gui.fShowEditNameWindow(false));
         gui.buttonEditNameOk = window.AddButton(Localizator.fGetText("name_btn_ok"), gui.fCreate, ButtonStyle.Primary);
         // the typing field, not the OK button, has the keyboard when the window opens
         window.scope!.firstSelected = field;

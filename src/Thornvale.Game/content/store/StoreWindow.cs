@@ -1,9 +1,9 @@
 using System.Numerics;
 using Thornvale.Content.Art;
 using Thornvale.Content.Art.Map;
-using Thornvale.Engine;
 using Thornvale.Frontend;
 using Thornvale.Meta;
+using Thornvale.Outcome;
 using Thornvale.Progress;
 using Thornvale.Services;
 using Thornvale.Table;
@@ -21,6 +21,7 @@ public static class StoreWindow
     public static StoreController Build(GameObject owner, CardCreator? creator = null)
     {
         var store = owner.AddComponent<StoreController>();
+        store.bought += Heroes.fUpgradeBought;
         var prices = StorePrices.all;
         store.items_prices = prices.items;
         store.wildCard_prices = prices.wildCard;
@@ -127,7 +128,16 @@ public static class StoreWindow
         item.light = glow.gameObject;
         item.table = tag.gameObject;
         item.window_item = tip.gameObject;
-        if (wild) lockPicture.gameObject.SetActive(false);
+        if (wild)
+        {
+            lockPicture.gameObject.SetActive(false);
+            // how many wait in the tray, on a band across the foot of the joker's picture
+            var band = UiBuilder.Picture(root, "Owned", Check.PlainPictures.RoundedRect, new Vector2(0f, -14f), new Vector2(112f, 24f), sliced: true);
+            band.color = new Color(0.1f, 0.08f, 0.13f, 0.85f);
+            item.owned = UiBuilder.InkLabel(band.transform, "Count", "", Vector2.Zero, new Vector2(106f, 22f), 14f, TextAnchor.MiddleCenter, bold: true);
+            item.owned.wrap = false;
+            item.owned.minFontSize = 9f;
+        }
         return (item, price);
     }
 

@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Numerics;
 using Thornvale.Content.Art;
 using Thornvale.Content.Art.Map;
-using Thornvale.Engine;
 using Thornvale.Meta;
 using Thornvale.Progress;
 using Thornvale.Services;
@@ -52,8 +51,8 @@ public static class TrophiesScene
             room.pagins[p] = UiBuilder.Picture(root, "Pagin_" + p, room.pagins_off, new Vector2((p - (pages - 1) / 2f) * 44f, -300f), new Vector2(34f, 34f));
         }
         var size = new Vector2(150f, 60f);
-        UiBuilder.Button(root, "Previous", Localizator.fGetText("trophies_btn_previous"), new Vector2(-560f, -300f), size, room.fPreviousPage);
-        UiBuilder.Button(root, "Next", Localizator.fGetText("trophies_btn_next_page"), new Vector2(560f, -300f), size, room.fNextPage);
+        room.previous = UiBuilder.Button(root, "Previous", Localizator.fGetText("trophies_btn_previous"), new Vector2(-560f, -300f), size, room.fPreviousPage);
+        room.next = UiBuilder.Button(root, "Next", Localizator.fGetText("trophies_btn_next_page"), new Vector2(560f, -300f), size, room.fNextPage);
         UiBuilder.Anchor(UiBuilder.Button(root, "Back", Localizator.fGetText("trophies_btn_back"), new Vector2(-585f, 335f), size, room.fBack, Art.ButtonStyle.Primary), UiBuilder.topLeft);
         // the notes lie over everything in the room, the next row of trophies too
         var notes = UiBuilder.Rect(root, "Notes", Vector2.Zero, new Vector2(1366f, 768f));

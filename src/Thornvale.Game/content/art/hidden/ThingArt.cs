@@ -1,5 +1,4 @@
 using System.Numerics;
-using Thornvale.Engine;
 
 namespace Thornvale.Content.Art.Hidden;
 
@@ -124,6 +123,17 @@ public static class ThingArt
             default: throw new ArgumentException($"no painter for the thing '{key}'", nameof(key));
         }
     }
+
+    /// <summary>The little puff of dust where a click in the picture found nothing, 96 x 96: a few
+    /// soft pale clouds, thinning to nothing at their edges.</summary>
+    public static Sprite MissPuff() => ArtShelf.Get("hidden-miss-puff", 96, 96, 1f, ArtShelf.centre, p =>
+    {
+        foreach (var (x, y, r) in new[] { (48f, 52f, 26f), (30f, 44f, 18f), (66f, 42f, 19f), (40f, 30f, 15f), (60f, 64f, 16f) })
+        {
+            var c = new Vector2(x, y);
+            p.Fill(new Outline().AddCircle(c, r), new RadialPaint(c, r, new Gradient((0f, Ink.Hex(0xF4EEE4, 0.75f)), (0.6f, Ink.Hex(0xE6DDD0, 0.45f)), (1f, Ink.Hex(0xD8CEC0, 0f)))));
+        }
+    });
 
     /// <summary>The warm glow a hint lays over a thing, 160 x 160, faint at its edge.</summary>
     public static Sprite Glow() => ArtShelf.Get("hidden-glow", 160, 160, 1f, ArtShelf.centre, p =>
