@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Thornvale.Content;
 using Thornvale.Content.Level;
 using Thornvale.Engine;
+using Thornvale.Engine.Core;
 using Thornvale.Progress;
 using Thornvale.Rules;
 using Thornvale.Table;

@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Numerics;
 using Thornvale.Engine;
-using Thornvale.Outcome;
 using Thornvale.Progress;
 using Thornvale.Rules;
 using Thornvale.Services;
@@ -109,10 +108,10 @@ public sealed class HintController : Behaviour
         thinking = worker.Run(() => Hint.Find(table.Table(), thinkLimit, token));
     }
 
-    /// <summary>The table is still and takes clicks as moves: not while the dragon is armed, when a
-    /// click on a card burns it.</summary>
+    /// <summary>The table is still and takes clicks as moves: not while a hero's power is armed (the
+    /// dragon's fire), when a click on a card is the power's.</summary>
     static bool Ready() =>
-        LevelLoader.loaded && !LevelLoader.finish && !State.anyWindowsActive && Heroes.dragonActive <= 0
+        LevelLoader.loaded && !LevelLoader.finish && !State.anyWindowsActive && !TableEvents.powerArmed
         && CardStorage.gate is { s_ObjectEnable: false, dublAnimationEnable: false };
 
     /// <summary>What changes with every move: the hint was for another table once it differs.</summary>

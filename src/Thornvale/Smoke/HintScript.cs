@@ -5,7 +5,7 @@ using Thornvale.Outcome;
 using Thornvale.Progress;
 using Thornvale.Table;
 
-namespace Thornvale.Desktop;
+namespace Thornvale.Smoke;
 
 /// <summary>The hint on the level table: asked for with its key on a dealt level, then on a table
 /// staged so that it can no longer be cleared.</summary>

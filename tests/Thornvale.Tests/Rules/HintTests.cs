@@ -2,7 +2,7 @@ using System.Numerics;
 using Thornvale.Rules;
 using Xunit;
 
-namespace Thornvale.Tests;
+namespace Thornvale.Tests.Rules;
 
 /// <summary>The hint on small tables whose best move is known. A table is written as stacks from left
 /// to right, each its cards from the bottom up ("N4/K9": a face-down 4 under a free burning 9), the

@@ -7,7 +7,7 @@ using Thornvale.Services;
 using Thornvale.Table;
 using Xunit;
 
-namespace Thornvale.Tests;
+namespace Thornvale.Tests.Table;
 
 public sealed class HintControllerTests : TableFixture
 {
