@@ -120,6 +120,7 @@ public static class Program
                 : scene == Scenes.minigame ? JigsawScript.Steps()
                 : scene == Scenes.map ? MapScript.Steps()
                 : scene == Scenes.dialogue ? StoryScript.Steps()
+                : scene == Scenes.trophies ? TrophiesScript.Steps()
                 : CheckScreenScript.Steps();
             // the whole game's journey takes half an hour; any other session ends within minutes
             bool journey = scene == GameSetup.firstScene && options.cheats;

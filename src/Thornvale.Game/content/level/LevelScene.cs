@@ -105,6 +105,7 @@ public static class LevelScene
 
         var finish = level.AddComponent<Finish>();
         finish.CC = coins;
+        finish.statistics = level.AddComponent<LevelStatistics>();
         storage.FINISH = finish;
         var validator = level.AddComponent<Validator>();
         validator.FINISH = finish;
@@ -125,6 +126,7 @@ public static class LevelScene
 
         var menu = level.AddComponent<LevelMenu>();
         menu.resetButton = hud.undo.gameObject;
+        menu.givingUp += finish.statistics.fGivenUp;
         MenuWindows.Build(root, menu);
         menu.store = store;
         UiBuilder.Anchor(UiBuilder.Button(root, "Store", Localizator.fGetText("level_btn_store"), LevelHud.storeAt, LevelHud.sideButton, menu.fStore), UiBuilder.topRight);
@@ -170,6 +172,7 @@ public static class LevelScene
     static void AddHeroes(GameObject level, Transform table, LevelHud hud)
     {
         var heroes = level.AddComponent<Heroes>();
+        heroes.powerUsed += Statistics.fHeroUsed;
         for (int i = 0; i < Const.heroCount; i++) heroes.heroes[i] = hud.heroIcons[i];
         heroes.rockPrefab = LevelTemplates.Rock();
         heroes.rockParent = table;
