@@ -16,6 +16,7 @@ public static class Program
             (o, root) => WindowBench.Run(o, Path.Combine(root, "src/Thornvale/bin/Release/net10.0/Thornvale.dll"))),
         ("profile", "saving five profiles, loading one, unscrambling", (o, _) => ProfileBench.Run(o)),
         ("table", "the largest level: its deal, and frames while its cards fly", (o, _) => TableBench.Run(o)),
+        ("hint", "the hint on the largest level: its answer, and the frames while it weighs", (o, _) => HintBench.Run(o)),
         ("hidden", "a hidden-object scene: time to stand ready, and a frame", (o, _) => HiddenSceneBench.Run(o)),
         ("dialogue", "a story dialogue: time to its first page, and a frame while its figures move", (o, _) => DialogueBench.Run(o)),
         ("strings", "loading the string table: English, and a language filled from English", (o, _) => StringTableBench.Run(o)),
