@@ -1,7 +1,5 @@
 using System.Diagnostics;
-using Thornvale.Content;
 using Thornvale.Content.Level;
-using Thornvale.Engine;
 using Thornvale.Minigames;
 using Thornvale.Progress;
 using Thornvale.Testing;

@@ -3,7 +3,6 @@ using System.Numerics;
 using Thornvale.Content.Art;
 using Thornvale.Content.Art.Jigsaw;
 using Thornvale.Content.Level;
-using Thornvale.Engine;
 using Thornvale.Minigames;
 using Thornvale.Progress;
 using Thornvale.Testing;

@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using System.Numerics;
 using Thornvale.Content.Level;
-using Thornvale.Engine;
 using Thornvale.Meta;
 using Thornvale.Outcome;
 using Thornvale.Progress;

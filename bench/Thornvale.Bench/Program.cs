@@ -1,11 +1,14 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Globalization;
+
 namespace Thornvale.Bench;
 
-/// <summary>Prints the benchmark figures, one or all of them; "startup [--runs N] [--peer SCRIPT]"
-/// times the shipped program's start beside a peer's.</summary>
+/// <summary>Prints the benchmark figures, one or all of them; "startup [--runs N] [--peer SCRIPT]
+/// [--beside PROGRAM]" times the shipped program's start beside a peer's, and another build's.</summary>
 public static class Program
 {
-    /// <summary>Every benchmark: its word, its line of help, and how it runs. The word list, the
-    /// usage and the runs all come from here.</summary>
+    /// <summary>Every benchmark: its word, its line of help, and how it runs.</summary>
     static readonly (string word, string help, Action<TextWriter, string> run)[] benches =
     {
         ("engine", "a frame of 200 objects with hit areas on the headless host", (o, _) => EngineFrameBench.Run(o)),
@@ -13,6 +16,7 @@ public static class Program
             (o, root) => WindowBench.Run(o, Path.Combine(root, "src/Thornvale/bin/Release/net10.0/Thornvale.dll"))),
         ("profile", "saving five profiles, loading one, unscrambling", (o, _) => ProfileBench.Run(o)),
         ("table", "the largest level: its deal, and frames while its cards fly", (o, _) => TableBench.Run(o)),
+        ("hint", "the hint on the largest level: its answer, and the frames while it weighs", (o, _) => HintBench.Run(o)),
         ("hidden", "a hidden-object scene: time to stand ready, and a frame", (o, _) => HiddenSceneBench.Run(o)),
         ("dialogue", "a story dialogue: time to its first page, and a frame while its figures move", (o, _) => DialogueBench.Run(o)),
         ("strings", "loading the string table: English, and a language filled from English", (o, _) => StringTableBench.Run(o)),
@@ -20,52 +24,66 @@ public static class Program
         ("map", "the map: ready after leaving a level, and a frame while it is dragged", (o, _) => MapBench.Run(o)),
     };
 
-    static string usage =>
-        "Usage: Thornvale.Bench [WHAT]\n\nPrints the benchmark figures, as medians over several runs. WHAT is one of:\n"
-        + "  all       every benchmark below (the default)\n"
-        + string.Concat(benches.Select(b => $"  {b.word,-9} {b.help}\n"))
-        + "  startup [--runs N] [--peer SCRIPT]\n"
-        + "            the published program's start, cold and warm, beside a peer's time to window\n";
-
-    public static int Main(string[] args)
+    /// <summary>The command line: a word per benchmark, "all" (the default) and "startup" with its
+    /// options. The help, the refusals and the runs all come from here.</summary>
+    static RootCommand Command(TextWriter output, string root)
     {
-        if (args.Length > 0 && args[0] is "--help" or "-h")
+        var command = new RootCommand("Prints the benchmark figures, as medians over several runs; with no word, every benchmark below.");
+        command.SetAction(_ => All(output, root));
+        command.Subcommands.Add(Word("all", "every benchmark below (the default)", () => All(output, root)));
+        foreach (var (word, help, run) in benches) command.Subcommands.Add(Word(word, help, () => run(output, root)));
+        var runs = new Option<int>("--runs")
         {
-            Console.WriteLine(usage);
-            return 0;
-        }
-        string what = args.Length > 0 ? args[0] : "all";
-        bool known = what is "all" or "startup" || benches.Any(b => b.word == what);
-        if (!known || (args.Length > 1 && what != "startup"))
+            HelpName = "N",
+            Description = "starts of each kind",
+            DefaultValueFactory = _ => 5,
+            CustomParser = r => int.TryParse(r.Tokens[0].Value, NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n > 0 ? n : Refuse(r, "--runs wants a number above 0"),
+        };
+        var peer = new Option<string>("--peer") { HelpName = "SCRIPT", Description = "the peer measuring script (default: THORNVALE_PEER_MEASURE)" };
+        var beside = new Option<string>("--beside") { HelpName = "PROGRAM", Description = "another build (an installed one, say), started in turn with the published one" };
+        var startup = new Command("startup", "the published program's start, cold and warm, beside a peer's time to window") { runs, peer, beside };
+        startup.SetAction(parsed =>
         {
-            Console.Error.WriteLine($"Thornvale.Bench: '{string.Join(' ', args)}' names no benchmark\n");
-            Console.Error.WriteLine(usage);
-            return 2;
-        }
-        var output = Console.Out;
-        string root = FindRoot();
-        if (what == "startup") return Startup(args, output, root);
-        foreach (var (word, _, run) in benches)
-            if (what == "all" || what == word) run(output, root);
+            string? script = parsed.GetValue(peer) ?? Environment.GetEnvironmentVariable("THORNVALE_PEER_MEASURE");
+            string program = Path.Combine(root, "src/Thornvale/bin/Release/published", OperatingSystem.IsWindows() ? "Thornvale.exe" : "Thornvale");
+            return StartupBench.Run(output, program, parsed.GetValue(runs), string.IsNullOrEmpty(script) ? null : script, parsed.GetValue(beside));
+        });
+        command.Subcommands.Add(startup);
+        return command;
+    }
+
+    static Command Word(string word, string help, Action run)
+    {
+        var command = new Command(word, help);
+        command.SetAction(_ => run());
+        return command;
+    }
+
+    static int All(TextWriter output, string root)
+    {
+        foreach (var (_, _, run) in benches) run(output, root);
         return 0;
     }
 
-    static int Startup(string[] args, TextWriter output, string root)
+    static int Refuse(ArgumentResult r, string wants)
     {
-        int runs = 5;
-        string? peer = Environment.GetEnvironmentVariable("THORNVALE_PEER_MEASURE");
-        for (int i = 1; i < args.Length; i++)
+        r.AddError($"{wants} (got '{r.Tokens[0].Value}')");
+        return 0;
+    }
+
+    public static int Main(string[] args)
+    {
+        var command = Command(Console.Out, FindRoot());
+        var parsed = command.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });
+        if (parsed.Errors.Count > 0)
         {
-            if (args[i] == "--runs" && i + 1 < args.Length && int.TryParse(args[++i], out int n) && n > 0) runs = n;
-            else if (args[i] == "--peer" && i + 1 < args.Length) peer = args[++i];
-            else
-            {
-                Console.Error.WriteLine($"startup: unknown option '{args[i]}'; it takes --runs N and --peer SCRIPT");
-                return 2;
-            }
+            bool startup = parsed.CommandResult.Command.Name == "startup";
+            string wrong = parsed.UnmatchedTokens.Count > 0 ? $"unknown option '{parsed.UnmatchedTokens[0]}'" : parsed.Errors[^1].Message.TrimEnd('.');
+            Console.Error.WriteLine((startup ? $"startup: {wrong}; it takes --runs N, --peer SCRIPT and --beside PROGRAM" : $"Thornvale.Bench: '{string.Join(' ', args)}' names no benchmark") + "\n");
+            command.Parse(startup ? ["startup", "--help"] : ["--help"]).Invoke(new InvocationConfiguration { Output = Console.Error });
+            return 2;
         }
-        string program = Path.Combine(root, "src/Thornvale/bin/Release/published", OperatingSystem.IsWindows() ? "Thornvale.exe" : "Thornvale");
-        return StartupBench.Run(output, program, runs, string.IsNullOrEmpty(peer) ? null : peer);
+        return parsed.Invoke();
     }
 
     static string FindRoot()

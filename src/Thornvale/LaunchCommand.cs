@@ -4,7 +4,7 @@ using System.CommandLine.Parsing;
 using System.Globalization;
 using System.Numerics;
 
-namespace Thornvale.Desktop;
+namespace Thornvale;
 
 /// <summary>The desktop program's command line: every option with its line of help and its check.
 /// The help, the refusals and the values all come from here.</summary>
@@ -46,7 +46,8 @@ internal sealed class LaunchCommand
     {
         HelpName = "DIR",
         Description = "run a scripted session, write screenshots into DIR, and exit non-zero if anything was logged as an error "
-                      + "(with --scene MainMenu: the menu in all nine languages, laid out on menu-languages.png; with --cheats and no "
+                      + "(with --scene MainMenu: the menu in all nine languages, laid out on menu-languages.png, and the options with "
+                      + "larger text on options-languages-larger-text.png; with --cheats and no "
                       + "scene: the whole game, a new profile from level 1 to the ending, which takes about half an hour)",
     };
 

@@ -1,4 +1,4 @@
-namespace Thornvale.Desktop;
+namespace Thornvale;
 
 /// <summary>What the command line asked of the desktop program.</summary>
 internal sealed class LaunchOptions

@@ -3,19 +3,20 @@ using System.Runtime.InteropServices;
 using Thornvale.Content;
 using Thornvale.Content.Art;
 using Thornvale.Content.Level;
-using Thornvale.Engine;
+using Thornvale.Engine.Core;
 using Thornvale.Frontend;
 using Thornvale.Progress;
 using Thornvale.Services;
 using Thornvale.Table;
 
-namespace Thornvale.Desktop;
+namespace Thornvale;
 
 /// <summary>The desktop program: reads the command line, opens the window and runs the game.</summary>
 public static class Program
 {
     public static int Main(string[] args)
     {
+        WindowsConsole.AttachToParent();
         // the scenes and the number of levels are the game's: asked before a window opens
         Resources.RegisterAssembly(typeof(GameSetup).Assembly);
         var command = new LaunchCommand(GameSetup.sceneNames.ToList(), LevelSettings.Load().levelAmount);
@@ -120,6 +121,7 @@ public static class Program
                 : scene == Scenes.minigame ? JigsawScript.Steps()
                 : scene == Scenes.map ? MapScript.Steps()
                 : scene == Scenes.dialogue ? StoryScript.Steps()
+                : scene == Scenes.trophies ? TrophiesScript.Steps()
                 : CheckScreenScript.Steps();
             // the whole game's journey takes half an hour; any other session ends within minutes
             bool journey = scene == GameSetup.firstScene && options.cheats;

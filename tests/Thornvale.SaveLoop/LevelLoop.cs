@@ -1,7 +1,6 @@
 using System.Globalization;
 using Thornvale.Content;
 using Thornvale.Content.Level;
-using Thornvale.Engine;
 using Thornvale.Outcome;
 using Thornvale.Progress;
 using Thornvale.Table;

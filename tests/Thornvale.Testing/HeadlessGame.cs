@@ -1,5 +1,4 @@
 using Thornvale.Content;
-using Thornvale.Engine;
 
 namespace Thornvale.Testing;
 

@@ -1,4 +1,3 @@
-using Thornvale.Engine;
 using Thornvale.Testing;
 
 namespace Thornvale.Tests;

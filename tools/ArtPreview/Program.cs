@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using Thornvale.Content.Art;
 using Thornvale.Content.Art.Map;
-using Thornvale.Engine;
 using Thornvale.Rules;
 
 namespace Thornvale.ArtPreview;

@@ -1,5 +1,4 @@
 using Thornvale.Content.Art;
-using Thornvale.Engine;
 
 namespace Thornvale.Icons;
 

@@ -2,7 +2,6 @@ using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Diagnostics;
 using System.Globalization;
-using Thornvale.Engine;
 using Thornvale.Progress;
 
 namespace Thornvale.LevelTool;

@@ -1,6 +1,4 @@
-using Thornvale.Content.Art;
 using Thornvale.Content.Sound;
-using Thornvale.Engine;
 
 namespace Thornvale.SoundPreview;
 

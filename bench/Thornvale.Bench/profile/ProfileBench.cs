@@ -4,7 +4,7 @@ using Thornvale.Profile;
 using Thornvale.Progress;
 using Thornvale.Testing;
 
-namespace Thornvale.Bench;
+namespace Thornvale.Bench.Profile;
 
 /// <summary>Medians of the profile file's costs, with five profiles of which every value is set: a
 /// whole save to disk (and the same save with the disk left out, to tell the game's work from the

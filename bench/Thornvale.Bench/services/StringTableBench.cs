@@ -1,10 +1,9 @@
 using System.Diagnostics;
-using Thornvale.Engine;
 using Thornvale.Progress;
 using Thornvale.Services;
 using Thornvale.Testing;
 
-namespace Thornvale.Bench;
+namespace Thornvale.Bench.Services;
 
 /// <summary>How long the string table takes to load at start-up: the first load of the run (which
 /// also compiles the reader) and the median of later ones, for English and for a language whose

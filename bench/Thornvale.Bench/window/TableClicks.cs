@@ -1,10 +1,9 @@
 using System.Numerics;
 using Thornvale.Content.Level;
-using Thornvale.Engine;
 using Thornvale.Table;
 using Thornvale.Testing;
 
-namespace Thornvale.Bench;
+namespace Thornvale.Bench.Window;
 
 /// <summary>Where a player clicks on a freshly dealt level in a 1366 x 768 window (pixels from the
 /// top-left), found by dealing the same level on the headless host: the tutorial's close button

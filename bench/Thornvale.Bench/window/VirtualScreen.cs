@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Thornvale.Bench;
+namespace Thornvale.Bench.Window;
 
 /// <summary>A virtual screen of 1366 x 768 of its own, on the first free display from :90 on, so
 /// that no run sees another's windows; it ends with the object.</summary>

@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using System.Text.RegularExpressions;
 
-namespace Thornvale.Bench;
+namespace Thornvale.Bench.Window;
 
 /// <summary>A program started in a virtual screen, pinned to four cores where it can be: its lines
 /// on standard error as they come (with when they came), its processor time, its memory, and a

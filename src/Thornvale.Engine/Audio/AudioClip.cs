@@ -1,4 +1,4 @@
-namespace Thornvale.Engine;
+namespace Thornvale.Engine.Audio;
 
 /// <summary>A sound as mono 16-bit samples. A clip can be synthesized lazily: its generator runs
 /// the first time the samples are needed, or ahead of that on a worker thread, and its result is

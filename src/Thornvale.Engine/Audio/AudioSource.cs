@@ -1,4 +1,4 @@
-namespace Thornvale.Engine;
+namespace Thornvale.Engine.Audio;
 
 /// <summary>Plays one clip at a volume. Playing again restarts the clip from the beginning.</summary>
 public sealed class AudioSource : Behaviour

@@ -1,4 +1,4 @@
-namespace Thornvale.Engine;
+namespace Thornvale.Engine.Audio;
 
 /// <summary>The backend's side of the sound sources: it starts, stops and sets the loudness of
 /// their voices as the sources ask.</summary>

@@ -1,4 +1,4 @@
-namespace Thornvale.Engine;
+namespace Thornvale.Engine.Core;
 
 public enum LogLevel { Info, Warning, Error }
 

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Thornvale.Engine;
+namespace Thornvale.Engine.Core;
 
 /// <summary>Vector and rotation helpers in the conventions the game's data is written in:
 /// Euler angles in degrees, applied Z, then X, then Y.</summary>

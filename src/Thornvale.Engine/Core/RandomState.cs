@@ -1,4 +1,4 @@
-namespace Thornvale.Engine;
+namespace Thornvale.Engine.Core;
 
 /// <summary>The state of one host's uniform random generator (xorshift128+).</summary>
 internal sealed class RandomState

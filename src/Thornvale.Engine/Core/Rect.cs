@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Thornvale.Engine;
+namespace Thornvale.Engine.Core;
 
 /// <summary>An axis-aligned rectangle.</summary>
 public readonly record struct Rect(float x, float y, float width, float height)

@@ -1,4 +1,4 @@
-namespace Thornvale.Engine;
+namespace Thornvale.Engine.Core;
 
 /// <summary>The one shared uniform random generator: the live host's. Seeded from the clock
 /// unless a test or the command line seeds it.</summary>

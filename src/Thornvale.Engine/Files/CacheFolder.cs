@@ -1,4 +1,4 @@
-namespace Thornvale.Engine;
+namespace Thornvale.Engine.Files;
 
 /// <summary>The per-user folder for what the game can make again but would rather keep: by the
 /// platform's convention, or where the environment variable THORNVALE_CACHE_DIR points.</summary>

@@ -1,6 +1,6 @@
 using StbImageSharp;
 
-namespace Thornvale.Engine;
+namespace Thornvale.Engine.Files;
 
 /// <summary>Turns picture files into 8-bit RGBA textures: PNG of every colour type, depth and
 /// interlacing, JPEG, BMP, TGA, and the first frame of a GIF. Such files come from beside the game,

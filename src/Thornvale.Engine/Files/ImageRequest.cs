@@ -1,4 +1,4 @@
-namespace Thornvale.Engine;
+namespace Thornvale.Engine.Files;
 
 /// <summary>Reads a picture file from a "file:///" address. A timed sequence can yield the
 /// request to wait for it; afterwards <see cref="texture"/> holds the picture, or

@@ -1,4 +1,4 @@
-namespace Thornvale.Engine;
+namespace Thornvale.Engine.Files;
 
 /// <summary>Loose files that replace packaged data. They are looked for in the player's own data
 /// folder first and then beside the program, each read as the folder that holds the data folder,

@@ -1,4 +1,4 @@
-namespace Thornvale.Engine;
+namespace Thornvale.Engine.Files;
 
 /// <summary>A per-user folder of the game's, by the platform's convention, or where an environment
 /// variable points.</summary>

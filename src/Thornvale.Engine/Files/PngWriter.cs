@@ -1,7 +1,7 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
 
-namespace Thornvale.Engine;
+namespace Thornvale.Engine.Files;
 
 /// <summary>Writes pictures as PNG files (8-bit RGBA): screenshots, contact sheets and plots.</summary>
 public static class PngWriter

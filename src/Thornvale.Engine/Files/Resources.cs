@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using System.Reflection;
 
-namespace Thornvale.Engine;
+namespace Thornvale.Engine.Files;
 
 /// <summary>Data packaged with the game, by name: texts embedded in the game's assemblies (named by
 /// their path without the extension, such as "Levels/Pack_0/Level_1") and pictures painted by code.

@@ -1,4 +1,4 @@
-namespace Thornvale.Engine;
+namespace Thornvale.Engine.Files;
 
 /// <summary>The per-user folder for what the game keeps about its runs rather than the player's
 /// progress (its log for bug reports): by the platform's convention, or where the environment

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Thornvale.Engine;
+namespace Thornvale.Engine.Hosting;
 
 /// <summary>A host on a fixed-step clock, driven by a script: advance time, move and click the
 /// pointer at a screen point or on an object, press keys; read back the log and the sounds.</summary>

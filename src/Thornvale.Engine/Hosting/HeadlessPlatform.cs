@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Thornvale.Engine;
+namespace Thornvale.Engine.Hosting;
 
 /// <summary>A sound that a source started, as the headless host records it.</summary>
 public readonly record struct PlayedSound(string clip, float volume, float time, string source);

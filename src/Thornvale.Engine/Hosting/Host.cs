@@ -1,4 +1,4 @@
-namespace Thornvale.Engine;
+namespace Thornvale.Engine.Hosting;
 
 /// <summary>The main loop, and the owner of one world: its objects, scheduler, clock, scenes,
 /// physics, pictures and input. Each frame: read the devices, start new behaviours, run the physics

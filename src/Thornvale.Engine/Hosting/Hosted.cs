@@ -1,4 +1,4 @@
-namespace Thornvale.Engine;
+namespace Thornvale.Engine.Hosting;
 
 /// <summary>A record that each host keeps for the layers above the engine: the live host's own
 /// instance of <typeparamref name="T"/>, made fresh the first time that host is asked for it and

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Thornvale.Engine;
+namespace Thornvale.Engine.Hosting;
 
 /// <summary>What a backend gives the engine: the devices, the window's switches and sound output.
 /// Drawing is done by the backend from <see cref="Host.BuildDrawList"/>.</summary>

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Thornvale.Engine;
+namespace Thornvale.Engine.Hosting;
 
 /// <summary>Where things appear on the screen, for scripted pointers.</summary>
 public static class ScreenPoints

@@ -2,7 +2,7 @@ using System.Collections;
 using System.Collections.Concurrent;
 using System.Reflection;
 
-namespace Thornvale.Engine;
+namespace Thornvale.Engine.Objects;
 
 /// <summary>A component with a lifecycle: Awake when its object first becomes active, OnEnable and
 /// OnDisable as it is switched, Start before its first frame, Update every frame, FixedUpdate every

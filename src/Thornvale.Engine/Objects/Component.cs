@@ -1,4 +1,4 @@
-namespace Thornvale.Engine;
+namespace Thornvale.Engine.Objects;
 
 /// <summary>A part of a <see cref="GameObject"/>. Plain components have no lifecycle of their own;
 /// <see cref="Behaviour"/> adds it.</summary>

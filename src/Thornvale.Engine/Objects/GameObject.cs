@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace Thornvale.Engine;
+namespace Thornvale.Engine.Objects;
 
 /// <summary>A scene object: a name, an active flag, a transform and components.</summary>
 public sealed class GameObject

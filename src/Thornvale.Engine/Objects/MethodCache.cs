@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 using System.Linq.Expressions;
 using System.Reflection;
 
-namespace Thornvale.Engine;
+namespace Thornvale.Engine.Objects;
 
 /// <summary>Finds parameterless methods by name for messages and delayed calls, once per type for
 /// the whole program (hosts side by side share what was found).</summary>

@@ -1,4 +1,4 @@
-namespace Thornvale.Engine;
+namespace Thornvale.Engine.Objects;
 
 /// <summary>An authored object template: a named factory that builds a fresh object tree.
 /// Copies made from it are named after it with "(Clone)" appended.</summary>

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Thornvale.Engine;
+namespace Thornvale.Engine.Objects;
 
 /// <summary>Position, rotation and scale of an object relative to its parent, and the hierarchy
 /// with its sibling order (which is also the drawing order of user-interface objects).</summary>

@@ -1,4 +1,4 @@
-namespace Thornvale.Engine;
+namespace Thornvale.Engine.Objects;
 
 /// <summary>Every live object of a host, the per-frame call lists and the queues that the main
 /// loop works through.</summary>

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Thornvale.Engine;
+namespace Thornvale.Engine.Physics;
 
 /// <summary>A rectangle centred on the object (plus <see cref="Collider2D.offset"/>), turning and
 /// scaling with it.</summary>

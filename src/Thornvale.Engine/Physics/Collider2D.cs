@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Thornvale.Engine;
+namespace Thornvale.Engine.Physics;
 
 /// <summary>A 2D hit area of an object, in the plane of x and y; depth does not count. It takes
 /// pointer events and ray hits, and when it or the other side is an overlap sensor

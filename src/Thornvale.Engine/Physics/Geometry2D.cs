@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Thornvale.Engine;
+namespace Thornvale.Engine.Physics;
 
 /// <summary>Polygon tests in the plane: containment, overlap and ray distance.</summary>
 internal static class Geometry2D

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Thornvale.Engine;
+namespace Thornvale.Engine.Physics;
 
 /// <summary>Ray casts against the hit areas of the live host's world, and the overlap rule of hit areas.</summary>
 public static class Physics2D

@@ -1,7 +1,7 @@
 using System.Numerics;
 using System.Runtime.InteropServices;
 
-namespace Thornvale.Engine;
+namespace Thornvale.Engine.Physics;
 
 /// <summary>The hit areas of a host's world: overlap notices between them, once per physics step,
 /// and ray casts.</summary>

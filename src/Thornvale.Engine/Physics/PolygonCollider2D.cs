@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Thornvale.Engine;
+namespace Thornvale.Engine.Physics;
 
 /// <summary>A polygon outline in the object's local space; it may be concave.</summary>
 public sealed class PolygonCollider2D : Collider2D

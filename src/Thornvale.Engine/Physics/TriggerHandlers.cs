@@ -1,4 +1,4 @@
-namespace Thornvale.Engine;
+namespace Thornvale.Engine.Physics;
 
 /// <summary>Told when another hit area starts to overlap one of this object's (one side being an
 /// overlap sensor). Sent to every component of the object, switched on or not.</summary>

@@ -1,4 +1,4 @@
-namespace Thornvale.Engine;
+namespace Thornvale.Engine.Rendering;
 
 /// <summary>A named procedural animation: a function of time that moves, turns, scales, tints or
 /// swaps the pictures of the animated object. An ambient clip only decorates a screen (a bob, a

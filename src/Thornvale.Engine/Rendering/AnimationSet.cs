@@ -1,4 +1,4 @@
-namespace Thornvale.Engine;
+namespace Thornvale.Engine.Rendering;
 
 /// <summary>The named states an animation player can play.</summary>
 public sealed class AnimationSet

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Thornvale.Engine;
+namespace Thornvale.Engine.Rendering;
 
 /// <summary>An orthographic camera looking along +z: its <see cref="orthographicSize"/> is half the
 /// visible height in scene units, and the visible width follows the screen's aspect.</summary>

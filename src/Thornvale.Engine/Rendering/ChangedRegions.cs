@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace Thornvale.Engine;
+namespace Thornvale.Engine.Rendering;
 
 /// <summary>Which parts of the window a new picture changed against the one compared before: the
 /// old and the new bounds of every item that moved or changed, came or went, or changed places

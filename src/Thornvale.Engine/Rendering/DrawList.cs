@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Thornvale.Engine;
+namespace Thornvale.Engine.Rendering;
 
 public enum DrawKind : byte { Quad, Label, GuiLabel }
 

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Thornvale.Engine;
+namespace Thornvale.Engine.Rendering;
 
 /// <summary>A region of a texture with a pivot and a size in scene units.</summary>
 public sealed class Sprite

@@ -1,4 +1,4 @@
-namespace Thornvale.Engine;
+namespace Thornvale.Engine.Rendering;
 
 /// <summary>Draws a sprite at its object's place in the scene. Sprites are drawn by
 /// <see cref="sortingOrder"/>, then from far to near (larger depth first), then in creation order.</summary>

@@ -1,4 +1,4 @@
-namespace Thornvale.Engine;
+namespace Thornvale.Engine.Rendering;
 
 /// <summary>A picture in memory: RGBA pixels, rows from the top, each pixel packed as
 /// R | G &lt;&lt; 8 | B &lt;&lt; 16 | A &lt;&lt; 24. A texture can be painted lazily: its painter runs

@@ -1,4 +1,4 @@
-namespace Thornvale.Engine;
+namespace Thornvale.Engine.Scenes;
 
 /// <summary>Something that finishes later: a background scene load or a file read. A timed
 /// sequence can yield it to wait until it is done.</summary>

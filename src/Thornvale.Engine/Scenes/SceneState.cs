@@ -1,4 +1,4 @@
-namespace Thornvale.Engine;
+namespace Thornvale.Engine.Scenes;
 
 /// <summary>The scenes of a host's world by name: each name has a builder that creates the scene's
 /// objects. Loading a scene ends every object of the current one, except those kept across scene

@@ -1,4 +1,4 @@
-namespace Thornvale.Engine;
+namespace Thornvale.Engine.Scenes;
 
 /// <summary>Scenes by name in the live host: each name has a builder that creates the scene's
 /// objects. Loading a scene ends every object of the current one, except those kept across scene

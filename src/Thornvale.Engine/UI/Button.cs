@@ -1,4 +1,4 @@
-namespace Thornvale.Engine;
+namespace Thornvale.Engine.UI;
 
 /// <summary>A push button: <see cref="onClick"/> fires when the primary button is pressed and
 /// released over it. Its look is up to the pictures on it.</summary>

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Thornvale.Engine;
+namespace Thornvale.Engine.UI;
 
 /// <summary>The root of a screen overlay. Everything below it is laid out on a fixed reference of
 /// 1366 x 768 pixels, origin at the centre, y up, scaled uniformly so that the reference fits the

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Thornvale.Engine;
+namespace Thornvale.Engine.UI;
 
 /// <summary>Keyboard use of every control: Tab and Shift+Tab step through the controls of the top
 /// <see cref="FocusScope"/> (or of every canvas when none is shown) in the order they were made,

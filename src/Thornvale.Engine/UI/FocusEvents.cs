@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Thornvale.Engine;
+namespace Thornvale.Engine.UI;
 
 /// <summary>Told when the control starts or stops showing the keyboard focus (the player moved
 /// to it with Tab or the arrow keys; a pointer press hides the focus again).</summary>

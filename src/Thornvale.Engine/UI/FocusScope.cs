@@ -1,4 +1,4 @@
-namespace Thornvale.Engine;
+namespace Thornvale.Engine.UI;
 
 /// <summary>Marks a part of the interface the keyboard stays in while it is shown, such as a
 /// window: the last scope shown is on top, Tab and the arrow keys move only among its controls,

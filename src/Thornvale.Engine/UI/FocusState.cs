@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Thornvale.Engine;
+namespace Thornvale.Engine.UI;
 
 /// <summary>The keyboard focus of a host's world; <see cref="Focus"/> shows it.</summary>
 internal sealed class FocusState

@@ -1,4 +1,4 @@
-namespace Thornvale.Engine;
+namespace Thornvale.Engine.UI;
 
 /// <summary>The characters beyond the game's languages that a host's texts asked for.</summary>
 internal sealed class GlyphSet

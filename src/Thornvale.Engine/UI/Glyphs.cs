@@ -1,4 +1,4 @@
-namespace Thornvale.Engine;
+namespace Thornvale.Engine.UI;
 
 /// <summary>The characters the backend must be able to draw: the letters and punctuation of every
 /// language the game speaks (Latin with the diacritics of Western and Central European languages,

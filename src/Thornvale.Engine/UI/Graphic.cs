@@ -1,4 +1,4 @@
-namespace Thornvale.Engine;
+namespace Thornvale.Engine.UI;
 
 /// <summary>Something drawn on a canvas. With <see cref="raycastTarget"/> it also catches the pointer,
 /// so that objects below it (and the scene behind the canvas) do not.</summary>

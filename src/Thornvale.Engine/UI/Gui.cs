@@ -1,4 +1,4 @@
-namespace Thornvale.Engine;
+namespace Thornvale.Engine.UI;
 
 /// <summary>Immediate-mode labels, drawn on top of everything. Call <see cref="Label"/> from a
 /// behaviour's OnGUI; rectangles are in screen pixels from the top-left corner; the text may carry

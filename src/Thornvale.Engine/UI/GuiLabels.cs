@@ -1,4 +1,4 @@
-namespace Thornvale.Engine;
+namespace Thornvale.Engine.UI;
 
 /// <summary>The immediate-mode labels of a host's world, asked for once a frame.</summary>
 internal sealed class GuiLabels

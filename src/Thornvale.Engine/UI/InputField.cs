@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Thornvale.Engine;
+namespace Thornvale.Engine.UI;
 
 /// <summary>A one-line text field. A click gives it the keyboard focus and puts the caret where it
 /// landed; while focused, typed and pasted characters go in at the caret, backspace and delete

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Thornvale.Engine;
+namespace Thornvale.Engine.UI;
 
 /// <summary>Which button, and where the pointer is, in screen pixels from the lower-left corner; for
 /// an enter or a leave, whether the pointer moved to make it (rather than the object coming or going

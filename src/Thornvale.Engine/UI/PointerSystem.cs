@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Thornvale.Engine;
+namespace Thornvale.Engine.UI;
 
 /// <summary>Sends pointer enter, leave, press, release, click and drag to what is under the pointer:
 /// the top-most canvas control that catches the pointer, else the nearest scene object with a hit

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Thornvale.Engine;
+namespace Thornvale.Engine.UI;
 
 /// <summary>The transform of a user-interface object: a rectangle placed in its parent's rectangle.
 /// The anchors are points of the parent's rectangle (fractions from its lower-left corner); the

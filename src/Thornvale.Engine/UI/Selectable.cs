@@ -1,4 +1,4 @@
-namespace Thornvale.Engine;
+namespace Thornvale.Engine.UI;
 
 /// <summary>A control the player can use, on a canvas or as a scene object with a hit area (the
 /// arrow keys reach both); switched to not interactable it ignores the pointer.</summary>

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Thornvale.Engine;
+namespace Thornvale.Engine.UI;
 
 /// <summary>A horizontal slider. Pressing or dragging over its rectangle sets the value from the
 /// pointer; <see cref="fillRect"/> grows from the left and <see cref="handleRect"/> follows the value.</summary>

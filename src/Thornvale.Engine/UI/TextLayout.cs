@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Thornvale.Engine;
+namespace Thornvale.Engine.UI;
 
 /// <summary>How wide a text is when drawn at a letter height, in the same units as the height.</summary>
 public delegate float TextMeasure(string text, float size, bool bold);

@@ -1,4 +1,4 @@
-namespace Thornvale.Engine;
+namespace Thornvale.Engine.UI;
 
 /// <summary>A stretch of text in one colour.</summary>
 public readonly record struct TextRun(string text, Color color);

@@ -1,4 +1,4 @@
-namespace Thornvale.Engine;
+namespace Thornvale.Engine.UI;
 
 /// <summary>An on/off switch: a click flips it; <see cref="graphic"/> is shown while it is on.</summary>
 public sealed class Toggle : Selectable, IPointerClickHandler, ISubmitHandler

@@ -1,5 +1,4 @@
 using Thornvale.Content.Sound;
-using Thornvale.Engine;
 using Thornvale.Services;
 
 namespace Thornvale.Content;

@@ -8,7 +8,6 @@ using Thornvale.Content.Level;
 using Thornvale.Content.Map;
 using Thornvale.Content.Menu;
 using Thornvale.Content.Trophies;
-using Thornvale.Engine;
 using Thornvale.Frontend;
 using Thornvale.Meta;
 using Thornvale.Minigames;

@@ -1,4 +1,3 @@
-using Thornvale.Engine;
 using Thornvale.Progress;
 
 namespace Thornvale.Frontend;

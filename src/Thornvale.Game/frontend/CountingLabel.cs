@@ -1,5 +1,4 @@
 using System.Globalization;
-using Thornvale.Engine;
 
 namespace Thornvale.Frontend;
 

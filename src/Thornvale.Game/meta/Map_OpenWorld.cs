@@ -1,4 +1,3 @@
-using Thornvale.Engine;
 using Thornvale.Frontend;
 using Thornvale.Progress;
 using Thornvale.Services;

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Thornvale.Engine;
 using Thornvale.Frontend;
 using Thornvale.Progress;
 using Thornvale.Services;

@@ -1,5 +1,3 @@
-using Thornvale.Engine;
-using Thornvale.Progress;
 using Thornvale.Services;
 
 namespace Thornvale.Minigames;

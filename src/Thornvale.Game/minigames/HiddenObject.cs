@@ -1,5 +1,4 @@
 using System.Numerics;
-using Thornvale.Engine;
 using Thornvale.Services;
 
 namespace Thornvale.Minigames;

@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Numerics;
 using System.Xml;
-using Thornvale.Engine;
 using Thornvale.Progress;
 using Thornvale.Services;
 

@@ -1,4 +1,3 @@
-using Thornvale.Engine;
 
 namespace Thornvale.Minigames;
 

@@ -1,6 +1,4 @@
-using Thornvale.Engine;
 using Thornvale.Frontend;
-using Thornvale.Outcome;
 using Thornvale.Progress;
 using Thornvale.Services;
 

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Numerics;
-using Thornvale.Engine;
 using Thornvale.Progress;
 
 namespace Thornvale.Minigames;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Thornvale.Engine;
 using Thornvale.Table;
 
 namespace Thornvale.Minigames;

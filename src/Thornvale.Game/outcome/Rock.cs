@@ -1,4 +1,3 @@
-using Thornvale.Engine;
 using Thornvale.Services;
 using Thornvale.Table;
 

@@ -1,4 +1,3 @@
-using Thornvale.Engine;
 using Thornvale.Meta;
 using Thornvale.Progress;
 using Thornvale.Rules;

@@ -1,6 +1,5 @@
 using System.Text;
 using System.Xml;
-using Thornvale.Engine;
 using Thornvale.Services;
 
 namespace Thornvale.Profile;

@@ -1,5 +1,4 @@
 using System.Xml;
-using Thornvale.Engine;
 using Thornvale.Progress;
 using Thornvale.Services;
 
@@ -55,6 +54,8 @@ public class ProfilerCreator : ProfilerData
     public static void fCreateHeroes(XmlElement player) => ProfileSections.heroes.Create(player);
 
     public static void fCreateGameParameters(XmlElement player) => ProfileSections.gameParameters.Create(player);
+
+    public static void fCreateStatistics(XmlElement player) => ProfileSections.statistics.Create(player);
 
     /// <summary>A new element of that name as the last child of <paramref name="parent"/>.</summary>
     internal static XmlElement Append(XmlElement parent, string name) =>

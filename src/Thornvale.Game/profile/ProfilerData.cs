@@ -1,5 +1,4 @@
 using System.Xml;
-using Thornvale.Engine;
 
 namespace Thornvale.Profile;
 

@@ -1,8 +1,5 @@
-using System.Globalization;
 using System.Xml;
-using Thornvale.Engine;
 using Thornvale.Progress;
-using Thornvale.Services;
 
 namespace Thornvale.Profile;
 

@@ -1,5 +1,4 @@
 using System.Xml;
-using Thornvale.Engine;
 using Thornvale.Services;
 
 namespace Thornvale.Profile;

@@ -1,5 +1,4 @@
 using System.Collections;
-using Thornvale.Engine;
 using Thornvale.Frontend;
 using Thornvale.Services;
 

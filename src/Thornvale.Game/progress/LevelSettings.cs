@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Xml;
-using Thornvale.Engine;
 
 namespace Thornvale.Progress;
 

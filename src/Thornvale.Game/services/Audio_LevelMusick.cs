@@ -17,11 +17,11 @@ public sealed class Audio_LevelMusick : MusicPlayer
         if (source == null || clips.Length == 0) return;
         int current = System.Array.IndexOf(clips, source.clip);
         int next;
-        if (current < 0 || clips.Length == 1) next = current < 0 ? Engine.Rng.Range(0, clips.Length) : current;
+        if (current < 0 || clips.Length == 1) next = current < 0 ? Engine.Core.Rng.Range(0, clips.Length) : current;
         else
         {
             // drawing among the others is the same as drawing again until the clip differs, and always ends
-            next = Engine.Rng.Range(0, clips.Length - 1);
+            next = Engine.Core.Rng.Range(0, clips.Length - 1);
             if (next >= current) next++;
         }
         source.clip = clips[next];

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
-using Thornvale.Engine;
 using Thornvale.Progress;
 
 namespace Thornvale.Services;

@@ -2,7 +2,6 @@ using System.Collections.Concurrent;
 using System.Text;
 using Serilog;
 using Serilog.Events;
-using Thornvale.Engine;
 
 namespace Thornvale.Services;
 

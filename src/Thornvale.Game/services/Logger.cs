@@ -1,5 +1,4 @@
 using System.Globalization;
-using Thornvale.Engine;
 using Thornvale.Progress;
 
 namespace Thornvale.Services;
@@ -55,7 +54,7 @@ public sealed class Logger : Behaviour
     protected override void Start()
     {
         listener = entry => HandleLog(entry.message, entry.stackTrace, entry.level);
-        Engine.Log.messageLogged += listener;
+        Engine.Core.Log.messageLogged += listener;
         SceneSystem.sceneLoaded += RecordScene;
         ProgressEvents.levelOpened += RecordLevelOpened;
         ProgressEvents.worldOpened += RecordWorldOpened;
@@ -65,14 +64,14 @@ public sealed class Logger : Behaviour
         try { live.file = new LogFile(path, header); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Engine.Log.Warning($"{Exeptions.warning}The log file cannot be written in {path} ({e.Message}); the game goes on without it.");
+            Engine.Core.Log.Warning($"{Exeptions.warning}The log file cannot be written in {path} ({e.Message}); the game goes on without it.");
         }
     }
 
     protected override void OnDestroy()
     {
         fAddLog(Logs.exitGame, "the run ends");
-        if (listener != null) Engine.Log.messageLogged -= listener;
+        if (listener != null) Engine.Core.Log.messageLogged -= listener;
         SceneSystem.sceneLoaded -= RecordScene;
         ProgressEvents.levelOpened -= RecordLevelOpened;
         ProgressEvents.worldOpened -= RecordWorldOpened;
@@ -114,7 +113,7 @@ public sealed class Logger : Behaviour
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
-            Engine.Log.Warning($"{Exeptions.warning}The folder of the log file, {path}, cannot be made ({e.Message}); the game goes on without it.");
+            Engine.Core.Log.Warning($"{Exeptions.warning}The folder of the log file, {path}, cannot be made ({e.Message}); the game goes on without it.");
             return false;
         }
     }

@@ -1,5 +1,4 @@
 using System.Text.RegularExpressions;
-using Thornvale.Engine;
 
 namespace Thornvale.Services;
 

@@ -12,7 +12,7 @@ public static class Array
         var result = new int[left.Count];
         for (int i = 0; i < result.Length; i++)
         {
-            int pick = Engine.Rng.Range(0, left.Count);
+            int pick = Engine.Core.Rng.Range(0, left.Count);
             result[i] = left[pick];
             left.RemoveAt(pick);
         }

@@ -24,7 +24,7 @@ public readonly struct BonusType : IEquatable<BonusType>
     {
         int a = OpenedUpTo();
         if (a < 0) return Null;
-        return fCheckValidateType(new BonusType(types[Engine.Rng.Range(0, a + 1)]));
+        return fCheckValidateType(new BonusType(types[Engine.Core.Rng.Range(0, a + 1)]));
     }
 
     /// <summary>Turning cards up needs at least two face-down plain or coin cards; otherwise another type is drawn.</summary>
@@ -37,7 +37,7 @@ public readonly struct BonusType : IEquatable<BonusType>
         if (faceDown > 1) return turn;
         if (OpenedUpTo() <= 0) return Null;
         // drawing again until the type is not turning is the same as drawing among the others
-        return new BonusType(types[Engine.Rng.Range(1, OpenedUpTo() + 1)]);
+        return new BonusType(types[Engine.Core.Rng.Range(1, OpenedUpTo() + 1)]);
     }
 
     static int OpenedUpTo()

@@ -1,6 +1,5 @@
 using System.Numerics;
 using System.Xml;
-using Thornvale.Engine;
 using Thornvale.Progress;
 
 namespace Thornvale.Table;

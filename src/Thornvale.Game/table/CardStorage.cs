@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Numerics;
-using Thornvale.Engine;
 using Thornvale.Progress;
 using Thornvale.Rules;
 using Thornvale.Services;

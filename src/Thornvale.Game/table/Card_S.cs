@@ -1,4 +1,3 @@
-using Thornvale.Engine;
 using Thornvale.Rules;
 
 namespace Thornvale.Table;

@@ -2,7 +2,6 @@ using System.Collections;
 using System.Globalization;
 using System.Numerics;
 using System.Xml;
-using Thornvale.Engine;
 using Thornvale.Progress;
 using Thornvale.Services;
 

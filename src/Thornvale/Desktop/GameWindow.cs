@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using Raylib_cs;
-using Thornvale.Engine;
-using Thornvale.Services;
+using Thornvale.Engine.Core;
 
 namespace Thornvale.Desktop;
 

@@ -1,5 +1,5 @@
 using Raylib_cs;
-using Thornvale.Engine;
+using Thornvale.Engine.Core;
 
 namespace Thornvale.Desktop;
 

@@ -1,6 +1,5 @@
 using Raylib_cs;
-using Thornvale.Engine;
-using Thornvale.Services;
+using Thornvale.Engine.Core;
 
 namespace Thornvale.Desktop;
 

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Raylib_cs;
-using Thornvale.Engine;
+using Thornvale.Engine.Core;
 
 namespace Thornvale.Desktop;
 
@@ -35,7 +35,7 @@ internal sealed class RaylibPlatform : IPlatform, IDisposable
     /// <summary>Opens the window and shows it in <paramref name="background"/> at once. Call on the
     /// main thread; the game keeps seeing no window until <see cref="Attach"/>.</summary>
     /// <exception cref="NoDisplayException">No display could be opened.</exception>
-    public void OpenWindow(Engine.Color background)
+    public void OpenWindow(Engine.Core.Color background)
     {
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
         {
@@ -89,7 +89,7 @@ internal sealed class RaylibPlatform : IPlatform, IDisposable
     /// <summary>While set, the script's pointer and keys are read instead of the devices'.</summary>
     public ScriptedInput? script { get; set; }
 
-    public Engine.Texture? cursorPicture { get; private set; }
+    public Engine.Rendering.Texture? cursorPicture { get; private set; }
     public Vector2 cursorHotSpot { get; private set; }
     bool systemCursorVisible = true;
 
@@ -238,7 +238,7 @@ internal sealed class RaylibPlatform : IPlatform, IDisposable
         ApplyCursor();
     }
 
-    public void SetCursor(Engine.Texture? picture, Vector2 hotSpot)
+    public void SetCursor(Engine.Rendering.Texture? picture, Vector2 hotSpot)
     {
         cursorPicture = picture;
         cursorHotSpot = hotSpot;

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Raylib_cs;
-using Thornvale.Engine;
+using Thornvale.Engine.Core;
 
 namespace Thornvale.Desktop;
 
@@ -46,7 +46,7 @@ internal sealed class RaylibRenderer : IDisposable
     /// <summary>The window in one colour, while the first screen gets ready. A quad of the same
     /// colour is drawn too, so that a software renderer makes its drawing code now rather than
     /// when the first picture is due.</summary>
-    public static void DrawPlain(Engine.Color background)
+    public static void DrawPlain(Engine.Core.Color background)
     {
         var colour = TextPainter.ToRaylib(background);
         Raylib.BeginDrawing();
@@ -57,7 +57,7 @@ internal sealed class RaylibRenderer : IDisposable
 
     /// <param name="compareIn">When set, the picture is also composed whole, the two are compared
     /// pixel for pixel, and a difference is logged as an error with its pictures saved under this path.</param>
-    public void Draw(DrawList list, Engine.Texture? cursor, Vector2 cursorHotSpot, Vector2 pointerTopLeft, Action? beforePresent, string? compareIn = null)
+    public void Draw(DrawList list, Engine.Rendering.Texture? cursor, Vector2 cursorHotSpot, Vector2 pointerTopLeft, Action? beforePresent, string? compareIn = null)
     {
         int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
         if (!plain)
@@ -91,7 +91,7 @@ internal sealed class RaylibRenderer : IDisposable
     }
 
     /// <summary>Where the game's pointer picture is drawn, in whole pixels; null when there is none.</summary>
-    Rect? CursorRect(Engine.Texture? cursor, Vector2 hotSpot, Vector2 pointerTopLeft)
+    Rect? CursorRect(Engine.Rendering.Texture? cursor, Vector2 hotSpot, Vector2 pointerTopLeft)
     {
         if (cursor == null) return null;
         var tex = textures.Get(cursor);
@@ -99,7 +99,7 @@ internal sealed class RaylibRenderer : IDisposable
         return new Rect((int)at.X, (int)at.Y, tex.Width, tex.Height);
     }
 
-    void DrawCursor(Engine.Texture? cursor, Rect? at)
+    void DrawCursor(Engine.Rendering.Texture? cursor, Rect? at)
     {
         if (cursor == null || at is not Rect r) return;
         Raylib.DrawTexture(textures.Get(cursor), (int)r.x, (int)r.y, Raylib_cs.Color.White);

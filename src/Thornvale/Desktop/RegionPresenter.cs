@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 using Raylib_cs;
-using Thornvale.Engine;
+using Thornvale.Engine.Core;
 
 namespace Thornvale.Desktop;
 

@@ -1,5 +1,4 @@
 using Raylib_cs;
-using Thornvale.Engine;
 using Image = Raylib_cs.Image;
 
 namespace Thornvale.Desktop;

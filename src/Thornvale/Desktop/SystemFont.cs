@@ -1,6 +1,6 @@
 using Raylib_cs;
-using Thornvale.Engine;
-using Thornvale.Services;
+using Thornvale.Engine.Core;
+using Thornvale.Engine.UI;
 
 namespace Thornvale.Desktop;
 

@@ -19,12 +19,12 @@ internal sealed class TextureCache : IDisposable
     const float smaller = 0.99f;
 
     readonly List<Entry> entries = new();
-    readonly Dictionary<Engine.Texture, Task<(uint[] levels, int count)>> levelsAhead = new();
+    readonly Dictionary<Engine.Rendering.Texture, Task<(uint[] levels, int count)>> levelsAhead = new();
     readonly SemaphoreSlim painters = new(Math.Clamp(Environment.ProcessorCount / 2, 1, 4));
 
     /// <summary>Whether the picture can be drawn without waiting. When it cannot, a worker paints it
     /// (or reads it from the cache) and makes its smaller levels if it is drawn at <paramref name="scale"/> below its size.</summary>
-    public bool Ready(Engine.Texture t, float scale)
+    public bool Ready(Engine.Rendering.Texture t, float scale)
     {
         if (t.backendHandle is Entry) return true;
         if (levelsAhead.TryGetValue(t, out var making)) return making.IsCompleted;
@@ -43,7 +43,7 @@ internal sealed class TextureCache : IDisposable
     }
 
     /// <param name="scale">How large the picture is drawn against its size, the first time.</param>
-    public Texture2D Get(Engine.Texture t, float scale = 1f)
+    public Texture2D Get(Engine.Rendering.Texture t, float scale = 1f)
     {
         if (t.backendHandle is Entry e) return e.texture;
         var entry = new Entry { texture = Upload(t, scale) };
@@ -54,7 +54,7 @@ internal sealed class TextureCache : IDisposable
         return entry.texture;
     }
 
-    unsafe Texture2D Upload(Engine.Texture t, float scale)
+    unsafe Texture2D Upload(Engine.Rendering.Texture t, float scale)
     {
         int mipmaps = 1;
         uint[] levels = t.pixels;

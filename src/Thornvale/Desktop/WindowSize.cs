@@ -1,5 +1,5 @@
 using System.Globalization;
-using Thornvale.Engine;
+using Thornvale.Engine.Core;
 
 namespace Thornvale.Desktop;
 

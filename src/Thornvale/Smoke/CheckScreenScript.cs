@@ -1,8 +1,8 @@
 using System.Numerics;
-using Thornvale.Engine;
+using Thornvale.Engine.UI;
 using Thornvale.Services;
 
-namespace Thornvale.Desktop;
+namespace Thornvale.Smoke;
 
 /// <summary>The scripted session of the check screen: look at it, point at the button, click it,
 /// drag the slider; then open the sample window from the keyboard, move its focus and close it.</summary>

@@ -1,6 +1,5 @@
-using Thornvale.Engine;
 
-namespace Thornvale.Desktop;
+namespace Thornvale.Smoke;
 
 /// <summary>Lays screenshots out in a grid on one picture, each at a third of its size.</summary>
 internal static class ContactSheet

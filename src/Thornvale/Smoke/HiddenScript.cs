@@ -1,10 +1,8 @@
 using System.Numerics;
-using Thornvale.Content.Level;
-using Thornvale.Engine;
 using Thornvale.Minigames;
 using Thornvale.Progress;
 
-namespace Thornvale.Desktop;
+namespace Thornvale.Smoke;
 
 /// <summary>The scripted session of the hidden-object scenes: each of the ten opened from its level,
 /// looked at, a hint charged and used, every thing found by real clicks (the lizards carried by

@@ -1,11 +1,9 @@
 using System.Globalization;
 using System.Numerics;
-using Thornvale.Content.Level;
-using Thornvale.Engine;
 using Thornvale.Minigames;
 using Thornvale.Progress;
 
-namespace Thornvale.Desktop;
+namespace Thornvale.Smoke;
 
 /// <summary>The scripted session of a jigsaw: the scattered pieces, every piece dragged home by a
 /// real press, moves and a release (always the piece on top, as a player would pick), the

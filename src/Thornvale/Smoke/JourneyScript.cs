@@ -1,13 +1,11 @@
 using System.Globalization;
-using System.Numerics;
-using Thornvale.Engine;
 using Thornvale.Minigames;
 using Thornvale.Outcome;
 using Thornvale.Profile;
 using Thornvale.Progress;
 using Thornvale.Table;
 
-namespace Thornvale.Desktop;
+namespace Thornvale.Smoke;
 
 /// <summary>The whole game in one scripted session, with the developer keys: a new profile from
 /// the main menu's Play through every level to the ending, each level finished by keypad 0 and

@@ -1,10 +1,10 @@
 using System.Numerics;
-using Thornvale.Engine;
+using Thornvale.Engine.UI;
 using Thornvale.Outcome;
 using Thornvale.Rules;
 using Thornvale.Table;
 
-namespace Thornvale.Desktop;
+namespace Thornvale.Smoke;
 
 /// <summary>The level played on to its finish window with the real keyboard alone: the arrows walk
 /// the focus to a card that fits (or to the stock), Enter takes it, S turns the stock; when nothing

@@ -1,13 +1,12 @@
 using System.Numerics;
 using Thornvale.Content.Level;
-using Thornvale.Engine;
 using Thornvale.Meta;
 using Thornvale.Minigames;
 using Thornvale.Outcome;
 using Thornvale.Progress;
 using Thornvale.Table;
 
-namespace Thornvale.Desktop;
+namespace Thornvale.Smoke;
 
 /// <summary>The scripted session of what stands over the table: each hero's introduction, three
 /// tutorial pages pointing at the table, the pause menu and its two confirmations, the end button,

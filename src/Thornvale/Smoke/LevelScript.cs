@@ -1,18 +1,17 @@
 using System.Numerics;
 using Thornvale.Content.Level;
-using Thornvale.Engine;
 using Thornvale.Outcome;
 using Thornvale.Progress;
 using Thornvale.Table;
 
-namespace Thornvale.Desktop;
+namespace Thornvale.Smoke;
 
 /// <summary>The scripted session of the level table: the dealt level and a take by a real click,
 /// then the level played on to its end with the real keyboard alone;
 /// the first level of every world in both face styles; a tool picked up and held over an
 /// obstacle; a burning card burning; the combo banner; hero powers; the tutorial pages of the
 /// tool, wild and burning cards beside their moves; the two render paths held against each other;
-/// the largest layout.</summary>
+/// the hint; the largest layout.</summary>
 internal static class LevelScript
 {
     public static IEnumerable<SmokeStep> Steps()
@@ -103,6 +102,8 @@ internal static class LevelScript
 
         foreach (var step in TutorialCardsScript.Steps(shot)) yield return step;
         shot += TutorialCardsScript.shots;
+        foreach (var step in HintScript.Steps(shot)) yield return step;
+        shot += HintScript.shots;
         foreach (var step in Start(152, $"{shot++:00}-largest-layout")) yield return step;
         foreach (var step in LevelEndScript.Steps(shot)) yield return step;
         // on a level of its own, where nothing after it depends on what it leaves

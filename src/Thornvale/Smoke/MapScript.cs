@@ -1,6 +1,6 @@
 using System.Numerics;
 using Thornvale.Content.Map;
-using Thornvale.Engine;
+using Thornvale.Engine.UI;
 using Thornvale.Frontend;
 using Thornvale.Meta;
 using Thornvale.Minigames;
@@ -9,7 +9,7 @@ using Thornvale.Profile;
 using Thornvale.Progress;
 using Thornvale.Table;
 
-namespace Thornvale.Desktop;
+namespace Thornvale.Smoke;
 
 /// <summary>The scripted session between the levels, with real clicks: a new profile on the map,
 /// level 1 to its finish, the map with its stars and level 2 open, a wild card bought in the store,

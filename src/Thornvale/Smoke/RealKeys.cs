@@ -1,8 +1,8 @@
 using System.ComponentModel;
 using System.Diagnostics;
-using Thornvale.Engine;
+using Thornvale.Engine.Core;
 
-namespace Thornvale.Desktop;
+namespace Thornvale.Smoke;
 
 /// <summary>The real keyboard, pressed from outside the program as a device would, with xdotool
 /// (X11 only): the game's window is given the input focus and the key goes to it through the

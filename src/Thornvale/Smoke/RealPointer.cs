@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 
-namespace Thornvale.Desktop;
+namespace Thornvale.Smoke;
 
 /// <summary>The real pointer, moved and clicked from outside the program as a device would.</summary>
 internal static class RealPointer

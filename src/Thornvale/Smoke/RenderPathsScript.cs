@@ -1,10 +1,8 @@
 using System.Numerics;
 using Thornvale.Content.Level;
-using Thornvale.Engine;
-using Thornvale.Progress;
 using Thornvale.Table;
 
-namespace Thornvale.Desktop;
+namespace Thornvale.Smoke;
 
 /// <summary>The frame texture, composed again only where pictures changed, held against the window
 /// composed whole at moments that move much: five stock cards in flight, a take and its undo, a

@@ -1,8 +1,7 @@
 using System.Numerics;
-using Thornvale.Engine;
-using Thornvale.Services;
+using Thornvale.Engine.Core;
 
-namespace Thornvale.Desktop;
+namespace Thornvale.Smoke;
 
 /// <summary>Runs a script of pointer moves, clicks, keys and screenshots in the real window, in real time.</summary>
 internal sealed class SmokeSession

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Thornvale.Desktop;
+namespace Thornvale.Smoke;
 
 /// <summary>One step of a scripted session in the real window.</summary>
 internal abstract record SmokeStep

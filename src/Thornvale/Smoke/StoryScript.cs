@@ -1,10 +1,8 @@
 using Thornvale.Content.Dialogue;
-using Thornvale.Content.Level;
-using Thornvale.Engine;
 using Thornvale.Minigames;
 using Thornvale.Progress;
 
-namespace Thornvale.Desktop;
+namespace Thornvale.Smoke;
 
 /// <summary>The scripted session of the story dialogues: each opened at its level and looked at on
 /// its first page (and on the hero's first page), the ending on every page and its credits, every

@@ -1,9 +1,8 @@
 using System.Numerics;
-using Thornvale.Engine;
 using Thornvale.Progress;
 using Thornvale.Table;
 
-namespace Thornvale.Desktop;
+namespace Thornvale.Smoke;
 
 /// <summary>The tutorial pages of the tool card, the wild card and the burning card, each read
 /// frame by frame on its own level and closed with real clicks, then the move it describes made

@@ -1,8 +1,8 @@
 using System.ComponentModel;
 using System.Diagnostics;
-using Thornvale.Engine;
+using Thornvale.Engine.Core;
 
-namespace Thornvale.Desktop;
+namespace Thornvale.Smoke;
 
 /// <summary>Acts on the game's window from outside the program, as a device or the window manager
 /// would, with xdotool (X11 only). Says so when it cannot.</summary>

@@ -1,4 +1,3 @@
-using Thornvale.Engine;
 using Xunit;
 
 namespace Thornvale.Tests.Engine;

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Numerics;
-using Thornvale.Engine;
 using Xunit;
 
 namespace Thornvale.Tests.Engine;

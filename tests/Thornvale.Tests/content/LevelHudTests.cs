@@ -1,9 +1,8 @@
-using Thornvale.Engine;
 using Thornvale.Progress;
 using Thornvale.Services;
 using Xunit;
 
-namespace Thornvale.Tests.content;
+namespace Thornvale.Tests.Content;
 
 public class LevelHudTests : TableFixture
 {

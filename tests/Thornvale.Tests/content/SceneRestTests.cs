@@ -1,18 +1,17 @@
 using Thornvale.Content;
 using Thornvale.Content.Level;
-using Thornvale.Engine;
 using Thornvale.Frontend;
 using Thornvale.Minigames;
 using Thornvale.Progress;
 using Thornvale.Table;
 using Xunit;
 
-namespace Thornvale.Tests.content;
+namespace Thornvale.Tests.Content;
 
 /// <summary>Every scene the game registers, and every window each of them has, left alone: after a
 /// few quiet seconds nothing in it may ask for the picture to be drawn again. A scene or window
 /// added later is checked here without being named.</summary>
-public sealed class SceneRestTests : frontend.MenuFixture
+public sealed class SceneRestTests : MenuFixture
 {
     /// <summary>Longer than any motion that stops a few seconds after the last input.</summary>
     const float settle = 8f;
@@ -22,7 +21,7 @@ public sealed class SceneRestTests : frontend.MenuFixture
     const float longestCharge = 70f;
 
     /// <summary>Every scene but the check screen, whose sound parade names each sound as it plays: that is what it is for.</summary>
-    public static TheoryData<string> scenes => new(GameSetup.sceneNames.Where(s => s != Content.Check.CheckScreen.sceneName));
+    public static TheoryData<string> scenes => new(GameSetup.sceneNames.Where(s => s != Thornvale.Content.Check.CheckScreen.sceneName));
 
     [Theory]
     [MemberData(nameof(scenes))]
@@ -57,7 +56,7 @@ public sealed class SceneRestTests : frontend.MenuFixture
         GameSystems.fSelectLevel(scene == Scenes.hidden ? Game.hiddenPack[0] : scene == Scenes.dialogue ? DialogueBook.all[0].pack : 16);
         SceneSystem.Load(scene);
         host.Steps(2);
-        if (scene != GameSetup.firstScene && scene != Content.Menu.LoaderScene.sceneName) Assert.Equal(scene, SceneSystem.activeSceneName);
+        if (scene != GameSetup.firstScene && scene != Thornvale.Content.Menu.LoaderScene.sceneName) Assert.Equal(scene, SceneSystem.activeSceneName);
         // a dialogue's pages turn by themselves; held on its first page, it is at rest
         Dialogues_Controller.gate?.CancelInvoke();
     }

@@ -1,12 +1,11 @@
 using System.Numerics;
 using Thornvale.Content;
 using Thornvale.Content.Art;
-using Thornvale.Engine;
 using Thornvale.Frontend;
 using Thornvale.Progress;
 using Xunit;
 
-namespace Thornvale.Tests.content;
+namespace Thornvale.Tests.Content;
 
 public class WindowBuilderTests : HostFixture
 {

@@ -1,10 +1,9 @@
 using Thornvale.Content;
-using Thornvale.Engine;
 using Thornvale.Frontend;
 using Thornvale.Progress;
 using Xunit;
 
-namespace Thornvale.Tests.frontend;
+namespace Thornvale.Tests.Frontend;
 
 public class ButtonAndShadowTests : HostFixture
 {

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Thornvale.Engine;
 using Thornvale.Frontend;
 using Thornvale.Progress;
 using Thornvale.Rules;
@@ -7,7 +6,7 @@ using Thornvale.Services;
 using Thornvale.Table;
 using Xunit;
 
-namespace Thornvale.Tests.frontend;
+namespace Thornvale.Tests.Frontend;
 
 public class CameraFitTests : TableFixture
 {

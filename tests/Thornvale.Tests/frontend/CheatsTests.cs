@@ -1,15 +1,13 @@
 using Thornvale.Content.Level;
-using Thornvale.Engine;
 using Thornvale.Frontend;
 using Thornvale.Minigames;
 using Thornvale.Outcome;
 using Thornvale.Profile;
 using Thornvale.Progress;
 using Thornvale.Table;
-using Thornvale.Tests.outcome;
 using Xunit;
 
-namespace Thornvale.Tests.frontend;
+namespace Thornvale.Tests.Frontend;
 
 /// <summary>The developer keys, switched on as the --cheats flag does, over a level, a stand-in
 /// map (which counts how often it is loaded) and the jigsaw.</summary>

@@ -2,7 +2,7 @@ using Thornvale.Profile;
 using Thornvale.Progress;
 using Xunit;
 
-namespace Thornvale.Tests.frontend;
+namespace Thornvale.Tests.Frontend;
 
 public class FullScreenTests : MenuFixture
 {
@@ -41,7 +41,7 @@ public class FullScreenTests : MenuFixture
         host.PressKey("f11");
         Assert.Equal(!before, menu.oGUI!.fullScreen!.isOn);
 
-        Content.Level.LevelLaunch.Start(1);
+        Thornvale.Content.Level.LevelLaunch.Start(1);
         Assert.True(ReachScene(Scenes.level));
         host.PressKey("f11");
         Assert.Equal(before, host.devices.fullScreen);

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Thornvale.Engine;
 using Thornvale.Frontend;
 using Thornvale.Profile;
 using Thornvale.Progress;
@@ -7,7 +6,7 @@ using Thornvale.Services;
 using Thornvale.Table;
 using Xunit;
 
-namespace Thornvale.Tests.frontend;
+namespace Thornvale.Tests.Frontend;
 
 public class MainMenuTests : MenuFixture
 {
@@ -203,10 +202,10 @@ public class MainMenuTests : MenuFixture
     public void Closing_the_options_in_a_level_dresses_the_cards_in_the_chosen_designs()
     {
         OpenMenu();
-        Content.Level.LevelLaunch.Start(1);
+        Thornvale.Content.Level.LevelLaunch.Start(1);
         Assert.True(ReachScene(Scenes.level));
         host.Advance(1f);
-        var options = Content.Menu.OptionsWindow.Build();
+        var options = Thornvale.Content.Menu.OptionsWindow.Build();
         var card = CardStorage.cardsInDeckList[0];
         Assert.Equal("card-back-0", card.shirt!.sprite!.name);
         options.fSetActive(true);

@@ -1,10 +1,9 @@
 using Thornvale.Content.Level;
-using Thornvale.Engine;
 using Thornvale.Frontend;
 using Thornvale.Profile;
 using Thornvale.Progress;
 
-namespace Thornvale.Tests.frontend;
+namespace Thornvale.Tests.Frontend;
 
 /// <summary>The game's scenes on the headless host, with an installed data folder, and helpers to
 /// open the main menu and to press its buttons as a player would.</summary>

@@ -1,10 +1,9 @@
-using Thornvale.Engine;
 using Thornvale.Profile;
 using Thornvale.Progress;
 using Thornvale.Services;
 using Xunit;
 
-namespace Thornvale.Tests.frontend;
+namespace Thornvale.Tests.Frontend;
 
 public class MenuNoticesTests : MenuFixture
 {

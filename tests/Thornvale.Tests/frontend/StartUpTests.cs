@@ -1,6 +1,5 @@
 using Thornvale.Content.Art;
 using Thornvale.Content.Menu;
-using Thornvale.Engine;
 using Thornvale.Frontend;
 using Thornvale.Meta;
 using Thornvale.Profile;
@@ -8,7 +7,7 @@ using Thornvale.Progress;
 using Thornvale.Services;
 using Xunit;
 
-namespace Thornvale.Tests.frontend;
+namespace Thornvale.Tests.Frontend;
 
 public class StartUpTests : MenuFixture
 {

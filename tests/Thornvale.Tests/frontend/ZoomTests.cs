@@ -1,9 +1,8 @@
 using System.Numerics;
-using Thornvale.Engine;
 using Thornvale.Frontend;
 using Xunit;
 
-namespace Thornvale.Tests.frontend;
+namespace Thornvale.Tests.Frontend;
 
 public class ZoomTests : HostFixture
 {

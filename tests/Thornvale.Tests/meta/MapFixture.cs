@@ -1,9 +1,8 @@
-using Thornvale.Engine;
 using Thornvale.Meta;
 using Thornvale.Progress;
 using Xunit;
 
-namespace Thornvale.Tests;
+namespace Thornvale.Tests.Meta;
 
 /// <summary>The map scene on the headless host, over a new profile on disk.</summary>
 public abstract class MapFixture : TableFixture

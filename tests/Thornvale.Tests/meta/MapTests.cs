@@ -1,13 +1,12 @@
 using System.Numerics;
 using Thornvale.Content.Map;
-using Thornvale.Engine;
 using Thornvale.Meta;
 using Thornvale.Profile;
 using Thornvale.Progress;
 using Thornvale.Services;
 using Xunit;
 
-namespace Thornvale.Tests;
+namespace Thornvale.Tests.Meta;
 
 public sealed class MapTests : MapFixture
 {
@@ -350,7 +349,7 @@ public sealed class MapTests : MapFixture
     public void The_way_back_from_a_level_is_the_map()
     {
         StartLevel(1);
-        Outcome.LevelMenu.gate!.fToMap();
+        Thornvale.Outcome.LevelMenu.gate!.fToMap();
         host.Steps(2);
         Assert.True(SceneManager.fActiveSceneIs(Scenes.map));
         AssertNoErrors();

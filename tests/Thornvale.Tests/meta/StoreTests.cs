@@ -1,11 +1,10 @@
-using Thornvale.Engine;
 using Thornvale.Meta;
 using Thornvale.Outcome;
 using Thornvale.Progress;
 using Thornvale.Table;
 using Xunit;
 
-namespace Thornvale.Tests;
+namespace Thornvale.Tests.Meta;
 
 public sealed class StoreTests : MapFixture
 {

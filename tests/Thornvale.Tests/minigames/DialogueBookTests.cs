@@ -1,8 +1,7 @@
-using Thornvale.Engine;
 using Thornvale.Minigames;
 using Xunit;
 
-namespace Thornvale.Tests.minigames;
+namespace Thornvale.Tests.Minigames;
 
 public class DialogueBookTests : HostFixture
 {

@@ -1,11 +1,9 @@
 using Thornvale.Content.Level;
-using Thornvale.Engine;
 using Thornvale.Minigames;
 using Thornvale.Progress;
 using Thornvale.Services;
-using Thornvale.Tests.services;
 
-namespace Thornvale.Tests.minigames;
+namespace Thornvale.Tests.Minigames;
 
 /// <summary>Dialogues on the headless host with the game's settings and a first profile. The map is
 /// an empty scene, so the way on shows; a dialogue of the test's own pages can be played on a plain

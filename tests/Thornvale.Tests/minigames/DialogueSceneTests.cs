@@ -1,12 +1,11 @@
 using Thornvale.Content.Dialogue;
 using Thornvale.Content.Level;
-using Thornvale.Engine;
 using Thornvale.Minigames;
 using Thornvale.Progress;
 using Thornvale.Services;
 using Xunit;
 
-namespace Thornvale.Tests.minigames;
+namespace Thornvale.Tests.Minigames;
 
 /// <summary>The authored dialogues in the dialogue scene, as the game plays them.</summary>
 public class DialogueSceneTests : DialogueFixture
@@ -74,13 +73,13 @@ public class DialogueSceneTests : DialogueFixture
     [Fact]
     public void A_world_s_first_level_chosen_on_the_map_opens_its_dialogue_first_which_leads_to_the_level()
     {
-        SceneSystem.Register(Scenes.map, Content.Map.MapScene.Build);
+        SceneSystem.Register(Scenes.map, Thornvale.Content.Map.MapScene.Build);
         for (int i = 0; i < 33; i++) Game.levelOpen[i / Game.levelsInPack, i % Game.levelsInPack] = true;
         SceneManager.fLoadScene(Scenes.map);
         host.Steps(3);
-        Meta.Map_Systems.gate!.fShowLevelPanel(8);
+        Thornvale.Meta.Map_Systems.gate!.fShowLevelPanel(8);
         host.Advance(0.3f);
-        host.Click(Meta.Map_Systems.gate.levelPanel!.content!.Find("Level_0")!.gameObject);
+        host.Click(Thornvale.Meta.Map_Systems.gate.levelPanel!.content!.Find("Level_0")!.gameObject);
         Assert.True(host.RunUntil(() => Dialogues_Controller.gate is { page: 1 }, 5f));
         Assert.Equal(3, dc.index);
         dc.fSkip();

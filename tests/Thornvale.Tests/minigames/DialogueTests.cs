@@ -1,11 +1,10 @@
 using System.Numerics;
-using Thornvale.Engine;
 using Thornvale.Profile;
 using Thornvale.Progress;
 using Thornvale.Services;
 using Xunit;
 
-namespace Thornvale.Tests.minigames;
+namespace Thornvale.Tests.Minigames;
 
 public class DialogueTests : DialogueFixture
 {

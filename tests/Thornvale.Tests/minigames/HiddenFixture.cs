@@ -1,10 +1,9 @@
 using System.Numerics;
 using Thornvale.Content.Level;
-using Thornvale.Engine;
 using Thornvale.Minigames;
 using Thornvale.Progress;
 
-namespace Thornvale.Tests.minigames;
+namespace Thornvale.Tests.Minigames;
 
 /// <summary>The hidden-object scene of a background on the headless host, over a first profile.</summary>
 public abstract class HiddenFixture : HostFixture

@@ -1,12 +1,10 @@
 using System.Numerics;
-using Thornvale.Engine;
 using Thornvale.Minigames;
 using Thornvale.Progress;
 using Thornvale.Services;
-using Thornvale.Tests.services;
 using Xunit;
 
-namespace Thornvale.Tests.minigames;
+namespace Thornvale.Tests.Minigames;
 
 public class HiddenObjectsTests : HiddenFixture
 {
@@ -199,6 +197,8 @@ public class HiddenObjectsTests : HiddenFixture
         host.Advance(2.5f);
         Assert.True(SceneManager.fActiveSceneIs(Scenes.level));
         Assert.True(Game.hidden[0]);
+        Assert.Equal(1, Statistics.scenesDone);
+        Assert.True(Statistics.secondsPlayed >= 30, $"{Statistics.secondsPlayed} s played in the scene");
         Assert.Empty(host.errors);
     }
 

@@ -1,12 +1,11 @@
 using System.Numerics;
 using Thornvale.Content.Art.Hidden;
-using Thornvale.Engine;
 using Thornvale.Minigames;
 using Thornvale.Progress;
 using Thornvale.Services;
 using Xunit;
 
-namespace Thornvale.Tests.minigames;
+namespace Thornvale.Tests.Minigames;
 
 public class HiddenSceneBookTests : HiddenFixture
 {
@@ -79,6 +78,33 @@ public class HiddenSceneBookTests : HiddenFixture
         host.PressKey("space");
         Assert.True(host.RunUntil(() => SceneManager.fActiveSceneIs(Scenes.level), 3f));
         Assert.True(Game.hidden[background]);
+    }
+
+    /// <summary>A window narrower or wider than the picture still shows every thing, and the panel's
+    /// controls sit on its carved board.</summary>
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void On_a_four_to_three_or_a_wide_window_every_thing_is_in_view_and_the_panel_lies_on_its_board(int width, int height)
+    {
+        host.devices.screenWidth = width;
+        host.devices.screenHeight = height;
+        var faults = new List<string>();
+        for (int b = 0; b < Game.hiddenPack.Length; b++)
+        {
+            Open(b);
+            Dismiss();
+            host.Advance(1f);
+            foreach (var ho in hc.HOs)
+                if (ScreenPoints.BoxOf(ho.gameObject) is not Rect box || box.x < 0 || box.y < 0 || box.xMax > width || box.yMax > height)
+                    faults.Add($"scene {b + 1}: {ho.name} is out of view");
+            var board = ScreenPoints.BoxOf(hc.HP!.gameObject)!.Value;
+            var controls = ScreenPoints.BoxOf(GameObject.Find(hc.panel_small!.activeSelf ? "PanelSmallControls" : "PanelLargeControls")!)!.Value;
+            static Vector2 Centre(Rect r) => new(r.x + r.width / 2, r.y + r.height / 2);
+            if (Vector2.Distance(Centre(board), Centre(controls)) > 3f || MathF.Abs(board.width - controls.width) > 3f)
+                faults.Add($"scene {b + 1}: the panel's controls ({controls}) are off its board ({board})");
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
     static bool Overlap(Vector2[] a, Vector2[] b) => a.Any(p => Inside(b, p)) || b.Any(p => Inside(a, p));

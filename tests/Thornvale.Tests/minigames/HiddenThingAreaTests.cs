@@ -1,11 +1,9 @@
 using System.Numerics;
-using Thornvale.Engine;
 using Thornvale.Minigames;
 using Thornvale.Services;
-using Thornvale.Tests.services;
 using Xunit;
 
-namespace Thornvale.Tests.minigames;
+namespace Thornvale.Tests.Minigames;
 
 public class HiddenThingAreaTests : HiddenFixture
 {

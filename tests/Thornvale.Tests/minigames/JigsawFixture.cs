@@ -1,13 +1,11 @@
 using System.Numerics;
 using Thornvale.Content.Level;
-using Thornvale.Engine;
 using Thornvale.Minigames;
 using Thornvale.Progress;
 using Thornvale.Services;
-using Thornvale.Tests.services;
 using Xunit;
 
-namespace Thornvale.Tests.minigames;
+namespace Thornvale.Tests.Minigames;
 
 /// <summary>The jigsaw scene of a level on the headless host, with the game's settings and a first
 /// profile; the map and the dialogue are empty scenes here, so that the way on can be seen. One

@@ -1,12 +1,11 @@
 using System.Numerics;
-using Thornvale.Engine;
 using Thornvale.Minigames;
 using Thornvale.Profile;
 using Thornvale.Progress;
 using Thornvale.Services;
 using Xunit;
 
-namespace Thornvale.Tests.minigames;
+namespace Thornvale.Tests.Minigames;
 
 public class JigsawTests : JigsawFixture
 {
@@ -228,6 +227,7 @@ public class JigsawTests : JigsawFixture
         Assert.Equal(1, Heard(AudioKey.sound49));
         Assert.True(controls.gameObject.isAlive && jigsaw.fanfar!.activeSelf);
         Assert.Equal((true, -1, true), (Game.minigames[0], Game.levelStars[3, 3], Game.levelOpen[4, 0]));
+        Assert.Equal(1, Statistics.jigsawsDone);
 
         host.Advance(4.9f);
         Assert.True(SceneManager.fActiveSceneIs(Scenes.minigame));

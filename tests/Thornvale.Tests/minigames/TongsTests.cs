@@ -1,10 +1,9 @@
 using System.Numerics;
-using Thornvale.Engine;
 using Thornvale.Minigames;
 using Thornvale.Progress;
 using Xunit;
 
-namespace Thornvale.Tests.minigames;
+namespace Thornvale.Tests.Minigames;
 
 public class TongsTests : HiddenFixture
 {

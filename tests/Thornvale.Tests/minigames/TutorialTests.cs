@@ -1,4 +1,3 @@
-using Thornvale.Engine;
 using Thornvale.Minigames;
 using Thornvale.Outcome;
 using Thornvale.Progress;
@@ -6,7 +5,7 @@ using Thornvale.Services;
 using Thornvale.Table;
 using Xunit;
 
-namespace Thornvale.Tests.minigames;
+namespace Thornvale.Tests.Minigames;
 
 public sealed class TutorialTests : TableFixture
 {

@@ -3,7 +3,7 @@ using Thornvale.Services;
 using Thornvale.Table;
 using Xunit;
 
-namespace Thornvale.Tests.outcome;
+namespace Thornvale.Tests.Outcome;
 
 public sealed class BonusesTests : RunFixture
 {

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Thornvale.Engine;
 using Thornvale.Outcome;
 using Thornvale.Profile;
 using Thornvale.Progress;
@@ -7,7 +6,7 @@ using Thornvale.Services;
 using Thornvale.Table;
 using Xunit;
 
-namespace Thornvale.Tests.outcome;
+namespace Thornvale.Tests.Outcome;
 
 public sealed class HeroesControllerTests : RunFixture
 {
@@ -19,7 +18,7 @@ public sealed class HeroesControllerTests : RunFixture
     void OpenKnightsLevel()
     {
         WriteLooseLevel(2, $"<level cardsInStock=\"4\">{row}</level>");
-        Content.Level.LevelLaunch.Start(2);
+        Thornvale.Content.Level.LevelLaunch.Start(2);
         host.Steps(3);
     }
 

@@ -1,11 +1,9 @@
-using Thornvale.Content.Level;
-using Thornvale.Engine;
 using Thornvale.Outcome;
 using Thornvale.Progress;
 using Thornvale.Table;
 using Xunit;
 
-namespace Thornvale.Tests.outcome;
+namespace Thornvale.Tests.Outcome;
 
 public sealed class LevelMenuTests : RunFixture
 {

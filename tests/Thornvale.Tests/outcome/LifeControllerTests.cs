@@ -2,7 +2,7 @@ using Thornvale.Outcome;
 using Thornvale.Progress;
 using Xunit;
 
-namespace Thornvale.Tests.outcome;
+namespace Thornvale.Tests.Outcome;
 
 public sealed class LifeControllerTests : TableFixture
 {

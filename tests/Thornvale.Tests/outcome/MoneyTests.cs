@@ -1,7 +1,7 @@
 using Thornvale.Outcome;
 using Xunit;
 
-namespace Thornvale.Tests.outcome;
+namespace Thornvale.Tests.Outcome;
 
 public sealed class MoneyTests : RunFixture
 {

@@ -1,10 +1,8 @@
-using Thornvale.Engine;
 using Thornvale.Services;
 using Thornvale.Table;
-using Thornvale.Tests.services;
 using Xunit;
 
-namespace Thornvale.Tests.outcome;
+namespace Thornvale.Tests.Outcome;
 
 /// <summary>A table of loose cards in a grid, none covering another, for playing runs of takes.</summary>
 public abstract class RunFixture : TableFixture

@@ -2,7 +2,7 @@ using System.Globalization;
 using Thornvale.Table;
 using Xunit;
 
-namespace Thornvale.Tests;
+namespace Thornvale.Tests.Profile;
 
 public class ConverterTests
 {

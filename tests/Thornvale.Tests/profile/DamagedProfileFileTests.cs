@@ -1,10 +1,9 @@
 using System.Text;
-using Thornvale.Engine;
 using Thornvale.Profile;
 using Thornvale.Progress;
 using Xunit;
 
-namespace Thornvale.Tests;
+namespace Thornvale.Tests.Profile;
 
 /// <summary>Start-up with damaged saves: no exception, the best readable copy is used, and every
 /// damaged copy is kept aside byte for byte.</summary>

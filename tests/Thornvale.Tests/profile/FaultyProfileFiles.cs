@@ -1,5 +1,5 @@
 using Thornvale.Profile;
-namespace Thornvale.Tests;
+namespace Thornvale.Tests.Profile;
 
 /// <summary>An in-memory save folder that breaks on purpose. Every change to the disk is a step
 /// (a rename or a replace is split the way Linux does it, a write into create, half written, all

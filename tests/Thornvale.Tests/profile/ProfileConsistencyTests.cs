@@ -1,10 +1,9 @@
 using Thornvale.Content.Level;
-using Thornvale.Engine;
 using Thornvale.Profile;
 using Thornvale.Progress;
 using Xunit;
 
-namespace Thornvale.Tests;
+namespace Thornvale.Tests.Profile;
 
 public sealed class ProfileConsistencyTests : MapFixture
 {

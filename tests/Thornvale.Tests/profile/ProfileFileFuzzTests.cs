@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text;
-using Thornvale.Engine;
 using Thornvale.Meta;
 using Thornvale.Outcome;
 using Thornvale.Profile;
@@ -8,7 +7,7 @@ using Thornvale.Progress;
 using Thornvale.Table;
 using Xunit;
 
-namespace Thornvale.Tests;
+namespace Thornvale.Tests.Profile;
 
 /// <summary>Start-up with a damaged save beside a good or damaged backup, over and over: nothing is
 /// thrown, a save that is not used is kept aside byte for byte, what is loaded is a usable game, and

@@ -1,11 +1,10 @@
 using System.Xml;
-using Thornvale.Engine;
 using Thornvale.Meta;
 using Thornvale.Profile;
 using Thornvale.Progress;
 using Thornvale.Testing;
 
-namespace Thornvale.Tests;
+namespace Thornvale.Tests.Profile;
 
 /// <summary>A fresh game on the headless host with the game's sizes (40 packs of 4 levels), the
 /// authored trophy list, and an empty save folder.</summary>

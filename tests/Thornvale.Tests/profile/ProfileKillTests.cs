@@ -4,7 +4,7 @@ using Thornvale.Profile;
 using Thornvale.Progress;
 using Xunit;
 
-namespace Thornvale.Tests;
+namespace Thornvale.Tests.Profile;
 
 /// <summary>A real process saving in a loop is killed outright at seeded random moments; after each
 /// kill the folder must hold the last save it reported or the one it was writing. They run alone,

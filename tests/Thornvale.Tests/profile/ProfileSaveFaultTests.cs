@@ -1,10 +1,9 @@
-using Thornvale.Engine;
 using Thornvale.Outcome;
 using Thornvale.Profile;
 using Thornvale.Progress;
 using Xunit;
 
-namespace Thornvale.Tests;
+namespace Thornvale.Tests.Profile;
 
 /// <summary>A save that fails or is stopped at each of its steps in turn leaves the old save or the new one, never a mix.</summary>
 public class ProfileSaveFaultTests : IDisposable

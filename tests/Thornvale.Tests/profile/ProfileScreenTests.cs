@@ -1,11 +1,9 @@
-using Thornvale.Engine;
 using Thornvale.Profile;
 using Thornvale.Progress;
 using Thornvale.Services;
-using Thornvale.Tests.frontend;
 using Xunit;
 
-namespace Thornvale.Tests.profile;
+namespace Thornvale.Tests.Profile;
 
 public class ProfileScreenTests : MenuFixture
 {
@@ -134,8 +132,8 @@ public class ProfileScreenTests : MenuFixture
     public void With_every_slot_taken_the_add_button_is_off_until_a_delete_is_confirmed()
     {
         OpenMenu();
-        for (int i = 2; i <= Content.Menu.ProfileWindows.slots; i++) Create("Player " + i);
-        Assert.Equal(Content.Menu.ProfileWindows.slots, Names().Length);
+        for (int i = 2; i <= Thornvale.Content.Menu.ProfileWindows.slots; i++) Create("Player " + i);
+        Assert.Equal(Thornvale.Content.Menu.ProfileWindows.slots, Names().Length);
         Assert.False(screen.buttonAddProfile!.enabled);
 
         screen.fShowDeleteWindow(true);

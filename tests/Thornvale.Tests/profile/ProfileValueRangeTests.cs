@@ -1,5 +1,4 @@
 using System.Globalization;
-using Thornvale.Engine;
 using Thornvale.Meta;
 using Thornvale.Outcome;
 using Thornvale.Profile;
@@ -7,9 +6,9 @@ using Thornvale.Progress;
 using Thornvale.Table;
 using Xunit;
 using static Thornvale.Profile.ProfilerConstants;
-using static Thornvale.Tests.ProfileFixture;
+using static Thornvale.Tests.Profile.ProfileFixture;
 
-namespace Thornvale.Tests;
+namespace Thornvale.Tests.Profile;
 
 /// <summary>Stored values outside what the game can use load as the nearest usable value.</summary>
 public class ProfileValueRangeTests : IDisposable

@@ -1,9 +1,8 @@
-using Thornvale.Engine;
 using Thornvale.Profile;
 using Thornvale.Progress;
 using Xunit;
 
-namespace Thornvale.Tests;
+namespace Thornvale.Tests.Profile;
 
 /// <summary>A save folder that is not a folder that can be written is said plainly, not as a crash,
 /// and the progress stays in the game.</summary>

@@ -1,11 +1,10 @@
 using System.Text;
 using System.Xml;
-using Thornvale.Engine;
 using Thornvale.Profile;
 using Thornvale.Progress;
 using Xunit;
 
-namespace Thornvale.Tests;
+namespace Thornvale.Tests.Profile;
 
 public class ScramblingTests
 {

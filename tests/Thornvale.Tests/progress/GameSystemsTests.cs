@@ -2,7 +2,7 @@ using System.Globalization;
 using Thornvale.Progress;
 using Xunit;
 
-namespace Thornvale.Tests.progress;
+namespace Thornvale.Tests.Progress;
 
 /// <summary>Progression over a small game of three worlds of two packs of two levels; levels are
 /// written "pack.level", stars "pack.level=stars", and "all" opens every level.</summary>

@@ -2,13 +2,12 @@ using System.Reflection;
 using System.Runtime.CompilerServices;
 using Thornvale.Content;
 using Thornvale.Content.Check;
-using Thornvale.Engine;
 using Thornvale.Progress;
 using Thornvale.Rules;
 using Thornvale.Table;
 using Xunit;
 
-namespace Thornvale.Tests.progress;
+namespace Thornvale.Tests.Progress;
 
 public class HostRecordsTests : TableFixture
 {
@@ -16,14 +15,14 @@ public class HostRecordsTests : TableFixture
     /// by every host and safe to use from hosts side by side.</summary>
     static readonly Dictionary<string, string> kept = new()
     {
-        ["Thornvale.Engine.Host.live"] = "the live host itself, per thread of work",
-        ["Thornvale.Engine.Host.recordSlotsTaken"] = "the places of the records in every host, the same for the program",
-        ["Thornvale.Engine.Resources.assemblies"] = "the packaged data registered, the same for every run",
-        ["Thornvale.Engine.Resources.pictures"] = "the packaged pictures registered, the same for every run",
-        ["Thornvale.Engine.Resources.paintedPictures"] = "pictures painted once for the program",
-        ["Thornvale.Engine.MethodCache.cache"] = "methods found by name, once per type",
-        ["Thornvale.Engine.MethodCache.invokers"] = "compiled calls, once per method",
-        ["Thornvale.Engine.BehaviourKinds.cache"] = "the callbacks each behaviour type has",
+        ["Thornvale.Engine.Hosting.Host.live"] = "the live host itself, per thread of work",
+        ["Thornvale.Engine.Hosting.Host.recordSlotsTaken"] = "the places of the records in every host, the same for the program",
+        ["Thornvale.Engine.Files.Resources.assemblies"] = "the packaged data registered, the same for every run",
+        ["Thornvale.Engine.Files.Resources.pictures"] = "the packaged pictures registered, the same for every run",
+        ["Thornvale.Engine.Files.Resources.paintedPictures"] = "pictures painted once for the program",
+        ["Thornvale.Engine.Objects.MethodCache.cache"] = "methods found by name, once per type",
+        ["Thornvale.Engine.Objects.MethodCache.invokers"] = "compiled calls, once per method",
+        ["Thornvale.Engine.Objects.BehaviourKinds.cache"] = "the callbacks each behaviour type has",
         ["Thornvale.Content.Art.ArtShelf.sprites"] = "painted art, made once for the program",
         ["Thornvale.Content.Art.ArtShelf.orders"] = "how to paint that art, for the picture cache",
         ["Thornvale.Content.Art.Noise.bySeed"] = "noise fields, made once for the program",
@@ -45,6 +44,15 @@ public class HostRecordsTests : TableFixture
             .Where(f => !f.IsLiteral && !f.IsInitOnly)
             .Select(f => f.DeclaringType!.FullName + "." + f.Name);
         Assert.Empty(writable);
+    }
+
+    [Fact]
+    public void Every_field_kept_is_one_the_program_has()
+    {
+        var fields = engineRulesAndGame.SelectMany(a => a.GetTypes())
+            .SelectMany(t => t.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+            .Select(f => f.DeclaringType!.FullName + "." + f.Name).ToHashSet();
+        Assert.DoesNotContain(kept.Keys, name => !fields.Contains(name));
     }
 
     [Fact]

@@ -1,8 +1,7 @@
-using Thornvale.Engine;
 using Thornvale.Progress;
 using Xunit;
 
-namespace Thornvale.Tests;
+namespace Thornvale.Tests.Progress;
 
 public sealed class LevelSettingsTests : HostFixture
 {

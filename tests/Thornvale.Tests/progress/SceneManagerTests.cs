@@ -1,9 +1,8 @@
-using Thornvale.Engine;
 using Thornvale.Progress;
 using Thornvale.Services;
 using Xunit;
 
-namespace Thornvale.Tests.progress;
+namespace Thornvale.Tests.Progress;
 
 public class SceneManagerTests : HostFixture
 {
@@ -37,7 +36,7 @@ public class SceneManagerTests : HostFixture
         RegisterScenes();
         SceneManager.fLoadScene(Scenes.level);
         host.Step();
-        var manager = Tests.services.AudioTable.Build(AudioKey.sound4);
+        var manager = AudioTable.Build(AudioKey.sound4);
         manager.fPlaySoundReplay(AudioKey.sound4);
         var music = new GameObject("Level music");
         var source = music.AddComponent<AudioSource>();

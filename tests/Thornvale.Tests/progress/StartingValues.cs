@@ -2,9 +2,8 @@ using System.Collections;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Runtime.Loader;
-using Thornvale.Engine;
 
-namespace Thornvale.Tests.progress;
+namespace Thornvale.Tests.Progress;
 
 /// <summary>Compares what the engine and the game hold with what they hold where the program
 /// starts: a second copy of both assemblies is loaded on the side, its type initializers run and a

@@ -1,9 +1,8 @@
-using Thornvale.Engine;
 using Thornvale.Progress;
 using Thornvale.Services;
 using Xunit;
 
-namespace Thornvale.Tests.services;
+namespace Thornvale.Tests.Services;
 
 public class AudioManagerTests : HostFixture
 {

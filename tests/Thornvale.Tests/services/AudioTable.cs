@@ -1,7 +1,6 @@
-using Thornvale.Engine;
 using Thornvale.Services;
 
-namespace Thornvale.Tests.services;
+namespace Thornvale.Tests.Services;
 
 /// <summary>A small sound table for tests: a clip of a second of silence per key, each source at base volume 0.8.</summary>
 internal static class AudioTable

@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 
-namespace Thornvale.Tests.services;
+namespace Thornvale.Tests.Services;
 
 /// <summary>The game's terms as the glossary page gives them: for each term its words in every
 /// language (any of them, or the beginning of one, counts as saying it), the texts it is held in,

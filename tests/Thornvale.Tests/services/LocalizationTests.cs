@@ -1,10 +1,9 @@
 using System.Numerics;
-using Thornvale.Engine;
 using Thornvale.Progress;
 using Thornvale.Services;
 using Xunit;
 
-namespace Thornvale.Tests.services;
+namespace Thornvale.Tests.Services;
 
 public class LocalizationTests : HostFixture
 {

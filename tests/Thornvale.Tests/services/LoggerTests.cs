@@ -1,8 +1,7 @@
-using Thornvale.Engine;
 using Thornvale.Services;
 using Xunit;
 
-namespace Thornvale.Tests.services;
+namespace Thornvale.Tests.Services;
 
 public class LoggerTests : HostFixture
 {

@@ -1,9 +1,7 @@
-using Thornvale.Engine;
 using Thornvale.Services;
-using Thornvale.Table;
 using Xunit;
 
-namespace Thornvale.Tests.services;
+namespace Thornvale.Tests.Services;
 
 public class LoggingTests : HostFixture
 {

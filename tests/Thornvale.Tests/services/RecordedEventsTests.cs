@@ -2,7 +2,7 @@ using Thornvale.Progress;
 using Thornvale.Services;
 using Xunit;
 
-namespace Thornvale.Tests.services;
+namespace Thornvale.Tests.Services;
 
 public class RecordedEventsTests : TableFixture
 {

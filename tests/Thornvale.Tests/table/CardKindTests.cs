@@ -3,7 +3,7 @@ using Thornvale.Progress;
 using Thornvale.Table;
 using Xunit;
 
-namespace Thornvale.Tests;
+namespace Thornvale.Tests.Table;
 
 public sealed class CardKindTests : TableFixture
 {

@@ -1,6 +1,6 @@
 using Thornvale.Table;
 
-namespace Thornvale.Tests;
+namespace Thornvale.Tests.Table;
 
 /// <summary>The check that every card of the running level lies in exactly one of the five card
 /// lists, and that the table list holds only cards drawn on the table.</summary>

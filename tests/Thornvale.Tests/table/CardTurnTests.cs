@@ -1,8 +1,6 @@
-using Thornvale.Table;
-using Thornvale.Tests.outcome;
 using Xunit;
 
-namespace Thornvale.Tests;
+namespace Thornvale.Tests.Table;
 
 public sealed class CardTurnTests : RunFixture
 {

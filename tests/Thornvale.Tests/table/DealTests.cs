@@ -1,7 +1,6 @@
-using Thornvale.Engine;
 using Thornvale.Table;
 using Xunit;
-namespace Thornvale.Tests;
+namespace Thornvale.Tests.Table;
 
 public sealed class DealTests : TableFixture
 {

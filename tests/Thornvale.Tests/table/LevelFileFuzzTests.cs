@@ -1,12 +1,11 @@
 using System.Globalization;
 using System.Xml;
-using Thornvale.Engine;
 using Thornvale.Progress;
 using Thornvale.Rules;
 using Thornvale.Table;
 using Xunit;
 
-namespace Thornvale.Tests;
+namespace Thornvale.Tests.Table;
 
 public sealed class LevelFileFuzzTests : TableFixture
 {

@@ -1,11 +1,10 @@
 using System.Numerics;
 using Thornvale.Content.Level;
-using Thornvale.Engine;
 using Thornvale.Progress;
 using Thornvale.Table;
 using Xunit;
 
-namespace Thornvale.Tests;
+namespace Thornvale.Tests.Table;
 
 public sealed class LevelFileTests : TableFixture
 {
@@ -49,11 +48,11 @@ public sealed class LevelFileTests : TableFixture
     {
         LevelLoader.maxLayer = maxLayerBefore;
         LevelLaunch.Start(1);
-        float start = Thornvale.Engine.Time.time;
+        float start = Thornvale.Engine.Timing.Time.time;
         // a level played before stays loaded until the new scene starts
         Assert.True(host.RunUntil(() => !LevelLoader.loaded, 1f));
         Assert.True(host.RunUntil(() => LevelLoader.loaded, 5f));
-        return Thornvale.Engine.Time.time - start;
+        return Thornvale.Engine.Timing.Time.time - start;
     }
 
     [Fact]
@@ -123,13 +122,13 @@ public sealed class LevelFileTests : TableFixture
         // the loose folder exists, so the level is read from it
         WriteLooseLevel(2, "<level cardsInStock=\"3\" />");
         if (badFiles[name] is { } xml) WriteLooseLevel(1, xml);
-        int packaged = SafeXml.Parse(Thornvale.Engine.Resources.LoadText("Levels/Pack_0/Level_1")!).DocumentElement!.ChildNodes.Count;
+        int packaged = SafeXml.Parse(Thornvale.Engine.Files.Resources.LoadText("Levels/Pack_0/Level_1")!).DocumentElement!.ChildNodes.Count;
 
         StartLevel(1);
 
         Assert.Empty(host.errors);
         Assert.Equal(packaged, field.Count);
-        var warnings = host.logs.Where(l => l.level == Thornvale.Engine.LogLevel.Warning).ToList();
+        var warnings = host.logs.Where(l => l.level == Thornvale.Engine.Core.LogLevel.Warning).ToList();
         if (badFiles[name] == null)
             Assert.Empty(warnings);
         else
@@ -150,9 +149,9 @@ public sealed class LevelFileTests : TableFixture
         Assert.Empty(field);
         Assert.Empty(stock);
         Assert.False(LevelLoader.loaded);
-        var message = Thornvale.Engine.GameObject.Find("Failure")?.GetComponent<Thornvale.Engine.Text>();
+        var message = Thornvale.Engine.Objects.GameObject.Find("Failure")?.GetComponent<Thornvale.Engine.UI.Text>();
         Assert.Contains("could not be read", message?.text);
-        Assert.NotNull(Thornvale.Engine.GameObject.Find("Back"));
+        Assert.NotNull(Thornvale.Engine.Objects.GameObject.Find("Back"));
     }
 
     [Fact]
@@ -162,7 +161,7 @@ public sealed class LevelFileTests : TableFixture
             for (int n = 1; n <= 32; n++)
             {
                 string path = $"Levels/Pack_{world}/Level_{n}";
-                LevelFileBounds.Check(SafeXml.Parse(Thornvale.Engine.Resources.LoadText(path)!));
+                LevelFileBounds.Check(SafeXml.Parse(Thornvale.Engine.Files.Resources.LoadText(path)!));
             }
     }
 

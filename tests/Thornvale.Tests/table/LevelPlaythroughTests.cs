@@ -1,5 +1,4 @@
 using System.Globalization;
-using Thornvale.Engine;
 using Thornvale.Meta;
 using Thornvale.Minigames;
 using Thornvale.Outcome;
@@ -7,7 +6,7 @@ using Thornvale.Progress;
 using Xunit;
 using Xunit.Abstractions;
 
-namespace Thornvale.Tests;
+namespace Thornvale.Tests.Table;
 
 /// <summary>A bot plays every level of a world to its finish window, and the profile keeps what the
 /// windows showed. One class per world, so that the five worlds are played at once.</summary>

@@ -1,11 +1,10 @@
 using Thornvale.Content.Level;
-using Thornvale.Engine;
 using Thornvale.Progress;
 using Thornvale.Rules;
 using Thornvale.Table;
 using Xunit;
 
-namespace Thornvale.Tests;
+namespace Thornvale.Tests.Table;
 
 public sealed class MoveRuleTests : TableFixture
 {

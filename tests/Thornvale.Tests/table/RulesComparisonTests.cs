@@ -1,14 +1,14 @@
 using System.Globalization;
 using System.Text;
-using Thornvale.Engine;
-using Thornvale.LevelTool;
+using Thornvale.LevelTool.Files;
+using Thornvale.LevelTool.Play;
 using Thornvale.Outcome;
 using Thornvale.Progress;
 using Thornvale.Rules;
 using Thornvale.Table;
 using Xunit;
 
-namespace Thornvale.Tests;
+namespace Thornvale.Tests.Table;
 
 /// <summary>The level tool's bot plays a dealt level on the rules' own table and, move for move, with
 /// real clicks on the game's table; after every move both must hold the same cards on the table

@@ -3,7 +3,7 @@ using Thornvale.Rules;
 using Thornvale.Table;
 using Xunit;
 
-namespace Thornvale.Tests;
+namespace Thornvale.Tests.Table;
 
 public sealed class StockAndUndoTests : TableFixture
 {

@@ -1,11 +1,10 @@
 using System.Numerics;
-using Thornvale.Engine;
 using Thornvale.Progress;
 using Thornvale.Rules;
 using Thornvale.Table;
 using Xunit;
 
-namespace Thornvale.Tests;
+namespace Thornvale.Tests.Table;
 
 /// <summary>A sensible player without heroes who plays a level to its end with real clicks: it
 /// takes a free fitting card (the one that frees most cards first), picks up a tool and uses it on

@@ -8,7 +8,7 @@ using Thornvale.Rules;
 using Thornvale.Table;
 using Xunit;
 
-namespace Thornvale.Tests;
+namespace Thornvale.Tests.Table;
 
 /// <summary>A level table on the headless host, over a first profile, with a loose level folder
 /// of its own, so that a test can lay out a table of its choosing.</summary>
@@ -99,7 +99,7 @@ public abstract class TableFixture : HostFixture
     /// <summary>Clicks the screen where the table point <paramref name="world"/> is drawn.</summary>
     protected void ClickOnTable(Vector3 world)
     {
-        var screen = Thornvale.Engine.Camera.main!.WorldToScreenPoint(world);
+        var screen = Thornvale.Engine.Rendering.Camera.main!.WorldToScreenPoint(world);
         host.ClickAt(new Vector2(screen.X, screen.Y));
         host.Advance(0.8f);
     }

@@ -1,13 +1,12 @@
 using System.Globalization;
 using System.Numerics;
-using Thornvale.Engine;
 using Thornvale.Outcome;
 using Thornvale.Progress;
 using Thornvale.Table;
 using Xunit;
 using Xunit.Abstractions;
 
-namespace Thornvale.Tests;
+namespace Thornvale.Tests.Table;
 
 /// <summary>Seeded random clicks on levels with every hero open, at random moments, so that clicks
 /// land in the middle of flights, lights, burns and drops: after every event each card is in exactly

@@ -1,7 +1,8 @@
-using Thornvale.LevelTool;
+using Thornvale.LevelTool.Design;
+using Thornvale.LevelTool.Files;
 using Xunit;
 
-namespace Thornvale.Tests.tools;
+namespace Thornvale.Tests.Tools;
 
 /// <summary>The level tool writes the packaged files as they stand: a level read and written again,
 /// and the settings written from the campaign's plans, give the packaged text byte for byte.</summary>

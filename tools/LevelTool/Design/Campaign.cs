@@ -1,4 +1,4 @@
-namespace Thornvale.LevelTool;
+namespace Thornvale.LevelTool.Design;
 
 /// <summary>The whole run of levels: five worlds of eight packs of four levels, when each special
 /// card comes in, the stock's helping chance and the win rate each level is sized for.</summary>

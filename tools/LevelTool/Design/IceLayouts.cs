@@ -1,8 +1,8 @@
-using static Thornvale.LevelTool.Compose;
-using static Thornvale.LevelTool.Motifs;
-using static Thornvale.LevelTool.Shapes;
+using static Thornvale.LevelTool.Layout.Compose;
+using static Thornvale.LevelTool.Layout.Motifs;
+using static Thornvale.LevelTool.Layout.Shapes;
 
-namespace Thornvale.LevelTool;
+namespace Thornvale.LevelTool.Design;
 
 /// <summary>The ice world's 32 layouts: crystals, snowflakes and icicles hanging from frozen ledges.</summary>
 public static class IceLayouts

@@ -1,8 +1,8 @@
-using static Thornvale.LevelTool.Compose;
-using static Thornvale.LevelTool.Motifs;
-using static Thornvale.LevelTool.Shapes;
+using static Thornvale.LevelTool.Layout.Compose;
+using static Thornvale.LevelTool.Layout.Motifs;
+using static Thornvale.LevelTool.Layout.Shapes;
 
-namespace Thornvale.LevelTool;
+namespace Thornvale.LevelTool.Design;
 
 /// <summary>The lava world's 32 layouts: volcano cones with rising plumes, lava columns and scorched ridges.</summary>
 public static class LavaLayouts

@@ -1,6 +1,5 @@
-using Thornvale.Content.Level;
 using Thornvale.Rules;
-namespace Thornvale.LevelTool;
+namespace Thornvale.LevelTool.Design;
 
 /// <summary>Turns a plan's shape into the cards of its file: centred in the layout area, face up
 /// exactly where nothing covers a card, with its special cards placed, in dealing order.</summary>

@@ -1,4 +1,4 @@
-namespace Thornvale.LevelTool;
+namespace Thornvale.LevelTool.Design;
 
 /// <summary>The design of one level: where it sits in the game, its layout, its special cards,
 /// the stock's helping chance and the bot's win rate its stock is sized for.</summary>

@@ -1,4 +1,4 @@
-namespace Thornvale.LevelTool;
+namespace Thornvale.LevelTool.Design;
 
 /// <summary>Writes every level file and the settings file from the plans.</summary>
 public static class LevelWriter

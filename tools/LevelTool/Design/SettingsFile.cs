@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Thornvale.LevelTool;
+namespace Thornvale.LevelTool.Design;
 
 /// <summary>The level settings data file: the game's sizes, the world prices, the story,
 /// jigsaw and hidden-object schedules, when bonus marks appear, and per level the stock's

@@ -1,4 +1,4 @@
-namespace Thornvale.LevelTool;
+namespace Thornvale.LevelTool.Design;
 
 /// <summary>Sizes a level's stock: the smallest stock with which the bot wins at least the
 /// level's target share of deals and most deals can be cleared at all, so the level is tight but fair.</summary>

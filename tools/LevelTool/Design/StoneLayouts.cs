@@ -1,8 +1,8 @@
-using static Thornvale.LevelTool.Compose;
-using static Thornvale.LevelTool.Motifs;
-using static Thornvale.LevelTool.Shapes;
+using static Thornvale.LevelTool.Layout.Compose;
+using static Thornvale.LevelTool.Layout.Motifs;
+using static Thornvale.LevelTool.Layout.Shapes;
 
-namespace Thornvale.LevelTool;
+namespace Thornvale.LevelTool.Design;
 
 /// <summary>The stone world's 32 layouts: mountain ranges, stone walls, stone bridges and stepped towers.</summary>
 public static class StoneLayouts

@@ -4,7 +4,7 @@ using Thornvale.Progress;
 using Thornvale.Rules;
 using Thornvale.Table;
 
-namespace Thornvale.LevelTool;
+namespace Thornvale.LevelTool.Files;
 
 /// <summary>Writes and reads level files: a root element with "cardsInStock", one element per
 /// layout card with "type", "active" and "layer", each with a "position" and a "rotation".</summary>

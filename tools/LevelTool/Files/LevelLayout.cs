@@ -1,6 +1,6 @@
 using Thornvale.Rules;
 
-namespace Thornvale.LevelTool;
+namespace Thornvale.LevelTool.Files;
 
 /// <summary>The content of one level file: the stock size and the layout cards in file order.</summary>
 public sealed record LevelLayout(int Stock, IReadOnlyList<CardSlot> Cards)

@@ -1,5 +1,5 @@
 using Thornvale.Progress;
-namespace Thornvale.LevelTool;
+namespace Thornvale.LevelTool.Files;
 
 /// <summary>One level as it ships: its file and its row of the settings.</summary>
 public sealed record ShippedLevel(int Number, string Path, LevelLayout Layout, int Chance, bool Joker);

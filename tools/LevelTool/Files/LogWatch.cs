@@ -1,7 +1,5 @@
-using Thornvale.Engine;
-using Thornvale.Services;
 
-namespace Thornvale.LevelTool;
+namespace Thornvale.LevelTool.Files;
 
 /// <summary>Collects the warnings and errors the game logs while it is alive, so that reading
 /// a file through the game's own code fails the check when the game would complain.</summary>

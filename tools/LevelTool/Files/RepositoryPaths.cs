@@ -1,5 +1,4 @@
-using Thornvale.Progress;
-namespace Thornvale.LevelTool;
+namespace Thornvale.LevelTool.Files;
 
 /// <summary>Where the tool reads and writes, found from the solution folder above the working folder.</summary>
 public sealed record RepositoryPaths(string Root)

@@ -1,7 +1,7 @@
 using System.Text;
 using System.Xml;
 
-namespace Thornvale.LevelTool;
+namespace Thornvale.LevelTool.Files;
 
 /// <summary>The text of an XML file the tool writes: no declaration, two spaces a level, "\n" line
 /// ends, and a line end after the last element, as the packaged files have.</summary>

@@ -1,7 +1,6 @@
 using System.Numerics;
-using Thornvale.Content.Level;
 using Thornvale.Rules;
-namespace Thornvale.LevelTool;
+namespace Thornvale.LevelTool.Layout;
 
 /// <summary>One layout card: its centre on the table (x right, y up, table units), its layer,
 /// its turn in the table's plane (degrees, counter-clockwise), its kind and whether it is dealt face up.</summary>

@@ -1,4 +1,4 @@
-namespace Thornvale.LevelTool;
+namespace Thornvale.LevelTool.Layout;
 
 /// <summary>Puts shapes together: side by side or one above the other with a card's room
 /// between them, or one laid on top of another.</summary>

@@ -1,4 +1,4 @@
-namespace Thornvale.LevelTool;
+namespace Thornvale.LevelTool.Layout;
 
 /// <summary>The worlds' own pictures built from the vocabulary: trees and clearings, vines,
 /// crystals and snowflakes, a volcano, mountain ranges, and bridges.</summary>

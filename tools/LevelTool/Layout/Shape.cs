@@ -1,4 +1,4 @@
-namespace Thornvale.LevelTool;
+namespace Thornvale.LevelTool.Layout;
 
 /// <summary>A group of layout cards that can be moved, raised, mirrored and joined with others.</summary>
 public sealed class Shape

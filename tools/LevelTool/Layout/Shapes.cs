@@ -1,5 +1,4 @@
-using Thornvale.Content.Sound;
-namespace Thornvale.LevelTool;
+namespace Thornvale.LevelTool.Layout;
 
 /// <summary>The layout vocabulary: generators that place cards so that neighbouring layers
 /// overlap by half a card and cards of one layer keep apart.</summary>

@@ -1,5 +1,5 @@
 using Thornvale.Rules;
-namespace Thornvale.LevelTool;
+namespace Thornvale.LevelTool.Play;
 
 /// <summary>A sensible player who uses no heroes and sees only what the table shows:
 /// 1. uses the tool as soon as its card is free, and sends a freed wild card to the tray;

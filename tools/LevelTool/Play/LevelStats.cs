@@ -1,5 +1,5 @@
 using Thornvale.Rules;
-namespace Thornvale.LevelTool;
+namespace Thornvale.LevelTool.Play;
 
 /// <summary>How one level plays over many seeded deals.</summary>
 public sealed record LevelStats(int Deals, double WinRate, double ExpectedStars, double Winnable, double Undecided)

@@ -1,5 +1,5 @@
 using Thornvale.Rules;
-namespace Thornvale.LevelTool;
+namespace Thornvale.LevelTool.Play;
 
 /// <summary>A quick proof that a deal can be cleared: playouts that see the whole deal and choose
 /// at random among the takes, now and then turning the stock though something fits. A deal that

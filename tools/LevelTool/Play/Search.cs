@@ -1,5 +1,5 @@
 using Thornvale.Rules;
-namespace Thornvale.LevelTool;
+namespace Thornvale.LevelTool.Play;
 
 /// <summary>Whether a deal can be cleared at all, seeing the whole deal: quick random playouts
 /// first, then the rules' bounded search over every choice.</summary>

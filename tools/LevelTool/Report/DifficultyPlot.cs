@@ -1,4 +1,4 @@
-namespace Thornvale.LevelTool;
+namespace Thornvale.LevelTool.Report;
 
 /// <summary>The difficulty curve: per level the bot's win rate, the share of deals that can be won
 /// and the win rate the stock was sized for, with the worlds marked.</summary>

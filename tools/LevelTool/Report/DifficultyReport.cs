@@ -1,9 +1,8 @@
 using System.Globalization;
 using System.Text;
-using Thornvale.Content.Level;
 using Thornvale.Rules;
 
-namespace Thornvale.LevelTool;
+namespace Thornvale.LevelTool.Report;
 
 /// <summary>Writes the level report: one row per level and a summary per world, beside the plot.</summary>
 public static class DifficultyReport

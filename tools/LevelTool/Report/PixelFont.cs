@@ -1,5 +1,4 @@
-using Thornvale.Content.Art;
-namespace Thornvale.LevelTool;
+namespace Thornvale.LevelTool.Report;
 
 /// <summary>A small 5 x 7 pixel font for the plot's labels: capitals, digits and a few signs.</summary>
 public static class PixelFont

@@ -1,6 +1,5 @@
-using Thornvale.Engine;
 
-namespace Thornvale.LevelTool;
+namespace Thornvale.LevelTool.Report;
 
 /// <summary>A picture to draw the plot on: filled boxes, lines and pixel-font text, saved as PNG.</summary>
 public sealed class Raster

@@ -1,5 +1,3 @@
-using System.Numerics;
-using Thornvale.Engine;
 
 namespace Thornvale.Content.Art;
 

@@ -56,7 +56,6 @@ public static class Rasterizer
         var coverage = new float[span + 1];
         var active = new int[sorted.Length];
         var crossX = new float[sorted.Length];
-        var crossW = new int[sorted.Length];
         int activeCount = 0, next = 0;
         const float weight = 1f / subRows;
 
@@ -66,29 +65,32 @@ public static class Rasterizer
             for (int s = 0; s < subRows; s++)
             {
                 float sy = py + (s + 0.5f) / subRows;
-                while (next < sorted.Length && sorted[next].y0 <= sy) active[activeCount++] = next++;
+                int entering = 0;
+                while (next < sorted.Length && sorted[next].y0 <= sy)
+                {
+                    active[activeCount++] = next++;
+                    entering++;
+                }
+                // the edges still crossing keep their order from the sub-row above, so the sort
+                // below only has to move the few that entered or passed another
                 int n = 0;
                 for (int i = 0; i < activeCount; i++)
                 {
                     ref var e = ref sorted[active[i]];
-                    if (e.y1 <= sy)
-                    {
-                        active[i--] = active[--activeCount];
-                        continue;
-                    }
-                    crossX[n] = e.x0 + (sy - e.y0) * e.slope;
-                    crossW[n++] = e.winding;
+                    if (e.y1 <= sy) continue;
+                    active[n] = active[i];
+                    crossX[n++] = e.x0 + (sy - e.y0) * e.slope;
                 }
+                activeCount = n;
                 if (n < 2) continue;
-                // most rows cross a shape a few times; a tree line or a scatter of leaves, hundreds
-                if (n <= 24) SortFew(crossX, crossW, n);
-                else System.Array.Sort(crossX, crossW, 0, n);
+                if (entering > 24) System.Array.Sort(crossX, active, 0, n);
+                else InsertionSort(crossX, active, n);
                 int winding = 0;
                 float spanStart = 0;
                 for (int c = 0; c < n; c++)
                 {
                     int before = winding;
-                    winding += crossW[c];
+                    winding += sorted[active[c]].winding;
                     if (before == 0 && winding != 0) spanStart = crossX[c];
                     else if (before != 0 && winding == 0)
                     {
@@ -114,20 +116,21 @@ public static class Rasterizer
         }
     }
 
+    /// <summary>Sorts the crossings and their edges by x; quick on a list that is nearly in order.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static void SortFew(float[] xs, int[] windings, int n)
+    static void InsertionSort(float[] xs, int[] edges, int n)
     {
         for (int i = 1; i < n; i++)
         {
             float x = xs[i];
-            int w = windings[i], k = i;
+            int edge = edges[i], k = i;
             for (; k > 0 && xs[k - 1] > x; k--)
             {
                 xs[k] = xs[k - 1];
-                windings[k] = windings[k - 1];
+                edges[k] = edges[k - 1];
             }
             xs[k] = x;
-            windings[k] = w;
+            edges[k] = edge;
         }
     }
 

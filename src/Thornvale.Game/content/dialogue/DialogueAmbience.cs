@@ -1,7 +1,6 @@
 using System.Numerics;
 using Thornvale.Content.Art;
 using Thornvale.Content.Art.Dialogue;
-using Thornvale.Engine;
 
 namespace Thornvale.Content.Dialogue;
 

@@ -2,7 +2,6 @@ using System.Numerics;
 using Thornvale.Content.Art;
 using Thornvale.Content.Art.Dialogue;
 using Thornvale.Content.Art.Hidden;
-using Thornvale.Engine;
 using Thornvale.Frontend;
 using Thornvale.Services;
 

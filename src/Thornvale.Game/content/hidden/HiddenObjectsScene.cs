@@ -1,7 +1,6 @@
 using System.Numerics;
 using Thornvale.Content.Art;
 using Thornvale.Content.Art.Hidden;
-using Thornvale.Engine;
 using Thornvale.Minigames;
 using Thornvale.Progress;
 using Thornvale.Rules;
@@ -32,6 +31,8 @@ public static class HiddenObjectsScene
         var camera = cameraObject.AddComponent<Camera>();
         camera.orthographicSize = TableGeometry.cameraSize;
         camera.backgroundColor = new Color(0.06f, 0.07f, 0.09f);
+        // a window narrower than the picture sees all of its width, so no thing lies off screen
+        TableCamera.Fit(camera);
 
         int back = GameSystems.fGetCurrentBack();
         var data = System.Array.IndexOf(Game.hiddenPack, Game.currentLevel) >= 0 ? HiddenSceneBook.Find(back) : null;

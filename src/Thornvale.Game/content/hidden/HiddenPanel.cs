@@ -2,7 +2,6 @@ using System.Numerics;
 using Thornvale.Content.Art;
 using Thornvale.Content.Art.Hidden;
 using Thornvale.Content.Check;
-using Thornvale.Engine;
 using Thornvale.Minigames;
 
 namespace Thornvale.Content.Hidden;
@@ -13,7 +12,9 @@ namespace Thornvale.Content.Hidden;
 public sealed class HiddenPanel
 {
     public const float shownY = -384f + PanelArt.boardHeight / 2f;
-    public const float drop = PanelArt.boardHeight + 20f;
+    /// <summary>How far the panel drops to hide: below the picture's bottom edge even on a 4:3
+    /// window, where the camera shows a band under the picture.</summary>
+    public const float drop = PanelArt.boardHeight + 150f;
 
     public GameObject board = null!;
     public RectTransform controls = null!;

@@ -2,7 +2,6 @@ using System.Numerics;
 using Thornvale.Content.Art;
 using Thornvale.Content.Art.Hidden;
 using Thornvale.Content.Check;
-using Thornvale.Engine;
 
 namespace Thornvale.Content.Hidden;
 

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Thornvale.Content.Art;
 using Thornvale.Content.Check;
-using Thornvale.Engine;
 using Thornvale.Frontend;
 using Thornvale.Minigames;
 

@@ -2,10 +2,8 @@ using System.Numerics;
 using Thornvale.Content.Art;
 using Thornvale.Content.Art.Jigsaw;
 using Thornvale.Content.Level;
-using Thornvale.Engine;
 using Thornvale.Frontend;
 using Thornvale.Minigames;
-using Thornvale.Outcome;
 using Thornvale.Progress;
 using Thornvale.Services;
 

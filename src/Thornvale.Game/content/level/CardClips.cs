@@ -1,6 +1,5 @@
 using System.Numerics;
 using Thornvale.Content.Art;
-using Thornvale.Engine;
 using Thornvale.Table;
 
 namespace Thornvale.Content.Level;

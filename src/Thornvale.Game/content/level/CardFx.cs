@@ -1,4 +1,3 @@
-using Thornvale.Engine;
 using Thornvale.Table;
 
 namespace Thornvale.Content.Level;

@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Numerics;
 using Thornvale.Content.Art;
-using Thornvale.Engine;
 using Thornvale.Outcome;
 using Thornvale.Services;
 

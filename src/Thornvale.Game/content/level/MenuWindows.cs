@@ -1,6 +1,4 @@
-using System.Numerics;
 using Thornvale.Content.Menu;
-using Thornvale.Engine;
 using Thornvale.Outcome;
 using Thornvale.Services;
 

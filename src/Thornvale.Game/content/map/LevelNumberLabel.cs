@@ -1,5 +1,4 @@
 using System.Globalization;
-using Thornvale.Engine;
 using Thornvale.Progress;
 
 namespace Thornvale.Content.Map;

@@ -5,7 +5,6 @@ using Thornvale.Content.Art.Map;
 using Thornvale.Content.Menu;
 using Thornvale.Content.Store;
 using Thornvale.Content.Trophies;
-using Thornvale.Engine;
 using Thornvale.Frontend;
 using Thornvale.Meta;
 using Thornvale.Progress;

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Thornvale.Content.Art;
 using Thornvale.Content.Store;
-using Thornvale.Engine;
 using Thornvale.Frontend;
 using Thornvale.Profile;
 using Thornvale.Progress;

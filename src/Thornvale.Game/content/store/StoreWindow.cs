@@ -1,7 +1,6 @@
 using System.Numerics;
 using Thornvale.Content.Art;
 using Thornvale.Content.Art.Map;
-using Thornvale.Engine;
 using Thornvale.Frontend;
 using Thornvale.Meta;
 using Thornvale.Outcome;

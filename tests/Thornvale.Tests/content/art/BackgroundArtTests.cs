@@ -1,9 +1,8 @@
 using Thornvale.Content.Art;
-using Thornvale.Engine;
 using Thornvale.Rules;
 using Xunit;
 
-namespace Thornvale.Tests.content.art;
+namespace Thornvale.Tests.Content.Art;
 
 public class BackgroundArtTests
 {

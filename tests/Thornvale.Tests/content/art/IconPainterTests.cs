@@ -1,7 +1,7 @@
 using Thornvale.Content.Art;
 using Xunit;
 
-namespace Thornvale.Tests.content.art;
+namespace Thornvale.Tests.Content.Art;
 
 public class IconPainterTests
 {

@@ -1,9 +1,8 @@
 using System.Numerics;
 using Thornvale.Content.Art;
-using Thornvale.Engine;
 using Xunit;
 
-namespace Thornvale.Tests.content.art;
+namespace Thornvale.Tests.Content.Art;
 
 public class PictureTests
 {

@@ -1,10 +1,9 @@
 using System.Numerics;
 using Thornvale.Content;
 using Thornvale.Content.Level;
-using Thornvale.Engine;
 using Xunit;
 
-namespace Thornvale.Tests.content.level;
+namespace Thornvale.Tests.Content.Level;
 
 /// <summary>A level left alone costs next to nothing: the background stops breathing, and the
 /// music is scheduled by its score's length without being synthesized.</summary>

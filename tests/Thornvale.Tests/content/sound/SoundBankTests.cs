@@ -2,7 +2,7 @@ using Thornvale.Content.Sound;
 using Thornvale.Services;
 using Xunit;
 
-namespace Thornvale.Tests.content.sound;
+namespace Thornvale.Tests.Content.Sound;
 
 public class SoundBankTests : HostFixture
 {

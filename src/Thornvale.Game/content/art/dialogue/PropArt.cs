@@ -1,5 +1,4 @@
 using System.Numerics;
-using Thornvale.Engine;
 using static Thornvale.Content.Art.Dialogue.Brush;
 
 namespace Thornvale.Content.Art.Dialogue;

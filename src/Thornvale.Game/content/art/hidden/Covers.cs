@@ -1,5 +1,4 @@
 using System.Numerics;
-using Thornvale.Engine;
 
 namespace Thornvale.Content.Art.Hidden;
 

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Thornvale.Engine;
 
 namespace Thornvale.Content.Art.Hidden;
 
@@ -23,7 +22,7 @@ public static class StudyPicture
         Scenery.SnowCapped(p, peaks, 380, Ink.Hex(0x6A4A6A), Ink.Hex(0x8A6070), Ink.Hex(0xFFD8C8));
         Scenery.Cloud(p, new Vector2(560, 420), 320, Ink.Hex(0xF8C8A8, 0.75f), Ink.Hex(0xA0607A, 0.6f), 232);
         CastleWall(p);
-        Floor(p);
+        Floor(p, c);
         Balustrade(p);
         Roots(p, front: false);
         Desk(p);
@@ -38,7 +37,7 @@ public static class StudyPicture
         Books(p, new Vector2(540, 461), 3, 234);
         Books(p, new Vector2(250, 600), 5, 235);
         Telescope(p, front: true);
-        Pots(p);
+        Pots(p, c);
         Roots(p, front: true);
     }
 
@@ -60,10 +59,10 @@ public static class StudyPicture
         p.AddGlow(new Outline().AddRoundRect(1186, 70, 48, 76, 22), Ink.Hex(0xFFC060, 0.5f), 10f);
     }
 
-    static void Floor(Picture p)
+    static void Floor(Picture p, Palette c)
     {
         var floor = new Outline().AddRect(-10, 460, 1386, 320);
-        p.Fill(floor, new LinearPaint(new Vector2(0, 460), new Vector2(0, 768), Gradient.Of(Ink.Hex(0xA88070), Ink.Hex(0x4A3038))));
+        p.Fill(floor, new LinearPaint(new Vector2(0, 460), new Vector2(0, 768), Gradient.Of(Ink.Hex(0xA88070), c.rockDark.Mix(Ink.Hex(0x4A3038), 0.6f))));
         var slabs = new Outline();
         for (int row = 0; row < 6; row++)
         {
@@ -177,13 +176,13 @@ public static class StudyPicture
     }
 
     /// <summary>Clay pots of herbs by the balustrade and along the floor.</summary>
-    static void Pots(Picture p)
+    static void Pots(Picture p, Palette c)
     {
         foreach (var (x, y, s, seed) in new[] { (720f, 560f, 50f, 238), (790f, 590f, 40f, 239), (660f, 610f, 36f, 240), (90f, 520f, 46f, 241) })
         {
             var leaves = new Outline();
             for (int i = 0; i < 9; i++) Scenery.Leaf(leaves, new Vector2(x, y - s * 0.7f), -MathF.PI / 2 + (i - 4) * 0.32f, s * (0.6f + Noise.Cell(i, 0, seed) * 0.5f), s * 0.14f);
-            p.Fill(leaves, Ink.Hex(0x4E7A3A));
+            p.Fill(leaves, c.leaf.Mix(Ink.Hex(0x4E7A3A), 0.5f));
             var pot = new Outline().MoveTo(x - s * 0.5f, y - s * 0.8f).LineTo(x + s * 0.5f, y - s * 0.8f).LineTo(x + s * 0.38f, y).LineTo(x - s * 0.38f, y).Close();
             p.SoftFill(pot, Ink.Hex(0, 0.3f), 3f, 3, 3);
             p.Fill(pot, new LinearPaint(new Vector2(x - s / 2, 0), new Vector2(x + s / 2, 0), Gradient.Of(Ink.Hex(0xD8885A), Ink.Hex(0x7A3A24))));

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Thornvale.Content.Map;
-using Thornvale.Engine;
 
 namespace Thornvale.Content.Art.Map;
 

@@ -4,7 +4,7 @@ using Thornvale.Content.Art.Hidden;
 using Thornvale.Minigames;
 using Xunit;
 
-namespace Thornvale.Tests.content.art.hidden;
+namespace Thornvale.Tests.Content.Art.Hidden;
 
 public class HiddenPicturesTests : HostFixture
 {

@@ -2,7 +2,7 @@ using System.Numerics;
 using Thornvale.Content.Art.Jigsaw;
 using Xunit;
 
-namespace Thornvale.Tests.content.art.jigsaw;
+namespace Thornvale.Tests.Content.Art.Jigsaw;
 
 public class JigsawCutTests
 {

@@ -1,0 +1,5 @@
+// the engine's folders are namespaces of their own, used here as one platform
+global using Thornvale.Engine.Core;
+global using Thornvale.Engine.Devices;
+global using Thornvale.Engine.Files;
+global using Thornvale.Engine.Hosting;

@@ -1,0 +1,2 @@
+// the engine's folders are namespaces of their own, used here as one platform
+global using Thornvale.Engine.Files;
