@@ -49,18 +49,13 @@ public sealed class WorldTitles : Behaviour
         if (fading || x != placedAt || Canvas.extent.X != placedView) Place(immediately: false);
     }
 
-    /// <summary>Shrinks a name until it fits <see cref="widest"/>, and makes its rectangle as wide as the name.</summary>
+    /// <summary>Gives a name the widest rectangle a name may have, inside which the letters shrink
+    /// as they are drawn until the name fits, no smaller than <see cref="smallest"/>.</summary>
     void Fit(Text title)
     {
-        var measure = Host.current?.measureText;
-        float size = largest, width = widest;
-        if (measure != null)
-        {
-            while (size > smallest && measure(title.text, size, title.bold) > widest) size -= 1f;
-            width = Math.Min(widest, measure(title.text, size, title.bold)) + 8f;
-        }
-        title.fontSize = size;
-        if (title.transform is RectTransform rt) rt.sizeDelta = new Vector2(width, rt.sizeDelta.Y);
+        title.fontSize = largest;
+        title.minFontSize = smallest;
+        if (title.transform is RectTransform rt) rt.sizeDelta = new Vector2(widest, rt.sizeDelta.Y);
     }
 
     void Place(bool immediately)

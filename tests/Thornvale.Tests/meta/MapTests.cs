@@ -277,6 +277,8 @@ public sealed class MapTests : MapFixture
                 if (title.color.a == 0f) continue;
                 shown++;
                 Assert.True(left >= -half && right <= half, $"'{title.text}' at {left:0}..{right:0} with the map at {at:0}");
+                // the letters shrink inside that rectangle, no smaller than the smallest size
+                Assert.True(host.measureText(title.text, title.minFontSize, title.bold) <= rt.sizeDelta.X, $"'{title.text}' is wider than its rectangle");
             }
             Assert.True(shown >= 1, $"no world's name in view with the map at {at:0}");
         }
