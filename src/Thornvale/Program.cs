@@ -16,6 +16,7 @@ public static class Program
 {
     public static int Main(string[] args)
     {
+        WindowsConsole.AttachToParent();
         // the scenes and the number of levels are the game's: asked before a window opens; the
         // daily deal is dealt only from the main menu, which keeps its day
         Resources.RegisterAssembly(typeof(GameSetup).Assembly);

@@ -49,6 +49,10 @@ internal static class ProfileSections
         Int(settings_Back_AttributeName, "0", () => Options.backSelected, v => Options.backSelected = v, 0, mostBackStyle),
         Bool(settings_Help_AttributeName, "TRUE", () => Options.help, v => Options.help = v),
         new ProfileAttribute<bool>(settings_Screen_AttributeName, boolean, () => boolean.Write(Screen.fullScreen), () => Options.fullScreen, v => Options.fullScreen = v),
+        // added later: a profile saved before them loads them off
+        Bool(settings_FourColours_AttributeName, "FALSE", () => Options.fourColours, v => Options.fourColours = v),
+        Bool(settings_ReducedMotion_AttributeName, "FALSE", () => Options.reducedMotion, v => Options.reducedMotion = v),
+        Bool(settings_LargerText_AttributeName, "FALSE", () => Options.largerText, v => Options.largerText = v),
     ]);
 
     public static readonly ProfilePart minigames = Flags(minigame_NodeName, minigame_AttributeName, () => Game.minigames);

@@ -30,6 +30,9 @@ public class ProfilerConstants
     public const string settings_Back_AttributeName = "카드뒷면";
     public const string settings_Help_AttributeName = "도움";
     public const string settings_Screen_AttributeName = "전체화면";
+    public const string settings_FourColours_AttributeName = "네가지색";
+    public const string settings_ReducedMotion_AttributeName = "움직임줄이기";
+    public const string settings_LargerText_AttributeName = "큰글씨";
 
     public const string minigame_NodeName = "미니게임";
     public const string minigame_AttributeName = "경기";
