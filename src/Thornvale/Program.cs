@@ -82,7 +82,7 @@ public static class Program
             else if (scene == Scenes.hidden || scene == Scenes.minigame || scene == Scenes.map || scene == Scenes.trophies || scene == Scenes.dialogue)
             {
                 LevelLaunch.Prepare();
-                if (options.level != null || scene == Scenes.hidden || scene == Scenes.minigame) GameSystems.fSelectLevel(options.level ?? 1);
+                if (options.level != null || scene == Scenes.hidden || scene == Scenes.minigame) GameSystems.fSelectLevel(options.level ?? LevelLaunch.FirstLevelFor(scene));
                 SceneSystem.Load(scene);
             }
             else if (scene == GameSetup.firstScene) SceneSystem.Load(scene);
