@@ -1,6 +1,6 @@
 using System.Numerics;
-using Thornvale.Content.Map;
 using Thornvale.Frontend;
+using Thornvale.Media.Art.Map;
 using Thornvale.Meta;
 using Thornvale.Minigames;
 using Thornvale.Outcome;
