@@ -8,6 +8,15 @@ public sealed class Animator : Behaviour
     float stateTime;
     bool finished;
 
+    /// <summary>Whether the ambient states of the live host's animators play on while the player is
+    /// about; switched off (for a player who asked for less motion) each plays its opening stretch,
+    /// so a gesture is still seen whole, and then holds still as though the player were away.</summary>
+    public static bool ambientMotion
+    {
+        get => RenderModel.current.ambientMotion;
+        set => RenderModel.current.ambientMotion = value;
+    }
+
     /// <summary>The set of states; a new set can be given at any time.</summary>
     public AnimationSet? controller { get; set; }
 
@@ -30,7 +39,7 @@ public sealed class Animator : Behaviour
     protected internal override void Update()
     {
         // an ambient state plays a while from its start, so that a gesture is always seen whole
-        if (current == null || finished || (current.ambient && stateTime >= Input.ambientFor && Input.quiet)) return;
+        if (current == null || finished || (current.ambient && stateTime >= Input.ambientFor && (Input.quiet || !ambientMotion))) return;
         stateTime += Time.deltaTime;
         if (!current.loop && stateTime >= current.length)
         {

@@ -36,6 +36,12 @@ internal sealed class RenderModel
     /// <summary>Enabled canvases, in the order they were switched on.</summary>
     internal readonly List<Canvas> canvases = new();
 
+    /// <summary>How much larger labels write than their own size (<see cref="Text.scale"/>).</summary>
+    internal float textScale = 1f;
+
+    /// <summary>Whether ambient states play on while the player is about (<see cref="Animator.ambientMotion"/>).</summary>
+    internal bool ambientMotion = true;
+
     /// <summary>The drawing model of the live host.</summary>
     internal static RenderModel current => Host.Live.render;
 
@@ -276,7 +282,7 @@ internal sealed class RenderModel
                 item.bottomRight = br;
                 item.bottomLeft = bl;
                 item.color = text.color;
-                item.fontPixels = text.fontSize * scale;
+                item.fontPixels = text.drawnFontSize * scale;
                 break;
             }
         }

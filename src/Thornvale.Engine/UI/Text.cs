@@ -65,6 +65,28 @@ public class Text : Graphic
         set { if (minSizeValue != value) { minSizeValue = value; Changed(); } }
     }
 
+    /// <summary>How much larger every label of the live host writes than its own size: above 1 for
+    /// a player who asked for larger text. A label then shrinks where it must to fit, down to its
+    /// own size (or its <see cref="minFontSize"/>) and no further, so the larger text never spills
+    /// out where the text fits at its own size.</summary>
+    public static float scale
+    {
+        get => RenderModel.current.textScale;
+        set
+        {
+            var model = RenderModel.current;
+            if (model.textScale == value) return;
+            model.textScale = value;
+            World.Touch(null);
+        }
+    }
+
+    /// <summary>The letter height the label is drawn at, in reference pixels.</summary>
+    public float drawnFontSize => sizeValue * scale;
+
+    /// <summary>The smallest letter height the label may shrink to as it is drawn; zero when it does not shrink.</summary>
+    public float drawnMinFontSize => scale > 1f ? (minSizeValue > 0f ? minSizeValue : sizeValue) : minSizeValue;
+
     public bool bold
     {
         get => boldValue;

@@ -5,7 +5,8 @@ using Thornvale.Table;
 namespace Thornvale.Frontend;
 
 /// <summary>The options window: music and sound volumes, the game's pointer, full screen, the
-/// tutorial's help, the card face and back designs and the chance of a needed stock card. Each
+/// tutorial's help, four-colour suits, less motion, larger text, the card face and back designs and
+/// the chance of a needed stock card. Each
 /// control changes the setting at once; the settings are saved when the window closes, and the
 /// cards on a level's table take the chosen designs then.</summary>
 public sealed class Options_GUI : Behaviour
@@ -15,7 +16,13 @@ public sealed class Options_GUI : Behaviour
     public GameObject? authors;
     public GameObject[] face = System.Array.Empty<GameObject>();
     public GameObject[] back = System.Array.Empty<GameObject>();
-    public Toggle? gameCursor, fullScreen, help;
+
+    /// <summary>The value picture of each face design, and what it shows in two colours and in four.</summary>
+    public Image[] faceValue = System.Array.Empty<Image>();
+    public Sprite[] twoColourValue = System.Array.Empty<Sprite>();
+    public Sprite[] fourColourValue = System.Array.Empty<Sprite>();
+
+    public Toggle? gameCursor, fullScreen, help, fourColours, reducedMotion, largerText;
     public Slider? musicVolume, soundVolume, dropChance;
 
     /// <summary>The window is on the screen, fading out included: a scene's own Escape leaves the
@@ -52,6 +59,9 @@ public sealed class Options_GUI : Behaviour
         gameCursor?.SetIsOnWithoutNotify(Options.gameCursor);
         fullScreen?.SetIsOnWithoutNotify(Screen.fullScreen);
         help?.SetIsOnWithoutNotify(Options.help);
+        fourColours?.SetIsOnWithoutNotify(Options.fourColours);
+        reducedMotion?.SetIsOnWithoutNotify(Options.reducedMotion);
+        largerText?.SetIsOnWithoutNotify(Options.largerText);
         fAuthors(false);
         curentWindow?.Show();
         fReset();
@@ -62,6 +72,8 @@ public sealed class Options_GUI : Behaviour
     {
         Mark(face, Options.faceSelected / 4);
         Mark(back, Options.backSelected);
+        var shown = Options.fourColours ? fourColourValue : twoColourValue;
+        for (int k = 0; k < faceValue.Length && k < shown.Length; k++) faceValue[k].sprite = shown[k];
     }
 
     static void Mark(GameObject[] markers, int chosen)
@@ -103,6 +115,25 @@ public sealed class Options_GUI : Behaviour
     {
         AudioManager.fPlaySound(AudioKey.sound1);
         Options.help = mode;
+    }
+
+    public void fSetFourColours(bool mode)
+    {
+        AudioManager.fPlaySound(AudioKey.sound1);
+        Options.fourColours = mode;
+        fReset();
+    }
+
+    public void fSetReducedMotion(bool mode)
+    {
+        AudioManager.fPlaySound(AudioKey.sound1);
+        Options.reducedMotion = mode;
+    }
+
+    public void fSetLargerText(bool mode)
+    {
+        AudioManager.fPlaySound(AudioKey.sound1);
+        Options.largerText = mode;
     }
 
     public void fSetFace(int numb)

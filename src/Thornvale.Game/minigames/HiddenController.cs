@@ -62,8 +62,12 @@ public sealed class HiddenController : Behaviour
         if (gate == this) gate = null;
     }
 
+    /// <summary>When the scene started, on the game's clock, for the time played.</summary>
+    double startTime;
+
     protected override void Start()
     {
+        startTime = Time.timeAsDouble;
         veiw = false;
         animator?.Play("Veiw_target_text");
         StartCoroutine(fLockScreen(1f));
@@ -173,6 +177,7 @@ public sealed class HiddenController : Behaviour
     public void Finish()
     {
         if ((uint)background < (uint)Game.hidden.Length) Game.hidden[background] = true;
+        Statistics.fSceneDone(Time.timeAsDouble - startTime);
         PlayerProfile.fSave(SavePoint.HiddenObjectsFinished);
         // a build without the dialogue scene (a test's) goes on to the level
         bool dialogue = (GameSystems.fDialogueTime() || GameSystems.fDialogueTimeLvl()) && SceneSystem.IsRegistered(Scenes.dialogue);

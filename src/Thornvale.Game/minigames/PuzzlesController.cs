@@ -48,8 +48,12 @@ public sealed class PuzzlesController : Behaviour
         if (gate == this) gate = null;
     }
 
+    /// <summary>When the jigsaw started, on the game's clock, for the time played.</summary>
+    double startTime;
+
     protected override void Start()
     {
+        startTime = Time.timeAsDouble;
         foreach (var piece in puzzles) piece.target = Vector3.Zero;
         Restack();
         needPuzzles = puzzles.Count;
@@ -117,6 +121,7 @@ public sealed class PuzzlesController : Behaviour
     {
         if (donePuzzles < needPuzzles) return;
         RecordDone();
+        Statistics.fJigsawDone(Time.timeAsDouble - startTime);
         PlayerProfile.fSave(SavePoint.JigsawDone);
         VeiwBack();
     }

@@ -33,6 +33,15 @@ public sealed class Finish : Behaviour, ILevelEnd
     /// <summary>The window's way to play a lost level again, offered beside Play on.</summary>
     public GameObject? restartButton;
 
+    /// <summary>Says in the window what the level beat: its best time, the longest combo.</summary>
+    public Text? best;
+
+    /// <summary>Counts the level into the player's statistics.</summary>
+    public LevelStatistics? statistics;
+
+    /// <summary>What the level's end beat, as the save step counted it.</summary>
+    public Statistics.Bests bests;
+
     /// <summary>When the level scene started and when the level ended, in seconds of the game's
     /// clock, so that a paused game does not count.</summary>
     public double startTime;
@@ -110,6 +119,7 @@ public sealed class Finish : Behaviour, ILevelEnd
     {
         maxStar = LevelRating.Stars();
         if (quality != null) quality.text = LevelRating.Words(maxStar);
+        bests = statistics?.fEnded(maxStar, endTime - startTime) ?? default;
         LevelRecord.KeepStars(maxStar);
         (savedMoney, paidMoney) = LevelRecord.PayMoney();
         PlayerProfile.fSave(SavePoint.LevelEnd);

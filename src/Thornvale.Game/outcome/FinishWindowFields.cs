@@ -23,7 +23,15 @@ public static class FinishWindowFields
         int worldNumber = GameSystems.fConvertPackToWorld(Game.packSelect) + 1;
         Set(finish.world, Localizator.fGetText("map_txt_pack" + worldNumber.ToString("00", CultureInfo.InvariantCulture) + "_name"));
         Set(finish.level, Localizator.fGetRegexText("finish_txt_header", "%s", Number(Game.currentLevel)));
+        Set(finish.best, BestLine(finish.bests));
     }
+
+    /// <summary>The line that tells what the level beat; empty when it beat nothing.</summary>
+    public static string BestLine(Statistics.Bests bests) =>
+        bests.time && bests.combo ? Localizator.fGetText("finish_txt_best_both")
+        : bests.time ? Localizator.fGetRegexText("finish_txt_best_time", "%s", TheTime.fGetTime(TimeSpan.FromSeconds(bests.beatenSeconds)))
+        : bests.combo ? Localizator.fGetText("finish_txt_best_combo")
+        : "";
 
     static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
 

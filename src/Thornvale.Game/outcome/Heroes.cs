@@ -54,12 +54,17 @@ public sealed class Heroes : Behaviour, ICardPower
     public int amount;
     public List<CardData> deactiveCards = new();
 
+    /// <summary>Raised each time a hero's power is called on.</summary>
+    public event Action? powerUsed;
+
     /// <summary>Pause between two rocks of the golem.</summary>
     public const float rockStep = 0.035f;
 
     protected override void Awake()
     {
         gate = this;
+        // the dragon's fire belongs to the level it was armed in; cooldowns and spare uses carry over
+        dragonActive = 0;
         TableEvents.cardTaking += fHeroDecrement;
         TableEvents.pileTurned += fDropHero;
         TableEvents.power = this;
@@ -139,6 +144,7 @@ public sealed class Heroes : Behaviour, ICardPower
     {
         if (Blocked()) return;
         Logger.fAddLog(Logs.useHero, "knight");
+        powerUsed?.Invoke();
         CardStorage.fSave();
         fEnableSword();
         TrophiesController.fAddKnight();
@@ -177,6 +183,7 @@ public sealed class Heroes : Behaviour, ICardPower
     {
         if (Blocked()) return;
         Logger.fAddLog(Logs.useHero, "goblin");
+        powerUsed?.Invoke();
         CardStorage.fSave();
         amount = Upgraded(1) ? 5 : 2;
         fEnableStaff();
@@ -203,6 +210,7 @@ public sealed class Heroes : Behaviour, ICardPower
     {
         if (Blocked()) return;
         Logger.fAddLog(Logs.useHero, "golem");
+        powerUsed?.Invoke();
         CardStorage.fSave();
         fCreateRocks();
         TrophiesController.fAddGolem();
@@ -236,6 +244,7 @@ public sealed class Heroes : Behaviour, ICardPower
     {
         if (Blocked() || isActiveDragon) return;
         Logger.fAddLog(Logs.useHero, "dragon");
+        powerUsed?.Invoke();
         CardStorage.fSave();
         dragonActive = Upgraded(3) ? 2 : 1;
         dragonFireTail?.SetActive(true);
@@ -263,6 +272,7 @@ public sealed class Heroes : Behaviour, ICardPower
     {
         if (Blocked()) return;
         Logger.fAddLog(Logs.useHero, "mage");
+        powerUsed?.Invoke();
         CardStorage.fSave();
         int limit = Upgraded(4) ? 3 : 2, n = 0;
         var field = CardStorage.cardsOnFieldList.ToArray();

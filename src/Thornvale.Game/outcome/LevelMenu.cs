@@ -25,6 +25,9 @@ public sealed class LevelMenu : Behaviour, IApplicationFocusHandler
     /// <summary>The store, opened from the level's store button and the tutorial's store page.</summary>
     public StoreController? store;
 
+    /// <summary>Raised when the player leaves the level or deals it again from the menu, before the save.</summary>
+    public event Action? givingUp;
+
     protected override void Awake()
     {
         gate = this;
@@ -85,6 +88,7 @@ public sealed class LevelMenu : Behaviour, IApplicationFocusHandler
     /// <summary>Leaves for the map; the level is not counted and pays nothing, the heroes' waits are kept.</summary>
     public void fToMap()
     {
+        givingUp?.Invoke();
         SaveHeroes();
         WayOn.fToMap();
     }
@@ -92,6 +96,7 @@ public sealed class LevelMenu : Behaviour, IApplicationFocusHandler
     /// <summary>Plays the same level again from the deal.</summary>
     public void fRestart()
     {
+        givingUp?.Invoke();
         SaveHeroes();
         SceneManager.fLoadScene(Scenes.level);
     }

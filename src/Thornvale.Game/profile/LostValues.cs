@@ -7,14 +7,19 @@ namespace Thornvale.Profile;
 /// a section, a level element or a value that is gone (one flipped bit in its name is enough), or a
 /// value that no longer reads as what it holds. The game never removes anything from a profile, so
 /// what is gone is damage, and the backup may still hold it. What every profile holds is what a new
-/// profile is made with, less the lives, which saves from before they were kept lack.</summary>
+/// profile is made with, less the lives, the settings for every eye and the sections added later,
+/// which saves from before them lack.</summary>
 public static class LostValues
 {
     /// <summary>One thing a profile has lost: a whole part (a section or a level) or one value, by its
     /// path of names inside the profile.</summary>
     public readonly record struct Loss(string profile, string path, bool wholePart);
 
-    static readonly HashSet<string> keptSinceLater = new() { ProfilerConstants.shop_Lifes_AttributeName, ProfilerConstants.shop_NewLife_AttributeName };
+    static readonly HashSet<string> keptSinceLater = new()
+    {
+        ProfilerConstants.shop_Lifes_AttributeName, ProfilerConstants.shop_NewLife_AttributeName,
+        ProfilerConstants.settings_FourColours_AttributeName, ProfilerConstants.settings_ReducedMotion_AttributeName, ProfilerConstants.settings_LargerText_AttributeName,
+    };
 
     /// <summary>Every loss of every profile of the document, in document order.</summary>
     public static List<Loss> In(XmlDocument document) => Walk(document, mend: false);
@@ -97,6 +102,8 @@ public static class LostValues
                 Compare(part, storedPart, profile, partPath, losses, mend);
                 continue;
             }
+            // a section newer than the save is not lost: loading makes it with a new profile's values
+            if (path.Length == 0 && ProfilerConstants.LaterSectionNames.Contains(part.Name)) continue;
             losses.Add(new Loss(profile, partPath, true));
             if (mend) stored.AppendChild(stored.OwnerDocument.ImportNode(part, deep: true));
         }

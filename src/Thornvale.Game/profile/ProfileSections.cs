@@ -49,6 +49,10 @@ internal static class ProfileSections
         Int(settings_Back_AttributeName, "0", () => Options.backSelected, v => Options.backSelected = v, 0, mostBackStyle),
         Bool(settings_Help_AttributeName, "TRUE", () => Options.help, v => Options.help = v),
         new ProfileAttribute<bool>(settings_Screen_AttributeName, boolean, () => boolean.Write(Screen.fullScreen), () => Options.fullScreen, v => Options.fullScreen = v),
+        // added later: a profile saved before them loads them off
+        Bool(settings_FourColours_AttributeName, "FALSE", () => Options.fourColours, v => Options.fourColours = v),
+        Bool(settings_ReducedMotion_AttributeName, "FALSE", () => Options.reducedMotion, v => Options.reducedMotion = v),
+        Bool(settings_LargerText_AttributeName, "FALSE", () => Options.largerText, v => Options.largerText = v),
     ]);
 
     public static readonly ProfilePart minigames = Flags(minigame_NodeName, minigame_AttributeName, () => Game.minigames);
@@ -100,11 +104,33 @@ internal static class ProfileSections
         Bool(game_First_Entry_AttributeName, "False", () => Game.firstEntry, v => Game.firstEntry = v),
     ]);
 
-    /// <summary>The ten sections, in the order a new profile has them.</summary>
-    public static readonly IReadOnlyList<ProfilePart> all = [shop, settings, minigames, beans, dialogues, hidden, trophies, levels, heroes, gameParameters];
+    /// <summary>The player's statistics, and one element per level with its wins and their times.</summary>
+    public static readonly ProfilePart statistics = new(statistics_NodeName, () =>
+    [
+        Count(statistics_Won_AttributeName, () => Statistics.won, v => Statistics.won = v),
+        Count(statistics_Lost_AttributeName, () => Statistics.lost, v => Statistics.lost = v),
+        Count(statistics_Combo_AttributeName, () => Statistics.longestCombo, v => Statistics.longestCombo = v),
+        Count(statistics_Stock_AttributeName, () => Statistics.stockTurns, v => Statistics.stockTurns = v),
+        Count(statistics_Heroes_AttributeName, () => Statistics.heroPowers, v => Statistics.heroPowers = v),
+        Count(statistics_Scenes_AttributeName, () => Statistics.scenesDone, v => Statistics.scenesDone = v),
+        Count(statistics_Jigsaws_AttributeName, () => Statistics.jigsawsDone, v => Statistics.jigsawsDone = v),
+        Count(statistics_Time_AttributeName, () => Statistics.secondsPlayed, v => Statistics.secondsPlayed = v),
+    ], () => Each(Game.packAmount, pack => Each(Game.levelsInPack, level => LevelStatistics(pack * Game.levelsInPack + level, LevelElementName(pack, level)))).SelectMany(p => p));
+
+    static ProfilePart LevelStatistics(int index, string name) => new(name, () =>
+    [
+        Count(statistics_Wins_AttributeName, () => Statistics.wins[index], v => Statistics.wins[index] = v),
+        Count(statistics_Best_AttributeName, () => Statistics.bestSeconds[index], v => Statistics.bestSeconds[index] = v),
+        Count(statistics_Total_AttributeName, () => Statistics.winSeconds[index], v => Statistics.winSeconds[index] = v),
+    ]);
+
+    /// <summary>The sections, in the order a new profile has them.</summary>
+    public static readonly IReadOnlyList<ProfilePart> all = [shop, settings, minigames, beans, dialogues, hidden, trophies, levels, heroes, gameParameters, statistics];
 
     static ProfilePart Flags(string section, string stem, Func<bool[]> flags) => new(section, () =>
         Each(flags().Length, i => Bool(IndexedName(stem, i), "FALSE", () => flags()[i], v => flags()[i] = v)));
+
+    static ProfileAttribute Count(string name, Func<int> get, Action<int> set) => Int(name, "0", get, set, 0, int.MaxValue);
 
     static ProfileAttribute Int(string name, string newText, Func<int> get, Action<int> set, int min, int max) =>
         Int(name, () => newText, get, set, min, max);

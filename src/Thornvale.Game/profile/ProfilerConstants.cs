@@ -30,6 +30,9 @@ public class ProfilerConstants
     public const string settings_Back_AttributeName = "카드뒷면";
     public const string settings_Help_AttributeName = "도움";
     public const string settings_Screen_AttributeName = "전체화면";
+    public const string settings_FourColours_AttributeName = "네가지색";
+    public const string settings_ReducedMotion_AttributeName = "움직임줄이기";
+    public const string settings_LargerText_AttributeName = "큰글씨";
 
     public const string minigame_NodeName = "미니게임";
     public const string minigame_AttributeName = "경기";
@@ -65,12 +68,31 @@ public class ProfilerConstants
     public const string game_Parameters_NodeName = "게임매개변수노드이름";
     public const string game_First_Entry_AttributeName = "게임첫번째속성이름입력";
 
-    /// <summary>The ten sections of a profile, in the order a new profile has them.</summary>
+    public const string statistics_NodeName = "통계";
+    public const string statistics_Won_AttributeName = "이긴레벨";
+    public const string statistics_Lost_AttributeName = "진레벨";
+    public const string statistics_Combo_AttributeName = "최장콤보";
+    public const string statistics_Stock_AttributeName = "덱넘기기";
+    public const string statistics_Heroes_AttributeName = "영웅의힘";
+    public const string statistics_Scenes_AttributeName = "숨은장면";
+    public const string statistics_Jigsaws_AttributeName = "퍼즐";
+    public const string statistics_Time_AttributeName = "플레이시간";
+    public const string statistics_Wins_AttributeName = "승리";
+    public const string statistics_Best_AttributeName = "최고시간";
+    public const string statistics_Total_AttributeName = "합계시간";
+
+    /// <summary>The sections of a profile, in the order a new profile has them: the ten it always
+    /// had, then those added later, which a file from before them lacks.</summary>
     public static readonly IReadOnlyList<string> SectionNames = new[]
     {
         shop_NodeName, settings_NodeName, minigame_NodeName, beans_NodeName, dialogues_NodeName,
         hidden_NodeName, trophies_NodeName, levels_NodeName, heroes_NodeName, game_Parameters_NodeName,
+        statistics_NodeName,
     };
+
+    /// <summary>The sections added after the first ten: a file without one is older, not damaged,
+    /// and loads it with a new profile's values.</summary>
+    public static readonly IReadOnlySet<string> LaterSectionNames = new HashSet<string> { statistics_NodeName };
 
     public static string LevelElementName(int pack, int level) =>
         LevelElementPackPrefix + pack.ToString(CultureInfo.InvariantCulture) + LevelElementLevelPrefix + level.ToString(CultureInfo.InvariantCulture);

@@ -26,6 +26,7 @@ public class ProfilerLoader : ProfilerData
         fLoadLevels();
         fLoadHeroes();
         fLoadGameParameters();
+        fLoadStatistics();
         ProfileConsistency.fCheck(selectProfile);
         Logger.fAddLog(Logs.load, selectProfile);
     }
@@ -59,6 +60,9 @@ public class ProfilerLoader : ProfilerData
     public static void fLoadHeroes() => Load(ProfileSections.heroes);
 
     public static void fLoadGameParameters() => Load(ProfileSections.gameParameters);
+
+    /// <summary>The statistics; a profile from before they were kept starts them at zero.</summary>
+    public static void fLoadStatistics() => Load(ProfileSections.statistics);
 
     /// <summary>Reads the selected profile's section; false when no profile is selected.</summary>
     static bool Load(ProfilePart section)

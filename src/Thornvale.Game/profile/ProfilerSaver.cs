@@ -51,6 +51,8 @@ public class ProfilerSaver : ProfilerData
 
     public static void fSaveGameParameters() => Save(ProfileSections.gameParameters);
 
+    public static void fSaveStatistics() => Save(ProfileSections.statistics);
+
     /// <summary>The sections a save point keeps, then the file.</summary>
     public static void fSave(SavePoint point)
     {
@@ -64,10 +66,13 @@ public class ProfilerSaver : ProfilerData
                 fSaveShop();
                 fSaveHeroes();
                 fSaveTrophies();
+                fSaveStatistics();
                 break;
+            // a level given up from its menu is counted in the statistics as it is left
             case SavePoint.Heroes:
                 fSaveHeroes();
                 fSaveTrophies();
+                fSaveStatistics();
                 break;
             case SavePoint.Lives:
                 fSaveShop();
@@ -78,10 +83,12 @@ public class ProfilerSaver : ProfilerData
                 break;
             case SavePoint.HiddenObjectsFinished:
                 fSaveHidden();
+                fSaveStatistics();
                 break;
             case SavePoint.JigsawDone:
                 fSaveLevels();
                 fSaveMiniGame();
+                fSaveStatistics();
                 break;
             case SavePoint.PackOpened:
                 fSaveLevels();

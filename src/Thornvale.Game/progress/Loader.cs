@@ -43,6 +43,7 @@ public sealed class Loader : Behaviour
         Game.packsInWorld = Game.Div(s.packAmount, s.worldAmount);
         Game.levelsInPack = Game.Div(s.levelAmount, s.packAmount);
         Game.wildCardGot = new bool[Math.Max(0, s.levelAmount)];
+        Statistics.fPrepare(s.levelAmount);
         Game.worldCost = s.worldCost;
         Game.levelOpen = new bool[Math.Max(0, s.packAmount), Math.Max(0, Game.levelsInPack)];
         Game.levelPlayOpen = new bool[Math.Max(0, s.packAmount)];

@@ -15,7 +15,13 @@ public static class Options
         public bool help = true;
         public int faceSelected;
         public int backSelected;
+        public bool fourColours;
+        public bool reducedMotion;
+        public bool largerText;
     }
+
+    /// <summary>How much larger the interface writes with <see cref="largerText"/>: one step.</summary>
+    public const float largerTextScale = 1.2f;
 
     static Record live => Hosted<Record>.value;
 
@@ -29,6 +35,32 @@ public static class Options
     public static int faceSelected { get => live.faceSelected; set => live.faceSelected = value; }
 
     public static int backSelected { get => live.backSelected; set => live.backSelected = value; }
+
+    /// <summary>Card faces in four colours, in either design: clubs green and diamonds blue beside
+    /// black spades and red hearts.</summary>
+    public static bool fourColours { get => live.fourColours; set => live.fourColours = value; }
+
+    /// <summary>Less motion: cards slide without spinning, nothing shakes, and no ambient motion plays on.</summary>
+    public static bool reducedMotion
+    {
+        get => live.reducedMotion;
+        set
+        {
+            live.reducedMotion = value;
+            Animator.ambientMotion = !value;
+        }
+    }
+
+    /// <summary>The interface's texts one step larger, each still inside its place.</summary>
+    public static bool largerText
+    {
+        get => live.largerText;
+        set
+        {
+            live.largerText = value;
+            Text.scale = value ? largerTextScale : 1f;
+        }
+    }
 
     /// <summary>Switches the display's full-screen mode and remembers the choice.</summary>
     public static void fSetFullScreen(bool b)

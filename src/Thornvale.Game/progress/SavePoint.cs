@@ -6,11 +6,11 @@ namespace Thornvale.Progress;
 public enum SavePoint
 {
     /// <summary>A level ended and its stars were recorded: the levels, the wild cards, the shop, the
-    /// heroes and the trophies.</summary>
+    /// heroes, the trophies and the statistics.</summary>
     LevelEnd,
 
     /// <summary>The level menu restarts the level or leaves it, a hero's story is finished, or the
-    /// finish window shows: the heroes and the trophies.</summary>
+    /// finish window shows: the heroes, the trophies and the statistics.</summary>
     Heroes,
 
     /// <summary>A life is spent, or the time of the next life is set: the shop.</summary>
@@ -19,10 +19,10 @@ public enum SavePoint
     /// <summary>A wild card is taken into the tray on the table: the levels and the wild cards.</summary>
     WildCardTaken,
 
-    /// <summary>A hidden-object scene is finished: the hidden-object scenes.</summary>
+    /// <summary>A hidden-object scene is finished: the hidden-object scenes and the statistics.</summary>
     HiddenObjectsFinished,
 
-    /// <summary>A jigsaw minigame is solved or skipped: the levels and the minigames.</summary>
+    /// <summary>A jigsaw minigame is solved or skipped: the levels, the minigames and the statistics.</summary>
     JigsawDone,
 
     /// <summary>The map showed a pack's opening on its first visit: the levels.</summary>

@@ -1,12 +1,15 @@
 
 namespace Thornvale.Table;
 
-/// <summary>The sprite tables of the cards: suits in both face styles, the wild cards, the kinds'
+/// <summary>The sprite tables of the cards: suits in both face styles and in four colours, the wild cards, the kinds'
 /// overlays, the front backgrounds, the bonus badges and the backs.</summary>
 public sealed class CardConst : Behaviour
 {
     /// <summary>Suits 0 to 3 in face style 0, suits 4 to 7 in face style 1.</summary>
     public CardSuit[] suits = System.Array.Empty<CardSuit>();
+
+    /// <summary>The same suits in four colours, clubs green and diamonds blue.</summary>
+    public CardSuit[] fourColourSuits = System.Array.Empty<CardSuit>();
 
     /// <summary>Entry 0: faces[0] the joker, faces[v] the wild card of value v.</summary>
     public CardSuit[] wild = System.Array.Empty<CardSuit>();

@@ -351,8 +351,11 @@ public sealed class CardData : Behaviour, ITriggerEnterHandler
         else if (CoverRule.Covers(card.layer, layer) && !fCheck(card)) cardsUp.Add(card);
     }
 
-    Sprite? FacePicture(int s, int v) =>
-        CC != null && (uint)s < CC.suits.Length && (uint)v < CC.suits[s].faces.Length ? CC.suits[s].faces[v] : null;
+    Sprite? FacePicture(int s, int v)
+    {
+        var suits = CC == null ? null : Options.fourColours && CC.fourColourSuits.Length > 0 ? CC.fourColourSuits : CC.suits;
+        return suits != null && (uint)s < suits.Length && (uint)v < suits[s].faces.Length ? suits[s].faces[v] : null;
+    }
 
     Sprite? WildPicture(int v) =>
         CC != null && CC.wild.Length > 0 && (uint)v < CC.wild[0].faces.Length ? CC.wild[0].faces[v] : null;

@@ -31,8 +31,10 @@ public sealed class Card_Animation : Behaviour
         enabled = true;
     }
 
+    /// <summary>Shakes the card's picture along the wiggle path; with less motion nothing shakes, and the sound that goes with it says enough.</summary>
     public void fWiggle()
     {
+        if (Options.reducedMotion) return;
         counter = 0;
         wiggle = true;
         enabled = true;

@@ -33,6 +33,7 @@ public sealed class Card_Deck : CardHandler
         var stock = CardStorage.cardsInDeckList;
         if (stock.Count == 0) return;
         var top = stock[^1];
+        TableEvents.StockTurned();
         top.CARD_COLLECTOR?.fAddBonus();
         top.GetComponent<Card_Deck>()?.fCollectCard();
     }

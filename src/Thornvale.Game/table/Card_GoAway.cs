@@ -33,12 +33,21 @@ public sealed class Card_GoAway : Behaviour
         enabled = true;
     }
 
-    /// <summary>A table card to the collected pile, spinning once (twice when it already lies turned far).</summary>
+    /// <summary>A table card to the collected pile, spinning once (twice when it already lies turned
+    /// far); with less motion it slides there squared up, in half the time.</summary>
     public void fCollectedCard()
     {
         ToPile();
-        card.finishRotation = card.rotation.Z <= -180f ? new Vector3(0f, 0f, -720f) : new Vector3(0f, 0f, -360f);
-        card.speed = speed * 3f;
+        if (Options.reducedMotion)
+        {
+            card.finishRotation = Vector3.Zero;
+            card.speed = speed * 6f;
+        }
+        else
+        {
+            card.finishRotation = card.rotation.Z <= -180f ? new Vector3(0f, 0f, -720f) : new Vector3(0f, 0f, -360f);
+            card.speed = speed * 3f;
+        }
         Start(jumpToDepth: true);
     }
 

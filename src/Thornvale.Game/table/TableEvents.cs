@@ -16,6 +16,7 @@ public static class TableEvents
         public Action? moveMissed;
         public Action<Vector3>? coinCardTaken;
         public Action? pileTurned;
+        public Action? stockTurned;
         public Action? cardLanded;
         public Action? dealt;
         public Action<bool>? undoAvailable;
@@ -44,6 +45,9 @@ public static class TableEvents
     /// <summary>A stock card or a wild card came onto the pile: a hero power that was armed is put down.</summary>
     public static event Action? pileTurned { add => live.pileTurned += value; remove => live.pileTurned -= value; }
 
+    /// <summary>The player turned the stock.</summary>
+    public static event Action? stockTurned { add => live.stockTurned += value; remove => live.stockTurned -= value; }
+
     /// <summary>A card's flight landed: the level checks itself.</summary>
     public static event Action? cardLanded { add => live.cardLanded += value; remove => live.cardLanded -= value; }
 
@@ -71,6 +75,7 @@ public static class TableEvents
     internal static void MoveMissed() => live.moveMissed?.Invoke();
     internal static void CoinCardTaken(Vector3 at) => live.coinCardTaken?.Invoke(at);
     internal static void PileTurned() => live.pileTurned?.Invoke();
+    internal static void StockTurned() => live.stockTurned?.Invoke();
     internal static void CardLanded() => live.cardLanded?.Invoke();
     internal static void Dealt() => live.dealt?.Invoke();
     internal static void UndoAvailable(bool available) => live.undoAvailable?.Invoke(available);

@@ -2,8 +2,11 @@ using System.Numerics;
 
 namespace Thornvale.Media.Art;
 
-/// <summary>The round bonus badges (80 x 80): 0 turn cards up, 1 a coin, 2 two more stock cards,
-/// 3 a random bonus; and the coin badge of coin cards.</summary>
+/// <summary>The bonus badges (80 x 80), each of its own outline as well as its own colour and sign,
+/// so that no eye needs the colour to tell them apart: 0 turn cards up, a tall blue diamond with two cards
+/// and an arrow; 1 a coin, a bag of coins (unlike the single coin of a coin card); 2 two more
+/// stock cards, a green shield with "+2"; 3 a random bonus, a purple star with a "?". And the coin
+/// badge of coin cards.</summary>
 public static class BadgePainter
 {
     public const int size = 80;
@@ -11,52 +14,98 @@ public static class BadgePainter
 
     public static void Paint(Picture p, int type)
     {
-        if (type == 1)
-        {
-            CoinPainter.Draw(p, centre, 33);
-            return;
-        }
-        Color tone = type switch { 0 => Ink.Hex(0x2A6AC8), 2 => Ink.Hex(0x2A9A4A), _ => Ink.Hex(0x8A3AC8) };
-        Disc(p, centre, 34, tone);
         switch (type)
         {
-            case 0: TurnUp(p); break;
-            case 2: MoreCards(p); break;
-            default: Random(p); break;
+            case 0:
+                Badge(p, Diamond, Ink.Hex(0x2A6AC8));
+                TurnUp(p);
+                break;
+            case 1:
+                CoinBag(p);
+                break;
+            case 2:
+                Badge(p, Shield, Ink.Hex(0x2A9A4A));
+                MoreCards(p);
+                break;
+            default:
+                Badge(p, Star, Ink.Hex(0x8A3AC8));
+                Random(p);
+                break;
         }
     }
 
-    /// <summary>A glossy coloured disc in a gold rim.</summary>
-    public static void Disc(Picture p, Vector2 c, float r, Color tone)
+    /// <summary>A badge's outline about the badge's centre, <paramref name="scale"/> of its full size.</summary>
+    delegate Outline Shape(float scale);
+
+    static Outline Diamond(float scale) => new Outline().AddPolygon(
+    [
+        centre + new Vector2(0f, -38f) * scale, centre + new Vector2(31f, 0f) * scale,
+        centre + new Vector2(0f, 38f) * scale, centre + new Vector2(-31f, 0f) * scale,
+    ]);
+
+    static Outline Shield(float scale)
     {
-        var disc = new Outline().AddCircle(c, r);
-        p.SoftFill(disc, Ink.Hex(0, 0.45f), r * 0.12f, 0, r * 0.08f);
-        p.Fill(disc, new LinearPaint(c - new Vector2(r, r), c + new Vector2(r, r), Gradient.Of(Ink.Hex(0xFFF0A0), Ink.Hex(0xD8A030), Ink.Hex(0x8A5A10))));
-        var face = new Outline().AddCircle(c, r * 0.84f);
-        p.Fill(face, new RadialPaint(c - new Vector2(r * 0.3f, r * 0.4f), r * 1.3f, Gradient.Of(tone.Lighten(0.35f), tone, tone.Lighten(-0.45f))));
-        var gloss = new Outline().MoveTo(c.X - r * 0.62f, c.Y - r * 0.1f).QuadTo(c.X - r * 0.6f, c.Y - r * 0.7f, c.X, c.Y - r * 0.74f)
-            .QuadTo(c.X - r * 0.4f, c.Y - r * 0.5f, c.X - r * 0.62f, c.Y - r * 0.1f).Close();
-        p.Fill(gloss, Ink.Hex(0xFFFFFF, 0.35f));
+        float w = 31f * scale, top = centre.Y - 33f * scale, bottom = centre.Y + 36f * scale;
+        return new Outline().MoveTo(centre.X - w, top).QuadTo(centre.X, top - 6f * scale, centre.X + w, top)
+            .QuadTo(centre.X + w * 1.06f, centre.Y + 14f * scale, centre.X, bottom)
+            .QuadTo(centre.X - w * 1.06f, centre.Y + 14f * scale, centre.X - w, top).Close();
     }
 
-    static void MiniCard(Picture p, Vector2 c, float angle, bool faceUp)
+    static Outline Star(float scale) => new Outline().AddStar(centre, 38f * scale, 25f * scale, 8, MathF.PI / 8f);
+
+    /// <summary>A glossy coloured face in a gold rim, of the outline's shape.</summary>
+    static void Badge(Picture p, Shape shape, Color tone)
     {
-        var where = Matrix3x2.CreateRotation(angle) * Matrix3x2.CreateTranslation(c);
+        var rim = shape(1f);
+        p.SoftFill(rim, Ink.Hex(0, 0.45f), 4f, 0, 3f);
+        p.Fill(rim, new LinearPaint(centre - new Vector2(34, 34), centre + new Vector2(34, 34), Gradient.Of(Ink.Hex(0xFFF0A0), Ink.Hex(0xD8A030), Ink.Hex(0x8A5A10))));
+        p.Fill(shape(0.84f), new RadialPaint(centre - new Vector2(10, 14), 44f, Gradient.Of(tone.Lighten(0.35f), tone, tone.Lighten(-0.45f))));
+        var gloss = new Outline().MoveTo(centre.X - 21, centre.Y - 3).QuadTo(centre.X - 20, centre.Y - 24, centre.X, centre.Y - 25)
+            .QuadTo(centre.X - 14, centre.Y - 17, centre.X - 21, centre.Y - 3).Close();
+        p.Fill(gloss, Ink.Hex(0xFFFFFF, 0.3f));
+    }
+
+    /// <summary>A leather bag of coins tied with a gold cord, a coin on its belly.</summary>
+    static void CoinBag(Picture p)
+    {
+        var bag = new Outline().MoveTo(31, 29).CubicTo(4, 40, 9, 75, 40, 75).CubicTo(71, 75, 76, 40, 49, 29).Close();
+        var ruff = new Outline().MoveTo(31, 27).LineTo(24, 9).QuadTo(40, 17, 56, 9).LineTo(49, 27).Close();
+        var leather = new LinearPaint(new Vector2(14, 20), new Vector2(66, 76), Gradient.Of(Ink.Hex(0xD08A44), Ink.Hex(0x9A5222), Ink.Hex(0x5E2C10)));
+        p.SoftFill(bag, Ink.Hex(0x1A0A00, 0.5f), 3f, 1f, 3f);
+        foreach (var part in new[] { ruff, bag })
+        {
+            p.Fill(Stroker.Stroke(part, 3f), Ink.Hex(0x3A1A08));
+            p.Fill(part, leather);
+        }
+        var cord = new Outline().MoveTo(29, 29).QuadTo(40, 34, 51, 29);
+        p.Stroke(cord, 5f, Ink.Hex(0x6A4410));
+        p.Stroke(cord, 3f, CardPalette.gold);
+        p.Fill(new Outline().AddCircle(new Vector2(52, 31), 3.5f), CardPalette.gold);
+        p.Stroke(new Outline().MoveTo(24, 44).QuadTo(22, 58, 30, 66), 2.2f, Ink.Hex(0xFFE0B0, 0.35f));
+        CoinPainter.Draw(p, new Vector2(41, 54), 13f, shadow: false);
+    }
+
+    static void MiniCard(Picture p, Vector2 c, float angle, bool faceUp, float scale = 1f)
+    {
+        var where = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(angle) * Matrix3x2.CreateTranslation(c);
         var card = new Outline(where).AddRoundRect(-10, -14, 20, 28, 3);
         p.Fill(Stroker.Stroke(card, 3f), Ink.Hex(0x1A1A2A));
         p.Fill(card, faceUp ? Ink.Hex(0xFFFBF0) : Ink.Hex(0xA82A3A));
-        if (faceUp) SuitPainter.Draw(p, 1, c, 12, false);
+        if (faceUp) SuitPainter.Draw(p, 1, c, 12 * scale, false);
         else p.Stroke(new Outline(where).AddRoundRect(-6.5f, -10.5f, 13, 21, 2), 1.2f, CardPalette.gold);
     }
 
     static void TurnUp(Picture p)
     {
-        MiniCard(p, new Vector2(32, 42), -0.25f, false);
-        MiniCard(p, new Vector2(48, 40), 0.2f, true);
-        var arrow = new Outline().ArcTo(new Vector2(40, 40), 26, 26, MathF.PI * 1.15f, MathF.PI * 1.75f);
+        // two cards turning under an arrow, small enough to keep within the diamond
+        MiniCard(p, new Vector2(35, 47), -0.25f, false, 0.8f);
+        MiniCard(p, new Vector2(46, 45), 0.2f, true, 0.8f);
+        const float r = 18f;
+        var hub = new Vector2(40, 44);
+        var arrow = new Outline().ArcTo(hub, r, r, MathF.PI * 1.2f, MathF.PI * 1.75f);
         p.Stroke(arrow, 5.5f, Ink.Hex(0x10204A));
         p.Stroke(arrow, 3f, Ink.Hex(0xFFFFFF));
-        var tipAt = new Vector2(40 + 26 * MathF.Cos(MathF.PI * 1.75f), 40 + 26 * MathF.Sin(MathF.PI * 1.75f));
+        var tipAt = hub + new Vector2(r * MathF.Cos(MathF.PI * 1.75f), r * MathF.Sin(MathF.PI * 1.75f));
         var tip = new Outline().MoveTo(tipAt + new Vector2(-6, -6)).LineTo(tipAt + new Vector2(7, -2)).LineTo(tipAt + new Vector2(1, 8)).Close();
         p.Fill(Stroker.Stroke(tip, 2.5f), Ink.Hex(0x10204A));
         p.Fill(tip, Ink.Hex(0xFFFFFF));

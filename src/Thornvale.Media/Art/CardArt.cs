@@ -28,6 +28,16 @@ public static class CardArt
         return Card($"card-value-{suit}-{value}", p => CardValuePainter.Paint(p, suit, value));
     }
 
+    /// <summary>The value-and-suit picture in four colours: clubs green and diamonds blue; spades and
+    /// hearts are the pictures of <see cref="Value"/>.</summary>
+    public static Sprite FourColourValue(int suit, int value)
+    {
+        suit = Math.Clamp(suit, 0, suitCount - 1);
+        if (suit % 4 < 2) return Value(suit, value);
+        value = Math.Clamp(value, 1, 13);
+        return Card($"card-value-four-{suit}-{value}", p => CardValuePainter.Paint(p, suit + CardPalette.fourColourSuits, value));
+    }
+
     /// <summary>Back <paramref name="index"/> of <see cref="backCount"/>: thorn rose, moon and stars,
     /// dragon scale, forest lattice.</summary>
     public static Sprite Back(int index)
@@ -51,6 +61,8 @@ public static class CardArt
         for (int s = 0; s < faceStyles; s++) yield return Face(s);
         for (int suit = 0; suit < suitCount; suit++)
             for (int v = 1; v <= 13; v++) yield return Value(suit, v);
+        foreach (int suit in new[] { 2, 3, 6, 7 })
+            for (int v = 1; v <= 13; v++) yield return FourColourValue(suit, v);
         for (int b = 0; b < backCount; b++) yield return Back(b);
         yield return Joker();
         for (int v = 1; v <= 13; v++) yield return Wild(v);

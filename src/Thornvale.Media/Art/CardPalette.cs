@@ -19,11 +19,29 @@ public static class CardPalette
     public static readonly Color royalBlue = Ink.Hex(0x2B4A94);
     public static readonly Color moss = Ink.Hex(0x4C7438);
 
-    /// <summary>The ink of a suit (0..7; 4..7 are the storybook style).</summary>
-    public static Color SuitColour(int suit) =>
-        suit >= 4
+    /// <summary>Clubs and diamonds of the four-colour faces, in each style.</summary>
+    public static readonly Color classicGreen = Ink.Hex(0x17763A);
+    public static readonly Color classicBlue = Ink.Hex(0x1D58C4);
+    public static readonly Color storyGreen = Ink.Hex(0x3C8A2E);
+    public static readonly Color storyBlue = Ink.Hex(0x2C54A6);
+
+    /// <summary>Suits 8..15 are 0..7 in four colours.</summary>
+    public const int fourColourSuits = 8;
+
+    /// <summary>Whether a suit is of the storybook style (4..7, and 12..15 in four colours).</summary>
+    public static bool Storybook(int suit) => suit % fourColourSuits >= 4;
+
+    /// <summary>The ink of a suit: 0..7, 4..7 the storybook style; 8..15 the same in four colours,
+    /// where clubs are green and diamonds blue.</summary>
+    public static Color SuitColour(int suit)
+    {
+        bool story = Storybook(suit);
+        if (suit >= fourColourSuits && suit % 4 == 3) return story ? storyGreen : classicGreen;
+        if (suit >= fourColourSuits && suit % 4 == 2) return story ? storyBlue : classicBlue;
+        return story
             ? (SuitShapes.IsRed(suit) ? storyRed : storyBlack)
             : (SuitShapes.IsRed(suit) ? classicRed : classicBlack);
+    }
 
     /// <summary>The rounded outline of a whole card.</summary>
     public static Outline CardShape(float inset = 0f) =>

@@ -38,7 +38,7 @@ public static class CardValuePainter
     static void Ace(Picture p, int suit)
     {
         var c = new Vector2(100, 150);
-        if (suit >= 4)
+        if (CardPalette.Storybook(suit))
         {
             Wreath(p, c, 66f);
             SuitPainter.Draw(p, suit, c, 92f);

@@ -10,7 +10,7 @@ public static class CourtPainter
 
     public static void Paint(Picture p, int suit, int value)
     {
-        bool story = suit >= 4;
+        bool story = CardPalette.Storybook(suit);
         Color ink = CardPalette.SuitColour(suit);
         Panel(p, story, ink);
         switch (value)

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Thornvale.Media.Art;
 
 /// <summary>Paints suit symbols: flat with a soft sheen in the classic style (suits 0..3), with a
-/// gold rim and a highlight in the storybook style (suits 4..7).</summary>
+/// gold rim and a highlight in the storybook style (suits 4..7); 8..15 are the same in four colours.</summary>
 public static class SuitPainter
 {
     public static void Draw(Picture p, int suit, Vector2 centre, float size, bool upsideDown = false, Matrix3x2? around = null)
@@ -13,7 +13,7 @@ public static class SuitPainter
         var shape = SuitShapes.Shape(suit, where);
         Color ink = CardPalette.SuitColour(suit);
         Vector2 top = Vector2.Transform(new Vector2(0, -0.5f), where), bottom = Vector2.Transform(new Vector2(0, 0.5f), where);
-        if (suit >= 4)
+        if (CardPalette.Storybook(suit))
         {
             p.Stroke(shape, MathF.Max(1.6f, size * 0.07f), CardPalette.darkGold);
             p.Fill(shape, new LinearPaint(top, bottom, Gradient.Of(ink.Lighten(0.22f), ink, ink.Lighten(-0.25f))));

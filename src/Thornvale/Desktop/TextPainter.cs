@@ -58,7 +58,7 @@ internal sealed class TextPainter
             // a label faded out takes its outline with it
             outline = label.outline * new Color(1f, 1f, 1f, label.color.a);
             caret = label.caretIndex;
-            if (label.minFontSize > 0f && label.fontSize > 0f) minPixels = item.fontPixels * label.minFontSize / label.fontSize;
+            if (label.drawnMinFontSize > 0f && label.drawnFontSize > 0f) minPixels = item.fontPixels * label.drawnMinFontSize / label.drawnFontSize;
         }
 
         Vector2 xAxis = item.topRight - item.topLeft, yAxis = item.bottomLeft - item.topLeft;

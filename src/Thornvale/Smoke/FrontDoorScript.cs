@@ -9,7 +9,7 @@ namespace Thornvale.Smoke;
 
 /// <summary>The scripted session of a first start, by the pointer and the keyboard: the splash, the
 /// loader and the main menu with its first profile; the options with the music turned down and
-/// the credits; five profiles named by typing, the name window's note on a taken name; then play,
+/// the credits, then four-colour suits and larger text, which stay on; five profiles named by typing, the name window's note on a taken name; then play,
 /// which leads through Hazel's greeting to level 1.</summary>
 internal static class FrontDoorScript
 {
@@ -42,6 +42,12 @@ internal static class FrontDoorScript
         yield return new SmokeStep.Wait(1f);
         yield return new SmokeStep.Shot("05-credits-page-2.png");
         foreach (var step in Click("the credits' close button", "CreditsClose")) yield return step;
+        // the settings for every eye stay on from here, so the screens after show them
+        foreach (var step in Click("four-colour suits", "FourColours")) yield return step;
+        foreach (var step in Click("larger text", "LargerText")) yield return step;
+        yield return new SmokeStep.Wait(0.3f);
+        yield return new SmokeStep.Expect("four colours and larger text chosen", () => Options.fourColours && Options.largerText && Text.scale > 1f);
+        yield return new SmokeStep.Shot("05-options-larger-text.png");
         foreach (var step in Click("the options' done button", Window("OptionsWindow")?.rowButtons[1].gameObject)) yield return step;
         yield return new SmokeStep.Wait(0.4f);
         yield return new SmokeStep.Expect("the options closed and saved", () => !State.anyWindowsActive && SavedMusicVolume() == 0f);

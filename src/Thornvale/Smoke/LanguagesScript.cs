@@ -1,4 +1,5 @@
 using Thornvale.Engine.UI;
+using Thornvale.Frontend;
 using Thornvale.Progress;
 using Thornvale.Services;
 
@@ -6,12 +7,20 @@ namespace Thornvale.Smoke;
 
 /// <summary>The scripted session of the main menu in every language the game speaks: the menu is
 /// opened once per language and shot, and the shots are laid out on one contact sheet,
-/// "menu-languages.png", for a translator or a tester to look over.</summary>
+/// "menu-languages.png", for a translator or a tester to look over; then the same with larger
+/// text and the options window open, on "options-languages-larger-text.png".</summary>
 internal static class LanguagesScript
 {
-    public const string sheetName = "menu-languages.png";
+    public const string sheetName = "menu-languages.png", largerTextSheetName = "options-languages-larger-text.png";
 
     public static IEnumerable<SmokeStep> Steps(string folder)
+    {
+        foreach (var step in Menus(folder, "menu", sheetName, options: false)) yield return step;
+        yield return new SmokeStep.Do("larger text", () => Options.largerText = true);
+        foreach (var step in Menus(folder, "options-larger-text", largerTextSheetName, options: true)) yield return step;
+    }
+
+    static IEnumerable<SmokeStep> Menus(string folder, string stem, string sheet, bool options)
     {
         foreach (string code in Status.languages)
         {
@@ -26,9 +35,14 @@ internal static class LanguagesScript
             yield return new SmokeStep.Wait(0.8f);
             yield return new SmokeStep.Expect($"every text of the '{code}' menu in the table", () => !Host.liveObjects
                 .Select(o => o.GetComponent<Text>()).Any(t => t != null && t.text.Contains(Localizator.missing)));
-            yield return new SmokeStep.Shot($"menu-{code}.png");
+            if (options)
+            {
+                yield return new SmokeStep.Do("open the options", () => Host.liveObjects.Select(o => o.GetComponent<Options_GUI>()).OfType<Options_GUI>().First().fSetActive(true));
+                yield return new SmokeStep.Wait(0.5f);
+            }
+            yield return new SmokeStep.Shot($"{stem}-{code}.png");
         }
-        yield return new SmokeStep.Do("lay the menus out on one sheet", () =>
-            ContactSheet.Write(Path.Combine(folder, sheetName), Status.languages.Select(c => Path.Combine(folder, $"menu-{c}.png")).ToArray(), 3));
+        yield return new SmokeStep.Do($"lay the shots out on {sheet}", () =>
+            ContactSheet.Write(Path.Combine(folder, sheet), Status.languages.Select(c => Path.Combine(folder, $"{stem}-{c}.png")).ToArray(), 3));
     }
 }

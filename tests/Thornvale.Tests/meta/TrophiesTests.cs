@@ -170,7 +170,7 @@ public sealed class TrophiesTests : MapFixture
     }
 
     [Theory]
-    [InlineData(new[] { "next", "next", "next" }, 2)]
+    [InlineData(new[] { "next", "next", "next", "next" }, 3)]
     [InlineData(new[] { "previous" }, 1)]
     [InlineData(new[] { "next", "previous", "previous" }, 1)]
     public void Paging_stops_at_both_ends_and_moves_nothing_there(string[] presses, int page)
@@ -178,7 +178,8 @@ public sealed class TrophiesTests : MapFixture
         SceneManager.fLoadScene(Scenes.trophies);
         host.Steps(2);
         var room = GameObject.Find("TrophiesRoom")!.GetComponent<TrophiesRoom>()!;
-        Assert.Equal(2, room.pages.Length);
+        // two pages of trophies, then the statistics
+        Assert.Equal(3, room.pages.Length);
         foreach (string press in presses)
         {
             var at = room.finishPosition.ToArray();

@@ -181,6 +181,26 @@ public sealed class HeroesTests : RunFixture
     }
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void An_armed_dragon_is_put_down_when_the_next_level_starts(int shots)
+    {
+        OpenHero(dragon, true);
+        StartGrid(4);
+        UseHero(dragon, 0.5f);
+        for (int i = 0; i < shots; i++) Shoot(FaceUp[0]);
+
+        StartGrid(4);
+        Assert.Equal(0, Heroes.dragonActive);
+        var next = FaceUp[0];
+        Take(next);
+        Assert.Contains(next, pile);
+        Assert.Empty(CardStorage.cardsGoAwayList);
+        AssertReady(dragon);
+        AssertNoErrors();
+    }
+
+    [Theory]
     [InlineData(false, 5, 2)]
     [InlineData(true, 5, 3)]
     [InlineData(false, 1, 1)]

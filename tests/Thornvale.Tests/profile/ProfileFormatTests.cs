@@ -32,7 +32,7 @@ public class ProfileFormatTests : IDisposable
     }
 
     [Fact]
-    public void A_new_profile_has_ten_sections_in_order_and_only_the_first_of_160_levels_open()
+    public void A_new_profile_has_its_sections_in_order_and_only_the_first_of_160_levels_open()
     {
         fixture.StartWithProfiles("Anna");
 

@@ -31,6 +31,7 @@ public class ProfileRoundTripTests : IDisposable
         Options.backSelected = 3;
         Options.help = false;
         Options.fullScreen = false;
+        Options.fourColours = Options.reducedMotion = Options.largerText = true;
         LevelCash.chanceGetNeededCard = 700;
         Game.minigames[9] = Game.hidden[3] = Game.beansOpen[1] = Game.dialogues[10] = true;
         TrophiesController.trophies[7].amount = 12;
@@ -55,6 +56,8 @@ public class ProfileRoundTripTests : IDisposable
         Assert.Equal((1234, false, true), (Game.money, Game.activeItem, Game.boughtShopItem[6]));
         Assert.Equal((0.25f, 0.75f, false, 4, 3, false, false), (Options.musicVolume, Options.soundVolume, Options.gameCursor, Options.faceSelected, Options.backSelected, Options.help, Options.fullScreen));
         Assert.Equal("0.25", Plain(Section(settings_NodeName), settings_Sound_AttributeName));
+        Assert.Equal((true, true, true), (Options.fourColours, Options.reducedMotion, Options.largerText));
+        Assert.Equal((Options.largerTextScale, false), (Text.scale, Animator.ambientMotion));
         Assert.Equal(700, LevelCash.chanceGetNeededCard);
         Assert.Equal((true, true, true, true), (Game.minigames[9], Game.hidden[3], Game.beansOpen[1], Game.dialogues[10]));
         Assert.Equal(4, Game.minigames.Concat(Game.hidden).Concat(Game.beansOpen).Concat(Game.dialogues).Count(b => b));
@@ -110,6 +113,24 @@ public class ProfileRoundTripTests : IDisposable
         ProfilerLoader.fLoadAllData();
 
         Assert.Equal(Game.lifesMax, Game.lifes);
+        Assert.DoesNotContain(fixture.host.logs, l => l.level != Thornvale.Engine.Core.LogLevel.Info && !l.message.Contains("MainCursor"));
+    }
+
+    [Fact]
+    public void A_profile_saved_before_the_settings_for_every_eye_loads_them_off_and_is_taken_as_whole()
+    {
+        fixture.StartWithProfiles("Anna");
+        foreach (var name in new[] { settings_FourColours_AttributeName, settings_ReducedMotion_AttributeName, settings_LargerText_AttributeName })
+            Section(settings_NodeName).RemoveAttribute(name);
+        ProfilerSaver.fSaveFile();
+        fixture.Restart();
+        Options.fourColours = Options.reducedMotion = Options.largerText = true;
+
+        ProfilerLoader.fLoadAllData();
+
+        Assert.Equal((false, false, false), (Options.fourColours, Options.reducedMotion, Options.largerText));
+        Assert.Equal((1f, true), (Text.scale, Animator.ambientMotion));
+        Assert.Empty(LostValues.In(ProfilerData.doc!));
         Assert.DoesNotContain(fixture.host.logs, l => l.level != Thornvale.Engine.Core.LogLevel.Info && !l.message.Contains("MainCursor"));
     }
 

@@ -1,3 +1,5 @@
+using Thornvale.Progress;
+
 namespace Thornvale.Content.Dialogue;
 
 /// <summary>The gesture of each mood as a pose over the seconds since the mood began: a first
@@ -60,7 +62,7 @@ public static class FigureMoods
                 break;
             case Mood.Surprised:
                 pose.hop = t < 0.34f ? 24f * MathF.Sin(t / 0.34f * MathF.PI) : 0f;
-                float shake = t < 0.9f ? 3f * MathF.Sin(t * 34f) : 0f;
+                float shake = t < 0.9f && !Options.reducedMotion ? 3f * MathF.Sin(t * 34f) : 0f;
                 pose.lean = -7f * settle;
                 pose.front = 42f * settle + shake;
                 pose.back = 42f * settle - shake;

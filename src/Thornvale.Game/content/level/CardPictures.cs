@@ -10,13 +10,8 @@ public static class CardPictures
 
     public static void Fill(CardConst cc)
     {
-        cc.suits = new CardSuit[CardArt.suitCount];
-        for (int s = 0; s < cc.suits.Length; s++)
-        {
-            var suit = new CardSuit();
-            for (int v = 1; v <= 13; v++) suit.faces[v] = CardArt.Value(s, v);
-            cc.suits[s] = suit;
-        }
+        cc.suits = Suits(CardArt.Value);
+        cc.fourColourSuits = Suits(CardArt.FourColourValue);
         var wild = new CardSuit();
         wild.faces[0] = CardArt.Joker();
         for (int v = 1; v <= 13; v++) wild.faces[v] = CardArt.Wild(v);
@@ -34,6 +29,18 @@ public static class CardPictures
         cc.bonusSprites = new Sprite?[] { OverlayArt.Bonus(0), OverlayArt.Bonus(1), OverlayArt.Bonus(2), OverlayArt.Bonus(3) };
         cc.backs = new Sprite?[CardArt.backCount];
         for (int b = 0; b < cc.backs.Length; b++) cc.backs[b] = CardArt.Back(b);
+    }
+
+    static CardSuit[] Suits(Func<int, int, Sprite> picture)
+    {
+        var suits = new CardSuit[CardArt.suitCount];
+        for (int s = 0; s < suits.Length; s++)
+        {
+            var suit = new CardSuit();
+            for (int v = 1; v <= 13; v++) suit.faces[v] = picture(s, v);
+            suits[s] = suit;
+        }
+        return suits;
     }
 
     static Sprite?[] PerWorld(Func<int, Sprite> picture)

@@ -44,6 +44,10 @@ public static class FinishWindow
         // what the level paid counts up, and the purse with it
         foreach (var label in new[] { finish.getMoney, finish.allMoney })
             label.gameObject.AddComponent<CountingLabel>().label = label;
+        finish.best = Label(panel, "Best", "", new Vector2(0f, -180f), new Vector2(560f, 30f), 21f, TextAnchor.MiddleCenter, bold: true);
+        finish.best.color = gold;
+        finish.best.wrap = false;
+        finish.best.minFontSize = 14f;
 
         float row = -size.Y / 2f + WindowBuilder.margin + WindowBuilder.rowHeight / 2f - 8f;
         var buttonSize = new Vector2(168f, 64f);

@@ -89,6 +89,7 @@ public static class LevelScene
         lives.updatingLifes = true;
 
         hud.undo.onClick += () => storage.fCancel();
+        HintParts.Build(level, hud, table);
         level.AddComponent<LevelVeiw_Controller>().anim = AddBackground();
         AddEnd(level, storage, coins, hud);
     }
@@ -104,6 +105,7 @@ public static class LevelScene
 
         var finish = level.AddComponent<Finish>();
         finish.CC = coins;
+        finish.statistics = level.AddComponent<LevelStatistics>();
         storage.FINISH = finish;
         var validator = level.AddComponent<Validator>();
         validator.FINISH = finish;
@@ -124,6 +126,7 @@ public static class LevelScene
 
         var menu = level.AddComponent<LevelMenu>();
         menu.resetButton = hud.undo.gameObject;
+        menu.givingUp += finish.statistics.fGivenUp;
         MenuWindows.Build(root, menu);
         menu.store = store;
         UiBuilder.Anchor(UiBuilder.Button(root, "Store", Localizator.fGetText("level_btn_store"), LevelHud.storeAt, LevelHud.sideButton, menu.fStore), UiBuilder.topRight);
@@ -139,6 +142,7 @@ public static class LevelScene
         var keys = level.AddComponent<TableKeys>();
         keys.undo = hud.undo;
         for (int i = 0; i < Const.heroCount; i++) keys.heroes[i] = hud.heroButtons[i];
+        keys.hint = level.GetComponent<HintController>();
     }
 
     /// <summary>Starts painting the selected level's background on a worker, the longest picture of
@@ -168,6 +172,7 @@ public static class LevelScene
     static void AddHeroes(GameObject level, Transform table, LevelHud hud)
     {
         var heroes = level.AddComponent<Heroes>();
+        heroes.powerUsed += Statistics.fHeroUsed;
         for (int i = 0; i < Const.heroCount; i++) heroes.heroes[i] = hud.heroIcons[i];
         heroes.rockPrefab = LevelTemplates.Rock();
         heroes.rockParent = table;

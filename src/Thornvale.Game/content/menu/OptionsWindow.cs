@@ -6,15 +6,18 @@ using Thornvale.Services;
 namespace Thornvale.Content.Menu;
 
 /// <summary>The options window and, on the same panel, the credits: the volumes, the helpful
-/// stock cards, the pointer, full screen and help, the card faces and backs to choose from.</summary>
+/// stock cards, the pointer, full screen and help, the settings for every eye (four-colour suits,
+/// less motion, larger text), the card faces and backs to choose from.</summary>
 public static class OptionsWindow
 {
-    static readonly Vector2 size = new(860f, 660f);
+    static readonly Vector2 size = new(860f, 700f);
 
     /// <summary>Pages of the credits; each is one text of the table.</summary>
     public const int creditPages = 5;
 
     const float pageHeight = 300f;
+
+    const int diamonds = 2;
 
     public static Options_GUI Build()
     {
@@ -32,34 +35,41 @@ public static class OptionsWindow
         window.buttonRow!.SetParent(page, worldPositionStays: false);
         var content = window.content;
 
-        options.musicVolume = MenuControls.Slider(content, "MusicVolume", Localizator.fGetText("options_txt_music"), new Vector2(60f, 165f), 360f, 0f, 1f, options.fMusicSlider);
-        options.soundVolume = MenuControls.Slider(content, "SoundVolume", Localizator.fGetText("options_txt_sound"), new Vector2(60f, 115f), 360f, 0f, 1f, options.fSoundSlider);
-        var chance = MenuControls.Slider(content, "DropChance", Localizator.fGetText("options_txt_chance"), new Vector2(60f, 65f), 360f, 0f, 1000f, options.fChanceSlider);
+        options.musicVolume = MenuControls.Slider(content, "MusicVolume", Localizator.fGetText("options_txt_music"), new Vector2(60f, 205f), 360f, 0f, 1f, options.fMusicSlider);
+        options.soundVolume = MenuControls.Slider(content, "SoundVolume", Localizator.fGetText("options_txt_sound"), new Vector2(60f, 155f), 360f, 0f, 1f, options.fSoundSlider);
+        var chance = MenuControls.Slider(content, "DropChance", Localizator.fGetText("options_txt_chance"), new Vector2(60f, 105f), 360f, 0f, 1000f, options.fChanceSlider);
         chance.wholeNumbers = true;
         options.dropChance = chance;
         // every slider shows where it stands in whole percent: the volumes run from 0 to 1, the chance in thousandths
-        Percent(content, options.musicVolume, 165f, 100f);
-        Percent(content, options.soundVolume, 115f, 100f);
-        Percent(content, chance, 65f, 0.1f);
+        Percent(content, options.musicVolume, 205f, 100f);
+        Percent(content, options.soundVolume, 155f, 100f);
+        Percent(content, chance, 105f, 0.1f);
 
-        options.gameCursor = MenuControls.Toggle(content, "GameCursor", Localizator.fGetText("options_txt_cursor"), new Vector2(-250f, 12f), 240f, options.fSetGameCursor);
-        options.fullScreen = MenuControls.Toggle(content, "FullScreen", Localizator.fGetText("options_txt_fullscreen"), new Vector2(0f, 12f), 240f, options.fSetFullScreen);
-        options.help = MenuControls.Toggle(content, "Help", Localizator.fGetText("options_txt_help"), new Vector2(250f, 12f), 240f, options.fSetHelp);
+        options.gameCursor = MenuControls.Toggle(content, "GameCursor", Localizator.fGetText("options_txt_cursor"), new Vector2(-250f, 55f), 240f, options.fSetGameCursor);
+        options.fullScreen = MenuControls.Toggle(content, "FullScreen", Localizator.fGetText("options_txt_fullscreen"), new Vector2(0f, 55f), 240f, options.fSetFullScreen);
+        options.help = MenuControls.Toggle(content, "Help", Localizator.fGetText("options_txt_help"), new Vector2(250f, 55f), 240f, options.fSetHelp);
+        options.fourColours = MenuControls.Toggle(content, "FourColours", Localizator.fGetText("options_txt_four_colours"), new Vector2(-250f, 8f), 240f, options.fSetFourColours);
+        options.reducedMotion = MenuControls.Toggle(content, "LessMotion", Localizator.fGetText("options_txt_less_motion"), new Vector2(0f, 8f), 240f, options.fSetReducedMotion);
+        options.largerText = MenuControls.Toggle(content, "LargerText", Localizator.fGetText("options_txt_larger_text"), new Vector2(250f, 8f), 240f, options.fSetLargerText);
 
-        MenuControls.Caption(content, "FacesCaption", Localizator.fGetText("options_txt_faces"), new Vector2(-255f, -38f), new Vector2(240f, 34f), 21f, TextAnchor.MiddleCenter);
-        MenuControls.Caption(content, "BacksCaption", Localizator.fGetText("options_txt_backs"), new Vector2(115f, -38f), new Vector2(440f, 34f), 21f, TextAnchor.MiddleCenter);
+        MenuControls.Caption(content, "FacesCaption", Localizator.fGetText("options_txt_faces"), new Vector2(-255f, -44f), new Vector2(240f, 34f), 21f, TextAnchor.MiddleCenter);
+        MenuControls.Caption(content, "BacksCaption", Localizator.fGetText("options_txt_backs"), new Vector2(115f, -44f), new Vector2(440f, 34f), 21f, TextAnchor.MiddleCenter);
         options.face = new GameObject[CardArt.faceStyles];
+        options.faceValue = new Image[CardArt.faceStyles];
+        // the designs show a king of diamonds, which four colours paint blue
+        options.twoColourValue = Enumerable.Range(0, CardArt.faceStyles).Select(k => CardArt.Value(k * 4 + diamonds, 13)).ToArray();
+        options.fourColourValue = Enumerable.Range(0, CardArt.faceStyles).Select(k => CardArt.FourColourValue(k * 4 + diamonds, 13)).ToArray();
         for (int k = 0; k < CardArt.faceStyles; k++)
         {
             int design = k;
-            options.face[k] = Design(content, "Face" + k, new Vector2(-315f + k * 120f, -118f), () => options.fSetFace(design),
-                CardArt.Face(k), CardArt.Value(k * 4 + 1, 13));
+            (options.face[k], options.faceValue[k]) = Design(content, "Face" + k, new Vector2(-315f + k * 120f, -128f), () => options.fSetFace(design),
+                CardArt.Face(k), options.twoColourValue[k]);
         }
         options.back = new GameObject[CardArt.backCount];
         for (int k = 0; k < CardArt.backCount; k++)
         {
             int design = k;
-            options.back[k] = Design(content, "Back" + k, new Vector2(-65f + k * 120f, -118f), () => options.fSetBack(design), CardArt.Back(k));
+            options.back[k] = Design(content, "Back" + k, new Vector2(-65f + k * 120f, -128f), () => options.fSetBack(design), CardArt.Back(k)).ring;
         }
 
         window.AddButton(Localizator.fGetText("options_btn_credits"), () => options.fAuthors(true));
@@ -70,7 +80,6 @@ public static class OptionsWindow
         return options;
     }
 
-    /// <summary>A card design to click, with the ring that marks it chosen; returns the ring.</summary>
     /// <summary>A slider's value beside its right end, as <paramref name="toPercent"/> times the value in whole percent.</summary>
     static void Percent(Transform content, Slider slider, float y, float toPercent)
     {
@@ -81,16 +90,19 @@ public static class OptionsWindow
         shown.format = v => Localizator.fGetRegexText("options_txt_percent", "%s", ((int)(v * toPercent + 0.001f)).ToString(Localizator.culture));
     }
 
-    static GameObject Design(Transform parent, string name, Vector2 at, Action choose, params Sprite[] layers)
+    /// <summary>A card design to click, with the ring that marks it chosen; returns the ring and the
+    /// topmost of its pictures.</summary>
+    static (GameObject ring, Image top) Design(Transform parent, string name, Vector2 at, Action choose, params Sprite[] layers)
     {
         var card = UiBuilder.Rect(parent, name, at, new Vector2(80f, 120f));
         var ring = UiBuilder.Picture(card, "Chosen", ControlArt.Ring(), Vector2.Zero, new Vector2(104f, 144f), sliced: true);
-        foreach (var layer in layers) UiBuilder.Picture(card, "Picture", layer, Vector2.Zero, new Vector2(80f, 120f));
+        Image? top = null;
+        foreach (var layer in layers) top = UiBuilder.Picture(card, "Picture", layer, Vector2.Zero, new Vector2(80f, 120f));
         // a clear picture over the card takes the pointer
         var hit = card.gameObject.AddComponent<Image>();
         hit.color = Color.clear;
         card.gameObject.AddComponent<Button>().onClick += choose;
-        return ring.gameObject;
+        return (ring.gameObject, top!);
     }
 
     /// <summary>The credits: a page of text at a time in a window of the panel, moved by the page buttons.</summary>

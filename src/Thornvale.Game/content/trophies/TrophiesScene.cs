@@ -10,7 +10,8 @@ namespace Thornvale.Content.Trophies;
 
 /// <summary>Builds the trophy room: pages of eight trophies side by side, each with its cup, its
 /// name, its progress and its reward, a done mark on those won and a note with the description
-/// under the pointer; arrows and indicators to page, and the way back.</summary>
+/// under the pointer; then the player's statistics on a page of their own; arrows and indicators
+/// to page, and the way back.</summary>
 public static class TrophiesScene
 {
     public static string sceneName => Scenes.trophies;
@@ -37,7 +38,9 @@ public static class TrophiesScene
 
         var room = owner.AddComponent<TrophiesRoom>();
         int count = TrophiesController.trophies.Length;
-        int pages = Math.Max(1, (count + perPage - 1) / perPage);
+        int trophyPages = Math.Max(1, (count + perPage - 1) / perPage);
+        // the player's statistics follow the trophies, on a page of their own
+        int pages = trophyPages + 1;
         room.pages = new RectTransform?[pages];
         room.pagins = new Image?[pages];
         room.pagins_on = WindowArt.Star(true);
@@ -47,6 +50,7 @@ public static class TrophiesScene
         {
             var page = UiBuilder.Rect(root, "Page_" + p, new Vector2(p * room.step_page, -10f), new Vector2(1100f, 560f));
             room.pages[p] = page;
+            if (p == trophyPages) StatisticsPage.Build(page);
             for (int k = 0; k < perPage && p * perPage + k < count; k++) trophies.Add((page, p * perPage + k, k));
             room.pagins[p] = UiBuilder.Picture(root, "Pagin_" + p, room.pagins_off, new Vector2((p - (pages - 1) / 2f) * 44f, -300f), new Vector2(34f, 34f));
         }
