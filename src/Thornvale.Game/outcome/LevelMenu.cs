@@ -85,17 +85,18 @@ public sealed class LevelMenu : Behaviour, IApplicationFocusHandler
     /// <summary>True while the menu or one of its confirmations is shown.</summary>
     public bool fAnyWindowActive() => Shown(menuWindow) || Shown(toMapWindow) || Shown(restartWindow);
 
-    /// <summary>Leaves for the map; the level is not counted and pays nothing, the heroes' waits are kept.</summary>
+    /// <summary>Leaves for the map (the daily deal for the main menu); the level pays nothing, the heroes' waits are kept.</summary>
     public void fToMap()
     {
         givingUp?.Invoke();
         SaveHeroes();
-        WayOn.fToMap();
+        WayOn.fLeaveTable();
     }
 
-    /// <summary>Plays the same level again from the deal.</summary>
+    /// <summary>Plays the same level again from the deal; the daily deal is played once.</summary>
     public void fRestart()
     {
+        if (DailyDeal.playing) return;
         givingUp?.Invoke();
         SaveHeroes();
         SceneManager.fLoadScene(Scenes.level);
