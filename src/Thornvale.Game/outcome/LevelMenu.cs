@@ -52,7 +52,11 @@ public sealed class LevelMenu : Behaviour, IApplicationFocusHandler
 
     protected override void Update()
     {
-        if (Input.GetKeyDown("escape") && oGUI is not { isShown: true }) fShowMenuWindow(!Shown(menuWindow));
+        if (!Input.GetKeyDown("escape") || oGUI is { isShown: true }) return;
+        // Escape closes what is on top: a tutorial page or a window over the table takes it, the
+        // menu and its questions leave it to the menu
+        if (Focus.escapeHeldBy is { } holder && holder != menuWindow && holder != toMapWindow && holder != restartWindow) return;
+        fShowMenuWindow(!Shown(menuWindow));
     }
 
     public void OnApplicationFocus(bool hasFocus)
