@@ -1,7 +1,7 @@
 using System.Diagnostics;
-using Thornvale.Content.Art;
-using Thornvale.Content.Art.Jigsaw;
-using Thornvale.Content.Art.Map;
+using Thornvale.Media.Art;
+using Thornvale.Media.Art.Jigsaw;
+using Thornvale.Media.Art.Map;
 using Thornvale.Rules;
 
 namespace Thornvale.ArtPreview;
