@@ -22,6 +22,9 @@ public sealed class LevelMenu : Behaviour, IApplicationFocusHandler
     /// <summary>The options window, opened from the pause menu.</summary>
     public Options_GUI? oGUI;
 
+    /// <summary>The rules, opened from the pause menu.</summary>
+    public RulesPage? rules;
+
     /// <summary>The store, opened from the level's store button and the tutorial's store page.</summary>
     public StoreController? store;
 
@@ -52,7 +55,7 @@ public sealed class LevelMenu : Behaviour, IApplicationFocusHandler
 
     protected override void Update()
     {
-        if (Input.GetKeyDown("escape") && oGUI is not { isShown: true }) fShowMenuWindow(!Shown(menuWindow));
+        if (Input.GetKeyDown("escape") && oGUI is not { isShown: true } && rules is not { isShown: true }) fShowMenuWindow(!Shown(menuWindow));
     }
 
     public void OnApplicationFocus(bool hasFocus)
@@ -77,6 +80,9 @@ public sealed class LevelMenu : Behaviour, IApplicationFocusHandler
 
     /// <summary>Opens the options over the pause menu; the level stays paused under them.</summary>
     public void fOptions() => oGUI?.fSetActive(true);
+
+    /// <summary>Opens the rules over the pause menu, as the options are.</summary>
+    public void fRules() => rules?.fOpen();
 
     public void fShowToMapWindow(bool active) => toMapWindow?.SetActive(active);
 

@@ -4,7 +4,7 @@ using Thornvale.Services;
 
 namespace Thornvale.Content.Level;
 
-/// <summary>The level menu: its button beside the table, the pause menu, its two questions and the options window.</summary>
+/// <summary>The level menu: its button beside the table, the pause menu, its two questions, the options window and the rules.</summary>
 public static class MenuWindows
 {
     public static void Build(Transform root, LevelMenu menu)
@@ -13,10 +13,11 @@ public static class MenuWindows
             () => menu.fShowMenuWindow(true)), UiBuilder.topRight);
 
         var windows = PauseMenu.Build(PauseMenu.levelWords,
-            new PauseMenu.Choices(() => menu.fShowMenuWindow(false), menu.fOptions, menu.fShowRestartWindow, menu.fShowToMapWindow, menu.fRestart, menu.fToMap));
+            new PauseMenu.Choices(() => menu.fShowMenuWindow(false), menu.fOptions, menu.fRules, menu.fShowRestartWindow, menu.fShowToMapWindow, menu.fRestart, menu.fToMap));
         menu.menuWindow = windows.menu;
         menu.toMapWindow = windows.toMap;
         menu.restartWindow = windows.restart;
         menu.oGUI = OptionsWindow.Build();
+        menu.rules = RulesWindow.Build();
     }
 }
