@@ -4,8 +4,8 @@ using System.Globalization;
 
 namespace Thornvale.Bench;
 
-/// <summary>Prints the benchmark figures, one or all of them; "startup [--runs N] [--peer SCRIPT]"
-/// times the shipped program's start beside a peer's.</summary>
+/// <summary>Prints the benchmark figures, one or all of them; "startup [--runs N] [--peer SCRIPT]
+/// [--beside PROGRAM]" times the shipped program's start beside a peer's, and another build's.</summary>
 public static class Program
 {
     /// <summary>Every benchmark: its word, its line of help, and how it runs.</summary>
@@ -16,6 +16,7 @@ public static class Program
             (o, root) => WindowBench.Run(o, Path.Combine(root, "src/Thornvale/bin/Release/net10.0/Thornvale.dll"))),
         ("profile", "saving five profiles, loading one, unscrambling", (o, _) => ProfileBench.Run(o)),
         ("table", "the largest level: its deal, and frames while its cards fly", (o, _) => TableBench.Run(o)),
+        ("hint", "the hint on the largest level: its answer, and the frames while it weighs", (o, _) => HintBench.Run(o)),
         ("hidden", "a hidden-object scene: time to stand ready, and a frame", (o, _) => HiddenSceneBench.Run(o)),
         ("dialogue", "a story dialogue: time to its first page, and a frame while its figures move", (o, _) => DialogueBench.Run(o)),
         ("strings", "loading the string table: English, and a language filled from English", (o, _) => StringTableBench.Run(o)),
@@ -39,12 +40,13 @@ public static class Program
             CustomParser = r => int.TryParse(r.Tokens[0].Value, NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n > 0 ? n : Refuse(r, "--runs wants a number above 0"),
         };
         var peer = new Option<string>("--peer") { HelpName = "SCRIPT", Description = "the peer measuring script (default: THORNVALE_PEER_MEASURE)" };
-        var startup = new Command("startup", "the published program's start, cold and warm, beside a peer's time to window") { runs, peer };
+        var beside = new Option<string>("--beside") { HelpName = "PROGRAM", Description = "another build (an installed one, say), started in turn with the published one" };
+        var startup = new Command("startup", "the published program's start, cold and warm, beside a peer's time to window") { runs, peer, beside };
         startup.SetAction(parsed =>
         {
             string? script = parsed.GetValue(peer) ?? Environment.GetEnvironmentVariable("THORNVALE_PEER_MEASURE");
             string program = Path.Combine(root, "src/Thornvale/bin/Release/published", OperatingSystem.IsWindows() ? "Thornvale.exe" : "Thornvale");
-            return StartupBench.Run(output, program, parsed.GetValue(runs), string.IsNullOrEmpty(script) ? null : script);
+            return StartupBench.Run(output, program, parsed.GetValue(runs), string.IsNullOrEmpty(script) ? null : script, parsed.GetValue(beside));
         });
         command.Subcommands.Add(startup);
         return command;
@@ -77,7 +79,7 @@ public static class Program
         {
             bool startup = parsed.CommandResult.Command.Name == "startup";
             string wrong = parsed.UnmatchedTokens.Count > 0 ? $"unknown option '{parsed.UnmatchedTokens[0]}'" : parsed.Errors[^1].Message.TrimEnd('.');
-            Console.Error.WriteLine((startup ? $"startup: {wrong}; it takes --runs N and --peer SCRIPT" : $"Thornvale.Bench: '{string.Join(' ', args)}' names no benchmark") + "\n");
+            Console.Error.WriteLine((startup ? $"startup: {wrong}; it takes --runs N, --peer SCRIPT and --beside PROGRAM" : $"Thornvale.Bench: '{string.Join(' ', args)}' names no benchmark") + "\n");
             command.Parse(startup ? ["startup", "--help"] : ["--help"]).Invoke(new InvocationConfiguration { Output = Console.Error });
             return 2;
         }

@@ -19,7 +19,9 @@ internal static class StartupBench
     /// <summary>A first start through the front door: the splash, the loader and its bar, the main menu.</summary>
     sealed record FrontDoorFigures(double picture, double menu);
 
-    public static int Run(TextWriter output, string program, int runs, string? peerScript)
+    /// <param name="beside">Another build of the game (an installed one, say), started in turn with
+    /// the published one, so that both meet the same machine.</param>
+    public static int Run(TextWriter output, string program, int runs, string? peerScript, string? beside = null)
     {
         if (!File.Exists(program))
         {
@@ -36,6 +38,8 @@ internal static class StartupBench
         {
             var cold = new List<RunFigures>();
             var warm = new List<RunFigures>();
+            var besideCold = new List<RunFigures>();
+            var besideWarm = new List<RunFigures>();
             for (int i = 0; i < runs; i++)
             {
                 // each pair shares a cache: the cold run fills it, the warm run reads it
@@ -43,6 +47,10 @@ internal static class StartupBench
                 string saves = Path.Combine(root, $"saves-{i}");
                 if (OneRun(program, cache, saves, atRest: false) is RunFigures c) cold.Add(c);
                 if (OneRun(program, cache, saves, atRest: true) is RunFigures w) warm.Add(w);
+                if (beside == null) continue;
+                string besideCache = Path.Combine(root, $"beside-cache-{i}"), besideSaves = Path.Combine(root, $"beside-saves-{i}");
+                if (OneRun(beside, besideCache, besideSaves, atRest: false) is RunFigures bc) besideCold.Add(bc);
+                if (OneRun(beside, besideCache, besideSaves, atRest: true) is RunFigures bw) besideWarm.Add(bw);
             }
             if (cold.Count == 0 || warm.Count == 0)
             {
@@ -68,6 +76,15 @@ internal static class StartupBench
             if (doors.Count > 0)
                 output.WriteLine($"front door: medians over {doors.Count} first starts with a warm cache, ms after start: first picture (the splash) "
                                  + $"{Measure.Median(doors.Select(d => d.picture)):0}, main menu drawn and answering clicks {Measure.Median(doors.Select(d => d.menu)):0}");
+            if (besideCold.Count > 0 && besideWarm.Count > 0)
+            {
+                output.WriteLine($"beside: {beside}, started in turn with the published program, medians over {besideCold.Count} cold and {besideWarm.Count} warm starts");
+                output.WriteLine($"  {"",-36}{"cold",8}{"warm",8}");
+                Row(output, "first picture", besideCold, besideWarm, f => f.picture);
+                Row(output, "first screen answering input", besideCold, besideWarm, f => f.answering);
+                output.WriteLine($"  at rest on level 1: {Measure.Median(besideWarm.Select(f => f.rss)):0.0} MiB resident");
+            }
+            else if (beside != null) output.WriteLine($"beside: {beside} reached no first screen");
             if (peer is var (window, peerRss, peerCpu))
             {
                 double warmPicture = Measure.Median(warm.Select(f => f.picture)), coldPicture = Measure.Median(cold.Select(f => f.picture));

@@ -77,7 +77,8 @@ internal static class TableBench
         }
     }
 
-    static int LargestLevel(out int cards)
+    /// <summary>The level with the most layout cards.</summary>
+    internal static int LargestLevel(out int cards)
     {
         int best = 1;
         cards = 0;

@@ -11,17 +11,22 @@ public sealed class TableSearch
     readonly int budget;
     readonly long deadline;
     readonly CancellationToken cancel;
-    readonly Dictionary<ulong, int> known = new();
+    readonly Dictionary<ulong, int> known;
+    readonly ScratchTables scratch = new();
+    readonly ByPromise byPromise = new();
     int positions;
     bool cut;
 
     /// <param name="positionBudget">positions looked at before the search gives up</param>
     /// <param name="timeLimit">the longest the search may take, if any</param>
-    public TableSearch(int positionBudget, TimeSpan? timeLimit = null, CancellationToken cancel = default)
+    /// <param name="known">the fewest cards left after the positions other searches of the same table
+    /// saw to the end, to share with them</param>
+    public TableSearch(int positionBudget, TimeSpan? timeLimit = null, CancellationToken cancel = default, Dictionary<ulong, int>? known = null)
     {
         budget = positionBudget;
         deadline = timeLimit is TimeSpan t ? Stopwatch.GetTimestamp() + (long)(t.TotalSeconds * Stopwatch.Frequency) : long.MaxValue;
         this.cancel = cancel;
+        this.known = known ?? new Dictionary<ulong, int>();
     }
 
     /// <summary>Positions looked at so far.</summary>
@@ -33,9 +38,9 @@ public sealed class TableSearch
 
     /// <summary>The fewest cards the table can be left with after <paramref name="start"/>, as far as
     /// the search saw; exact unless <see cref="Cut"/>.</summary>
-    public int FewestLeft(TableState start) => Explore(start.Clone());
+    public int FewestLeft(TableState start) => Explore(scratch.At(0, start), 1);
 
-    int Explore(TableState s)
+    int Explore(TableState s, int depth)
     {
         // the tool and the tray cost nothing and never hurt, so they are taken at once
         while (s.FreeMove()) { }
@@ -44,16 +49,16 @@ public sealed class TableSearch
         ulong fingerprint = s.Fingerprint();
         if (known.TryGetValue(fingerprint, out int seen)) return seen;
 
-        var moves = new List<Move>();
-        s.Moves(moves);
+        var moves = scratch.MovesAt(depth, s);
         int takes = moves.FindLastIndex(m => m.Kind is MoveKind.Take or MoveKind.PlayTableWild) + 1;
-        moves.Sort(0, takes, Comparer<Move>.Create((a, b) => ByPromise(s, a, b)));
+        byPromise.table = s;
+        moves.Sort(0, takes, byPromise);
         int fewest = s.TableCount;
         foreach (var move in moves)
         {
-            var next = s.Clone();
+            var next = scratch.At(depth, s);
             next.Make(move);
-            fewest = Math.Min(fewest, Explore(next));
+            fewest = Math.Min(fewest, Explore(next, depth + 1));
             if (fewest == 0 || cut) break;
         }
         if (!cut) known[fingerprint] = fewest;
@@ -62,17 +67,22 @@ public sealed class TableSearch
 
     bool OutOfBounds()
     {
-        // the clock is read now and then, as it costs more than a position
-        if (++positions > budget || ((positions & 63) == 0 && (Stopwatch.GetTimestamp() > deadline || cancel.IsCancellationRequested)))
+        // the clock is read at the first position and then now and then, as it costs more than a position
+        if (++positions > budget || ((positions & 63) == 1 && (Stopwatch.GetTimestamp() > deadline || cancel.IsCancellationRequested)))
             cut = true;
         return cut;
     }
 
     /// <summary>Takes that turn other cards up first, then deeper stacks.</summary>
-    static int ByPromise(TableState s, Move a, Move b)
+    sealed class ByPromise : IComparer<Move>
     {
-        int byOpens = Opens(s, b.Card).CompareTo(Opens(s, a.Card));
-        return byOpens != 0 ? byOpens : s.Board.Depth[b.Card].CompareTo(s.Board.Depth[a.Card]);
+        public TableState table = null!;
+
+        public int Compare(Move a, Move b)
+        {
+            int byOpens = Opens(table, b.Card).CompareTo(Opens(table, a.Card));
+            return byOpens != 0 ? byOpens : table.Board.Depth[b.Card].CompareTo(table.Board.Depth[a.Card]);
+        }
     }
 
     /// <summary>The cards that taking <paramref name="card"/> leaves with nothing on them.</summary>

@@ -116,6 +116,28 @@ public sealed class TableState
 
     public TableState Clone() => new(this);
 
+    /// <summary>Makes this table the same as <paramref name="s"/>, a table of the same board and deal,
+    /// in its own storage: a search plays ahead on a few such tables instead of making new ones.</summary>
+    public void CopyFrom(TableState s)
+    {
+        stream = s.stream;
+        System.Array.Copy(s.Values, Values, Values.Length);
+        System.Array.Copy(s.Kinds, Kinds, Kinds.Length);
+        System.Array.Copy(s.OnTable, OnTable, OnTable.Length);
+        System.Array.Copy(s.FaceUp, FaceUp, FaceUp.Length);
+        System.Array.Copy(s.Covers, Covers, Covers.Length);
+        order.Clear();
+        order.AddRange(s.order);
+        TableCount = s.TableCount;
+        StockTurned = s.StockTurned;
+        Current = s.Current;
+        Pile.Clear();
+        Pile.AddRange(s.Pile);
+        Tray.Clear();
+        Tray.AddRange(s.Tray);
+        ToolsLeft = s.ToolsLeft;
+    }
+
     public bool Unlocked(int card) => OnTable[card] && FaceUp[card] && Covers[card] == 0;
 
     /// <summary>The card may be clicked and taken now: free, of a kind that is taken, and fitting

@@ -16,6 +16,7 @@ public static class Program
 {
     public static int Main(string[] args)
     {
+        WindowsConsole.AttachToParent();
         // the scenes and the number of levels are the game's: asked before a window opens
         Resources.RegisterAssembly(typeof(GameSetup).Assembly);
         var command = new LaunchCommand(GameSetup.sceneNames.ToList(), LevelSettings.Load().levelAmount);

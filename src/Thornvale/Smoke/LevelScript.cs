@@ -11,7 +11,7 @@ namespace Thornvale.Smoke;
 /// the first level of every world in both face styles; a tool picked up and held over an
 /// obstacle; a burning card burning; the combo banner; hero powers; the tutorial pages of the
 /// tool, wild and burning cards beside their moves; the two render paths held against each other;
-/// the largest layout.</summary>
+/// the hint; the largest layout.</summary>
 internal static class LevelScript
 {
     public static IEnumerable<SmokeStep> Steps()
@@ -102,6 +102,8 @@ internal static class LevelScript
 
         foreach (var step in TutorialCardsScript.Steps(shot)) yield return step;
         shot += TutorialCardsScript.shots;
+        foreach (var step in HintScript.Steps(shot)) yield return step;
+        shot += HintScript.shots;
         foreach (var step in Start(152, $"{shot++:00}-largest-layout")) yield return step;
         foreach (var step in LevelEndScript.Steps(shot)) yield return step;
         // on a level of its own, where nothing after it depends on what it leaves

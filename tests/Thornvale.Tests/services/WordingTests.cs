@@ -9,7 +9,8 @@ using Xunit;
 namespace Thornvale.Tests.Services;
 
 /// <summary>What every table's words must keep to: the player's name put into a story page as
-/// the game puts it, and the game's terms as the glossary beside the story bible gives them.</summary>
+/// the game puts it, the game's terms as the glossary beside the story bible gives them, and
+/// French spacing.</summary>
 public class WordingTests : HostFixture
 {
     const string name = "Anna";
@@ -72,6 +73,23 @@ public class WordingTests : HostFixture
             foreach (var shared in glossary.terms.GroupBy(t => t.words[language][0].ToLowerInvariant()).Where(g => g.Count() > 1))
                 faults.Add($"{language} says '{shared.Key}' for {string.Join(" and ", shared.Select(t => t.name))}");
         }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    /// <summary>A plain space, or none, where French wants a no-break one: before : ; ! ? and »,
+    /// after «. A time such as 1:05 and a run such as "?!" are no faults.</summary>
+    static readonly Regex frenchSpacingFault = new(@"(?<![\u00a0\u202f!?]|\d(?=:\d))[:;!?»]|«(?![\u00a0\u202f])");
+
+    [Fact]
+    public void French_sets_its_high_punctuation_and_guillemets_apart_with_a_no_break_space()
+    {
+        var french = tables["fr"];
+        Assert.Matches(frenchSpacingFault, "lu : %2");
+        Assert.DoesNotMatch(frenchSpacingFault, "lu\u202f: %2, «\u00a0Réessayer\u202f», 1:05\u202f?!");
+        Localizator.text = french;
+        // the rating's words have their "!" put after them by the game
+        var texts = french.Concat(Enumerable.Range(1, 3).Select(stars => KeyValuePair.Create($"rating of {stars} stars", LevelRating.Words(stars))));
+        var faults = texts.Where(t => frenchSpacingFault.IsMatch(t.Value)).Select(t => $"{t.Key}: {t.Value}").ToList();
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 }

@@ -8,7 +8,8 @@ namespace Thornvale.Tests.Table;
 public sealed class TableKeyboardTests : TableFixture
 {
     /// <summary>Two rows of free cards with a covered one between them, under the middle of the
-    /// top row: the lower row's cards stand over the stock, the tray and the undo control.</summary>
+    /// top row: the lower row's cards stand over the stock, the tray and the undo control (the hint's
+    /// button stands between the tray and undo).</summary>
     static readonly string rows =
         Card("N", true, 1, -3f, 2f) + Card("N", true, 1, 0f, 2f) + Card("N", true, 1, 3f, 2f)
         + Card("N", true, 0, 0f, 0.9f)
@@ -56,9 +57,11 @@ public sealed class TableKeyboardTests : TableFixture
     [InlineData("#6", "down", "Undo")]
     [InlineData("stock", "up", "#4")]
     [InlineData("stock", "right", "tray")]
-    [InlineData("tray", "right", "Undo")]
+    [InlineData("tray", "right", "Hint")]
+    [InlineData("Hint", "right", "Undo")]
     [InlineData("tray", "left", "stock")]
-    [InlineData("Undo", "left", "tray")]
+    [InlineData("Undo", "left", "Hint")]
+    [InlineData("Hint", "left", "tray")]
     [InlineData("Undo", "up", "#6")]
     public void An_arrow_goes_along_the_row_or_to_the_nearest_row_that_way(string from, string key, string to)
     {

@@ -10,7 +10,7 @@ public static class OverlayArt
 {
     public const int worldCount = 5;
     public const int bonusCount = 4;
-    public const int frameCount = 3;
+    public const int frameCount = 4;
 
     /// <summary>Coin card "B": a gold coin badge in the lower middle.</summary>
     public static Sprite Coin() => CardArt.Card("overlay-coin", BadgePainter.CoinCard);
@@ -46,7 +46,7 @@ public static class OverlayArt
         return ArtShelf.Get($"bonus-{type}", BadgePainter.size, BadgePainter.size, TableGeometry.cardPixelsPerUnit, ArtShelf.centre, p => BadgePainter.Paint(p, type));
     }
 
-    /// <summary>Selection frame 0 gold (hover), 1 red (dragon's target), 2 green (turning up), 220 x 320.</summary>
+    /// <summary>Selection frame 0 gold (hover), 1 red (dragon's target), 2 green (turning up), 3 blue (a hint's card), 220 x 320.</summary>
     public static Sprite Selection(int kind)
     {
         kind = Math.Clamp(kind, 0, frameCount - 1);

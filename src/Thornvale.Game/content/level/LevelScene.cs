@@ -89,6 +89,7 @@ public static class LevelScene
         lives.updatingLifes = true;
 
         hud.undo.onClick += () => storage.fCancel();
+        HintParts.Build(level, hud, table);
         level.AddComponent<LevelVeiw_Controller>().anim = AddBackground();
         AddEnd(level, storage, coins, hud);
     }
@@ -141,6 +142,7 @@ public static class LevelScene
         var keys = level.AddComponent<TableKeys>();
         keys.undo = hud.undo;
         for (int i = 0; i < Const.heroCount; i++) keys.heroes[i] = hud.heroButtons[i];
+        keys.hint = level.GetComponent<HintController>();
     }
 
     /// <summary>Starts painting the selected level's background on a worker, the longest picture of
