@@ -1,4 +1,5 @@
 using Thornvale.Content.Menu;
+using Thornvale.Frontend;
 using Thornvale.Outcome;
 using Thornvale.Services;
 
@@ -7,7 +8,7 @@ namespace Thornvale.Content.Level;
 /// <summary>The level menu: its button beside the table, the pause menu, its two questions, the options window and the rules.</summary>
 public static class MenuWindows
 {
-    public static void Build(Transform root, LevelMenu menu)
+    public static void Build(Transform root, LevelMenu menu, RulesPage rules)
     {
         UiBuilder.Anchor(UiBuilder.Button(root, "Menu", Localizator.fGetText("level_btn_menu"), LevelHud.menuAt, LevelHud.sideButton,
             () => menu.fShowMenuWindow(true)), UiBuilder.topRight);
@@ -18,6 +19,6 @@ public static class MenuWindows
         menu.toMapWindow = windows.toMap;
         menu.restartWindow = windows.restart;
         menu.oGUI = OptionsWindow.Build();
-        menu.rules = RulesWindow.Build();
+        menu.rules = rules;
     }
 }

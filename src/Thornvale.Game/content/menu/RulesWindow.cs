@@ -22,7 +22,7 @@ public static class RulesWindow
 
     static readonly string[] tabs = { "rules_btn_cards", "rules_btn_marks", "rules_btn_keys" };
 
-    static readonly string[] keys = { "arrows", "enter", "stock", "undo", "heroes", "escape", "tab", "screen" };
+    static readonly string[] keys = { "arrows", "enter", "stock", "undo", "heroes", "hint", "escape", "tab", "screen" };
 
     public static RulesPage Build()
     {
@@ -121,7 +121,7 @@ public static class RulesWindow
         float top = (height - tabsHeight) / 2f;
         for (int i = 0; i < keys.Length; i++)
         {
-            float y = top - 36f - i * 50f;
+            float y = top - 32f - i * 46f;
             var name = Line(page, "Key_" + keys[i], Localizator.fGetText("rules_key_" + keys[i]), new Vector2(-250f, y), new Vector2(300f, 44f), bold: true);
             name.alignment = TextAnchor.MiddleRight;
             name.wrap = false;
