@@ -28,6 +28,7 @@ public static class GameSetup
         (MainMenuScene.sceneName, MainMenuScene.Build),
         (CheckScreen.sceneName, CheckScreen.Build),
         (Scenes.level, LevelScene.Build),
+        (Scenes.daily, LevelScene.Build),
         (Scenes.minigame, MiniGameScene.Build),
         (HiddenObjectsScene.sceneName, HiddenObjectsScene.Build),
         (DialogueScene.sceneName, DialogueScene.Build),

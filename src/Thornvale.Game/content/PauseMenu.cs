@@ -22,6 +22,9 @@ public static class PauseMenu
     public static readonly Words levelWords = new("menu_txt_title", "menu_btn_continue", "mainmenu_btn_options", "menu_btn_restart", "menu_btn_map",
         "confirm_txt_restart", "confirm_txt_map", "confirm_btn_yes", "confirm_btn_no");
 
+    /// <summary>The daily deal's: its way out leads to the main menu, and says the day is used.</summary>
+    public static readonly Words dailyWords = levelWords with { map = "daily_btn_menu", mapQuestion = "daily_txt_leave" };
+
     public static Windows Build(Words words, Choices choices)
     {
         var window = WindowBuilder.Create("MenuWindow", Localizator.fGetText(words.title), "", new Vector2(460f, 566f));

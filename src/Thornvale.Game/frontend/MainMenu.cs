@@ -3,8 +3,8 @@ using Thornvale.Progress;
 namespace Thornvale.Frontend;
 
 /// <summary>The main menu's buttons: play (zooming into the picture first; a profile's first play
-/// goes straight to what is due), the profiles, the options, the store, the trophy room, a
-/// dialogue, and leaving the game after a confirmation.</summary>
+/// goes straight to what is due), the daily deal, the profiles, the options, the store, the trophy
+/// room, a dialogue, and leaving the game after a confirmation.</summary>
 public sealed class MainMenu : Behaviour
 {
     public UiWindow? exitWindow;
@@ -14,6 +14,9 @@ public sealed class MainMenu : Behaviour
     public IProfileScreen? pGUI;
     public LoadingBar? loading;
     public ZoomController? ZC;
+
+    /// <summary>The daily deal's button and window.</summary>
+    public DailyDealMenu? daily;
 
     /// <summary>Seconds between the zoom and leaving the menu.</summary>
     public float time = 1.2f;
@@ -76,6 +79,13 @@ public sealed class MainMenu : Behaviour
         // a profile chosen now would be loaded only after the next scene has started with the old one
         if (State.anyWindowsActive || leaving) return;
         pGUI?.fShowProfileWindow(true);
+    }
+
+    /// <summary>Opens the daily deal's window.</summary>
+    public void fDaily()
+    {
+        if (State.anyWindowsActive || leaving) return;
+        daily?.fShow();
     }
 
     public void fStore()

@@ -55,7 +55,11 @@ public sealed class LevelMenu : Behaviour, IApplicationFocusHandler
 
     protected override void Update()
     {
-        if (Input.GetKeyDown("escape") && oGUI is not { isShown: true } && rules is not { isShown: true }) fShowMenuWindow(!Shown(menuWindow));
+        if (!Input.GetKeyDown("escape") || oGUI is { isShown: true } || rules is { isShown: true }) return;
+        // Escape closes what is on top: a tutorial page or a window over the table takes it, the
+        // menu and its questions leave it to the menu
+        if (Focus.escapeHeldBy is { } holder && holder != menuWindow && holder != toMapWindow && holder != restartWindow) return;
+        fShowMenuWindow(!Shown(menuWindow));
     }
 
     public void OnApplicationFocus(bool hasFocus)
@@ -91,17 +95,18 @@ public sealed class LevelMenu : Behaviour, IApplicationFocusHandler
     /// <summary>True while the menu or one of its confirmations is shown.</summary>
     public bool fAnyWindowActive() => Shown(menuWindow) || Shown(toMapWindow) || Shown(restartWindow);
 
-    /// <summary>Leaves for the map; the level is not counted and pays nothing, the heroes' waits are kept.</summary>
+    /// <summary>Leaves for the map (the daily deal for the main menu); the level pays nothing, the heroes' waits are kept.</summary>
     public void fToMap()
     {
         givingUp?.Invoke();
         SaveHeroes();
-        WayOn.fToMap();
+        WayOn.fLeaveTable();
     }
 
-    /// <summary>Plays the same level again from the deal.</summary>
+    /// <summary>Plays the same level again from the deal; the daily deal is played once.</summary>
     public void fRestart()
     {
+        if (DailyDeal.playing) return;
         givingUp?.Invoke();
         SaveHeroes();
         SceneManager.fLoadScene(Scenes.level);

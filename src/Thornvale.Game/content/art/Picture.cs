@@ -41,6 +41,73 @@ public sealed class Picture
         });
     }
 
+    /// <summary>Fills the shape together with every gap it closes in on all sides, so a crowd of
+    /// overlapping shapes (the crowns of a tree line) shows nothing of what lies behind it through
+    /// the chinks between them. A gap that opens to the outside, however narrowly, stays open.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public void FillSolid(Outline shape, Color colour)
+    {
+        // the whole shape is looked at, the part beyond the picture too, so that a gap it shuts in
+        // at the picture's edge is told from one that opens out there
+        var (bx0, by0, bx1, by1) = shape.Bounds();
+        if (!float.IsFinite(bx0) || !float.IsFinite(by0) || !float.IsFinite(bx1) || !float.IsFinite(by1)) return;
+        int left = (int)MathF.Floor(bx0) - 1, top = (int)MathF.Floor(by0) - 1;
+        int w = (int)MathF.Ceiling(bx1) + 2 - left, h = (int)MathF.Ceiling(by1) + 2 - top;
+        if (Math.Max(left, 0) >= Math.Min(width, left + w) || Math.Max(top, 0) >= Math.Min(height, top + h)) return;
+        if ((long)w * h > 16L * width * height)
+        {
+            Fill(shape, colour);
+            return;
+        }
+        var moved = new Outline();
+        foreach (var contour in shape.Contours) moved.AddMapped(contour.Select(p => new Vector2(p.X - left, p.Y - top)).ToList());
+        var cover = new float[w * h];
+        Rasterizer.Rasterize(moved, w, h, (y, x0, coverage) => coverage.CopyTo(cover.AsSpan(y * w + x0)));
+        // what can be reached from the edge of the box through cells the shape leaves mostly open is outside
+        var outside = new bool[w * h];
+        var queue = new int[w * h];
+        int head = 0, tail = 0;
+        void Reach(int i)
+        {
+            if (outside[i] || cover[i] >= 0.5f) return;
+            outside[i] = true;
+            queue[tail++] = i;
+        }
+        for (int x = 0; x < w; x++)
+        {
+            Reach(x);
+            Reach((h - 1) * w + x);
+        }
+        for (int y = 0; y < h; y++)
+        {
+            Reach(y * w);
+            Reach(y * w + w - 1);
+        }
+        while (head < tail)
+        {
+            int i = queue[head++], x = i % w;
+            if (x > 0) Reach(i - 1);
+            if (x < w - 1) Reach(i + 1);
+            if (i >= w) Reach(i - w);
+            if (i < (h - 1) * w) Reach(i + w);
+        }
+        var paint = new SolidPaint(colour).premultiplied;
+        for (int y = Math.Max(0, -top); y < h && top + y < height; y++)
+        {
+            var row = pixels.AsSpan((top + y) * width);
+            for (int x = Math.Max(0, -left); x < w && left + x < width; x++)
+            {
+                int i = y * w + x;
+                float c = cover[i];
+                // the soft rim along the outside keeps its coverage; a gap and its rim are filled
+                if (!outside[i] && !(c > 0f && (x > 0 && outside[i - 1] || x < w - 1 && outside[i + 1] || y > 0 && outside[i - w] || y < h - 1 && outside[i + w]))) c = 1f;
+                if (c <= 0f) continue;
+                Vector4 src = paint * c;
+                row[left + x] = src + row[left + x] * (1 - src.W);
+            }
+        }
+    }
+
     public void Stroke(Outline path, float width, Color colour, bool roundCaps = true) =>
         Fill(Stroker.Stroke(path, width, roundCaps), colour);
 

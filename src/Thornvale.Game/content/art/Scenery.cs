@@ -93,7 +93,8 @@ public static class Scenery
                 o.AddEllipse(new Vector2(x + spacing * 0.5f, y - h * 0.3f), spacing * 0.5f, h * 0.16f);
             }
         }
-        p.Fill(o.Unite(), colour);
+        // the crowns and the undergrowth close in gaps between them that would show the pale distance behind
+        p.FillSolid(o.Unite(), colour);
     }
 
     /// <summary>A band of mist, densest at <paramref name="y"/>.</summary>

@@ -10,7 +10,8 @@ using Thornvale.Services;
 namespace Thornvale.Content.Menu;
 
 /// <summary>The main menu: the view of Thornvale with the game's logo, the greeting of the profile
-/// playing, the menu's buttons, and its windows (options and credits, the rules, profiles, leaving).</summary>
+/// playing, the menu's buttons with the daily deal's beside Play, and its windows (options and
+/// credits, the rules, profiles, the daily deal, leaving).</summary>
 public static class MainMenuScene
 {
     public static string sceneName => Scenes.mainMenu;
@@ -48,6 +49,8 @@ public static class MainMenuScene
         profiles.profileLoaded += () => greeting.text = Localizator.fGetRegexText("title_txt_hello", "%s", ProfilerData.selectProfile);
         menu.exitWindow = ExitWindow(menu);
         menu.store = StoreWindow.Build(scene).window;
+        var daily = DailyDealWindow.Build(scene, root, menu);
+        profiles.profileLoaded += daily.fRefresh;
         Notices(scene);
 
         var buttons = new List<(string key, Action press, bool shown)>

@@ -51,4 +51,46 @@ public class PictureTests
         Assert.Equal(1f, together.pixels[20 * 420 + 3].W, 4);
         Assert.Equal(0f, together.pixels[20 * 420 + 5].W, 4);
     }
+
+    [Theory]
+    // four discs round a chink, and the same with one moved aside so that the chink opens out
+    [InlineData(0f, 1f)]
+    [InlineData(30f, 0f)]
+    public void A_solid_fill_closes_the_chinks_a_shape_shuts_in_and_leaves_open_gaps_open(float apart, float chink)
+    {
+        var discs = new Outline().AddCircle(new Vector2(40, 40), 24).AddCircle(new Vector2(80, 40), 24)
+            .AddCircle(new Vector2(40, 80), 24).AddCircle(new Vector2(80 + apart, 80 + apart), 24).Unite();
+        var picture = new Picture(160, 150);
+        picture.FillSolid(discs, Color.white);
+        Assert.Equal(chink, picture.pixels[60 * 160 + 60].W, 3);
+        // everywhere else, the soft rim along the outside too, it is the plain fill
+        var plain = new Picture(160, 150);
+        plain.Fill(discs, Color.white);
+        for (int i = 0; i < plain.pixels.Length; i++)
+            if (Vector2.Distance(new Vector2(i % 160, i / 160), new Vector2(60, 60)) > 8f)
+                Assert.True(Vector4.Distance(plain.pixels[i], picture.pixels[i]) < 1e-4f, $"pixel {i % 160}, {i / 160} differs");
+    }
+
+    [Fact]
+    public void The_forest_tree_line_on_its_ground_shows_no_pale_chinks_among_its_crowns()
+    {
+        var picture = new Picture(Scenery.width, Scenery.height);
+        var ground = Scenery.RidgeLine(540, 80, 0.004f, 13);
+        Scenery.Trees(picture, ground, 48, 120, 210, Color.white, 14, false);
+        Scenery.Ridge(picture, ground, Color.white, Color.white);
+        // what the sky above cannot reach through the open pixels is a chink among the crowns
+        int w = picture.width, h = picture.height;
+        var sky = new bool[w * h];
+        var reach = new Queue<int>(Enumerable.Range(0, w));
+        foreach (int x in reach) sky[x] = true;
+        while (reach.TryDequeue(out int i))
+            foreach (int j in new[] { i % w > 0 ? i - 1 : -1, i % w < w - 1 ? i + 1 : -1, i - w, i + w })
+                if (j >= 0 && j < w * h && !sky[j] && picture.pixels[j].W < 0.5f)
+                {
+                    sky[j] = true;
+                    reach.Enqueue(j);
+                }
+        var chinks = Enumerable.Range(0, w * h).Where(i => !sky[i] && picture.pixels[i].W < 0.5f).ToList();
+        Assert.True(chinks.Count == 0, $"{chinks.Count} pixels of chinks, the first at {chinks.FirstOrDefault() % w}, {chinks.FirstOrDefault() / w}");
+    }
 }

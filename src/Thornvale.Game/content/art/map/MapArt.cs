@@ -13,11 +13,16 @@ public static class MapArt
         return ArtShelf.Get($"map-world-{world}", WorldMapPainter.width, WorldMapPainter.height, 100f, ArtShelf.centre, p => WorldMapPainter.Paint(p, world));
     }
 
-    public static Sprite PackOpen() => Make("map-pack-open", 160, 160, p => MapIconPainter.Pack(p, true, false));
+    public static Sprite PackOpen() => Pack("map-pack-open", PackLook.Open);
 
-    public static Sprite PackClosed() => Make("map-pack-closed", 160, 160, p => MapIconPainter.Pack(p, false, false));
+    /// <summary>A pack every level of which has a star.</summary>
+    public static Sprite PackDone() => Pack("map-pack-done", PackLook.Done);
 
-    public static Sprite PackClosedLit() => Make("map-pack-closed-lit", 160, 160, p => MapIconPainter.Pack(p, false, true));
+    public static Sprite PackClosed() => Pack("map-pack-closed", PackLook.Closed);
+
+    public static Sprite PackClosedLit() => Pack("map-pack-closed-lit", PackLook.ClosedLit);
+
+    static Sprite Pack(string name, PackLook look) => Make(name, 160, 160, p => MapIconPainter.Pack(p, look));
 
     /// <summary>A level's tile: 0 normal, 1 under the pointer, 2 held down, 3 closed.</summary>
     public static Sprite Level(int look)
@@ -48,6 +53,7 @@ public static class MapArt
     {
         for (int w = 0; w < 5; w++) yield return World(w);
         yield return PackOpen();
+        yield return PackDone();
         yield return PackClosed();
         yield return PackClosedLit();
         for (int i = 0; i < 4; i++) yield return Level(i);

@@ -9,31 +9,70 @@ public static class MapIconPainter
 {
     static readonly Color line = Ink.Hex(0x1E140C);
 
-    /// <summary>A pack's medallion, 160 x 160: gilded wood when open, grey stone with a keyhole when closed.</summary>
-    public static void Pack(Picture p, bool open, bool lit)
+    /// <summary>A pack's medallion, 160 x 160, in one of three looks that read apart at a glance:
+    /// grey stone with a keyhole while closed (brighter under the pointer), bright gold in a warm
+    /// halo while open and waiting, and gold framed by a green laurel once every level has a star.</summary>
+    public static void Pack(Picture p, PackLook look)
     {
         var c = new Vector2(80, 80);
-        var disc = new Outline().AddCircle(c, 70);
-        p.SoftFill(disc, Ink.Hex(0x000000, 0.45f), 6f, 3, 6);
-        p.Fill(Stroker.Stroke(disc, 7f), line);
-        if (open)
+        if (look is PackLook.Closed or PackLook.ClosedLit)
         {
-            p.Fill(disc, new RadialPaint(c - new Vector2(20, 24), 100, 100, Gradient.Of(Ink.Hex(0xFFE9A0), Ink.Hex(0xE0A030), Ink.Hex(0x9A5A14))));
-            var inner = new Outline().AddCircle(c, 54);
-            p.Fill(inner, new RadialPaint(c - new Vector2(10, 14), 70, 70, Gradient.Of(Ink.Hex(0xFFF8E4), Ink.Hex(0xF2DCA8))));
-            p.Fill(Stroker.Stroke(inner, 4f), Ink.Hex(0x8A5418));
-            p.Fill(new Outline().AddEllipse(c - new Vector2(22, 38), 26, 10), Ink.Hex(0xFFFFFF, 0.45f));
-        }
-        else
-        {
-            p.Fill(disc, new RadialPaint(c - new Vector2(20, 24), 100, 100, lit
+            bool lit = look == PackLook.ClosedLit;
+            var stone = new Outline().AddCircle(c, 70);
+            p.SoftFill(stone, Ink.Hex(0x000000, 0.45f), 6f, 3, 6);
+            p.Fill(Stroker.Stroke(stone, 7f), line);
+            p.Fill(stone, new RadialPaint(c - new Vector2(20, 24), 100, 100, lit
                 ? Gradient.Of(Ink.Hex(0xE6E2F0), Ink.Hex(0xA8A2BA), Ink.Hex(0x6A6680))
                 : Gradient.Of(Ink.Hex(0xB8B4C4), Ink.Hex(0x7E7A90), Ink.Hex(0x4A4658))));
             var hole = new Outline().AddCircle(c - new Vector2(0, 12), 16);
             hole.MoveTo(c.X - 10, c.Y - 4).LineTo(c.X + 10, c.Y - 4).LineTo(c.X + 16, c.Y + 34).LineTo(c.X - 16, c.Y + 34).Close();
             p.Fill(hole.Unite(), Ink.Hex(0x242032));
-            if (lit) p.AddGlow(disc, Ink.Hex(0xFFF0C0), 10f, 0.35f);
+            if (lit) p.AddGlow(stone, Ink.Hex(0xFFF0C0), 10f, 0.35f);
+            return;
         }
+        bool done = look == PackLook.Done;
+        float r = done ? 56 : 66;
+        var disc = new Outline().AddCircle(c, r);
+        if (done) Laurel(p, c, r + 8);
+        else p.AddGlow(disc, Ink.Hex(0xFFD860), 9f, 0.85f);
+        p.SoftFill(disc, Ink.Hex(0x000000, 0.45f), 6f, 3, 6);
+        p.Fill(Stroker.Stroke(disc, 7f), line);
+        p.Fill(disc, new RadialPaint(c - new Vector2(20, 24), r * 1.45f, r * 1.45f, Gradient.Of(Ink.Hex(0xFFE9A0), Ink.Hex(0xE0A030), Ink.Hex(0x9A5A14))));
+        var inner = new Outline().AddCircle(c, r - 14);
+        p.Fill(inner, new RadialPaint(c - new Vector2(10, 14), r, r, Gradient.Of(Ink.Hex(0xFFF8E4), Ink.Hex(0xF2DCA8))));
+        p.Fill(Stroker.Stroke(inner, 4f), Ink.Hex(0x8A5418));
+        p.Fill(new Outline().AddEllipse(c - new Vector2(r * 0.3f, r * 0.55f), r * 0.38f, r * 0.14f), Ink.Hex(0xFFFFFF, 0.45f));
+    }
+
+    /// <summary>Two sprays of laurel round a medallion of radius <paramref name="r"/>, meeting under
+    /// it at a red bow.</summary>
+    static void Laurel(Picture p, Vector2 c, float r)
+    {
+        var leaves = new Outline();
+        foreach (float side in new[] { -1f, 1f })
+        {
+            // from the bow at the bottom up either side, the leaves shrinking toward the top
+            p.Stroke(new Outline().ArcTo(c, r, r, MathF.PI / 2 + side * 0.2f, MathF.PI / 2 + side * 2.55f), 6f, line);
+            p.Stroke(new Outline().ArcTo(c, r, r, MathF.PI / 2 + side * 0.2f, MathF.PI / 2 + side * 2.55f), 3f, Ink.Hex(0x4E7A2A));
+            for (int i = 0; i < 8; i++)
+            {
+                float a = MathF.PI / 2 + side * (0.32f + i * 0.3f);
+                var at = c + new Vector2(MathF.Cos(a), MathF.Sin(a)) * r;
+                float along = a + side * MathF.PI / 2, size = 21 - i * 1.3f;
+                Scenery.Leaf(leaves, at, along - 0.55f, size, size * 0.34f);
+                Scenery.Leaf(leaves, at, along + 0.55f, size * 0.9f, size * 0.3f);
+            }
+        }
+        p.SoftFill(leaves, Ink.Hex(0x000000, 0.4f), 3f, 2, 3);
+        p.Fill(Stroker.Stroke(leaves, 3.5f), line);
+        p.Fill(leaves.Unite(), new RadialPaint(c - new Vector2(0, 20), r + 20, r + 20, Gradient.Of(Ink.Hex(0x9CD86A), Ink.Hex(0x4E9A3A), Ink.Hex(0x26602A))));
+        var bow = new Outline().MoveTo(c.X, c.Y + r - 2).LineTo(c.X - 16, c.Y + r - 12).LineTo(c.X - 16, c.Y + r + 8).Close()
+            .MoveTo(c.X, c.Y + r - 2).LineTo(c.X + 16, c.Y + r - 12).LineTo(c.X + 16, c.Y + r + 8).Close()
+            .MoveTo(c.X - 4, c.Y + r).LineTo(c.X - 12, c.Y + r + 20).LineTo(c.X - 4, c.Y + r + 16).Close()
+            .MoveTo(c.X + 4, c.Y + r).LineTo(c.X + 12, c.Y + r + 20).LineTo(c.X + 4, c.Y + r + 16).Close();
+        p.Fill(Stroker.Stroke(bow.Unite(), 3.5f), line);
+        p.Fill(bow.Unite(), new LinearPaint(new Vector2(0, c.Y + r - 12), new Vector2(0, c.Y + r + 20), Gradient.Of(Ink.Hex(0xF0605A), Ink.Hex(0xA81E2A))));
+        p.Fill(new Outline().AddCircle(new Vector2(c.X, c.Y + r - 2), 5), Ink.Hex(0xC8283A));
     }
 
     /// <summary>A level's tile, 128 x 128: warm parchment in four looks (0 normal, 1 under the pointer, 2 held), or grey and locked (3).</summary>
