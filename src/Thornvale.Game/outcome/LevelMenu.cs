@@ -19,6 +19,9 @@ public sealed class LevelMenu : Behaviour, IApplicationFocusHandler
     public GameObject? restartWindow;
     public GameObject? resetButton;
 
+    /// <summary>The pause menu's Restart, switched off in the daily deal, which is played once.</summary>
+    public GUI_ButtonState? restartButton;
+
     /// <summary>The options window, opened from the pause menu.</summary>
     public Options_GUI? oGUI;
 
@@ -74,6 +77,7 @@ public sealed class LevelMenu : Behaviour, IApplicationFocusHandler
         if (active && (State.anyWindowsActive || Shown(menuWindow) || LevelLoader.finish)) return;
         if (active) Logger.fAddLog(Logs.pause, SceneSystem.activeSceneName);
         menuWindow?.SetActive(active);
+        if (active && DailyDeal.playing) restartButton?.fShowSwitched(false);
         if (!active)
         {
             toMapWindow?.SetActive(false);
