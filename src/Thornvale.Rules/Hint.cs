@@ -18,9 +18,11 @@ public static class Hint
     /// <summary>Runs followed from each take before the longest so far stands as its run.</summary>
     const int runNodes = 3000;
 
-    /// <summary>The hint for <paramref name="table"/>, within about <paramref name="limit"/>.</summary>
-    public static HintAnswer Find(TableState table, TimeSpan limit, CancellationToken cancel = default)
+    /// <summary>The hint for <paramref name="table"/>, within about <paramref name="limit"/>, in the
+    /// storage of <paramref name="memory"/> when given (one question at a time).</summary>
+    public static HintAnswer Find(TableState table, TimeSpan limit, CancellationToken cancel = default, HintMemory? memory = null)
     {
+        memory ??= new HintMemory();
         long deadline = Stopwatch.GetTimestamp() + (long)(limit.TotalSeconds * Stopwatch.Frequency);
         var moves = new List<Move>();
         table.Moves(moves);
@@ -31,16 +33,15 @@ public static class Hint
         int group = weighed.Min(Group);
         var candidates = weighed.Where(m => Group(m) == group).ToList();
 
-        var scratch = new ScratchTables();
         // the runs take a quarter of the time at most, the searches the rest
         long runsEnd = Stopwatch.GetTimestamp() + (deadline - Stopwatch.GetTimestamp()) / 4;
-        var runs = candidates.ToDictionary(m => m, m => Group(m) == takeGroup ? Run(table, m, scratch, runsEnd) : 0);
+        var runs = candidates.ToDictionary(m => m, m => Group(m) == takeGroup ? Run(table, m, memory, runsEnd) : 0);
         // what one search saw to the end holds for the others: they search the same table
-        var known = new Dictionary<ulong, int>();
+        memory.positions.Clear();
         var fewest = new Dictionary<Move, int>();
         bool sawAll = true;
         for (int i = 0; i < candidates.Count && !cancel.IsCancellationRequested; i++)
-            sawAll &= Weigh(table, candidates[i], Slice(deadline, candidates.Count - i), cancel, known, fewest);
+            sawAll &= Weigh(table, candidates[i], Slice(deadline, candidates.Count - i), cancel, memory, fewest);
         int best = fewest.Count > 0 ? fewest.Values.Min() : table.TableCount;
         bool clearable = best == 0;
         // the moves of the other groups count only for whether the table can be cleared at all
@@ -48,7 +49,7 @@ public static class Hint
         for (int i = 0; !clearable && sawAll && i < others.Count && !cancel.IsCancellationRequested; i++)
         {
             var own = new Dictionary<Move, int>();
-            sawAll &= Weigh(table, others[i], Slice(deadline, others.Count - i), cancel, known, own);
+            sawAll &= Weigh(table, others[i], Slice(deadline, others.Count - i), cancel, memory, own);
             clearable = own[others[i]] == 0;
         }
         if (fewest.Count == 0) return new HintAnswer(candidates[0], Reason(candidates[0]), runs[candidates[0]], 0);
@@ -87,21 +88,22 @@ public static class Hint
 
     /// <summary>The fewest cards the table can be left with after <paramref name="move"/>; false when
     /// the search could not see every line.</summary>
-    static bool Weigh(TableState table, Move move, TimeSpan slice, CancellationToken cancel, Dictionary<ulong, int> known, Dictionary<Move, int> fewest)
+    static bool Weigh(TableState table, Move move, TimeSpan slice, CancellationToken cancel, HintMemory memory, Dictionary<Move, int> fewest)
     {
         var next = table.Clone();
         next.Make(move);
-        var search = new TableSearch(PositionsPerMove, slice, cancel, known);
+        var search = new TableSearch(PositionsPerMove, slice, cancel, memory.positions, memory.scratch);
         fewest[move] = search.FewestLeft(next);
         return !search.Cut;
     }
 
     /// <summary>How many takes in a row <paramref name="move"/> starts, the tool and the tray used on
     /// the way as they come free.</summary>
-    static int Run(TableState table, Move move, ScratchTables scratch, long end)
+    static int Run(TableState table, Move move, HintMemory memory, long end)
     {
         int nodes = 0;
-        return RunFrom(table, move, 0, scratch, new Dictionary<ulong, int>(), end, ref nodes);
+        memory.runs.Clear();
+        return RunFrom(table, move, 0, memory.scratch, memory.runs, end, ref nodes);
     }
 
     static int RunFrom(TableState table, Move move, int depth, ScratchTables scratch, Dictionary<ulong, int> known, long end, ref int nodes)

@@ -7,11 +7,13 @@ internal sealed class ScratchTables
     readonly List<TableState> tables = new();
     readonly List<List<Move>> moves = new();
 
-    /// <summary>The table of <paramref name="depth"/>, made the same as <paramref name="like"/>.</summary>
+    /// <summary>The table of <paramref name="depth"/>, made the same as <paramref name="like"/>; a
+    /// table of another board is made anew.</summary>
     public TableState At(int depth, TableState like)
     {
-        if (depth < tables.Count) tables[depth].CopyFrom(like);
-        else tables.Add(like.Clone());
+        if (depth >= tables.Count) tables.Add(like.Clone());
+        else if (tables[depth].Board != like.Board) tables[depth] = like.Clone();
+        else tables[depth].CopyFrom(like);
         return tables[depth];
     }
 

@@ -12,7 +12,7 @@ public sealed class TableSearch
     readonly long deadline;
     readonly CancellationToken cancel;
     readonly Dictionary<ulong, int> known;
-    readonly ScratchTables scratch = new();
+    readonly ScratchTables scratch;
     readonly ByPromise byPromise = new();
     int positions;
     bool cut;
@@ -22,7 +22,13 @@ public sealed class TableSearch
     /// <param name="known">the fewest cards left after the positions other searches of the same table
     /// saw to the end, to share with them</param>
     public TableSearch(int positionBudget, TimeSpan? timeLimit = null, CancellationToken cancel = default, Dictionary<ulong, int>? known = null)
+        : this(positionBudget, timeLimit, cancel, known, new ScratchTables())
     {
+    }
+
+    internal TableSearch(int positionBudget, TimeSpan? timeLimit, CancellationToken cancel, Dictionary<ulong, int>? known, ScratchTables scratch)
+    {
+        this.scratch = scratch;
         budget = positionBudget;
         deadline = timeLimit is TimeSpan t ? Stopwatch.GetTimestamp() + (long)(t.TotalSeconds * Stopwatch.Frequency) : long.MaxValue;
         this.cancel = cancel;

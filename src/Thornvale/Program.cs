@@ -1,10 +1,10 @@
 using System.Reflection;
 using System.Runtime.InteropServices;
 using Thornvale.Content;
-using Thornvale.Content.Art;
 using Thornvale.Content.Level;
 using Thornvale.Engine.Core;
 using Thornvale.Frontend;
+using Thornvale.Media.Art;
 using Thornvale.Progress;
 using Thornvale.Services;
 using Thornvale.Table;
@@ -17,9 +17,10 @@ public static class Program
     public static int Main(string[] args)
     {
         WindowsConsole.AttachToParent();
-        // the scenes and the number of levels are the game's: asked before a window opens
+        // the scenes and the number of levels are the game's: asked before a window opens; the
+        // daily deal is dealt only from the main menu, which keeps its day
         Resources.RegisterAssembly(typeof(GameSetup).Assembly);
-        var command = new LaunchCommand(GameSetup.sceneNames.ToList(), LevelSettings.Load().levelAmount);
+        var command = new LaunchCommand(GameSetup.sceneNames.Where(s => s != Scenes.daily).ToList(), LevelSettings.Load().levelAmount);
         var parsed = command.Parse(args);
         if (LaunchCommand.Refusal(parsed) is string refusal)
         {
@@ -81,7 +82,7 @@ public static class Program
             else if (scene == Scenes.hidden || scene == Scenes.minigame || scene == Scenes.map || scene == Scenes.trophies || scene == Scenes.dialogue)
             {
                 LevelLaunch.Prepare();
-                if (options.level != null || scene == Scenes.hidden || scene == Scenes.minigame) GameSystems.fSelectLevel(options.level ?? 1);
+                if (options.level != null || scene == Scenes.hidden || scene == Scenes.minigame) GameSystems.fSelectLevel(options.level ?? LevelLaunch.FirstLevelFor(scene));
                 SceneSystem.Load(scene);
             }
             else if (scene == GameSetup.firstScene) SceneSystem.Load(scene);
@@ -121,7 +122,7 @@ public static class Program
                 : scene == Scenes.minigame ? JigsawScript.Steps()
                 : scene == Scenes.map ? MapScript.Steps()
                 : scene == Scenes.dialogue ? StoryScript.Steps()
-                : scene == Scenes.trophies ? TrophiesScript.Steps()
+                : scene == Scenes.trophies ? TrophiesScript.Steps().Concat(DailyScript.Steps())
                 : CheckScreenScript.Steps();
             // the whole game's journey takes half an hour; any other session ends within minutes
             bool journey = scene == GameSetup.firstScene && options.cheats;

@@ -19,6 +19,10 @@ public static class Focus
     /// <summary>Whether a <see cref="FocusScope"/> holds the keyboard, so nothing outside it is reached.</summary>
     public static bool scopeShown => state.top != null;
 
+    /// <summary>The part of the interface whose scope held the keyboard when this frame's Escape was
+    /// pressed, and so took it (its scope may have closed since); null when none did.</summary>
+    public static GameObject? escapeHeldBy => state.escapeHeldBy?.gameObject;
+
     /// <summary>Whether the focus is shown (the keyboard moved it since the last pointer press).</summary>
     public static bool visible => state.visible;
 
@@ -42,6 +46,10 @@ public static class Focus
         add => state.nothingThatWay += value;
         remove => state.nothingThatWay -= value;
     }
+
+    /// <summary>The control an arrow key (<paramref name="direction"/>: (1, 0) is right, (0, 1) up)
+    /// would move the focus to from <paramref name="from"/>, or null where nothing lies that way.</summary>
+    public static Selectable? Neighbour(Selectable from, Vector2 direction) => state.Neighbour(from, direction);
 
     /// <summary>Gives the focus to a control (or takes it away with null), without showing it.</summary>
     public static void Select(Selectable? control) => state.Select(control);

@@ -88,7 +88,7 @@ public sealed class Cheats : Behaviour
         if (ButtonController.fButtonDown(Buttons.finishLevel))
         {
             // a level that has ended, by the sweep or by its own finish, is not finished again
-            if (SceneManager.fActiveSceneIs(Scenes.level) && CardStorage.gate is { finish: false } && !LevelLoader.finish) fFinishLevel();
+            if (SceneManager.fTableActive() && CardStorage.gate is { finish: false } && !LevelLoader.finish) fFinishLevel();
             else if (SceneManager.fActiveSceneIs(Scenes.minigame)) fSkipMinigame();
         }
         if (ButtonController.fButtonDown(Buttons.lightCard)) CardStorage.fLightCard();

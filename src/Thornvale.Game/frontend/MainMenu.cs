@@ -3,16 +3,20 @@ using Thornvale.Progress;
 namespace Thornvale.Frontend;
 
 /// <summary>The main menu's buttons: play (zooming into the picture first; a profile's first play
-/// goes straight to what is due), the profiles, the options, the store, the trophy room, a
-/// dialogue, and leaving the game after a confirmation.</summary>
+/// goes straight to what is due), the daily deal, the profiles, the options, the store, the trophy
+/// room, a dialogue, and leaving the game after a confirmation.</summary>
 public sealed class MainMenu : Behaviour
 {
     public UiWindow? exitWindow;
     public UiWindow? store;
     public Options_GUI? oGUI;
+    public RulesPage? rules;
     public IProfileScreen? pGUI;
     public LoadingBar? loading;
     public ZoomController? ZC;
+
+    /// <summary>The daily deal's button and window.</summary>
+    public DailyDealMenu? daily;
 
     /// <summary>Seconds between the zoom and leaving the menu.</summary>
     public float time = 1.2f;
@@ -61,6 +65,12 @@ public sealed class MainMenu : Behaviour
         oGUI?.fSetActive(true);
     }
 
+    public void fRules()
+    {
+        if (State.anyWindowsActive) return;
+        rules?.fOpen();
+    }
+
     /// <summary>The menu is on its way out: zooming in before play, or another scene loading.</summary>
     public bool leaving => IsInvoking(nameof(Play)) || SceneSystem.isChanging;
 
@@ -69,6 +79,13 @@ public sealed class MainMenu : Behaviour
         // a profile chosen now would be loaded only after the next scene has started with the old one
         if (State.anyWindowsActive || leaving) return;
         pGUI?.fShowProfileWindow(true);
+    }
+
+    /// <summary>Opens the daily deal's window.</summary>
+    public void fDaily()
+    {
+        if (State.anyWindowsActive || leaving) return;
+        daily?.fShow();
     }
 
     public void fStore()

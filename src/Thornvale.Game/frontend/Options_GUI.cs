@@ -50,7 +50,7 @@ public sealed class Options_GUI : Behaviour
         {
             curentWindow?.Close();
             PlayerProfile.fSave(SavePoint.Options);
-            if (SceneManager.fActiveSceneIs(Scenes.level)) CardStorage.fResetSprites();
+            if (SceneManager.fTableActive()) CardStorage.fResetSprites();
             return;
         }
         musicVolume?.SetValueWithoutNotify(Options.musicVolume);

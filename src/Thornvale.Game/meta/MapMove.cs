@@ -40,6 +40,20 @@ public sealed class MapMove : Behaviour, IPointerDownHandler
 
     public float x => map?.anchoredPosition.X ?? 0f;
 
+    /// <summary>Sets the scroll range so that the map's ends stay at the screen's edges however wide
+    /// the window is, and keeps the map inside it.</summary>
+    public void fFit()
+    {
+        if (map == null) return;
+        fittedTo = Canvas.extent.X;
+        float reach = Math.Max(0f, (map.sizeDelta.X - fittedTo) / 2f);
+        min = -reach;
+        max = reach;
+        fSetPosition(x);
+    }
+
+    float fittedTo;
+
     public void fSetPosition(float x)
     {
         if (map == null) return;
@@ -85,6 +99,8 @@ public sealed class MapMove : Behaviour, IPointerDownHandler
 
     protected override void Update()
     {
+        // a window resized while the map is open
+        if (Canvas.extent.X != fittedTo) fFit();
         if (Input.GetMouseButtonUp(0)) move = false;
         if (State.anyWindowsActive)
         {

@@ -5,8 +5,9 @@ using Thornvale.Progress;
 
 namespace Thornvale.Meta;
 
-/// <summary>A pack's button on the map: open with its number and stars, or closed; the first
-/// visit after it opened plays its opening once. A closed pack under the pointer shows its number.</summary>
+/// <summary>A pack's button on the map: open with its number and stars, done once every level has
+/// a star, or closed; the first visit after it opened plays its opening once. A closed pack under
+/// the pointer shows its number.</summary>
 public sealed class Map_PackState : Behaviour, IPointerEnterHandler, IPointerExitHandler
 {
     public Image? currentImage;
@@ -51,7 +52,7 @@ public sealed class Map_PackState : Behaviour, IPointerEnterHandler, IPointerExi
     {
         open = Opened(pack);
         bool played = pack < Game.levelPlayOpen.Length && Game.levelPlayOpen[pack];
-        Show(open ? MAPDATA?.packOpen : MAPDATA?.packClose);
+        Show(Look());
         if (open && !played) fOpening();
         if (packSize != null) packSize.sizeDelta = new Vector2(open ? openSize : closedSize, open ? openSize : closedSize);
         if (pack == Game.packSelect && PS != null && packSize != null)
@@ -83,7 +84,7 @@ public sealed class Map_PackState : Behaviour, IPointerEnterHandler, IPointerExi
         int stars = GameSystems.fGetAllStars(pack);
         if (!IsPuzzlePack(pack)) return (stars, Game.maxStars);
         int most = Game.maxStars - 3;
-        return (stars >= Game.maxStars ? most : stars, most);
+        return (Math.Min(stars, most), most);
     }
 
     static void Remember(int pack, int stars)
@@ -100,6 +101,17 @@ public sealed class Map_PackState : Behaviour, IPointerEnterHandler, IPointerExi
     }
 
     public static bool IsPuzzlePack(int pack) => (pack + 1) % 4 == 0;
+
+    /// <summary>Every level of the pack has a star; a solved jigsaw keeps −1 in place of stars.</summary>
+    public static bool fDone(int pack)
+    {
+        if (!Opened(pack) || Game.levelsInPack <= 0) return false;
+        for (int l = 0; l < Game.levelsInPack && l < Game.levelStars.GetLength(1); l++)
+            if (Game.levelStars[pack, l] == 0) return false;
+        return true;
+    }
+
+    Sprite? Look() => !open ? MAPDATA?.packClose : fDone(pack) ? MAPDATA?.packDone ?? MAPDATA?.packOpen : MAPDATA?.packOpen;
 
     public static bool Opened(int pack) =>
         pack >= 0 && pack < Game.levelOpen.GetLength(0) && Game.levelOpen.GetLength(1) > 0 && Game.levelOpen[pack, 0];
@@ -120,7 +132,7 @@ public sealed class Map_PackState : Behaviour, IPointerEnterHandler, IPointerExi
         if (opening != null) opening.enabled = false;
         transform.localScale = Vector3.One;
         transform.localRotation = Quaternion.Identity;
-        Show(MAPDATA?.packOpen);
+        Show(Look());
         PlayerProfile.fSave(SavePoint.PackOpened);
     }
 
@@ -135,7 +147,7 @@ public sealed class Map_PackState : Behaviour, IPointerEnterHandler, IPointerExi
     public void OnPointerExit(PointerEventData data)
     {
         if (open) return;
-        Show(MAPDATA?.packClose);
+        Show(Look());
         Set(idPack, "");
         id_Pack?.SetActive(false);
     }

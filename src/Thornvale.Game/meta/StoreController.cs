@@ -144,7 +144,7 @@ public sealed class StoreController : Behaviour
         AudioManager.fPlaySound(AudioKey.sound3);
         Game.money -= wildCard_prices;
         LevelCash.fAddWild();
-        if (SceneManager.fActiveSceneIs(Scenes.level)) CC?.fCreateWild(LevelCash.wildValues[LevelCash.wildCount], LevelCash.wildCount);
+        if (SceneManager.fTableActive()) CC?.fCreateWild(LevelCash.wildValues[LevelCash.wildCount], LevelCash.wildCount);
         moneyText?.fCount(Game.money);
         windowConfirm?.Close();
         fRefresh();

@@ -23,7 +23,8 @@ public sealed class TutorialController : Behaviour, IAfterDeal
     {
         for (int i = 0; i < level.Length && i < pages.Length; i++)
         {
-            if (level[i] != Game.currentLevel || !Options.help) continue;
+            // the pages teach the road's levels; the daily deal shows none
+            if (level[i] != Game.currentLevel || !Options.help || DailyDeal.playing) continue;
             pages[i]?.fOpen();
             page = i;
             return;

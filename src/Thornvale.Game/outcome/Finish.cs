@@ -42,6 +42,9 @@ public sealed class Finish : Behaviour, ILevelEnd
     /// <summary>What the level's end beat, as the save step counted it.</summary>
     public Statistics.Bests bests;
 
+    /// <summary>The daily deal beat the best deal the player had.</summary>
+    public bool dailyBest;
+
     /// <summary>When the level scene started and when the level ended, in seconds of the game's
     /// clock, so that a paused game does not count.</summary>
     public double startTime;
@@ -114,12 +117,20 @@ public sealed class Finish : Behaviour, ILevelEnd
         TrophiesController.fCheckStaticTrophies();
     }
 
-    /// <summary>Rates the level and records it: stars, the next level, the money, the heroes, the file.</summary>
+    /// <summary>Rates the level and records it: stars, the next level, the money, the heroes, the file.
+    /// The daily deal keeps its result and pays nothing, and opens nothing on the road.</summary>
     public void fSaveAll()
     {
         maxStar = LevelRating.Stars();
         if (quality != null) quality.text = LevelRating.Words(maxStar);
         bests = statistics?.fEnded(maxStar, endTime - startTime) ?? default;
+        if (DailyDeal.playing)
+        {
+            (savedMoney, paidMoney) = (Money.gate?.money ?? 0, 0);
+            dailyBest = DailyDeal.fEnded(maxStar, Money.gate?.moneyWithBonus ?? 0);
+            PlayerProfile.fSave(SavePoint.DailyDealEnded);
+            return;
+        }
         LevelRecord.KeepStars(maxStar);
         (savedMoney, paidMoney) = LevelRecord.PayMoney();
         PlayerProfile.fSave(SavePoint.LevelEnd);

@@ -30,9 +30,14 @@ public static class FinishWayOn
     /// <summary>The way back into a lost level: the same level, dealt again.</summary>
     public static void Restart() => SceneManager.fLoadScene(Scenes.level);
 
-    /// <summary>The other way: a dialogue that is due, else the map.</summary>
+    /// <summary>The other way: a dialogue that is due, else the map; after the daily deal, the main menu.</summary>
     public static void ToMap(int stars)
     {
+        if (DailyDeal.playing)
+        {
+            WayOn.fLeaveTable();
+            return;
+        }
         if (EndingDue(stars) && WayOn.fLoadIfBuilt(Scenes.dialogue)) return;
         if (GameSystems.fDialogueTime() && WayOn.fLoadIfBuilt(Scenes.dialogue)) return;
         WayOn.fToMap();

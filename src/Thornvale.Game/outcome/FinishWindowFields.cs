@@ -17,6 +17,11 @@ public static class FinishWindowFields
         TrophiesController.fAddCombo(combo);
         Set(finish.time, TheTime.fGetTime(TimeSpan.FromSeconds(finish.endTime - finish.startTime)));
         Set(finish.maxCombo, Number(combo));
+        if (DailyDeal.playing)
+        {
+            FillDaily(finish);
+            return;
+        }
         Set(finish.money, Number(finish.savedMoney));
         Count(finish.getMoney, 0, finish.paidMoney);
         Count(finish.allMoney, Game.money - finish.paidMoney, Game.money);
@@ -24,6 +29,18 @@ public static class FinishWindowFields
         Set(finish.world, Localizator.fGetText("map_txt_pack" + worldNumber.ToString("00", CultureInfo.InvariantCulture) + "_name"));
         Set(finish.level, Localizator.fGetRegexText("finish_txt_header", "%s", Number(Game.currentLevel)));
         Set(finish.best, BestLine(finish.bests));
+    }
+
+    /// <summary>The daily deal's window: its score, the best score and the days in a row, under the
+    /// deal's name and its date.</summary>
+    static void FillDaily(Finish finish)
+    {
+        Set(finish.money, Number(DailyDeal.lastScore));
+        Set(finish.getMoney, Number(DailyDeal.bestScore));
+        Set(finish.allMoney, Number(DailyDeal.streak));
+        Set(finish.world, DailyDeal.fDateOf(DailyDeal.day).ToString("D", Localizator.culture));
+        Set(finish.level, Localizator.fGetText("daily_txt_title"));
+        Set(finish.best, finish.dailyBest ? Localizator.fGetText("daily_txt_best_new") : "");
     }
 
     /// <summary>The line that tells what the level beat; empty when it beat nothing.</summary>

@@ -46,7 +46,8 @@ public sealed class Heroes_Controller : Behaviour, IIntroduction
     {
         gate = this;
         index = fIndexOf(data, Game.currentLevel);
-        introducing = index >= 0 && index < Game.heroOpen.Length && !Game.heroOpen[index];
+        // a hero joins on the road, never in the daily deal
+        introducing = index >= 0 && index < Game.heroOpen.Length && !Game.heroOpen[index] && !DailyDeal.playing;
         // a hidden table does not wake its cards, and the deal starts at once when the hero is met already
         cards?.SetActive(!introducing);
         window?.SetActive(false);

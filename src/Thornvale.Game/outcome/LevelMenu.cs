@@ -19,8 +19,14 @@ public sealed class LevelMenu : Behaviour, IApplicationFocusHandler
     public GameObject? restartWindow;
     public GameObject? resetButton;
 
+    /// <summary>The pause menu's Restart, switched off in the daily deal, which is played once.</summary>
+    public GUI_ButtonState? restartButton;
+
     /// <summary>The options window, opened from the pause menu.</summary>
     public Options_GUI? oGUI;
+
+    /// <summary>The rules, opened from the pause menu.</summary>
+    public RulesPage? rules;
 
     /// <summary>The store, opened from the level's store button and the tutorial's store page.</summary>
     public StoreController? store;
@@ -52,7 +58,11 @@ public sealed class LevelMenu : Behaviour, IApplicationFocusHandler
 
     protected override void Update()
     {
-        if (Input.GetKeyDown("escape") && oGUI is not { isShown: true }) fShowMenuWindow(!Shown(menuWindow));
+        if (!Input.GetKeyDown("escape") || oGUI is { isShown: true } || rules is { isShown: true }) return;
+        // Escape closes what is on top: a tutorial page or a window over the table takes it, the
+        // menu and its questions leave it to the menu
+        if (Focus.escapeHeldBy is { } holder && holder != menuWindow && holder != toMapWindow && holder != restartWindow) return;
+        fShowMenuWindow(!Shown(menuWindow));
     }
 
     public void OnApplicationFocus(bool hasFocus)
@@ -67,6 +77,7 @@ public sealed class LevelMenu : Behaviour, IApplicationFocusHandler
         if (active && (State.anyWindowsActive || Shown(menuWindow) || LevelLoader.finish)) return;
         if (active) Logger.fAddLog(Logs.pause, SceneSystem.activeSceneName);
         menuWindow?.SetActive(active);
+        if (active && DailyDeal.playing) restartButton?.fShowSwitched(false);
         if (!active)
         {
             toMapWindow?.SetActive(false);
@@ -78,6 +89,9 @@ public sealed class LevelMenu : Behaviour, IApplicationFocusHandler
     /// <summary>Opens the options over the pause menu; the level stays paused under them.</summary>
     public void fOptions() => oGUI?.fSetActive(true);
 
+    /// <summary>Opens the rules over the pause menu, as the options are.</summary>
+    public void fRules() => rules?.fOpen();
+
     public void fShowToMapWindow(bool active) => toMapWindow?.SetActive(active);
 
     public void fShowRestartWindow(bool active) => restartWindow?.SetActive(active);
@@ -85,17 +99,18 @@ public sealed class LevelMenu : Behaviour, IApplicationFocusHandler
     /// <summary>True while the menu or one of its confirmations is shown.</summary>
     public bool fAnyWindowActive() => Shown(menuWindow) || Shown(toMapWindow) || Shown(restartWindow);
 
-    /// <summary>Leaves for the map; the level is not counted and pays nothing, the heroes' waits are kept.</summary>
+    /// <summary>Leaves for the map (the daily deal for the main menu); the level pays nothing, the heroes' waits are kept.</summary>
     public void fToMap()
     {
         givingUp?.Invoke();
         SaveHeroes();
-        WayOn.fToMap();
+        WayOn.fLeaveTable();
     }
 
-    /// <summary>Plays the same level again from the deal.</summary>
+    /// <summary>Plays the same level again from the deal; the daily deal is played once.</summary>
     public void fRestart()
     {
+        if (DailyDeal.playing) return;
         givingUp?.Invoke();
         SaveHeroes();
         SceneManager.fLoadScene(Scenes.level);

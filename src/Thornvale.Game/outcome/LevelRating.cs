@@ -10,7 +10,10 @@ namespace Thornvale.Outcome;
 public static class LevelRating
 {
     /// <summary>The stars of the table as it stands now.</summary>
-    public static int Stars() => StarRule.Stars(CardStorage.cardsOnFieldList.Count(c => StarRule.Counts(c.type.kind)));
+    public static int Stars() => StarRule.Stars(CardsThatCount());
+
+    /// <summary>The cards on the table that count against the rating.</summary>
+    public static int CardsThatCount() => CardStorage.cardsOnFieldList.Count(c => StarRule.Counts(c.type.kind));
 
     /// <summary>The rating's words, with "!"; a lost level says that no move was left.</summary>
     public static string Words(int stars) =>

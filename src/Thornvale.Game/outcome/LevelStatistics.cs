@@ -33,7 +33,8 @@ public sealed class LevelStatistics : Behaviour
     public Statistics.Bests fEnded(int stars, double seconds)
     {
         counted = true;
-        return Statistics.fLevelEnded(Game.currentLevel, stars > 0, seconds, Combo());
+        // the daily deal's table is not its level's, so it keeps no times of its own
+        return Statistics.fLevelEnded(DailyDeal.playing ? 0 : Game.currentLevel, stars > 0, seconds, Combo());
     }
 
     /// <summary>The level is left from its menu: once dealt and not yet ended, it counts as lost.</summary>

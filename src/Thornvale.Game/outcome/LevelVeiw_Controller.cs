@@ -14,7 +14,7 @@ public sealed class LevelVeiw_Controller : Behaviour
     protected override void Awake()
     {
         if (anim == null) return;
-        bool still = System.Array.IndexOf(heroLevels, Game.currentLevel) >= 0;
+        bool still = System.Array.IndexOf(heroLevels, Game.currentLevel) >= 0 && !DailyDeal.playing;
         anim.enabled = !still;
         if (!still) anim.Play("Back_Veiw");
     }

@@ -124,8 +124,20 @@ internal static class ProfileSections
         Count(statistics_Total_AttributeName, () => Statistics.winSeconds[index], v => Statistics.winSeconds[index] = v),
     ]);
 
+    /// <summary>The daily deal: the last day one was started, the days in a row, the best score and the last result.</summary>
+    public static readonly ProfilePart daily = new(daily_NodeName, () =>
+    [
+        Count(daily_LastDay_AttributeName, () => DailyDeal.lastDay, v => DailyDeal.lastDay = v),
+        Count(daily_Streak_AttributeName, () => DailyDeal.streak, v => DailyDeal.streak = v),
+        Count(daily_LongestStreak_AttributeName, () => DailyDeal.longestStreak, v => DailyDeal.longestStreak = v),
+        Count(daily_Played_AttributeName, () => DailyDeal.dealsPlayed, v => DailyDeal.dealsPlayed = v),
+        Count(daily_BestScore_AttributeName, () => DailyDeal.bestScore, v => DailyDeal.bestScore = v),
+        Int(daily_LastStars_AttributeName, Number(DailyDeal.unfinished), () => DailyDeal.lastStars, v => DailyDeal.lastStars = v, DailyDeal.unfinished, 3),
+        Count(daily_LastScore_AttributeName, () => DailyDeal.lastScore, v => DailyDeal.lastScore = v),
+    ]);
+
     /// <summary>The sections, in the order a new profile has them.</summary>
-    public static readonly IReadOnlyList<ProfilePart> all = [shop, settings, minigames, beans, dialogues, hidden, trophies, levels, heroes, gameParameters, statistics];
+    public static readonly IReadOnlyList<ProfilePart> all = [shop, settings, minigames, beans, dialogues, hidden, trophies, levels, heroes, gameParameters, statistics, daily];
 
     static ProfilePart Flags(string section, string stem, Func<bool[]> flags) => new(section, () =>
         Each(flags().Length, i => Bool(IndexedName(stem, i), "FALSE", () => flags()[i], v => flags()[i] = v)));

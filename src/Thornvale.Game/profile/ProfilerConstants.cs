@@ -81,18 +81,27 @@ public class ProfilerConstants
     public const string statistics_Best_AttributeName = "최고시간";
     public const string statistics_Total_AttributeName = "합계시간";
 
+    public const string daily_NodeName = "일일거래";
+    public const string daily_LastDay_AttributeName = "마지막날";
+    public const string daily_Streak_AttributeName = "연속";
+    public const string daily_LongestStreak_AttributeName = "최장연속";
+    public const string daily_Played_AttributeName = "판수";
+    public const string daily_BestScore_AttributeName = "최고점수";
+    public const string daily_LastStars_AttributeName = "마지막별";
+    public const string daily_LastScore_AttributeName = "마지막점수";
+
     /// <summary>The sections of a profile, in the order a new profile has them: the ten it always
     /// had, then those added later, which a file from before them lacks.</summary>
     public static readonly IReadOnlyList<string> SectionNames = new[]
     {
         shop_NodeName, settings_NodeName, minigame_NodeName, beans_NodeName, dialogues_NodeName,
         hidden_NodeName, trophies_NodeName, levels_NodeName, heroes_NodeName, game_Parameters_NodeName,
-        statistics_NodeName,
+        statistics_NodeName, daily_NodeName,
     };
 
     /// <summary>The sections added after the first ten: a file without one is older, not damaged,
     /// and loads it with a new profile's values.</summary>
-    public static readonly IReadOnlySet<string> LaterSectionNames = new HashSet<string> { statistics_NodeName };
+    public static readonly IReadOnlySet<string> LaterSectionNames = new HashSet<string> { statistics_NodeName, daily_NodeName };
 
     public static string LevelElementName(int pack, int level) =>
         LevelElementPackPrefix + pack.ToString(CultureInfo.InvariantCulture) + LevelElementLevelPrefix + level.ToString(CultureInfo.InvariantCulture);

@@ -57,6 +57,8 @@ public class ProfilerCreator : ProfilerData
 
     public static void fCreateStatistics(XmlElement player) => ProfileSections.statistics.Create(player);
 
+    public static void fCreateDailyDeal(XmlElement player) => ProfileSections.daily.Create(player);
+
     /// <summary>A new element of that name as the last child of <paramref name="parent"/>.</summary>
     internal static XmlElement Append(XmlElement parent, string name) =>
         (XmlElement)parent.AppendChild(parent.OwnerDocument.CreateElement(name))!;

@@ -27,6 +27,7 @@ public class ProfilerLoader : ProfilerData
         fLoadHeroes();
         fLoadGameParameters();
         fLoadStatistics();
+        fLoadDailyDeal();
         ProfileConsistency.fCheck(selectProfile);
         Logger.fAddLog(Logs.load, selectProfile);
     }
@@ -63,6 +64,9 @@ public class ProfilerLoader : ProfilerData
 
     /// <summary>The statistics; a profile from before they were kept starts them at zero.</summary>
     public static void fLoadStatistics() => Load(ProfileSections.statistics);
+
+    /// <summary>The daily deal's days and results; a profile from before it has played none.</summary>
+    public static void fLoadDailyDeal() => Load(ProfileSections.daily);
 
     /// <summary>Reads the selected profile's section; false when no profile is selected.</summary>
     static bool Load(ProfilePart section)

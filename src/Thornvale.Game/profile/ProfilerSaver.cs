@@ -53,6 +53,8 @@ public class ProfilerSaver : ProfilerData
 
     public static void fSaveStatistics() => Save(ProfileSections.statistics);
 
+    public static void fSaveDailyDeal() => Save(ProfileSections.daily);
+
     /// <summary>The sections a save point keeps, then the file.</summary>
     public static void fSave(SavePoint point)
     {
@@ -120,6 +122,17 @@ public class ProfilerSaver : ProfilerData
             case SavePoint.DialogueStarted:
                 fSaveBeans();
                 fSaveDialogues();
+                break;
+            case SavePoint.DailyDealStarted:
+                fSaveDailyDeal();
+                break;
+            // the deal pays nothing and opens nothing: the tray it spent, the heroes and what it counted
+            case SavePoint.DailyDealEnded:
+                fSaveDailyDeal();
+                fSaveWilds();
+                fSaveHeroes();
+                fSaveTrophies();
+                fSaveStatistics();
                 break;
             case SavePoint.DeveloperKeys:
                 fSaveShop();

@@ -87,15 +87,15 @@ public class Game
 
     /// <summary>The resource path of the selected level's file. The folder is numbered by world
     /// and the file by the level's number within its world.</summary>
-    public static string levelWay
+    public static string levelWay => fLevelWay(packSelect, levelSelect);
+
+    /// <summary>The resource path of the file of a level by its pack and its place in the pack.</summary>
+    public static string fLevelWay(int pack, int level)
     {
-        get
-        {
-            int world = Div(packSelect, packsInWorld);
-            int n = levelSelect + levelsInPack * Mod(packSelect, packsInWorld) + 1;
-            return "Levels/Pack_" + world.ToString(System.Globalization.CultureInfo.InvariantCulture)
-                 + "/Level_" + n.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        }
+        int world = Div(pack, packsInWorld);
+        int n = level + levelsInPack * Mod(pack, packsInWorld) + 1;
+        return "Levels/Pack_" + world.ToString(System.Globalization.CultureInfo.InvariantCulture)
+             + "/Level_" + n.ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 
     /// <summary>Integer division that yields 0 for a zero divisor.</summary>

@@ -70,11 +70,20 @@ public class GameSystems : Game
         int w = fConvertPackToWorld(value);
         int reached = fConvertPackToWorld(fGetMaxOpenLevel()[0]);
         if (w < 1 || w == reached) return true;
+        return fStarredLevels(w - 1) >= worldGateLevels;
+    }
+
+    /// <summary>How many levels of the world before a world must have a star for it to open.</summary>
+    public static int worldGateLevels => packsInWorld * levelsInPack - 2;
+
+    /// <summary>The levels of world <paramref name="world"/> that have at least one star.</summary>
+    public static int fStarredLevels(int world)
+    {
         int starred = 0;
-        for (int i = (w - 1) * packsInWorld; i < w * packsInWorld; i++)
+        for (int i = Math.Max(0, world * packsInWorld); i < (world + 1) * packsInWorld && i < levelStars.GetLength(0); i++)
             for (int j = 0; j < levelsInPack; j++)
-                if (i < levelStars.GetLength(0) && levelStars[i, j] > 0) starred++;
-        return starred >= packsInWorld * levelsInPack - 2;
+                if (levelStars[i, j] > 0) starred++;
+        return starred;
     }
 
     public static void fIncrementLevel()

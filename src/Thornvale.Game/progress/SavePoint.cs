@@ -50,6 +50,13 @@ public enum SavePoint
     /// <summary>A story dialogue starts, and counts as seen from then on: the dialogues and the beans.</summary>
     DialogueStarted,
 
+    /// <summary>The daily deal is started, and its day used: the daily deal.</summary>
+    DailyDealStarted,
+
+    /// <summary>The daily deal ended and its result was kept: the daily deal, the wild cards, the
+    /// heroes, the trophies and the statistics.</summary>
+    DailyDealEnded,
+
     /// <summary>A developer key changed the money, the lives or the levels: the shop and the levels.</summary>
     DeveloperKeys,
 }

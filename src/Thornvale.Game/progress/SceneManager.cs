@@ -28,6 +28,9 @@ public static class SceneManager
 
     public static bool fActiveSceneIs(string key) => SceneSystem.activeSceneName == key;
 
+    /// <summary>Whether a card table is the scene: a level or the daily deal.</summary>
+    public static bool fTableActive() => Scenes.IsTable(SceneSystem.activeSceneName);
+
     public static string fGetActiveSceneName() => SceneSystem.activeSceneName;
 
     public static void fUnloadScene(string key) { }

@@ -13,4 +13,10 @@ public readonly struct Scenes
     public static string minigame => "MiniGame";
     public static string trophies => "Trophies";
     public static string hidden => "HiddenObjects";
+
+    /// <summary>The daily deal: the level's table, dealt from the day.</summary>
+    public static string daily => "DailyDeal";
+
+    /// <summary>Whether the scene is a card table: a level, or the daily deal.</summary>
+    public static bool IsTable(string name) => name == level || name == daily;
 }

@@ -15,4 +15,12 @@ public static class WayOn
     }
 
     public static void fToMap() => SceneManager.fLoadScene(Scenes.map);
+
+    /// <summary>The way out of a table: the daily deal, started from the main menu, goes back there;
+    /// a level goes to the map.</summary>
+    public static void fLeaveTable()
+    {
+        if (DailyDeal.playing && fLoadIfBuilt(Scenes.mainMenu)) return;
+        fToMap();
+    }
 }

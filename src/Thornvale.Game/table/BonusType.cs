@@ -44,7 +44,7 @@ public readonly struct BonusType : IEquatable<BonusType>
     {
         int a = -1;
         for (int i = 0; i < Game.effectsOpen.Length; i++)
-            if (Game.currentLevel >= Game.effectsOpen[i]) a = i;
+            if (DailyDeal.tableLevel >= Game.effectsOpen[i]) a = i;
         return a;
     }
 

@@ -41,7 +41,8 @@ public sealed class CardCreator : Behaviour
         card.finishRotation = entry.finishRotation;
         var type = normal ? CardType.N : entry.type;
         int level = Game.currentLevel - 1;
-        if (type == CardType.W && (uint)level < Game.wildCardGot.Length && Game.wildCardGot[level]) type = CardType.N;
+        // a level's wild card is won once; the daily deal gives none to keep
+        if (type == CardType.W && (DailyDeal.playing || ((uint)level < Game.wildCardGot.Length && Game.wildCardGot[level]))) type = CardType.N;
         card.type = type;
         card.active = entry.active;
         card.value = type == CardType.W ? Randomizer.fGetRandomWildValue() : Randomizer.fGetRandomCardValue();

@@ -259,7 +259,7 @@ public sealed class CardStorage : Behaviour
     /// <summary>Whether the takeable cards are lit: by the bought highlighter while it is switched on,
     /// and in the first level while its help is on, from the end of the deal.</summary>
     public static bool highlighterOn =>
-        LevelLoader.loaded && ((Game.boughtShopItem[5] && Game.activeItem) || (Game.currentLevel == 1 && Options.help));
+        LevelLoader.loaded && ((Game.boughtShopItem[5] && Game.activeItem) || (Game.currentLevel == 1 && Options.help && !DailyDeal.playing));
 
     /// <summary>Lights the cards that can be taken now, and only those, when the highlighter is on.</summary>
     public static void fRelight()

@@ -38,6 +38,7 @@ public sealed class HintController : Behaviour
 
     bool wasReady = true;
     HintWorker? worker;
+    readonly HintMemory memory = new();
     Task<HintAnswer>? thinking;
     CancellationTokenSource? cancel;
     TableSnapshot? snapshot;
@@ -105,7 +106,7 @@ public sealed class HintController : Behaviour
         cancel = new CancellationTokenSource();
         var table = snapshot;
         var token = cancel.Token;
-        thinking = worker.Run(() => Hint.Find(table.Table(), thinkLimit, token));
+        thinking = worker.Run(() => Hint.Find(table.Table(), thinkLimit, token, memory));
     }
 
     /// <summary>The table is still and takes clicks as moves: not while a hero's power is armed (the

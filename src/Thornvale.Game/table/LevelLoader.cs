@@ -63,10 +63,10 @@ public sealed class LevelLoader : Behaviour
         State.anyWindowsActive = false;
         CardStorage.fPrepareList();
         Randomizer.fNewDeal();
-        if (levelLabel != null) levelLabel.text = Localizator.fGetRegexText("goal_txt_header", "%s", Game.currentLevel.ToString(CultureInfo.InvariantCulture));
+        if (levelLabel != null) levelLabel.text = DailyDeal.playing ? Localizator.fGetText("daily_txt_title") : Localizator.fGetRegexText("goal_txt_header", "%s", Number(Game.currentLevel));
         try
         {
-            fLoadLevelByWay(Game.levelWay);
+            fLoadLevelByWay(TableWay());
             fSpawnCardDeck();
             fSpawnWild();
             fSetChance();
@@ -80,10 +80,19 @@ public sealed class LevelLoader : Behaviour
         if (WorldTables.Ambience(WorldTables.world) is AudioKey music) AudioManager.gate?.fPlaySoundReplay(music);
     }
 
+    /// <summary>The file of the layout on the table: the selected level's, or the daily deal's.</summary>
+    public static string TableWay()
+    {
+        int index = DailyDeal.tableLevel - 1, perPack = Math.Max(1, Game.levelsInPack);
+        return Game.fLevelWay(index / perPack, index % perPack);
+    }
+
+    static string Number(int n) => n.ToString(CultureInfo.InvariantCulture);
+
     static void fSetChance()
     {
         var chances = Game.levelsChanceGetNeededCard;
-        int index = Game.currentLevel - 1;
+        int index = DailyDeal.tableLevel - 1;
         if ((uint)index < chances.Length) LevelCash.chanceGetNeededCard = chances[index] * 10;
     }
 
@@ -95,7 +104,7 @@ public sealed class LevelLoader : Behaviour
     /// player's progress go on untouched.</summary>
     void Fail(Exception e)
     {
-        Log.Error($"Level {Game.currentLevel} ({Game.levelWay}) could not be built: {e.Message}");
+        Log.Error($"Level {DailyDeal.tableLevel} ({TableWay()}) could not be built: {e.Message}");
         foreach (var list in new[] { CardStorage.cardsOnFieldList, CardStorage.cardsInDeckList, CardStorage.cardsWildList })
         {
             foreach (var card in list) card.fDestroyCard();
@@ -103,7 +112,7 @@ public sealed class LevelLoader : Behaviour
         }
         if (failureLabel != null)
         {
-            failureLabel.text = Localizator.fGetRegexText("level_txt_unreadable", "%s", Game.currentLevel.ToString(CultureInfo.InvariantCulture));
+            failureLabel.text = Localizator.fGetRegexText("level_txt_unreadable", "%s", Number(DailyDeal.tableLevel));
             failureLabel.gameObject.SetActive(true);
         }
         levelFailed?.Invoke();
@@ -148,7 +157,8 @@ public sealed class LevelLoader : Behaviour
     {
         int n = int.Parse(Root.GetAttribute("cardsInStock"), CultureInfo.InvariantCulture);
         if (n < 1) throw new FormatException($"cardsInStock is {n}; a level needs at least one stock card.");
-        if (Game.boughtShopItem[6]) n += 2;
+        // the daily deal is the same table for every player: the store's two cards are for the road
+        if (Game.boughtShopItem[6] && !DailyDeal.playing) n += 2;
         fSpawnCardDeck(0, n - 1, false);
         fSpawnCardDeck(n - 1, n, true);
     }

@@ -14,7 +14,7 @@ public static class TableDump
         var field = CardStorage.cardsOnFieldList;
         var text = new StringBuilder();
         text.Append(CultureInfo.InvariantCulture,
-            $"Level {Game.currentLevel} ({Game.levelWay}), {(LevelLoader.loaded ? "loaded" : "dealing")}{(LevelLoader.finish ? ", finished" : "")}, current value {LevelCash.currentValue}\n");
+            $"Level {DailyDeal.tableLevel} ({LevelLoader.TableWay()}{(DailyDeal.playing ? ", the daily deal" : "")}), {(LevelLoader.loaded ? "loaded" : "dealing")}{(LevelLoader.finish ? ", finished" : "")}, current value {LevelCash.currentValue}\n");
         text.Append(CultureInfo.InvariantCulture, $"Table, {field.Count} cards:\n");
         for (int i = 0; i < field.Count; i++)
         {

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Thornvale.Content.Map;
+using Thornvale.Engine.UI;
 using Thornvale.Frontend;
+using Thornvale.Media.Art.Map;
 using Thornvale.Meta;
 using Thornvale.Minigames;
 using Thornvale.Outcome;
@@ -145,6 +147,7 @@ internal static class MapScript
 
         foreach (var step in ProfileOnDisk()) yield return step;
         foreach (var step in Windows()) yield return step;
+        foreach (var step in Looks()) yield return step;
     }
 
     /// <summary>The level played with real clicks: a card that fits, else the stock, else a wild
@@ -281,6 +284,44 @@ internal static class MapScript
         yield return new SmokeStep.Shot("22-world-locked-window.png");
         yield return new SmokeStep.Tap("escape");
         yield return new SmokeStep.Wait(0.3f);
+    }
+
+    /// <summary>Packs done, open and closed side by side, and the map stopped across each seam of
+    /// two worlds and at its far end, with the worlds' names.</summary>
+    static IEnumerable<SmokeStep> Looks()
+    {
+        yield return new SmokeStep.Do("the first world done, the second begun", () =>
+        {
+            for (int p = 0; p < 10; p++)
+            {
+                Game.levelPlayOpen[p] = true;
+                for (int l = 0; l < Game.levelsInPack; l++)
+                {
+                    Game.levelOpen[p, l] = p < 9 || l < 3;
+                    Game.levelStars[p, l] = !Game.levelOpen[p, l] || (p == 9 && l == 2) ? 0 : Map_PackState.IsPuzzlePack(p) && l == Game.levelsInPack - 1 ? -1 : 2 + (p + l) % 2;
+                }
+            }
+            Game.packSelect = 9;
+            SceneManager.fLoadScene(Scenes.map);
+        });
+        yield return new SmokeStep.Wait(1.6f);
+        yield return new SmokeStep.Shot("23-map-done-open-closed.png");
+        for (int seam = 1; seam < MapLayout.worlds; seam++)
+        {
+            int w = seam;
+            // the seam a fifth of the way across the screen, then four fifths
+            foreach (float across in new[] { 0.2f, 0.8f })
+            {
+                float at = across;
+                yield return new SmokeStep.Do($"the map across seam {w} at {at:0.0} of the screen", () =>
+                    Map_Systems.gate!.MM!.fSetPosition((at - 0.5f) * Canvas.extent.X - MapLayout.WorldLeft(w)));
+                yield return new SmokeStep.Wait(0.5f);
+                yield return new SmokeStep.Shot($"24-map-seam-{w}-{(int)(at * 10f)}.png");
+            }
+        }
+        yield return new SmokeStep.Tap("end");
+        yield return new SmokeStep.Wait(0.5f);
+        yield return new SmokeStep.Shot("25-map-far-end.png");
     }
 
     /// <summary>The whole map in one picture: some worlds open with stars, the rest closed.</summary>

@@ -8,16 +8,21 @@ public class LazyAssetTests : HostFixture
     [Fact]
     public void A_texture_painted_ahead_on_a_worker_is_painted_once_and_its_fault_reported_when_asked()
     {
-        int runs = 0;
+        int runs = 0, paintedOn = 0;
+        using var painted = new ManualResetEventSlim();
         var good = Texture.Lazy("good", 2, 1, () =>
         {
             Interlocked.Increment(ref runs);
+            paintedOn = Environment.CurrentManagedThreadId;
+            painted.Set();
             return [1u, 2u];
         });
         good.PaintAhead();
         good.PaintAhead();
-        // painted without anyone asking for the pixels
-        Assert.True(SpinWait.SpinUntil(() => good.isPainted, 5000));
+        // painted without anyone asking for the pixels, however long a loaded machine keeps the worker
+        // waiting: the limit is for a worker that never comes
+        Assert.True(painted.Wait(TimeSpan.FromMinutes(2)), "no worker painted the texture");
+        Assert.NotEqual(Environment.CurrentManagedThreadId, paintedOn);
         Assert.Equal(new[] { 1u, 2u }, good.pixels);
         Assert.Equal(1, runs);
 

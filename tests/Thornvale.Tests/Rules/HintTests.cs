@@ -49,6 +49,18 @@ public sealed class HintTests
         Assert.Equal(new Move(MoveKind.Take, 0), answer.Move);
     }
 
+    [Fact]
+    public void One_memory_asked_about_table_after_table_answers_as_a_fresh_one_would()
+    {
+        // tables of other sizes in turn, as the cards of a level go
+        var memory = new HintMemory();
+        foreach (var (stacks, stock) in new[] { ("N4 N6 N7 N8 N9", 3), ("N6 N10 N3/N11", 0), ("N8/N7/N6 N3", 3), ("N4 N6 N7 N8 N9", 3) })
+        {
+            var fresh = Hint.Find(Table(stacks, 5, stock, 0), TimeSpan.FromSeconds(5));
+            Assert.Equal(fresh, Hint.Find(Table(stacks, 5, stock, 0), TimeSpan.FromSeconds(5), default, memory));
+        }
+    }
+
     /// <summary>The stack a board index belongs to, for reading the table rows above.</summary>
     static int CardIndex(string stacks, int boardIndex)
     {

@@ -1,8 +1,9 @@
 using System.Numerics;
-using Thornvale.Content.Map;
+using Thornvale.Media.Art.Map;
 using Thornvale.Meta;
 using Thornvale.Profile;
 using Thornvale.Progress;
+using Thornvale.Services;
 using Xunit;
 
 namespace Thornvale.Tests.Meta;
@@ -182,15 +183,105 @@ public sealed class MapTests : MapFixture
         Assert.False(closed.starsPlate!.activeSelf);
     }
 
-    [Theory]
-    [InlineData(16, 1, "30/96")]
-    [InlineData(8, 1, "30/65")]
-    [InlineData(8, 2, "125")]
-    public void A_star_board_shows_the_world_tally_the_stars_to_go_or_the_price_in_stars(int openPacks, int world, string text)
+    /// <summary>A journey's stars: every level of world 1 and the first <paramref name="levels"/> of
+    /// world 2 with three stars each (the jigsaws solved), the levels of world 2 open so far.</summary>
+    static void Journey(int levels)
     {
-        OpenLevels(openPacks);
-        for (int l = 0; l < 10; l++) Game.levelStars[l / 4, l % 4] = 3;
-        Assert.Equal(text, Map_StarBoard.fText(world));
+        for (int p = 0; p < 16; p++)
+            for (int l = 0; l < Game.levelsInPack; l++)
+            {
+                int index = (p - 8) * Game.levelsInPack + l;
+                bool played = p < 8 || index < levels;
+                Game.levelOpen[p, l] = played || index == levels;
+                Game.levelStars[p, l] = !played ? 0 : Map_PackState.IsPuzzlePack(p) && l == Game.levelsInPack - 1 ? -1 : 3;
+            }
+    }
+
+    [Theory]
+    // world 2's board while world 3 is still closed, 142 stars gathered: it once read 142/125, the
+    // whole game's stars against a price in stars that opens nothing
+    [InlineData(18, 2, "17/30")]
+    [InlineData(18, 1, "90/90")]
+    [InlineData(18, 3, "30")]
+    [InlineData(31, 2, "30/30")]
+    [InlineData(32, 2, "90/90")]
+    [InlineData(3, 2, "3/30")]
+    public void A_star_board_never_reads_more_than_its_total(int levelsOfWorld2, int board, string text)
+    {
+        Journey(levelsOfWorld2);
+        if (levelsOfWorld2 == 32) Game.levelOpen[16, 0] = true;
+        Assert.Equal(text, Map_StarBoard.fText(board));
+        for (int w = 1; w < 5; w++)
+        {
+            var parts = Map_StarBoard.fText(w).Split('/').Select(int.Parse).ToArray();
+            Assert.True(parts.Length == 1 || parts[0] <= parts[1], $"board {w} reads {Map_StarBoard.fText(w)}");
+        }
+    }
+
+    [Fact]
+    public void Closed_open_and_done_packs_each_have_their_own_look_on_every_visit()
+    {
+        // every open pack is new to the map, and the player leaves each visit before the openings end
+        for (int visit = 0; visit < 2; visit++)
+        {
+            Journey(9);
+            Game.levelStars[9, 0] = 0;
+            OpenMap();
+            var data = Find("Pack_0").GetComponent<Map_PackState>()!.MAPDATA!;
+            for (int frame = 0; frame < 5; frame++)
+            {
+                Assert.Same(data.packDone, Look(0));
+                Assert.Same(data.packDone, Look(7));
+                Assert.Same(data.packOpen, Look(9));
+                Assert.Same(data.packOpen, Look(10));
+                Assert.Same(data.packClose, Look(11));
+                host.Advance(0.1f);
+            }
+            Assert.False(Game.levelPlayOpen[10]);
+            Restart();
+        }
+    }
+
+    Sprite? Look(int pack) => Find("Pack_" + pack).GetComponent<Map_PackState>()!.currentImage!.sprite;
+
+    public static TheoryData<string, int, int> TitleShapes()
+    {
+        var shapes = new TheoryData<string, int, int>();
+        foreach (string language in new[] { "en", "ru", "de", "cz", "fr", "sp", "it", "du", "br" })
+            foreach (var (w, h) in new[] { (1024, 768), (1366, 768), (1792, 768) })
+                shapes.Add(language, w, h);
+        return shapes;
+    }
+
+    // "The Greypeak Mou": a title was cut at the right edge of the screen
+    [Theory]
+    [MemberData(nameof(TitleShapes))]
+    public void A_world_title_is_never_cut_by_the_edge_of_the_screen_wherever_the_map_stands(string language, int width, int height)
+    {
+        host.devices.screenWidth = width;
+        host.devices.screenHeight = height;
+        Status.language = language;
+        Localizator.fSetLocalization();
+        OpenMap();
+        var titles = systems.MM!.GetComponent<WorldTitles>()!;
+        float half = Canvas.extent.X / 2f;
+        for (float at = systems.MM.max; at >= systems.MM.min; at -= 131f)
+        {
+            systems.MM.fSetPosition(at);
+            host.Advance(0.25f);
+            int shown = 0;
+            foreach (var title in titles.titles)
+            {
+                var rt = (RectTransform)title!.transform;
+                float left = rt.anchoredPosition.X + at - rt.sizeDelta.X / 2f, right = left + rt.sizeDelta.X;
+                if (title.color.a == 0f) continue;
+                shown++;
+                Assert.True(left >= -half && right <= half, $"'{title.text}' at {left:0}..{right:0} with the map at {at:0}");
+                // the letters shrink inside that rectangle, no smaller than the smallest size
+                Assert.True(host.measureText(title.text, title.minFontSize, title.bold) <= rt.sizeDelta.X, $"'{title.text}' is wider than its rectangle");
+            }
+            Assert.True(shown >= 1, $"no world's name in view with the map at {at:0}");
+        }
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Thornvale.Content.Level;
 using Thornvale.Minigames;
 using Thornvale.Progress;
 using Thornvale.Services;
@@ -53,6 +54,16 @@ public class HiddenObjectsTests : HiddenFixture
         Assert.Equal(Scenes.map, SceneManager.fGetActiveSceneName());
         Assert.Single(host.logs, l => l.level != LogLevel.Info);
         Assert.Null(HiddenController.gate);
+    }
+
+    [Fact]
+    public void Opened_by_name_without_a_level_the_scene_is_at_the_first_level_that_has_one()
+    {
+        GameSystems.fSelectLevel(LevelLaunch.FirstLevelFor(Scenes.hidden));
+        SceneManager.fLoadScene(Scenes.hidden);
+        host.Steps(2);
+        Assert.NotNull(HiddenController.gate);
+        Assert.DoesNotContain(host.logs, l => l.level != LogLevel.Info);
     }
 
     [Fact]

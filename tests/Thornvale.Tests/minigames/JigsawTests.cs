@@ -1,4 +1,5 @@
 using System.Numerics;
+using Thornvale.Content.Level;
 using Thornvale.Minigames;
 using Thornvale.Profile;
 using Thornvale.Progress;
@@ -280,6 +281,15 @@ public class JigsawTests : JigsawFixture
         Assert.Single(host.logs, l => l.level != LogLevel.Info);
         Assert.Empty(host.errors);
         Assert.Null(PuzzlesController.gate);
+    }
+
+    [Fact]
+    public void Opened_by_name_without_a_level_the_jigsaw_is_at_the_first_level_that_has_one()
+    {
+        // the first level has none, so the jigsaw's scripted session once waited on the map
+        Open(LevelLaunch.FirstLevelFor(Scenes.minigame));
+        Assert.NotNull(PuzzlesController.gate);
+        Assert.DoesNotContain(host.logs, l => l.level != LogLevel.Info);
     }
 
     static void Select(int level)

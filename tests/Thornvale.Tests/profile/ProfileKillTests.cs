@@ -67,11 +67,16 @@ public class ProfileKillTests : IDisposable
             string? first = child.StandardOutput.ReadLine();
             Assert.NotNull(first);
             if (lastMoney >= 0) Assert.Equal("start " + lastMoney.ToString(CultureInfo.InvariantCulture), first);
+            var reported = new List<string>();
+            // every other round waits for two finished levels, the first of which may be the one the
+            // last round was killed in, so that the levels finished grow however busy the machine is
+            for (int wait = round % 2 == 1 ? 2 : 0; wait > 0 && child.StandardOutput.ReadLine() is string line; wait--) reported.Add(line);
             Thread.Sleep(random.Next(300, 1500));
             child.Kill();
             child.WaitForExit();
+            reported.AddRange(child.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries));
             int reportedMoney = lastMoney;
-            foreach (var line in child.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries))
+            foreach (var line in reported)
             {
                 var parts = line.Split(' ');
                 finished[int.Parse(parts[1], CultureInfo.InvariantCulture)] = int.Parse(parts[2], CultureInfo.InvariantCulture);

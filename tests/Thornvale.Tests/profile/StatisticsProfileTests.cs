@@ -42,27 +42,29 @@ public sealed class StatisticsProfileTests : IDisposable
     }
 
     [Fact]
-    public void A_file_from_before_the_statistics_loads_them_at_zero_and_is_not_taken_for_damage()
+    public void A_file_from_before_the_statistics_and_the_daily_deal_loads_them_as_new_and_is_not_taken_for_damage()
     {
         fixture.StartWithProfiles("Anna");
         ProfilerLoader.fLoadAllData();
         var document = new XmlDocument();
         document.Load(fixture.mainFile);
         foreach (XmlElement profile in document.DocumentElement!.ChildNodes)
-            profile.RemoveChild(profile[statistics_NodeName]!);
+            foreach (string later in LaterSectionNames) profile.RemoveChild(profile[later]!);
         document.Save(fixture.mainFile);
         File.Copy(fixture.mainFile, fixture.mainFile + ".bak", overwrite: true);
 
         fixture.Restart();
-        Statistics.won = Statistics.wins[0] = 5;
+        Statistics.won = Statistics.wins[0] = DailyDeal.lastDay = 5;
         ProfilerLoader.fLoadAllData();
 
         Assert.Equal((0, 0, 0), (Statistics.won, Statistics.wins[0], Statistics.secondsPlayed));
+        Assert.Equal((0, DailyDeal.unfinished, 0), (DailyDeal.lastDay, DailyDeal.lastStars, DailyDeal.bestScore));
         Assert.Equal("", ProfilerData.startupNotice);
         Assert.DoesNotContain(fixture.host.logs, l => l.level != LogLevel.Info);
         Assert.Empty(Directory.GetFileSystemEntries(fixture.folder, "*unreadable*"));
         ProfilerSaver.fSave(SavePoint.LevelEnd);
-        Assert.Contains(statistics_NodeName, File.ReadAllText(fixture.mainFile));
+        ProfilerSaver.fSave(SavePoint.DailyDealStarted);
+        Assert.All(LaterSectionNames, later => Assert.Contains(later, File.ReadAllText(fixture.mainFile)));
     }
 
     [Fact]

@@ -13,8 +13,9 @@ namespace Thornvale.Tests.Table;
 /// <summary>The level tool's bot plays a dealt level on the rules' own table and, move for move, with
 /// real clicks on the game's table; after every move both must hold the same cards on the table
 /// (kind, value, face, what covers them), the same pile and current card, the same stock and tray,
-/// and in the end the same stars. The tool's table starts from the game's deal and goes on with the
-/// same stream of draws, so a rule that the two play differently shows at the first move it touches.</summary>
+/// the same cards counting against the stars, and in the end the same stars. The tool's table
+/// starts from the game's deal and goes on with the same stream of draws, so a rule that the two
+/// play differently shows at the first move it touches.</summary>
 public sealed class RulesComparisonTests : TableFixture
 {
     // levels from every world, with every kind of card: plain, coins, the tool and its obstacles,
@@ -82,10 +83,12 @@ public sealed class RulesComparisonTests : TableFixture
         Assert.Equal(TrayRule.Slots, tray.Count);
     }
 
-    /// <summary>The dealt level on the game's table, and the rules' table made from it.</summary>
+    /// <summary>The dealt level on the game's table, and the rules' table made from the document the
+    /// game loaded.</summary>
     (Board, TableState) BothTables(int level)
     {
-        var board = LevelFile.Read(LevelLoader.ReadLevel(Game.levelWay).OuterXml).Board(Game.levelsChanceGetNeededCard[level - 1], Game.jokerInLevel[level - 1]);
+        var loaded = GameObject.Find("Level")!.GetComponent<LevelLoader>()!.doc!;
+        var board = LevelFile.Read(loaded.OuterXml).Board(Game.levelsChanceGetNeededCard[level - 1], Game.jokerInLevel[level - 1]);
         var rules = new TableState(board, DealtTable(board));
         Compare(board, rules, "after the deal");
         return (board, rules);
@@ -167,6 +170,7 @@ public sealed class RulesComparisonTests : TableFixture
             if (game != ruled) wrong.Append($"card {i}: (kind, value, face up, covered by) on the game's table {game}, on the rules' {ruled}\n");
         }
         if (field.Count != rules.TableCount) wrong.Append($"{field.Count} cards on the game's table, {rules.TableCount} on the rules'\n");
+        if (LevelRating.CardsThatCount() != rules.CardsThatCount) wrong.Append($"{LevelRating.CardsThatCount()} cards count against the stars on the game's table, {rules.CardsThatCount} on the rules'\n");
         // a cleared table ends the level, and the game's finish turns what is left of the stock
         if (!rules.Won)
         {

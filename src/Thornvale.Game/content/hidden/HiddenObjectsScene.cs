@@ -1,6 +1,6 @@
 using System.Numerics;
-using Thornvale.Content.Art;
-using Thornvale.Content.Art.Hidden;
+using Thornvale.Media.Art;
+using Thornvale.Media.Art.Hidden;
 using Thornvale.Minigames;
 using Thornvale.Progress;
 using Thornvale.Rules;
@@ -110,11 +110,12 @@ public static class HiddenObjectsScene
                 pause.value = false;
                 hc.fMenu(false);
             },
-            hc.fOption, hc.fRestartWindow, hc.fToMapWindow, hc.fRestart, hc.fToMap));
+            hc.fOption, hc.fRules, hc.fRestartWindow, hc.fToMapWindow, hc.fRestart, hc.fToMap));
         hc.menuWindow = windows.menu;
         hc.toMapWindow = windows.toMap;
         hc.restartWindow = windows.restart;
         hc.options = Menu.OptionsWindow.Build();
+        hc.rules = Menu.RulesWindow.Build();
         hc.LS = Menu.LoadingPanel.Cover(root);
     }
 

@@ -1,8 +1,8 @@
 using System.Numerics;
-using Thornvale.Content.Art;
-using Thornvale.Content.Art.Jigsaw;
 using Thornvale.Content.Level;
 using Thornvale.Frontend;
+using Thornvale.Media.Art;
+using Thornvale.Media.Art.Jigsaw;
 using Thornvale.Minigames;
 using Thornvale.Progress;
 using Thornvale.Services;
@@ -68,6 +68,7 @@ public static class MiniGameScene
         controls.windowToMap = hud.windowToMap;
         controls.windowRestart = hud.windowRestart;
         controls.options = Menu.OptionsWindow.Build();
+        controls.rules = Menu.RulesWindow.Build();
         controls.progress = hud.progress;
         controls.skip = hud.skip;
         controls.skipColor = MiniGameHud.skipReady;

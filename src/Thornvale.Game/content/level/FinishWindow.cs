@@ -1,14 +1,16 @@
 using System.Numerics;
-using Thornvale.Content.Art;
 using Thornvale.Frontend;
+using Thornvale.Media.Art;
 using Thornvale.Outcome;
+using Thornvale.Progress;
 using Thornvale.Services;
 
 namespace Thornvale.Content.Level;
 
 /// <summary>The finish window: the level and its world, three star sockets that fill one by one,
 /// the rating (or, for a lost level, that no move was left), the time, the longest combo and the
-/// coins, and the ways on: the map and Play on, and for a lost level Try again between them.</summary>
+/// coins, and the ways on: the map and Play on, and for a lost level Try again between them. The
+/// daily deal's window has its score, its best and the days in a row, and leads to the main menu.</summary>
 public static class FinishWindow
 {
     static readonly Color gold = new(0.62f, 0.38f, 0.02f);
@@ -35,11 +37,13 @@ public static class FinishWindow
         }
         finish.quality = Label(panel, "Quality", "", new Vector2(0f, 44f), new Vector2(540f, 44f), 32f, TextAnchor.MiddleCenter, bold: true);
         finish.quality.minFontSize = 20f;
+        // the daily deal pays nothing: its rows are its score, the best score and the days in a row
+        bool daily = DailyDeal.playing;
         finish.time = Row(panel, "Time", "finish_txt_time", 0);
         finish.maxCombo = Row(panel, "MaxCombo", "finish_txt_combo", 1);
-        finish.money = Row(panel, "Money", "finish_txt_money", 2);
-        finish.getMoney = Row(panel, "GetMoney", "finish_txt_get_money", 3);
-        finish.allMoney = Row(panel, "AllMoney", "finish_txt_all_money", 4);
+        finish.money = Row(panel, "Money", daily ? "daily_txt_score" : "finish_txt_money", 2);
+        finish.getMoney = Row(panel, "GetMoney", daily ? "daily_txt_best_score" : "finish_txt_get_money", 3);
+        finish.allMoney = Row(panel, "AllMoney", daily ? "daily_txt_streak" : "finish_txt_all_money", 4);
         finish.getMoney.color = gold;
         // what the level paid counts up, and the purse with it
         foreach (var label in new[] { finish.getMoney, finish.allMoney })
@@ -51,6 +55,12 @@ public static class FinishWindow
 
         float row = -size.Y / 2f + WindowBuilder.margin + WindowBuilder.rowHeight / 2f - 8f;
         var buttonSize = new Vector2(168f, 64f);
+        if (daily)
+        {
+            var menu = UiBuilder.Button(panel, "ToMap", Localizator.fGetText("daily_btn_menu"), new Vector2(0f, row), new Vector2(240f, 64f), finish.fToMap, ButtonStyle.Primary, windowButton: true);
+            window.scope!.firstSelected = menu.buttonButton;
+            return;
+        }
         var buttons = new[]
         {
             UiBuilder.Button(panel, "ToMap", Localizator.fGetText("finish_btn_map"), new Vector2(0f, row), buttonSize, finish.fToMap, windowButton: true),

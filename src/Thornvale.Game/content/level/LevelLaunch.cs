@@ -40,6 +40,15 @@ public static class LevelLaunch
         SceneManager.fLoadScene(Scenes.level);
     }
 
+    /// <summary>The level a scene opened by name is at when no level is named: the first with a jigsaw
+    /// for the jigsaw and the first with a hidden-object scene for those scenes (neither has one at
+    /// the first level), else the first level. Needs the level settings read.</summary>
+    public static int FirstLevelFor(string scene)
+    {
+        int[] levels = scene == Scenes.minigame ? Game.minigamePack : scene == Scenes.hidden ? Game.hiddenPack : [];
+        return levels.Length > 0 ? levels.Min() : 1;
+    }
+
     /// <summary>The way back from a level that could not be read: the first level.</summary>
     public static void Back() => Start(1);
 }

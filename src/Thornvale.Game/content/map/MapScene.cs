@@ -1,11 +1,11 @@
 using System.Globalization;
 using System.Numerics;
-using Thornvale.Content.Art;
-using Thornvale.Content.Art.Map;
 using Thornvale.Content.Menu;
 using Thornvale.Content.Store;
 using Thornvale.Content.Trophies;
 using Thornvale.Frontend;
+using Thornvale.Media.Art;
+using Thornvale.Media.Art.Map;
 using Thornvale.Meta;
 using Thornvale.Progress;
 using Thornvale.Services;
@@ -39,6 +39,7 @@ public static class MapScene
         var data = new MapData
         {
             packOpen = MapArt.PackOpen(),
+            packDone = MapArt.PackDone(),
             packClose = MapArt.PackClosed(),
             levelCloseSelect = MapArt.PackClosedLit(),
             levelOpen = MapArt.Level(0),
@@ -50,21 +51,28 @@ public static class MapScene
         var map = UiBuilder.Rect(mapCanvas.transform, "Map", Vector2.Zero, new Vector2(MapLayout.width, MapLayout.height));
         var mover = map.gameObject.AddComponent<MapMove>();
         mover.map = map;
-        // the ends stay at the screen's edges however wide the window is
-        float reach = Math.Max(0f, (MapLayout.width - Canvas.extent.X) / 2f);
-        mover.min = -reach;
-        mover.max = reach;
+        mover.fFit();
         systems.MM = mover;
         mover.pieces = new RectTransform?[MapLayout.worlds];
+        var titles = map.gameObject.AddComponent<WorldTitles>();
+        titles.MM = mover;
+        titles.titles = new Text?[MapLayout.worlds];
+        titles.homes = new float[MapLayout.worlds];
+        titles.lefts = new float[MapLayout.worlds];
+        titles.worldWidth = MapLayout.worldWidth;
         for (int w = 0; w < MapLayout.worlds; w++)
         {
             var picture = UiBuilder.Picture(map, "World_" + w, MapArt.World(w), new Vector2(MapLayout.WorldLeft(w) + MapLayout.worldWidth / 2f, 0f), new Vector2(MapLayout.worldWidth, MapLayout.height));
             picture.raycastTarget = true;
             mover.pieces[w] = (RectTransform)picture.transform;
             var name = UiBuilder.Label(map, "WorldName_" + w, Localizator.fGetText("map_txt_pack0" + (w + 1).ToString(CultureInfo.InvariantCulture) + "_name"),
-                new Vector2(MapLayout.WorldLeft(w) + 300f, 255f), new Vector2(560f, 50f), 34f, TextAnchor.MiddleCenter, bold: true);
+                new Vector2(MapLayout.WorldLeft(w) + 300f, 255f), new Vector2(titles.widest, 50f), titles.largest, TextAnchor.MiddleCenter, bold: true);
+            name.wrap = false;
             name.color = ink;
             name.outline = shade;
+            titles.titles[w] = name;
+            titles.homes[w] = MapLayout.WorldLeft(w) + 300f;
+            titles.lefts[w] = MapLayout.WorldLeft(w);
         }
 
         var openWorld = OpenWorldWindow(owner);
@@ -128,7 +136,7 @@ public static class MapScene
         state.id_Pack = tag.gameObject;
 
         var opening = rt.gameObject.AddComponent<Animator>();
-        opening.controller = MapClips.opening(data, state.animTime);
+        opening.controller = MapClips.opening(state.animTime);
         opening.enabled = false;
         state.opening = opening;
     }

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Numerics;
-using Thornvale.Content.Art;
 using Thornvale.Engine;
+using Thornvale.Media.Art;
 using Thornvale.Meta;
 using Thornvale.Outcome;
 using Thornvale.Progress;
@@ -9,15 +9,15 @@ using Thornvale.Services;
 
 namespace Thornvale.Content.Trophies;
 
-/// <summary>The trophy room's last page: the player's statistics on the left, and on the right the
-/// levels won with their best and average times, a few at a time.</summary>
+/// <summary>The trophy room's last page: the player's statistics and the daily deal's bests on the
+/// left, and on the right the levels won with their best and average times, a few at a time.</summary>
 public static class StatisticsPage
 {
     static readonly Color ink = new(0.29f, 0.16f, 0.06f);
     static readonly Color faint = new(0.45f, 0.33f, 0.2f);
 
     const int listRows = 8;
-    const float rowStep = 38f;
+    const float rowStep = 38f, statisticsStep = 34f;
 
     public static void Build(RectTransform page)
     {
@@ -37,10 +37,12 @@ public static class StatisticsPage
             ("stats_txt_jigsaws", N(Statistics.jigsawsDone)),
             ("stats_txt_time", Time(Statistics.secondsPlayed)),
             ("stats_txt_average", Statistics.fAverageWinSeconds() > 0 ? Time(Statistics.fAverageWinSeconds()) : "–"),
+            ("stats_txt_daily_best", N(DailyDeal.bestScore)),
+            ("stats_txt_daily_streak", N(DailyDeal.longestStreak)),
         };
         for (int i = 0; i < rows.Length; i++)
         {
-            float y = 182f - i * rowStep;
+            float y = 186f - i * statisticsStep;
             Label(root, rows[i].key, Localizator.fGetText(rows[i].key), new Vector2(-320f, y), new Vector2(380f, 34f), 20f, TextAnchor.MiddleLeft, ink);
             Label(root, rows[i].key + "_value", rows[i].value, new Vector2(-60f, y), new Vector2(140f, 34f), 21f, TextAnchor.MiddleRight, ink, bold: true);
         }
