@@ -1,10 +1,10 @@
 using System.Reflection;
 using System.Runtime.InteropServices;
 using Thornvale.Content;
-using Thornvale.Content.Art;
 using Thornvale.Content.Level;
 using Thornvale.Engine.Core;
 using Thornvale.Frontend;
+using Thornvale.Media.Art;
 using Thornvale.Progress;
 using Thornvale.Services;
 using Thornvale.Table;

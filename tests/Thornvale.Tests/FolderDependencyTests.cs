@@ -6,11 +6,11 @@ using Xunit;
 namespace Thornvale.Tests;
 
 /// <summary>The game's subsystem folders are boundaries: the compiled code of a folder may use
-/// another subsystem only where this table allows it. The engine and the rules library are projects
-/// below the game, which every folder may use.</summary>
+/// another subsystem only where this table allows it. The engine, the rules library and the media
+/// are projects below the game, which every folder may use.</summary>
 public class FolderDependencyTests
 {
-    const string composition = "the scene builders and the art put every subsystem's objects together";
+    const string composition = "the scene builders put every subsystem's objects together";
 
     /// <summary>Who may use whom, and why the game needs it. The profile saves the table's, the
     /// outcome's and the trophies' records; they in turn reach the profile only through

@@ -1,6 +1,6 @@
 using System.Diagnostics;
-using Thornvale.Content.Art;
-using Thornvale.Content.Art.Map;
+using Thornvale.Media.Art;
+using Thornvale.Media.Art.Map;
 using Thornvale.Rules;
 
 namespace Thornvale.ArtPreview;

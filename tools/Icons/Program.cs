@@ -1,4 +1,4 @@
-using Thornvale.Content.Art;
+using Thornvale.Media.Art;
 
 namespace Thornvale.Icons;
 

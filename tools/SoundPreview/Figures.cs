@@ -1,4 +1,4 @@
-using Thornvale.Content.Sound;
+using Thornvale.Media.Sound;
 namespace Thornvale.SoundPreview;
 
 /// <summary>The numbers that tell a sound's health: level, loudness, offset, its edges and, for a

@@ -1,4 +1,4 @@
-using Thornvale.Content.Sound;
+using Thornvale.Media.Sound;
 namespace Thornvale.SoundPreview;
 
 /// <summary>A short-time spectrum per picture column, on a log frequency scale from 40 Hz to

@@ -1,4 +1,4 @@
-using Thornvale.Content.Sound;
+using Thornvale.Media.Sound;
 
 namespace Thornvale.SoundPreview;
 

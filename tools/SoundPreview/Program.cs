@@ -1,6 +1,6 @@
 using System.Diagnostics;
-using Thornvale.Content.Art;
-using Thornvale.Content.Sound;
+using Thornvale.Content;
+using Thornvale.Media.Sound;
 using Thornvale.Services;
 
 namespace Thornvale.SoundPreview;
@@ -43,7 +43,7 @@ public static class Program
         foreach (string name in names)
         {
             if (name is "all" or "effects")
-                foreach (var key in Enum.GetValues<AudioKey>()) yield return (key.ToString(), () => SoundBank.Effect(key), SoundBank.IsLoop(key));
+                foreach (var key in Enum.GetValues<AudioKey>()) yield return (key.ToString(), () => SoundKeys.Effect(key), SoundKeys.IsLoop(key));
             if (name is "all" or "music")
             {
                 for (int i = 0; i < SoundBank.levelMusicCount; i++)
@@ -53,7 +53,7 @@ public static class Program
                 }
                 yield return ("menu", SoundBank.MenuMusic, true);
             }
-            if (Enum.TryParse(name, out AudioKey one)) yield return (name, () => SoundBank.Effect(one), SoundBank.IsLoop(one));
+            if (Enum.TryParse(name, out AudioKey one)) yield return (name, () => SoundKeys.Effect(one), SoundKeys.IsLoop(one));
             else if (name.StartsWith("level") && int.TryParse(name[5..], out int level)) yield return (name, () => SoundBank.LevelMusic(level), true);
             else if (name == "menu") yield return (name, SoundBank.MenuMusic, true);
         }

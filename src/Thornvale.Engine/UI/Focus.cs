@@ -19,6 +19,10 @@ public static class Focus
     /// <summary>Whether a <see cref="FocusScope"/> holds the keyboard, so nothing outside it is reached.</summary>
     public static bool scopeShown => state.top != null;
 
+    /// <summary>The part of the interface whose scope held the keyboard when this frame's Escape was
+    /// pressed, and so took it (its scope may have closed since); null when none did.</summary>
+    public static GameObject? escapeHeldBy => state.escapeHeldBy?.gameObject;
+
     /// <summary>Whether the focus is shown (the keyboard moved it since the last pointer press).</summary>
     public static bool visible => state.visible;
 

@@ -72,8 +72,12 @@ internal sealed class FocusState
             if (Input.GetKeyDown("down")) Move(new Vector2(0f, -1f));
             if (selected != null && (Input.GetKeyDown("return") || Input.GetKeyDown("enter") || Input.GetKeyDown("space"))) Submit(selected);
         }
-        if (Input.GetKeyDown("escape")) top?.Cancel();
+        escapeHeldBy = Input.GetKeyDown("escape") ? top : null;
+        escapeHeldBy?.Cancel();
     }
+
+    /// <summary>The scope on top when this frame's Escape came; null when none was shown, or no Escape.</summary>
+    internal FocusScope? escapeHeldBy;
 
     void Step(int direction)
     {

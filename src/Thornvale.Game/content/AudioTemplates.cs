@@ -1,4 +1,4 @@
-using Thornvale.Content.Sound;
+using Thornvale.Media.Sound;
 using Thornvale.Services;
 
 namespace Thornvale.Content;
@@ -22,9 +22,9 @@ public static class AudioTemplates
         {
             var source = new GameObject(key.ToString(), go.transform).AddComponent<AudioSource>();
             var k = key;
-            source.clip = AudioClip.Lazy(key.ToString(), SoundBank.sampleRate, () => SoundBank.Effect(k));
-            source.volume = SoundBank.BaseVolume(key);
-            source.loop = SoundBank.IsLoop(key);
+            source.clip = AudioClip.Lazy(key.ToString(), SoundBank.sampleRate, () => SoundKeys.Effect(k));
+            source.volume = SoundKeys.BaseVolume(key);
+            source.loop = SoundKeys.IsLoop(key);
             rows.Add(new AudioSound(key, source));
         }
         go.AddComponent<AudioManager>().soundsUse = rows.ToArray();

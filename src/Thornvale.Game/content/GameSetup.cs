@@ -1,5 +1,3 @@
-using Thornvale.Content.Art;
-using Thornvale.Content.Art.Map;
 using Thornvale.Content.Check;
 using Thornvale.Content.Dialogue;
 using Thornvale.Content.Hidden;
@@ -9,6 +7,8 @@ using Thornvale.Content.Map;
 using Thornvale.Content.Menu;
 using Thornvale.Content.Trophies;
 using Thornvale.Frontend;
+using Thornvale.Media.Art;
+using Thornvale.Media.Art.Map;
 using Thornvale.Meta;
 using Thornvale.Minigames;
 using Thornvale.Progress;

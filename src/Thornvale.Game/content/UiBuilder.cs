@@ -1,7 +1,7 @@
 using System.Numerics;
-using Thornvale.Content.Art;
 using Thornvale.Content.Check;
 using Thornvale.Frontend;
+using Thornvale.Media.Art;
 
 namespace Thornvale.Content;
 

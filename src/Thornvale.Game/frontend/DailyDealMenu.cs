@@ -25,8 +25,8 @@ public sealed class DailyDealMenu : Behaviour
     public void fShow()
     {
         window?.Show();
-        // after the window shows: a button switched off while hidden would not take its look
         fRefresh();
+        play?.fShowSwitched(DailyDeal.fOpen(DailyDeal.today));
     }
 
     /// <summary>Writes how the deal stands today, for the profile loaded now.</summary>

@@ -53,6 +53,14 @@ public sealed class GUI_ButtonState : Behaviour, IPointerDownHandler, IPointerUp
         if (caption != null) caption.color = captionColor * new Color(1f, 1f, 1f, 0.55f);
     }
 
+    /// <summary>Switches the button on or off as its window shows: one switched while its window
+    /// was hidden heard nothing of it and kept its old look, so it is switched both ways now.</summary>
+    public void fShowSwitched(bool on)
+    {
+        enabled = !on;
+        enabled = on;
+    }
+
     /// <summary>Whether the pointer is ignored now.</summary>
     bool Blocked => onDisable || (State.anyWindowsOpen() && !windowButton);
 

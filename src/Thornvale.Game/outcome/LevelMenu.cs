@@ -19,6 +19,9 @@ public sealed class LevelMenu : Behaviour, IApplicationFocusHandler
     public GameObject? restartWindow;
     public GameObject? resetButton;
 
+    /// <summary>The pause menu's Restart, switched off in the daily deal, which is played once.</summary>
+    public GUI_ButtonState? restartButton;
+
     /// <summary>The options window, opened from the pause menu.</summary>
     public Options_GUI? oGUI;
 
@@ -52,7 +55,11 @@ public sealed class LevelMenu : Behaviour, IApplicationFocusHandler
 
     protected override void Update()
     {
-        if (Input.GetKeyDown("escape") && oGUI is not { isShown: true }) fShowMenuWindow(!Shown(menuWindow));
+        if (!Input.GetKeyDown("escape") || oGUI is { isShown: true }) return;
+        // Escape closes what is on top: a tutorial page or a window over the table takes it, the
+        // menu and its questions leave it to the menu
+        if (Focus.escapeHeldBy is { } holder && holder != menuWindow && holder != toMapWindow && holder != restartWindow) return;
+        fShowMenuWindow(!Shown(menuWindow));
     }
 
     public void OnApplicationFocus(bool hasFocus)
@@ -67,6 +74,7 @@ public sealed class LevelMenu : Behaviour, IApplicationFocusHandler
         if (active && (State.anyWindowsActive || Shown(menuWindow) || LevelLoader.finish)) return;
         if (active) Logger.fAddLog(Logs.pause, SceneSystem.activeSceneName);
         menuWindow?.SetActive(active);
+        if (active && DailyDeal.playing) restartButton?.fShowSwitched(false);
         if (!active)
         {
             toMapWindow?.SetActive(false);

@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 using Raylib_cs;
-using Thornvale.Content.Art;
+using Thornvale.Media.Art;
 
 namespace Thornvale.Desktop;
 

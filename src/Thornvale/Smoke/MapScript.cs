@@ -2,6 +2,7 @@ using System.Numerics;
 using Thornvale.Content.Map;
 using Thornvale.Engine.UI;
 using Thornvale.Frontend;
+using Thornvale.Media.Art.Map;
 using Thornvale.Meta;
 using Thornvale.Minigames;
 using Thornvale.Outcome;

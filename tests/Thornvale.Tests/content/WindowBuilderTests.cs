@@ -1,7 +1,7 @@
 using System.Numerics;
 using Thornvale.Content;
-using Thornvale.Content.Art;
 using Thornvale.Frontend;
+using Thornvale.Media.Art;
 using Thornvale.Progress;
 using Xunit;
 

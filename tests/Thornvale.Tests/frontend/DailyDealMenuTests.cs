@@ -28,6 +28,9 @@ public sealed class DailyDealMenuTests : MenuFixture
         Assert.Equal(Localizator.fGetText("daily_txt_entry_played"), daily.entryNote!.text);
         Press("DailyDeal");
         Assert.False(daily.play!.enabled);
+        // and it looks switched off, though it was switched off while its window was hidden
+        Assert.Same(daily.play.disable, daily.play.buttonImage!.sprite);
+        Assert.False(daily.play.buttonButton!.interactable);
         Assert.Equal(Localizator.fGetText("daily_txt_left"), daily.status!.text);
         daily.fPlay();
         host.Advance(3f);

@@ -51,8 +51,8 @@ public class MainMenuTests : MenuFixture
         OpenMenu();
         host.Steps(2);
         var far = GameObject.Find("Far")!.transform;
-        var (topLeft, bottomRight) = Thornvale.Content.Art.MenuScenePainter.CastleBox();
-        float ppu = Thornvale.Content.Art.BackgroundArt.pixelsPerUnit;
+        var (topLeft, bottomRight) = Thornvale.Media.Art.MenuScenePainter.CastleBox();
+        float ppu = Thornvale.Media.Art.BackgroundArt.pixelsPerUnit;
         var cam = Camera.main!;
         foreach (var corner in new[] { topLeft, bottomRight, new Vector2(topLeft.X, bottomRight.Y), new Vector2(bottomRight.X, topLeft.Y) })
         {

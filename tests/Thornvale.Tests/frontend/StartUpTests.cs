@@ -1,6 +1,6 @@
-using Thornvale.Content.Art;
 using Thornvale.Content.Menu;
 using Thornvale.Frontend;
+using Thornvale.Media.Art;
 using Thornvale.Meta;
 using Thornvale.Profile;
 using Thornvale.Progress;

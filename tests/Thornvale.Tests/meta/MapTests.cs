@@ -1,5 +1,5 @@
 using System.Numerics;
-using Thornvale.Content.Map;
+using Thornvale.Media.Art.Map;
 using Thornvale.Meta;
 using Thornvale.Profile;
 using Thornvale.Progress;

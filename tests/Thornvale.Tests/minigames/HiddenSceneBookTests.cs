@@ -1,5 +1,6 @@
 using System.Numerics;
-using Thornvale.Content.Art.Hidden;
+using Thornvale.Content.Hidden;
+using Thornvale.Media.Art.Hidden;
 using Thornvale.Minigames;
 using Thornvale.Progress;
 using Thornvale.Services;

@@ -183,6 +183,21 @@ public sealed class TutorialTests : TableFixture
     }
 
     [Fact]
+    public void Escape_closes_the_open_page_and_only_the_next_Escape_pauses()
+    {
+        StartWithHelp(true);
+        var page = Open!;
+        var menu = LevelMenu.gate!.menuWindow!;
+        host.PressKey("escape");
+        Assert.False(page.gameObject.activeSelf);
+        Assert.False(tutorial.blocker!.activeSelf);
+        Assert.False(menu.activeSelf, "the Escape that closed the page also paused");
+        Assert.False(Status.pause);
+        host.PressKey("escape");
+        Assert.True(menu.activeSelf);
+    }
+
+    [Fact]
     public void The_store_page_opens_the_store_and_closes()
     {
         StartWithHelp(true, 5);

@@ -88,7 +88,9 @@ public sealed class DailyDealTableTests : RunFixture
         StartDaily(may14);
         var menu = LevelMenu.gate!;
         menu.fShowMenuWindow(true);
-        Assert.False(menu.menuWindow!.transform.Find("Panel")!.Find("Restart")!.gameObject.GetComponent<GUI_ButtonState>()!.enabled);
+        var restart = menu.menuWindow!.transform.Find("Panel")!.Find("Restart")!.gameObject.GetComponent<GUI_ButtonState>()!;
+        Assert.False(restart.enabled);
+        Assert.Same(restart.disable, restart.buttonImage!.sprite);
         menu.fRestart();
         host.Steps(3);
         Assert.True(SceneManager.fActiveSceneIs(Scenes.daily) && LevelLoader.loaded);

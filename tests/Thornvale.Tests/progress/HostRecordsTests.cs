@@ -2,6 +2,7 @@ using System.Reflection;
 using System.Runtime.CompilerServices;
 using Thornvale.Content;
 using Thornvale.Content.Check;
+using Thornvale.Media.Art;
 using Thornvale.Progress;
 using Thornvale.Rules;
 using Thornvale.Table;
@@ -23,17 +24,17 @@ public class HostRecordsTests : TableFixture
         ["Thornvale.Engine.Objects.MethodCache.cache"] = "methods found by name, once per type",
         ["Thornvale.Engine.Objects.MethodCache.invokers"] = "compiled calls, once per method",
         ["Thornvale.Engine.Objects.BehaviourKinds.cache"] = "the callbacks each behaviour type has",
-        ["Thornvale.Content.Art.ArtShelf.sprites"] = "painted art, made once for the program",
-        ["Thornvale.Content.Art.ArtShelf.orders"] = "how to paint that art, for the picture cache",
-        ["Thornvale.Content.Art.Noise.bySeed"] = "noise fields, made once for the program",
+        ["Thornvale.Media.Art.ArtShelf.sprites"] = "painted art, made once for the program",
+        ["Thornvale.Media.Art.ArtShelf.orders"] = "how to paint that art, for the picture cache",
+        ["Thornvale.Media.Art.Noise.bySeed"] = "noise fields, made once for the program",
         ["Thornvale.Content.AudioTemplates.levelClips"] = "music, synthesized once for the program",
         ["Thornvale.Content.AudioTemplates.menuClip"] = "music, synthesized once for the program",
         ["Thornvale.Content.Check.PlainPictures.rounded"] = "painted art, made once for the program",
-        ["Thornvale.Content.Art.Hidden.PanelArt.parchment"] = "painted art, made once for the program",
-        ["Thornvale.Content.Art.Dialogue.StageArt.nameTab"] = "painted art, made once for the program",
+        ["Thornvale.Media.Art.Hidden.PanelArt.parchment"] = "painted art, made once for the program",
+        ["Thornvale.Media.Art.Dialogue.StageArt.nameTab"] = "painted art, made once for the program",
     };
 
-    static readonly Assembly[] engineRulesAndGame = { typeof(Host).Assembly, typeof(ValueRules).Assembly, typeof(Game).Assembly };
+    static readonly Assembly[] engineRulesAndGame = { typeof(Host).Assembly, typeof(ValueRules).Assembly, typeof(ArtShelf).Assembly, typeof(Game).Assembly };
 
     [Fact]
     public void No_static_field_outside_the_host_can_be_written()

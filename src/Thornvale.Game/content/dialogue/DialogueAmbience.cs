@@ -1,6 +1,6 @@
 using System.Numerics;
-using Thornvale.Content.Art;
-using Thornvale.Content.Art.Dialogue;
+using Thornvale.Media.Art;
+using Thornvale.Media.Art.Dialogue;
 
 namespace Thornvale.Content.Dialogue;
 

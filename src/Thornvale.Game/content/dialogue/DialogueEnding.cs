@@ -1,7 +1,7 @@
 using System.Numerics;
-using Thornvale.Content.Art;
-using Thornvale.Content.Art.Dialogue;
-using Thornvale.Content.Art.Hidden;
+using Thornvale.Media.Art;
+using Thornvale.Media.Art.Dialogue;
+using Thornvale.Media.Art.Hidden;
 using Thornvale.Services;
 
 namespace Thornvale.Content.Dialogue;

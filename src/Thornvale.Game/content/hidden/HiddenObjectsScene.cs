@@ -1,6 +1,6 @@
 using System.Numerics;
-using Thornvale.Content.Art;
-using Thornvale.Content.Art.Hidden;
+using Thornvale.Media.Art;
+using Thornvale.Media.Art.Hidden;
 using Thornvale.Minigames;
 using Thornvale.Progress;
 using Thornvale.Rules;

@@ -1,7 +1,7 @@
 using System.Numerics;
-using Thornvale.Content.Art;
-using Thornvale.Content.Art.Hidden;
 using Thornvale.Content.Check;
+using Thornvale.Media.Art;
+using Thornvale.Media.Art.Hidden;
 using Thornvale.Minigames;
 
 namespace Thornvale.Content.Hidden;

@@ -1,6 +1,6 @@
 using System.Numerics;
-using Thornvale.Content.Art;
 using Thornvale.Content.Level;
+using Thornvale.Media.Art;
 
 namespace Thornvale.Content.Jigsaw;
 

@@ -1,6 +1,6 @@
 using System.Numerics;
-using Thornvale.Content.Art.Jigsaw;
 using Thornvale.Content.Level;
+using Thornvale.Media.Art.Jigsaw;
 using Thornvale.Minigames;
 using Thornvale.Rules;
 

@@ -1,8 +1,8 @@
 using System.Numerics;
-using Thornvale.Content.Art;
-using Thornvale.Content.Art.Jigsaw;
 using Thornvale.Content.Level;
 using Thornvale.Frontend;
+using Thornvale.Media.Art;
+using Thornvale.Media.Art.Jigsaw;
 using Thornvale.Minigames;
 using Thornvale.Progress;
 using Thornvale.Services;

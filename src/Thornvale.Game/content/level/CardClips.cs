@@ -1,5 +1,5 @@
 using System.Numerics;
-using Thornvale.Content.Art;
+using Thornvale.Media.Art;
 using Thornvale.Table;
 
 namespace Thornvale.Content.Level;

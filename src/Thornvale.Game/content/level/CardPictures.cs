@@ -1,4 +1,4 @@
-using Thornvale.Content.Art;
+using Thornvale.Media.Art;
 using Thornvale.Table;
 
 namespace Thornvale.Content.Level;

@@ -1,6 +1,6 @@
 using System.Globalization;
 using System.Numerics;
-using Thornvale.Content.Art;
+using Thornvale.Media.Art;
 using Thornvale.Outcome;
 using Thornvale.Services;
 

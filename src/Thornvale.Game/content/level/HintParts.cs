@@ -1,7 +1,7 @@
 using System.Numerics;
-using Thornvale.Content.Art;
 using Thornvale.Content.Check;
 using Thornvale.Engine;
+using Thornvale.Media.Art;
 using Thornvale.Progress;
 using Thornvale.Services;
 using Thornvale.Table;

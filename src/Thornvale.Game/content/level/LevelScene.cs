@@ -1,8 +1,8 @@
 using System.Numerics;
-using Thornvale.Content.Art;
 using Thornvale.Content.Store;
 using Thornvale.Content.Trophies;
 using Thornvale.Frontend;
+using Thornvale.Media.Art;
 using Thornvale.Outcome;
 using Thornvale.Progress;
 using Thornvale.Rules;

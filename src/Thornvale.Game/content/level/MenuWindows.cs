@@ -18,7 +18,11 @@ public static class MenuWindows
         var windows = PauseMenu.Build(daily ? PauseMenu.dailyWords : PauseMenu.levelWords,
             new PauseMenu.Choices(() => menu.fShowMenuWindow(false), menu.fOptions, menu.fShowRestartWindow, menu.fShowToMapWindow, menu.fRestart, menu.fToMap));
         // the daily deal is played once: its menu shows that it cannot start again
-        if (daily && windows.menu.transform.Find("Panel")?.Find("Restart")?.GetComponent<GUI_ButtonState>() is { } restart) restart.enabled = false;
+        if (daily && windows.menu.transform.Find("Panel")?.Find("Restart")?.GetComponent<GUI_ButtonState>() is { } restart)
+        {
+            restart.enabled = false;
+            menu.restartButton = restart;
+        }
         menu.menuWindow = windows.menu;
         menu.toMapWindow = windows.toMap;
         menu.restartWindow = windows.restart;

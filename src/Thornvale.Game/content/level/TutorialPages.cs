@@ -1,5 +1,5 @@
 using System.Numerics;
-using Thornvale.Content.Art;
+using Thornvale.Media.Art;
 using Thornvale.Minigames;
 using Thornvale.Services;
 
@@ -71,7 +71,10 @@ public static class TutorialPages
         page.next = UiBuilder.Button(buttons, "Next", Localizator.fGetText("tutorial_btn_next"), new Vector2(left + gap, 0f), size, tutorial.fNext).buttonButton;
         var close = UiBuilder.Button(buttons, "Close", Localizator.fGetText("tutorial_btn_close"), new Vector2(left + 2f * gap, 0f), size, tutorial.fClose, ButtonStyle.Primary).buttonButton;
         // the keyboard keeps to the page while it shows, as in a window: Enter reads on, or closes a page of one frame
-        go.AddComponent<FocusScope>().firstSelected = data.frames.Length > 1 ? page.next : close;
+        var scope = go.AddComponent<FocusScope>();
+        scope.firstSelected = data.frames.Length > 1 ? page.next : close;
+        // Escape closes the page, as it closes a window
+        scope.onCancel += tutorial.fClose;
         if (store) UiBuilder.Button(buttons, "Store", Localizator.fGetText("tutorial_btn_store"), new Vector2(left + 3f * gap, 0f), size, tutorial.fTutorStor);
         go.SetActive(false);
         return page;

@@ -1,11 +1,11 @@
 using System.Globalization;
 using System.Numerics;
-using Thornvale.Content.Art;
-using Thornvale.Content.Art.Map;
 using Thornvale.Content.Menu;
 using Thornvale.Content.Store;
 using Thornvale.Content.Trophies;
 using Thornvale.Frontend;
+using Thornvale.Media.Art;
+using Thornvale.Media.Art.Map;
 using Thornvale.Meta;
 using Thornvale.Progress;
 using Thornvale.Services;

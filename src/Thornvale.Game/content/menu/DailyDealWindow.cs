@@ -1,6 +1,6 @@
 using System.Numerics;
-using Thornvale.Content.Art;
 using Thornvale.Frontend;
+using Thornvale.Media.Art;
 using Thornvale.Services;
 
 namespace Thornvale.Content.Menu;
@@ -28,11 +28,12 @@ public static class DailyDealWindow
         var window = WindowBuilder.Create("DailyDealWindow", Localizator.fGetText("daily_txt_title"), "", size);
         daily.window = window;
         var panel = window.panel!;
-        daily.date = Label(panel, "Date", new Vector2(0f, 190f), new Vector2(560f, 34f), 24f, TextAnchor.MiddleCenter, bold: true);
-        var rules = Label(panel, "Rules", new Vector2(0f, 126f), new Vector2(570f, 70f), 19f, TextAnchor.MiddleCenter);
+        daily.date = Label(panel, "Date", new Vector2(0f, 200f), new Vector2(560f, 34f), 24f, TextAnchor.MiddleCenter, bold: true);
+        // room for three lines: the longer languages need them
+        var rules = Label(panel, "Rules", new Vector2(0f, 130f), new Vector2(570f, 84f), 19f, TextAnchor.MiddleCenter);
         rules.text = Localizator.fGetText("daily_txt_rules");
         rules.wrap = true;
-        daily.status = Label(panel, "Status", new Vector2(0f, 58f), new Vector2(570f, 56f), 20f, TextAnchor.MiddleCenter, bold: true);
+        daily.status = Label(panel, "Status", new Vector2(0f, 50f), new Vector2(570f, 56f), 20f, TextAnchor.MiddleCenter, bold: true);
         daily.status.color = gold;
         daily.status.wrap = true;
         daily.streak = Row(panel, "Streak", "daily_txt_streak", 0);
@@ -55,7 +56,7 @@ public static class DailyDealWindow
 
     static Text Row(Transform panel, string name, string key, int row)
     {
-        float y = 2f - row * 36f;
+        float y = -8f - row * 36f;
         Label(panel, name + "Caption", new Vector2(-90f, y), new Vector2(360f, 32f), 21f, TextAnchor.MiddleLeft).text = Localizator.fGetText(key);
         return Label(panel, name, new Vector2(190f, y), new Vector2(150f, 32f), 23f, TextAnchor.MiddleRight, bold: true);
     }

@@ -1,7 +1,7 @@
 using System.Numerics;
-using Thornvale.Content.Art;
 using Thornvale.Content.Store;
 using Thornvale.Frontend;
+using Thornvale.Media.Art;
 using Thornvale.Profile;
 using Thornvale.Progress;
 using Thornvale.Rules;

@@ -1,6 +1,6 @@
 using System.Numerics;
-using Thornvale.Content.Art;
 using Thornvale.Frontend;
+using Thornvale.Media.Art;
 using Thornvale.Services;
 
 namespace Thornvale.Content.Menu;

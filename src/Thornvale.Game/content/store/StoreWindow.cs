@@ -1,7 +1,7 @@
 using System.Numerics;
-using Thornvale.Content.Art;
-using Thornvale.Content.Art.Map;
 using Thornvale.Frontend;
+using Thornvale.Media.Art;
+using Thornvale.Media.Art.Map;
 using Thornvale.Meta;
 using Thornvale.Outcome;
 using Thornvale.Progress;

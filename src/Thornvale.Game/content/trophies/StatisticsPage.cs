@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Numerics;
-using Thornvale.Content.Art;
 using Thornvale.Engine;
+using Thornvale.Media.Art;
 using Thornvale.Meta;
 using Thornvale.Outcome;
 using Thornvale.Progress;

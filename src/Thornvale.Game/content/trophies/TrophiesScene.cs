@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Numerics;
-using Thornvale.Content.Art;
-using Thornvale.Content.Art.Map;
+using Thornvale.Media.Art;
+using Thornvale.Media.Art.Map;
 using Thornvale.Meta;
 using Thornvale.Progress;
 using Thornvale.Services;
@@ -57,7 +57,7 @@ public static class TrophiesScene
         var size = new Vector2(150f, 60f);
         room.previous = UiBuilder.Button(root, "Previous", Localizator.fGetText("trophies_btn_previous"), new Vector2(-560f, -300f), size, room.fPreviousPage);
         room.next = UiBuilder.Button(root, "Next", Localizator.fGetText("trophies_btn_next_page"), new Vector2(560f, -300f), size, room.fNextPage);
-        UiBuilder.Anchor(UiBuilder.Button(root, "Back", Localizator.fGetText("trophies_btn_back"), new Vector2(-585f, 335f), size, room.fBack, Art.ButtonStyle.Primary), UiBuilder.topLeft);
+        UiBuilder.Anchor(UiBuilder.Button(root, "Back", Localizator.fGetText("trophies_btn_back"), new Vector2(-585f, 335f), size, room.fBack, ButtonStyle.Primary), UiBuilder.topLeft);
         // the notes lie over everything in the room, the next row of trophies too
         var notes = UiBuilder.Rect(root, "Notes", Vector2.Zero, new Vector2(1366f, 768f));
         foreach (var (page, index, slot) in trophies) Trophy(page, notes, index, slot);

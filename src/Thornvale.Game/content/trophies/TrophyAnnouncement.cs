@@ -1,6 +1,7 @@
 using System.Numerics;
-using Thornvale.Content.Art;
 using Thornvale.Frontend;
+using Thornvale.Media.Art;
+using Thornvale.Media.Art.Map;
 using Thornvale.Meta;
 using Thornvale.Services;
 
@@ -22,7 +23,7 @@ public static class TrophyAnnouncement
         plate.sprite = UiArt.Button(ButtonStyle.Primary, 0);
         plate.sliced = true;
         banner.gameObject.AddComponent<Button>().onClick += gui.fShowWindow;
-        gui.trophieIcon = UiBuilder.Picture(banner, "Cup", Art.Map.MapArt.Trophy(0), new Vector2(-170f, 4f), new Vector2(96f, 96f));
+        gui.trophieIcon = UiBuilder.Picture(banner, "Cup", MapArt.Trophy(0), new Vector2(-170f, 4f), new Vector2(96f, 96f));
         var title = UiBuilder.Label(banner, "Text", Localizator.fGetText("trophies_txt_won"), new Vector2(50f, 14f), new Vector2(320f, 40f), 28f, TextAnchor.MiddleCenter, bold: true);
         title.color = new Color(0.29f, 0.16f, 0.03f);
         var hint = UiBuilder.Label(banner, "Hint", Localizator.fGetText("trophies_txt_click"), new Vector2(50f, -24f), new Vector2(320f, 28f), 18f, TextAnchor.MiddleCenter);

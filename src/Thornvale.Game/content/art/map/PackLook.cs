@@ -1,4 +1,0 @@
-namespace Thornvale.Content.Art.Map;
-
-/// <summary>How a pack's medallion on the map looks: closed (and closed under the pointer), open, or done.</summary>
-public enum PackLook { Closed, ClosedLit, Open, Done }
