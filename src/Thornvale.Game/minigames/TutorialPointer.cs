@@ -102,20 +102,31 @@ public sealed class TutorialPointer : Behaviour
     static CardData? FittingCard() =>
         CardStorage.cardsOnFieldList.Find(c => Free(c) && c.type != CardType.C && LevelCash.fValueCorrect(c.value));
 
+    /// <summary>A free card that a hero's fire takes whatever its value (not a lock, a tool or a wild
+    /// card): one that does not fit, to show that it need not, else one that does.</summary>
+    static CardData? AnyFreeCard()
+    {
+        static bool Burnable(CardData c) => Free(c) && c.type != CardType.C && c.type != CardType.S && c.type != CardType.W;
+        var field = CardStorage.cardsOnFieldList;
+        return field.Find(c => Burnable(c) && !LevelCash.fValueCorrect(c.value)) ?? field.Find(Burnable);
+    }
+
     GameObject? Find()
     {
         var field = CardStorage.cardsOnFieldList;
         switch (point)
         {
             case "fitting": return FittingCard()?.gameObject;
+            case "free": return AnyFreeCard()?.gameObject;
             case "pile": return CardStorage.cardsCollectedList.Count > 0 ? CardStorage.cardsCollectedList[^1].gameObject : null;
             case "stock": return CardStorage.cardsInDeckList.Count > 0 ? CardStorage.cardsInDeckList[^1].gameObject : null;
             case "undo": return undo;
             case "joker":
                 return (CardStorage.cardsWildList.Find(c => c.value == Const.jokerValue)
                         ?? field.Find(c => c.type == CardType.W && c.value == Const.jokerValue))?.gameObject;
-            case "bonus": return BonusCard()?.gameObject;
+            case "bonus": return BonusCard(null)?.gameObject;
         }
+        if (point.StartsWith("bonus:", StringComparison.Ordinal)) return Mark(point[6..]) is { } mark ? BonusCard(mark)?.gameObject : null;
         if (point.StartsWith("kind:", StringComparison.Ordinal))
         {
             string code = point[5..];
@@ -126,13 +137,19 @@ public sealed class TutorialPointer : Behaviour
         return null;
     }
 
-    /// <summary>A card with a bonus mark; when none carries one yet, one is given its mark now, so
-    /// the page can show it.</summary>
-    static CardData? BonusCard()
+    /// <summary>A card with a bonus mark, of the kind <paramref name="wanted"/> when it is named; when
+    /// none carries one yet, one is given its mark now, so the page can show what it speaks of.</summary>
+    static CardData? BonusCard(BonusType? wanted)
     {
-        var marked = CardStorage.cardsOnFieldList.Find(c => c.bonusType != BonusType.Null);
+        bool Marked(CardData c) => wanted is { } kind ? c.bonusType == kind : c.bonusType != BonusType.Null;
+        var marked = CardStorage.cardsOnFieldList.Find(Marked);
         if (marked != null) return marked;
-        Bonuses.gate?.fActivateBonus();
-        return CardStorage.cardsOnFieldList.Find(c => c.bonusType != BonusType.Null);
+        if (wanted is { } named) Bonuses.gate?.fActivateBonus(named);
+        else Bonuses.gate?.fActivateBonus();
+        return CardStorage.cardsOnFieldList.Find(Marked);
     }
+
+    /// <summary>The mark a point word names after "bonus:", by its name (turn, addMoney, addCard, random).</summary>
+    public static BonusType? Mark(string name) =>
+        BonusType.types.Select(t => new BonusType(t)).Cast<BonusType?>().FirstOrDefault(t => t.ToString() == name);
 }

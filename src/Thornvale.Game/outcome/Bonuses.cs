@@ -51,13 +51,18 @@ public sealed class Bonuses : Behaviour
         if (bonus >= bonusNeeded) fActivateBonus();
     }
 
-    public void fActivateBonus()
+    public void fActivateBonus() => Activate(BonusType.fGetRandom);
+
+    /// <summary>Puts the mark <paramref name="type"/> on a random card, as a tutorial page that speaks of that mark shows it.</summary>
+    public void fActivateBonus(BonusType type) => Activate(() => type);
+
+    void Activate(Func<BonusType> type)
     {
         bonus = 0;
         var candidates = CardStorage.cardsOnFieldList.FindAll(c => c.unlocked && c.type == CardType.N);
         if (candidates.Count == 0) return;
         cashedCard = candidates[Rng.Range(0, candidates.Count)];
-        cashedCard.bonusType = BonusType.fGetRandom();
+        cashedCard.bonusType = type();
         if (cashedCard.bonusType != BonusType.Null) AudioManager.fPlaySound(AudioKey.sound33);
         CancelInvoke();
         Invoke(nameof(fDeactivateBonus), bonusDeactivationTime);

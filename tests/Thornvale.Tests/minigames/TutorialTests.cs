@@ -129,6 +129,48 @@ public sealed class TutorialTests : TableFixture
         }
     }
 
+    // each of these tips speaks of one mark; a mark drawn at random was often another
+    [Theory]
+    [InlineData(4, "tutorial_txt_4_2", "turn")]
+    [InlineData(9, "tutorial_txt_9_1", "addMoney")]
+    [InlineData(14, "tutorial_txt_14_1", "addCard")]
+    [InlineData(21, "tutorial_txt_21_1", "random")]
+    public void A_tip_that_speaks_of_one_mark_points_at_a_card_with_that_mark(int level, string key, string mark)
+    {
+        // face-down cards for the mark that turns them up
+        string cards = row + Card("N", false, 0, -2f, 3f) + Card("N", false, 0, 2f, 3f);
+        for (int seed = 0; seed < 6; seed++)
+        {
+            Rng.Seed(seed);
+            Options.help = true;
+            StartLayout(6, cards, level);
+            var frame = Open!.animation.First(f => f!.GetComponentInChildren<Text>(includeInactive: true)!.text == Localizator.fGetText(key));
+            var pointer = Pointer(frame);
+            pointer.Aim();
+            var card = pointer.target?.GetComponent<CardData>();
+            Assert.True(card != null, $"seed {seed}: the tip points at no card\n{table}");
+            Assert.Equal(mark, card.bonusType.ToString());
+        }
+    }
+
+    [Fact]
+    public void The_dragons_tip_that_any_free_card_will_do_points_at_one_that_does_not_fit()
+    {
+        Options.help = true;
+        StartLayout(6, row, 97);
+        SetCurrent(4);
+        foreach (var (card, value) in field.Zip(new[] { 5, 9, 11 })) SetValue(card, value);
+        tutorial.fClose();
+        tutorial.blocker!.SetActive(true);
+        tutorial.fStart();
+        var page = Open!;
+        Assert.Equal("tutorial_txt_97_2", TutorialPageData.LoadList().Single(p => p.level == 97).frames[1].key);
+        tutorial.fNext();
+        var target = Pointer(page, 1).target?.GetComponent<CardData>();
+        Assert.True(target != null && field.Contains(target) && target.unlocked, "the tip points at a free card\n" + table);
+        Assert.False(LevelCash.fValueCorrect(target.value), "the tip says any card will do, and points at one that fits\n" + table);
+    }
+
     [Fact]
     public void The_hero_a_tip_speaks_of_is_on_the_screen_and_answers_a_click_while_the_tip_shows()
     {
@@ -214,11 +256,12 @@ public sealed class TutorialTests : TableFixture
     public void The_authored_pages_have_their_texts_and_something_to_point_at()
     {
         var pages = TutorialPageData.LoadList();
-        string[] points = { "fitting", "pile", "stock", "undo", "joker", "bonus", "none" };
+        string[] points = { "fitting", "free", "pile", "stock", "undo", "joker", "bonus", "none" };
         foreach (var (key, point, _) in pages.SelectMany(p => p.frames))
         {
             Assert.NotEqual(Localizator.missing, Localizator.fGetText(key));
-            Assert.True(points.Contains(point) || point.StartsWith("kind:", StringComparison.Ordinal) || point.StartsWith("hero:", StringComparison.Ordinal), point);
+            Assert.True(points.Contains(point) || point.StartsWith("kind:", StringComparison.Ordinal) || point.StartsWith("hero:", StringComparison.Ordinal)
+                        || (point.StartsWith("bonus:", StringComparison.Ordinal) && TutorialPointer.Mark(point[6..]) != null), point);
         }
         Assert.Single(pages, p => p.store);
     }
