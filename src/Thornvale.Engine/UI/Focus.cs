@@ -47,6 +47,10 @@ public static class Focus
         remove => state.nothingThatWay -= value;
     }
 
+    /// <summary>The control an arrow key (<paramref name="direction"/>: (1, 0) is right, (0, 1) up)
+    /// would move the focus to from <paramref name="from"/>, or null where nothing lies that way.</summary>
+    public static Selectable? Neighbour(Selectable from, Vector2 direction) => state.Neighbour(from, direction);
+
     /// <summary>Gives the focus to a control (or takes it away with null), without showing it.</summary>
     public static void Select(Selectable? control) => state.Select(control);
 }

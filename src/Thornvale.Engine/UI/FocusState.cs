@@ -103,30 +103,39 @@ internal sealed class FocusState
             return;
         }
         var (from, height) = Place(selected);
-        var best = Nearest(from, height * rowShare, direction);
+        var best = Nearest(selected, from, height * rowShare, direction);
         if (best != null) Select(best);
         else nothingThatWay?.Invoke(direction);
         Show();
+    }
+
+    /// <summary>Where an arrow key would take the focus from <paramref name="from"/>, without moving it;
+    /// null where nothing lies that way (a control's own use of the arrows aside).</summary>
+    internal Selectable? Neighbour(Selectable from, Vector2 direction)
+    {
+        Collect(withScene: true);
+        var (centre, height) = Place(from);
+        return Nearest(from, centre, height * rowShare, direction);
     }
 
     /// <summary>Left and right keep to the row (centres within <paramref name="band"/> of the
     /// focused one's height) and there go to the nearest; with none in the row, to the nearest that
     /// way within a wide cone. Up and down go to the nearest row that way, within the cone or, with
     /// nothing in it, anywhere that way, and there to the control most in line.</summary>
-    Selectable? Nearest(Vector2 from, float band, Vector2 direction)
+    Selectable? Nearest(Selectable self, Vector2 from, float band, Vector2 direction)
     {
         band = MathF.Max(band, 1f);
-        if (direction.Y == 0f) return Best(from, direction, band, cone: 0f, rowOnly: true) ?? Best(from, direction, band, cone, rowOnly: false);
-        return NearestRow(from, direction, band, cone) ?? NearestRow(from, direction, band, float.MaxValue);
+        if (direction.Y == 0f) return Best(self, from, direction, band, cone: 0f, rowOnly: true) ?? Best(self, from, direction, band, cone, rowOnly: false);
+        return NearestRow(self, from, direction, band, cone) ?? NearestRow(self, from, direction, band, float.MaxValue);
     }
 
-    Selectable? Best(Vector2 from, Vector2 direction, float band, float cone, bool rowOnly)
+    Selectable? Best(Selectable self, Vector2 from, Vector2 direction, float band, float cone, bool rowOnly)
     {
         Selectable? best = null;
         float bestScore = float.MaxValue;
         foreach (var c in candidates)
         {
-            if (c == selected) continue;
+            if (c == self) continue;
             var (along, across) = Offset(from, c, direction);
             if (along <= 1f || (rowOnly ? across > band : across > along * cone)) continue;
             float score = rowOnly ? along : along + across * 2f;
@@ -135,12 +144,12 @@ internal sealed class FocusState
         return best;
     }
 
-    Selectable? NearestRow(Vector2 from, Vector2 direction, float band, float cone)
+    Selectable? NearestRow(Selectable self, Vector2 from, Vector2 direction, float band, float cone)
     {
         float nearest = float.MaxValue;
         foreach (var c in candidates)
         {
-            if (c == selected) continue;
+            if (c == self) continue;
             var (along, across) = Offset(from, c, direction);
             if (along > band && across <= along * cone) nearest = MathF.Min(nearest, along);
         }
@@ -148,7 +157,7 @@ internal sealed class FocusState
         float bestAcross = float.MaxValue, bestAlong = float.MaxValue;
         foreach (var c in candidates)
         {
-            if (c == selected) continue;
+            if (c == self) continue;
             var (along, across) = Offset(from, c, direction);
             if (along <= band || across > along * cone || along > nearest + band) continue;
             if (across < bestAcross || (across == bestAcross && along < bestAlong)) { bestAcross = across; bestAlong = along; best = c; }

@@ -4,8 +4,8 @@ using Thornvale.Services;
 
 namespace Thornvale.Content;
 
-/// <summary>The pause menu of a level and of a hidden-object scene: play on, the options, start
-/// again and leave for the map, the last two behind a question each. The scenes differ only in
+/// <summary>The pause menu of a level, a hidden-object scene and a jigsaw: play on, the options,
+/// the rules, start again and leave for the map, the last two behind a question each. The scenes differ only in
 /// their words and in what the choices do.</summary>
 public static class PauseMenu
 {
@@ -15,7 +15,7 @@ public static class PauseMenu
 
     /// <summary>What the choices do; the two questions are shown and hidden by <paramref name="askRestart"/>
     /// and <paramref name="askMap"/>.</summary>
-    public sealed record Choices(Action resume, Action options, Action<bool> askRestart, Action<bool> askMap, Action restart, Action toMap);
+    public sealed record Choices(Action resume, Action options, Action rules, Action<bool> askRestart, Action<bool> askMap, Action restart, Action toMap);
 
     public sealed record Windows(GameObject menu, GameObject restart, GameObject toMap);
 
@@ -27,15 +27,16 @@ public static class PauseMenu
 
     public static Windows Build(Words words, Choices choices)
     {
-        var window = WindowBuilder.Create("MenuWindow", Localizator.fGetText(words.title), "", new Vector2(460f, 490f));
+        var window = WindowBuilder.Create("MenuWindow", Localizator.fGetText(words.title), "", new Vector2(460f, 566f));
         // the scene itself answers Escape: it closes the menu and whatever question is open over it
         window.cancel = () => { };
         var panel = window.panel!;
         var size = new Vector2(280f, 64f);
-        var resume = UiBuilder.Button(panel, "Continue", Localizator.fGetText(words.resume), new Vector2(0f, 105f), size, choices.resume, ButtonStyle.Primary, windowButton: true);
-        UiBuilder.Button(panel, "Options", Localizator.fGetText(words.options), new Vector2(0f, 29f), size, choices.options, windowButton: true);
-        UiBuilder.Button(panel, "Restart", Localizator.fGetText(words.restart), new Vector2(0f, -47f), size, () => choices.askRestart(true), windowButton: true);
-        UiBuilder.Button(panel, "ToMap", Localizator.fGetText(words.map), new Vector2(0f, -123f), size, () => choices.askMap(true), windowButton: true);
+        var resume = UiBuilder.Button(panel, "Continue", Localizator.fGetText(words.resume), new Vector2(0f, 143f), size, choices.resume, ButtonStyle.Primary, windowButton: true);
+        UiBuilder.Button(panel, "Options", Localizator.fGetText(words.options), new Vector2(0f, 67f), size, choices.options, windowButton: true);
+        UiBuilder.Button(panel, "Rules", Localizator.fGetText("mainmenu_btn_rules"), new Vector2(0f, -9f), size, choices.rules, windowButton: true);
+        UiBuilder.Button(panel, "Restart", Localizator.fGetText(words.restart), new Vector2(0f, -85f), size, () => choices.askRestart(true), windowButton: true);
+        UiBuilder.Button(panel, "ToMap", Localizator.fGetText(words.map), new Vector2(0f, -161f), size, () => choices.askMap(true), windowButton: true);
         window.scope!.firstSelected = resume.buttonButton;
 
         var restart = Question("RestartWindow", words, words.restart, words.restartQuestion, choices.restart, () => choices.askRestart(false));

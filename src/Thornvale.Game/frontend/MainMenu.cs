@@ -10,6 +10,7 @@ public sealed class MainMenu : Behaviour
     public UiWindow? exitWindow;
     public UiWindow? store;
     public Options_GUI? oGUI;
+    public RulesPage? rules;
     public IProfileScreen? pGUI;
     public LoadingBar? loading;
     public ZoomController? ZC;
@@ -62,6 +63,12 @@ public sealed class MainMenu : Behaviour
     {
         if (State.anyWindowsActive) return;
         oGUI?.fSetActive(true);
+    }
+
+    public void fRules()
+    {
+        if (State.anyWindowsActive) return;
+        rules?.fOpen();
     }
 
     /// <summary>The menu is on its way out: zooming in before play, or another scene loading.</summary>

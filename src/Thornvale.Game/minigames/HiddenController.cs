@@ -23,6 +23,9 @@ public sealed class HiddenController : Behaviour
     public GameObject? menuWindow, toMapWindow, restartWindow;
     public Options_GUI? options;
 
+    /// <summary>The rules, opened from the pause menu.</summary>
+    public RulesPage? rules;
+
     /// <summary>The cover the scene is left behind at its end.</summary>
     public LoadingScreen? LS;
     public Image? hintProgressSmall, hintProgressLarge;
@@ -82,7 +85,7 @@ public sealed class HiddenController : Behaviour
 
     protected override void Update()
     {
-        if (Input.GetKeyDown("escape") && options is not { isShown: true }) fMenu(menuWindow is not { activeSelf: true });
+        if (Input.GetKeyDown("escape") && options is not { isShown: true } && rules is not { isShown: true }) fMenu(menuWindow is not { activeSelf: true });
         bool pressed = Input.anyKeyDown || Input.GetMouseButtonDown(0);
         if (!veiw && !lockScreen && pressed)
         {
@@ -200,6 +203,8 @@ public sealed class HiddenController : Behaviour
     }
 
     public void fOption() => options?.fSetActive(true);
+
+    public void fRules() => rules?.fOpen();
 
     public void fToMapWindow(bool value) => toMapWindow?.SetActive(value);
 

@@ -18,6 +18,9 @@ public sealed class MiniGameController : Behaviour, IApplicationFocusHandler
 
     /// <summary>The options window, opened from the pause menu.</summary>
     public Options_GUI? options;
+
+    /// <summary>The rules, opened from the pause menu.</summary>
+    public RulesPage? rules;
     public GameObject? backHelpImage;
     public GameObject? imageHelpButton;
     public Image? progress;
@@ -49,7 +52,7 @@ public sealed class MiniGameController : Behaviour, IApplicationFocusHandler
 
     protected override void Update()
     {
-        if (Input.GetKeyDown("escape") && options is not { isShown: true }) fMenu(windowMenu is { activeSelf: false });
+        if (Input.GetKeyDown("escape") && options is not { isShown: true } && rules is not { isShown: true }) fMenu(windowMenu is { activeSelf: false });
         if (progress == null) return;
         progress.fillAmount = Math.Clamp(progress.fillAmount + Time.deltaTime * chargeRate, 0f, 1f);
         if (progress.fillAmount >= 1f && skip != null) skip.color = skipColor;
@@ -96,6 +99,8 @@ public sealed class MiniGameController : Behaviour, IApplicationFocusHandler
     }
 
     public void fOption() => options?.fSetActive(true);
+
+    public void fRules() => rules?.fOpen();
 
     public void fShowToMap(bool value) => windowToMap?.SetActive(value);
 

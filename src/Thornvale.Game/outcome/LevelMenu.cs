@@ -25,6 +25,9 @@ public sealed class LevelMenu : Behaviour, IApplicationFocusHandler
     /// <summary>The options window, opened from the pause menu.</summary>
     public Options_GUI? oGUI;
 
+    /// <summary>The rules, opened from the pause menu.</summary>
+    public RulesPage? rules;
+
     /// <summary>The store, opened from the level's store button and the tutorial's store page.</summary>
     public StoreController? store;
 
@@ -55,7 +58,7 @@ public sealed class LevelMenu : Behaviour, IApplicationFocusHandler
 
     protected override void Update()
     {
-        if (!Input.GetKeyDown("escape") || oGUI is { isShown: true }) return;
+        if (!Input.GetKeyDown("escape") || oGUI is { isShown: true } || rules is { isShown: true }) return;
         // Escape closes what is on top: a tutorial page or a window over the table takes it, the
         // menu and its questions leave it to the menu
         if (Focus.escapeHeldBy is { } holder && holder != menuWindow && holder != toMapWindow && holder != restartWindow) return;
@@ -85,6 +88,9 @@ public sealed class LevelMenu : Behaviour, IApplicationFocusHandler
 
     /// <summary>Opens the options over the pause menu; the level stays paused under them.</summary>
     public void fOptions() => oGUI?.fSetActive(true);
+
+    /// <summary>Opens the rules over the pause menu, as the options are.</summary>
+    public void fRules() => rules?.fOpen();
 
     public void fShowToMapWindow(bool active) => toMapWindow?.SetActive(active);
 

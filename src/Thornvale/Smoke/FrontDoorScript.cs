@@ -9,7 +9,8 @@ namespace Thornvale.Smoke;
 
 /// <summary>The scripted session of a first start, by the pointer and the keyboard: the splash, the
 /// loader and the main menu with its first profile; the options with the music turned down and
-/// the credits, then four-colour suits and larger text, which stay on; five profiles named by typing, the name window's note on a taken name; then play,
+/// the credits, then four-colour suits and larger text, which stay on; the rules, tab by tab; five
+/// profiles named by typing, the name window's note on a taken name; then play,
 /// which leads through Hazel's greeting to level 1.</summary>
 internal static class FrontDoorScript
 {
@@ -51,6 +52,19 @@ internal static class FrontDoorScript
         foreach (var step in Click("the options' done button", Window("OptionsWindow")?.rowButtons[1].gameObject)) yield return step;
         yield return new SmokeStep.Wait(0.4f);
         yield return new SmokeStep.Expect("the options closed and saved", () => !State.anyWindowsActive && SavedMusicVolume() == 0f);
+
+        foreach (var step in Click("the rules button", "mainmenu_btn_rules")) yield return step;
+        yield return new SmokeStep.Wait(0.4f);
+        yield return new SmokeStep.Shot("05-rules-cards.png");
+        foreach (var (tab, name) in new[] { (1, "marks-and-heroes"), (2, "keys") })
+        {
+            foreach (var step in Click($"the rules' tab {tab}", "Tab_" + tab)) yield return step;
+            yield return new SmokeStep.Wait(0.2f);
+            yield return new SmokeStep.Shot($"05-rules-{name}.png");
+        }
+        yield return new SmokeStep.Tap("escape");
+        yield return new SmokeStep.Wait(0.4f);
+        yield return new SmokeStep.Expect("Escape to close the rules", () => !State.anyWindowsActive);
 
         foreach (var step in Click("the profiles button", "mainmenu_btn_profiles")) yield return step;
         foreach (string name in names)

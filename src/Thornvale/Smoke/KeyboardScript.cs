@@ -28,8 +28,8 @@ internal static class KeyboardScript
             yield return new SmokeStep.Until("the table to settle", Settled, 5f);
             var next = Target();
             if (next != target) (target, walked) = (next, 0);
-            string key = target == null ? "s" : Focus.selected == target ? "Return" : Toward(target);
-            if (++walked > walkLimit)
+            string? key = target == null ? "s" : Focus.selected == target ? "Return" : Toward(target);
+            if (key == null || ++walked > walkLimit)
             {
                 yield return new SmokeStep.Expect($"the arrows to reach {target!.name}", () => false);
                 yield break;
@@ -56,15 +56,27 @@ internal static class KeyboardScript
         return null;
     }
 
-    /// <summary>The arrow that goes from the focus toward the target: up or down while it lies in
-    /// another row not far to the side, else left or right along the row.</summary>
-    static string Toward(Selectable target)
+    static readonly (string key, Vector2 way)[] arrows =
+        { ("Left", new(-1f, 0f)), ("Right", new(1f, 0f)), ("Up", new(0f, 1f)), ("Down", new(0f, -1f)) };
+
+    /// <summary>The first arrow of the fewest that take the focus to the target, as the arrows lead
+    /// from card to card; null when they cannot reach it.</summary>
+    static string? Toward(Selectable target)
     {
         if (Focus.selected is not { } from) return "Up";
-        Vector2 d = ScreenPoints.Of(target.gameObject) - ScreenPoints.Of(from.gameObject);
-        // the focus keeps to a row within about a third of the card's height, ring and all a quarter
-        float row = (ScreenPoints.BoxOf(from.gameObject)?.height ?? Screen.height * 0.16f) * 0.25f;
-        if (MathF.Abs(d.Y) > row && MathF.Abs(d.X) <= 2f * MathF.Abs(d.Y)) return d.Y > 0f ? "Up" : "Down";
-        return d.X > 0f ? "Right" : "Left";
+        var first = new Dictionary<Selectable, string> { [from] = "" };
+        var reached = new Queue<Selectable>();
+        reached.Enqueue(from);
+        while (reached.TryDequeue(out var at))
+        {
+            foreach (var (key, way) in arrows)
+            {
+                if (Focus.Neighbour(at, way) is not { } next || first.ContainsKey(next)) continue;
+                first[next] = at == from ? key : first[at];
+                if (next == target) return first[next];
+                reached.Enqueue(next);
+            }
+        }
+        return null;
     }
 }

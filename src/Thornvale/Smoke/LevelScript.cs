@@ -6,8 +6,8 @@ using Thornvale.Table;
 
 namespace Thornvale.Smoke;
 
-/// <summary>The scripted session of the level table: the dealt level and a take by a real click,
-/// then the level played on to its end with the real keyboard alone;
+/// <summary>The scripted session of the level table: the dealt level played to its finish window
+/// with the real keyboard alone, then dealt again for a take by a real click;
 /// the first level of every world in both face styles; a tool picked up and held over an
 /// obstacle; a burning card burning; the combo banner; hero powers; the tutorial pages of the
 /// tool, wild and burning cards beside their moves; the two render paths held against each other;
@@ -22,10 +22,15 @@ internal static class LevelScript
             Options.help = false;
             System.Array.Fill(Game.heroOpen, true);
         });
+        // level 1 from its deal to its finish window with the real keyboard alone
         foreach (var step in Start(1, "01-level-1")) yield return step;
+        foreach (var step in KeyboardScript.Steps("02-focus-on-a-card.png")) yield return step;
+        yield return new SmokeStep.Shot("02-finished-by-keyboard.png");
+
+        foreach (var step in Start(1, "03-level-1-again")) yield return step;
         yield return new SmokeStep.PointAt("a card that can be taken", () => TakeableCard() is { } c ? ScreenPoints.Of(c.gameObject) : StockTop());
         yield return new SmokeStep.Wait(0.3f);
-        yield return new SmokeStep.Shot("02-card-under-pointer.png");
+        yield return new SmokeStep.Shot("03-card-under-pointer.png");
         int pile = 0;
         yield return new SmokeStep.Do("count the pile", () => pile = CardStorage.cardsCollectedList.Count);
         yield return new SmokeStep.Press();
@@ -38,8 +43,6 @@ internal static class LevelScript
         yield return new SmokeStep.DeviceClick("the stock", StockTop);
         yield return new SmokeStep.Wait(0.8f);
         yield return new SmokeStep.Expect("a quick click on the stock to turn a card", () => CardStorage.cardsCollectedList.Count == pile + 1);
-        foreach (var step in KeyboardScript.Steps("03-focus-on-a-card.png")) yield return step;
-        yield return new SmokeStep.Shot("03-finished-by-keyboard.png");
 
         int shot = 4;
         foreach (int world in new[] { 1, 2, 3, 4 })

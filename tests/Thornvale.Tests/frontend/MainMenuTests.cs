@@ -11,7 +11,7 @@ namespace Thornvale.Tests.Frontend;
 public class MainMenuTests : MenuFixture
 {
     [Fact]
-    public void While_the_options_are_open_play_store_profiles_options_and_trophies_do_nothing_and_dialogue_and_quit_still_work()
+    public void While_the_options_are_open_play_store_profiles_options_rules_and_trophies_do_nothing_and_dialogue_and_quit_still_work()
     {
         SceneSystem.Register(Scenes.dialogue, () => new GameObject("A dialogue"));
         SceneSystem.Register(Scenes.trophies, () => new GameObject("The trophy room"));
@@ -25,8 +25,10 @@ public class MainMenuTests : MenuFixture
         menu.fOptions();
         menu.fTrophies();
         menu.fStore();
+        menu.fRules();
         host.Advance(2f);
         Assert.Equal(Scenes.mainMenu, SceneManager.fGetActiveSceneName());
+        Assert.False(menu.rules!.isShown);
         Assert.False(((Profiler_GUI)menu.pGUI!).profileWindow!.gameObject.activeSelf);
         Assert.False(ZoomController.isZoom);
 

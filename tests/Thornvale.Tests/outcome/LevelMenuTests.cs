@@ -28,17 +28,20 @@ public sealed class LevelMenuTests : RunFixture
         Assert.Equal(1f, Time.timeScale);
     }
 
-    [Fact]
-    public void The_options_open_over_the_paused_level_and_Escape_closes_only_them()
+    [Theory]
+    [InlineData("Options")]
+    [InlineData("Rules")]
+    public void The_options_and_the_rules_open_over_the_paused_level_and_Escape_closes_only_them(string button)
     {
+        bool Open() => button == "Options" ? menu.oGUI!.curentWindow!.isOpen : menu.rules!.isShown;
         StartGrid(3);
         host.PressKey("escape");
-        host.Click(Button(menu.menuWindow!, "Options"));
+        host.Click(Button(menu.menuWindow!, button));
         host.Advance(0.3f);
-        Assert.True(menu.oGUI!.curentWindow!.isOpen);
+        Assert.True(Open());
         host.PressKey("escape");
         host.Advance(0.3f);
-        Assert.False(menu.oGUI.curentWindow.isOpen);
+        Assert.False(Open());
         Assert.True(MenuShown);
         Assert.True(Status.pause);
         host.PressKey("escape");

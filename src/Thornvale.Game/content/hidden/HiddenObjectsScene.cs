@@ -110,11 +110,12 @@ public static class HiddenObjectsScene
                 pause.value = false;
                 hc.fMenu(false);
             },
-            hc.fOption, hc.fRestartWindow, hc.fToMapWindow, hc.fRestart, hc.fToMap));
+            hc.fOption, hc.fRules, hc.fRestartWindow, hc.fToMapWindow, hc.fRestart, hc.fToMap));
         hc.menuWindow = windows.menu;
         hc.toMapWindow = windows.toMap;
         hc.restartWindow = windows.restart;
         hc.options = Menu.OptionsWindow.Build();
+        hc.rules = Menu.RulesWindow.Build();
         hc.LS = Menu.LoadingPanel.Cover(root);
     }
 

@@ -62,7 +62,7 @@ public sealed class MiniGameHud
         cover.AddComponent<Image>().color = new Color(0f, 0f, 0f, 0f);
         hud.hiders = cover;
 
-        var windows = PauseMenu.Build(words, new PauseMenu.Choices(() => c.fMenu(false), c.fOption, c.fShowRestart, c.fShowToMap, c.fRestart, c.fToMap));
+        var windows = PauseMenu.Build(words, new PauseMenu.Choices(() => c.fMenu(false), c.fOption, c.fRules, c.fShowRestart, c.fShowToMap, c.fRestart, c.fToMap));
         hud.windowMenu = windows.menu;
         hud.windowToMap = windows.toMap;
         hud.windowRestart = windows.restart;

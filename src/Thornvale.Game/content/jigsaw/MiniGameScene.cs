@@ -68,6 +68,7 @@ public static class MiniGameScene
         controls.windowToMap = hud.windowToMap;
         controls.windowRestart = hud.windowRestart;
         controls.options = Menu.OptionsWindow.Build();
+        controls.rules = Menu.RulesWindow.Build();
         controls.progress = hud.progress;
         controls.skip = hud.skip;
         controls.skipColor = MiniGameHud.skipReady;

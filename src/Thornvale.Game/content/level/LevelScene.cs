@@ -1,4 +1,5 @@
 using System.Numerics;
+using Thornvale.Content.Menu;
 using Thornvale.Content.Store;
 using Thornvale.Content.Trophies;
 using Thornvale.Frontend;
@@ -113,7 +114,8 @@ public static class LevelScene
         AddKeys(level, hud, validator.buttonEnd);
 
         var store = StoreWindow.Build(level, level.GetComponent<CardCreator>());
-        loader.TC = TutorialPages.Build(level, root, hud, store.fOpen);
+        var rules = RulesWindow.Build();
+        loader.TC = TutorialPages.Build(level, root, hud, store.fOpen, rules.fOpen);
         finish.blocker = FinishWindow.Blocker(root);
         FinishWindow.Build(finish);
 
@@ -127,7 +129,7 @@ public static class LevelScene
         var menu = level.AddComponent<LevelMenu>();
         menu.resetButton = hud.undo.gameObject;
         menu.givingUp += finish.statistics.fGivenUp;
-        MenuWindows.Build(root, menu);
+        MenuWindows.Build(root, menu, rules);
         menu.store = store;
         UiBuilder.Anchor(UiBuilder.Button(root, "Store", Localizator.fGetText("level_btn_store"), LevelHud.storeAt, LevelHud.sideButton, menu.fStore), UiBuilder.topRight);
 

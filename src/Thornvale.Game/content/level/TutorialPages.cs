@@ -7,10 +7,10 @@ namespace Thornvale.Content.Level;
 
 /// <summary>The tutorial of the level scene: a clear blocker over the table (under the level's own
 /// controls, so a hero a page speaks of can be clicked), and one page per authored entry, each a
-/// panel with its frames' texts and its buttons, and an arrow that the frames aim at the table.</summary>
+/// panel with its frames' texts and its buttons (the rules' page among them), and an arrow that the frames aim at the table.</summary>
 public static class TutorialPages
 {
-    public static TutorialController Build(GameObject level, Transform root, LevelHud hud, Action? store)
+    public static TutorialController Build(GameObject level, Transform root, LevelHud hud, Action? store, Action rules)
     {
         var tutorial = level.AddComponent<TutorialController>();
         tutorial.SC = store;
@@ -25,12 +25,12 @@ public static class TutorialPages
         for (int i = 0; i < data.Length; i++)
         {
             tutorial.level[i] = data[i].level;
-            tutorial.pages[i] = Page(root, tutorial, data[i], hud);
+            tutorial.pages[i] = Page(root, tutorial, data[i], hud, rules);
         }
         return tutorial;
     }
 
-    static TutorialPage Page(Transform root, TutorialController tutorial, TutorialPageData data, LevelHud hud)
+    static TutorialPage Page(Transform root, TutorialController tutorial, TutorialPageData data, LevelHud hud, Action rules)
     {
         var go = UiBuilder.Rect(root, "Tutorial_" + data.level, Vector2.Zero, new Vector2(1366f, 768f)).gameObject;
         var arrow = (RectTransform)UiBuilder.Picture(go.transform, "Arrow", WindowArt.Pointer(), Vector2.Zero, new Vector2(72f, 96f)).transform;
@@ -66,7 +66,7 @@ public static class TutorialPages
         var size = new Vector2(150f, 44f);
         // the store page's button joins once the game has a store to open; the row stays centred
         bool store = data.store && tutorial.SC != null;
-        float gap = 170f, left = -gap * (store ? 1.5f : 1f);
+        float gap = store ? 158f : 170f, left = -gap * (store ? 2f : 1.5f);
         page.back = UiBuilder.Button(buttons, "Back", Localizator.fGetText("tutorial_btn_back"), new Vector2(left, 0f), size, tutorial.fBack).buttonButton;
         page.next = UiBuilder.Button(buttons, "Next", Localizator.fGetText("tutorial_btn_next"), new Vector2(left + gap, 0f), size, tutorial.fNext).buttonButton;
         var close = UiBuilder.Button(buttons, "Close", Localizator.fGetText("tutorial_btn_close"), new Vector2(left + 2f * gap, 0f), size, tutorial.fClose, ButtonStyle.Primary).buttonButton;
@@ -75,7 +75,9 @@ public static class TutorialPages
         scope.firstSelected = data.frames.Length > 1 ? page.next : close;
         // Escape closes the page, as it closes a window
         scope.onCancel += tutorial.fClose;
-        if (store) UiBuilder.Button(buttons, "Store", Localizator.fGetText("tutorial_btn_store"), new Vector2(left + 3f * gap, 0f), size, tutorial.fTutorStor);
+        // every page leads on to the whole of the rules and the keys
+        UiBuilder.Button(buttons, "Rules", Localizator.fGetText("mainmenu_btn_rules"), new Vector2(left + 3f * gap, 0f), size, rules);
+        if (store) UiBuilder.Button(buttons, "Store", Localizator.fGetText("tutorial_btn_store"), new Vector2(left + 4f * gap, 0f), size, tutorial.fTutorStor);
         go.SetActive(false);
         return page;
     }

@@ -11,7 +11,7 @@ namespace Thornvale.Content.Menu;
 
 /// <summary>The main menu: the view of Thornvale with the game's logo, the greeting of the profile
 /// playing, the menu's buttons with the daily deal's beside Play, and its windows (options and
-/// credits, profiles, the daily deal, leaving).</summary>
+/// credits, the rules, profiles, the daily deal, leaving).</summary>
 public static class MainMenuScene
 {
     public static string sceneName => Scenes.mainMenu;
@@ -43,6 +43,7 @@ public static class MainMenuScene
         menu.loading = LoadingPanel.Build(scene, shown: false);
         menu.ZC = Zoom(scene, targets);
         menu.oGUI = OptionsWindow.Build();
+        menu.rules = RulesWindow.Build();
         var profiles = ProfileWindows.Build(scene);
         menu.pGUI = profiles;
         profiles.profileLoaded += () => greeting.text = Localizator.fGetRegexText("title_txt_hello", "%s", ProfilerData.selectProfile);
@@ -56,6 +57,7 @@ public static class MainMenuScene
         {
             ("mainmenu_btn_profiles", menu.fProfils, true),
             ("mainmenu_btn_options", menu.fOptions, true),
+            ("mainmenu_btn_rules", menu.fRules, true),
             ("mainmenu_btn_store", menu.fStore, menu.store != null),
             ("mainmenu_btn_trophies", menu.fTrophies, SceneSystem.IsRegistered(Scenes.trophies)),
             ("mainmenu_btn_dialogue", menu.fDialog, SceneSystem.IsRegistered(Scenes.dialogue)),
@@ -63,13 +65,13 @@ public static class MainMenuScene
         };
         var play = UiBuilder.Button(root, "Play", Localizator.fGetText("mainmenu_btn_play"), new Vector2(0f, 36f), new Vector2(330f, 84f), menu.fPlay, ButtonStyle.Primary);
         play.caption!.fontSize = 36f;
-        // six buttons below play keep clear of the bottom edge of a 16:9 window
-        float y = -50f;
+        // seven buttons below play keep clear of the bottom edge of a 16:9 window
+        float y = -48f;
         foreach (var (key, press, shown) in buttons)
         {
             if (!shown) continue;
-            UiBuilder.Button(root, key, Localizator.fGetText(key), new Vector2(0f, y), new Vector2(270f, 52f), press);
-            y -= 57f;
+            UiBuilder.Button(root, key, Localizator.fGetText(key), new Vector2(0f, y), new Vector2(270f, 44f), press);
+            y -= 49f;
         }
         var fade = canvasObject.AddComponent<FadeOnZoom>();
         fade.group = canvasObject.AddComponent<Shadow>();
