@@ -5,7 +5,8 @@ using System.Globalization;
 namespace Thornvale.Bench;
 
 /// <summary>Prints the benchmark figures, one or all of them; "startup [--runs N] [--peer SCRIPT]
-/// [--beside PROGRAM]" times the shipped program's start beside a peer's, and another build's.</summary>
+/// [--beside PROGRAM]" times the shipped program's start beside a peer's, and another build's, and
+/// "window [--runs N] [--screen NAME]" measures the real program's screens beside the peer.</summary>
 public static class Program
 {
     /// <summary>Every benchmark: its word, its line of help, and how it runs.</summary>
@@ -13,7 +14,7 @@ public static class Program
     {
         ("engine", "a frame of 200 objects with hit areas on the headless host", (o, _) => EngineFrameBench.Run(o)),
         ("window", "the real program: each screen at rest, stock cards flying, memory, beside the peer",
-            (o, root) => WindowBench.Run(o, Path.Combine(root, "src/Thornvale/bin/Release/net10.0/Thornvale.dll"))),
+            (o, root) => WindowBench.Run(o, WindowProgram(root))),
         ("profile", "saving five profiles, loading one, unscrambling", (o, _) => ProfileBench.Run(o)),
         ("table", "the largest level: its deal, and frames while its cards fly", (o, _) => TableBench.Run(o)),
         ("hint", "the hint on the largest level: its answer, and the frames while it weighs", (o, _) => HintBench.Run(o)),
@@ -49,8 +50,23 @@ public static class Program
             return StartupBench.Run(output, program, parsed.GetValue(runs), string.IsNullOrEmpty(script) ? null : script, parsed.GetValue(beside));
         });
         command.Subcommands.Add(startup);
+        var windowRuns = new Option<int>("--runs")
+        {
+            HelpName = "N",
+            Description = "runs of each screen after the warm-up",
+            DefaultValueFactory = _ => 3,
+            CustomParser = runs.CustomParser,
+        };
+        var screen = new Option<string>("--screen") { HelpName = "NAME", Description = "only this screen (menu, map, level 1, level 152), with no cold start" };
+        // "window" alone runs as in "all"; its options make it shorter while a change is tried
+        var window = command.Subcommands.First(c => c.Name == "window");
+        window.Options.Add(windowRuns);
+        window.Options.Add(screen);
+        window.SetAction(parsed => WindowBench.Run(output, WindowProgram(root), parsed.GetValue(windowRuns), parsed.GetValue(screen)));
         return command;
     }
+
+    static string WindowProgram(string root) => Path.Combine(root, "src/Thornvale/bin/Release/net10.0/Thornvale.dll");
 
     static Command Word(string word, string help, Action run)
     {
@@ -77,10 +93,11 @@ public static class Program
         var parsed = command.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });
         if (parsed.Errors.Count > 0)
         {
-            bool startup = parsed.CommandResult.Command.Name == "startup";
+            string name = parsed.CommandResult.Command.Name;
+            string? takes = name switch { "startup" => "--runs N, --peer SCRIPT and --beside PROGRAM", "window" => "--runs N and --screen NAME", _ => null };
             string wrong = parsed.UnmatchedTokens.Count > 0 ? $"unknown option '{parsed.UnmatchedTokens[0]}'" : parsed.Errors[^1].Message.TrimEnd('.');
-            Console.Error.WriteLine((startup ? $"startup: {wrong}; it takes --runs N, --peer SCRIPT and --beside PROGRAM" : $"Thornvale.Bench: '{string.Join(' ', args)}' names no benchmark") + "\n");
-            command.Parse(startup ? ["startup", "--help"] : ["--help"]).Invoke(new InvocationConfiguration { Output = Console.Error });
+            Console.Error.WriteLine((takes != null ? $"{name}: {wrong}; it takes {takes}" : $"Thornvale.Bench: '{string.Join(' ', args)}' names no benchmark") + "\n");
+            command.Parse(takes != null ? [name, "--help"] : ["--help"]).Invoke(new InvocationConfiguration { Output = Console.Error });
             return 2;
         }
         return parsed.Invoke();

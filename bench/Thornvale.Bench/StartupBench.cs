@@ -106,7 +106,7 @@ internal static class StartupBench
 
     static RunFigures? OneRun(string program, string cache, string saves, bool atRest)
     {
-        using var screen = VirtualScreen.Start();
+        using var screen = VirtualScreen.Open();
         if (screen == null) return null;
         var start = new ProcessStartInfo(program, ["--windowed", "--level", "1", "--data-dir", saves])
         { RedirectStandardError = true, RedirectStandardOutput = true };
@@ -164,7 +164,7 @@ internal static class StartupBench
     /// <summary>A start on an empty save folder with no scene asked for, until the main menu is drawn.</summary>
     static FrontDoorFigures? FrontDoor(string program, string cache, string saves)
     {
-        using var screen = VirtualScreen.Start();
+        using var screen = VirtualScreen.Open();
         if (screen == null) return null;
         var start = new ProcessStartInfo(program, ["--windowed", "--data-dir", saves]) { RedirectStandardError = true, RedirectStandardOutput = true };
         start.Environment["DISPLAY"] = screen.display;
@@ -254,42 +254,4 @@ internal static class StartupBench
 
     static bool HasTool(string name) =>
         (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':').Any(d => File.Exists(Path.Combine(d, name)));
-
-    /// <summary>An X server on a display that no one else uses, chosen by the server itself.</summary>
-    sealed class VirtualScreen : IDisposable
-    {
-        readonly Process server;
-
-        VirtualScreen(Process server, string display)
-        {
-            this.server = server;
-            this.display = display;
-        }
-
-        public string display { get; }
-
-        public static VirtualScreen? Start()
-        {
-            var server = Process.Start(new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", "1366x768x24", "-nolisten", "tcp"])
-            { RedirectStandardOutput = true, RedirectStandardError = true })!;
-            server.ErrorDataReceived += (_, _) => { };
-            server.BeginErrorReadLine();
-            var line = server.StandardOutput.ReadLineAsync();
-            if (!line.Wait(TimeSpan.FromSeconds(10)) || line.Result is not string number)
-            {
-                server.Kill();
-                server.Dispose();
-                return null;
-            }
-            return new VirtualScreen(server, ":" + number.Trim());
-        }
-
-        public void Dispose()
-        {
-            try { server.Kill(); }
-            catch (InvalidOperationException) { }
-            server.WaitForExit();
-            server.Dispose();
-        }
-    }
 }

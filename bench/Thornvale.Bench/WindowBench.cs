@@ -35,8 +35,15 @@ internal static partial class WindowBench
         public readonly List<double> first = new(), window = new(), rest = new(), rss = new(), peak = new(), flying = new(), slow = new();
     }
 
-    public static void Run(TextWriter output, string programDll, int runs = 3)
+    /// <param name="only">The one screen to measure, with no start on an empty picture cache; null for all.</param>
+    public static void Run(TextWriter output, string programDll, int runs = 3, string? only = null)
     {
+        var measured = screens.Where(s => only == null || s.name == only).ToArray();
+        if (measured.Length == 0)
+        {
+            output.WriteLine($"window: no screen is named '{only}' (there are {string.Join(", ", screens.Select(s => s.name))})");
+            return;
+        }
         if (!File.Exists(programDll))
         {
             output.WriteLine($"window: skipped, build the program first ({programDll} is missing)");
@@ -49,7 +56,7 @@ internal static partial class WindowBench
         }
         var peer = (Environment.GetEnvironmentVariable("THORNVALE_PEER_COMMAND") is { Length: > 0 } named ? named : defaultPeer).Split(' ');
         bool peerThere = File.Exists(peer[0]);
-        var clicks = screens.Where(s => s.level != null).ToDictionary(s => s.level!.Value, s => TableClicks.Of(s.level!.Value, flightRounds * cardsPerRound));
+        var clicks = measured.Where(s => s.level != null).ToDictionary(s => s.level!.Value, s => TableClicks.Of(s.level!.Value, flightRounds * cardsPerRound));
         var work = Directory.CreateTempSubdirectory("thornvale-bench-window-");
         string warmCache = Path.Combine(work.FullName, "cache");
         var programs = new List<(string label, string dll)> { ("", programDll) };
@@ -61,13 +68,14 @@ internal static partial class WindowBench
         {
             // a warm-up fills the picture caches and the system's file cache
             foreach (var (label, dll) in programs)
-                foreach (var screen in screens) Game(work, dll, warmCache + label, screen with { level = null }, clicks, null);
+                foreach (var screen in measured) Game(work, dll, warmCache + label, screen with { level = null }, clicks, null);
             if (peerThere) Peer(work, peer, null);
             for (int run = 0; run < runs; run++)
             {
-                foreach (var screen in screens)
+                foreach (var screen in measured)
                     foreach (var (label, dll) in programs) Game(work, dll, warmCache + label, screen, clicks, figures[label][screen.name]);
-                foreach (var (label, dll) in programs) Game(work, dll, Path.Combine(work.FullName, $"cold-{run}{label}"), screens[2] with { level = null }, clicks, cold[label]);
+                if (only == null)
+                    foreach (var (label, dll) in programs) Game(work, dll, Path.Combine(work.FullName, $"cold-{run}{label}"), screens[2] with { level = null }, clicks, cold[label]);
                 if (peerThere) Peer(work, peer, peerFigures);
             }
         }
@@ -76,7 +84,7 @@ internal static partial class WindowBench
             try { work.Delete(recursive: true); }
             catch (IOException) { }
         }
-        foreach (var (label, _) in programs) Report(output, "window" + label, figures[label], cold[label], peerThere ? Measure.Median(peerFigures.window) : null);
+        foreach (var (label, _) in programs) Report(output, "window" + label, measured, figures[label], only == null ? cold[label] : null, peerThere ? Measure.Median(peerFigures.window) : null);
         if (!peerThere)
         {
             output.WriteLine($"window, peer: not measured, '{peer[0]}' is not installed (THORNVALE_PEER_COMMAND names another)");
@@ -87,9 +95,9 @@ internal static partial class WindowBench
         output.WriteLine($"window: medians over {runs} runs after a warm-up, each program in a virtual screen of its own, pinned to four cores");
     }
 
-    static void Report(TextWriter output, string prefix, Dictionary<string, Figures> figures, Figures cold, double? peerFirst)
+    static void Report(TextWriter output, string prefix, Screen[] measured, Dictionary<string, Figures> figures, Figures? cold, double? peerFirst)
     {
-        foreach (var screen in screens)
+        foreach (var screen in measured)
         {
             var f = figures[screen.name];
             string memory = screen.memoryLimit is double m ? $" (limit {m})" : "";
@@ -101,6 +109,7 @@ internal static partial class WindowBench
             output.WriteLine($"{prefix}, {screen.name}: {cardsPerRound} stock cards flying {Measure.Median(f.flying):0.0} % of one core (limit {screen.flightLimit}); "
                              + $"frames over 20 ms meanwhile {f.slow.Sum():0} in {f.slow.Count} rounds (limit 0)");
         }
+        if (cold == null) return;
         double warm = Measure.Median(figures[screens[2].name].rss);
         output.WriteLine($"{prefix}, level 1 after a start with an empty picture cache: resident at rest {Measure.Median(cold.rss):0} MiB "
                          + $"(limit {warm + 10:0}, the warm start's and 10), peak {Measure.Median(cold.peak):0} MiB (limit 200)");

@@ -191,7 +191,7 @@ public sealed class HintController : Behaviour
         return answer.Reason switch
         {
             HintReason.Dead when answer.CanStillGo == 0 => Localizator.fGetText("hint_txt_dead_none"),
-            HintReason.Dead => Localizator.fGetRegexText("hint_txt_dead", "%s", n(answer.CanStillGo)),
+            HintReason.Dead => Localizator.fGetCountText("hint_txt_dead", answer.CanStillGo),
             HintReason.Tool => Localizator.fGetText("hint_txt_tool"),
             HintReason.Tray => Localizator.fGetText("hint_txt_tray"),
             HintReason.Stock => Localizator.fGetText("hint_txt_stock"),

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using Thornvale.Engine.Core;
 
@@ -16,6 +17,14 @@ internal sealed class FrameTexture : IDisposable
 
     RenderTexture2D target;
     bool made;
+    readonly List<(int item, int firstCover)> inRegion = new();
+    readonly List<Rect> covers = new();
+    readonly Rect[] found = new Rect[2];
+    readonly Rect[] pieces = new Rect[8];
+
+    /// <summary>An item is drawn piece by piece only where that leaves out at least a third of
+    /// it: each piece is a draw of its own, which costs the software renderer too.</summary>
+    const float worthCutting = 0.67f;
 
     public int width { get; private set; }
     public int height { get; private set; }
@@ -25,7 +34,7 @@ internal sealed class FrameTexture : IDisposable
     {
         if (made && w == width && h == height) return false;
         if (made) Raylib.UnloadRenderTexture(target);
-        target = Raylib.LoadRenderTexture(w, h);
+        target = ColourOnly(w, h);
         Raylib.SetTextureFilter(target.Texture, TextureFilter.Point);
         made = true;
         width = w;
@@ -33,7 +42,32 @@ internal sealed class FrameTexture : IDisposable
         return true;
     }
 
-    /// <summary>Clears each changed region to the background and draws, inside it, every item that reaches into it, in order.</summary>
+    /// <summary>A render texture with no depth buffer where the driver allows: nothing drawn into
+    /// it tests depth, and a software renderer keeps a depth buffer the window's size in memory.</summary>
+    static unsafe RenderTexture2D ColourOnly(int w, int h)
+    {
+        var texture = new RenderTexture2D { Id = Rlgl.LoadFramebuffer() };
+        Rlgl.EnableFramebuffer(texture.Id);
+        texture.Texture = new Texture2D
+        {
+            Id = Rlgl.LoadTexture(null, w, h, PixelFormat.UncompressedR8G8B8A8, 1),
+            Width = w,
+            Height = h,
+            Mipmaps = 1,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        };
+        Rlgl.FramebufferAttach(texture.Id, texture.Texture.Id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        bool complete = Rlgl.FramebufferComplete(texture.Id);
+        Rlgl.DisableFramebuffer();
+        if (complete) return texture;
+        // a driver that wants a depth buffer gets the usual kind
+        Raylib.UnloadRenderTexture(texture);
+        return Raylib.LoadRenderTexture(w, h);
+    }
+
+    /// <summary>Clears each changed region to the background and draws, inside it, every item that
+    /// reaches into it, in order; but not where opaque items drawn after it hide it (a pile of cards
+    /// draws little more than its top card), as those pixels are painted over whole.</summary>
     public void Compose(DrawList list, ChangedRegions changes, RaylibRenderer renderer)
     {
         var background = TextPainter.ToRaylib(list.background);
@@ -53,14 +87,41 @@ internal sealed class FrameTexture : IDisposable
             Scissor(region);
             Raylib.ClearBackground(background);
             Rect scissor = region;
+            // what each item reaching into the region paints opaque there, in order
+            inRegion.Clear();
+            covers.Clear();
             for (int i = 0; i < items.Length; i++)
             {
-                ref readonly var item = ref items[i];
                 if (!ChangedRegions.Overlap(bounds[i], region)) continue;
-                Rect wanted = item.clipped ? Intersect(region, Whole(item.clip)) : region;
+                inRegion.Add((i, covers.Count));
+                int n = renderer.Covers(items[i], found);
+                for (int k = 0; k < n; k++)
+                    if (Intersect(found[k], region) is { width: > 0f, height: > 0f } part) covers.Add(part);
+            }
+            for (int k = 0; k < inRegion.Count; k++)
+            {
+                var (i, _) = inRegion[k];
+                ref readonly var item = ref items[i];
+                Rect wanted = item.clipped ? Intersect(region, RaylibRenderer.Whole(item.clip)) : region;
                 if (wanted.width <= 0f || wanted.height <= 0f) continue;
-                if (wanted != scissor) Scissor(scissor = wanted);
-                renderer.DrawItem(item);
+                // an item wholly under later opaque ones is not drawn; one mostly under them only where it shows
+                Rect reach = Intersect(wanted, RaylibRenderer.Reach(item, bounds[i]));
+                int later = k + 1 < inRegion.Count ? inRegion[k + 1].firstCover : covers.Count;
+                int parts = OpaqueBands.Uncovered(reach, CollectionsMarshal.AsSpan(covers)[later..], pieces);
+                if (parts == 0) continue;
+                float shown = 0f;
+                for (int p = 0; p < parts; p++) shown += pieces[p].width * pieces[p].height;
+                if (shown >= worthCutting * reach.width * reach.height)
+                {
+                    if (wanted != scissor) Scissor(scissor = wanted);
+                    renderer.DrawItem(item);
+                    continue;
+                }
+                for (int p = 0; p < parts; p++)
+                {
+                    if (pieces[p] != scissor) Scissor(scissor = pieces[p]);
+                    renderer.DrawItem(item);
+                }
             }
         }
         // drawn while culling is off, as in the plain path
@@ -107,14 +168,7 @@ internal sealed class FrameTexture : IDisposable
         Rlgl.Scissor((int)r.x, (int)r.y, (int)r.width, (int)r.height);
     }
 
-    /// <summary>A clip in whole pixels, as the plain path cuts it.</summary>
-    static Rect Whole(Rect r)
-    {
-        float x = MathF.Floor(r.x), y = MathF.Floor(r.y);
-        return new Rect(x, y, MathF.Ceiling(r.xMax) - x, MathF.Ceiling(r.yMax) - y);
-    }
-
-    static Rect Intersect(Rect a, Rect b)
+    internal static Rect Intersect(Rect a, Rect b)
     {
         float x0 = MathF.Max(a.x, b.x), y0 = MathF.Max(a.y, b.y);
         float x1 = MathF.Min(a.xMax, b.xMax), y1 = MathF.Min(a.yMax, b.yMax);

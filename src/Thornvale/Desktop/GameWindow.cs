@@ -133,12 +133,14 @@ internal sealed class GameWindow
     }
 
     /// <summary>Starting paints and reads pictures into buffers that are garbage once the pictures
-    /// are on the graphics card; the first time the table rests, and once the picture cache is
-    /// filled, their memory goes back to the system.</summary>
+    /// are on the graphics card, and the renderer compiles its shaders in memory it then frees; the
+    /// first time the table rests, and once the picture cache is filled, that memory goes back to
+    /// the system.</summary>
     public static void GiveBackStartUpMemory()
     {
         System.Runtime.GCSettings.LargeObjectHeapCompactionMode = System.Runtime.GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.GiveBack();
     }
 
     /// <summary>Seconds since the process started.</summary>

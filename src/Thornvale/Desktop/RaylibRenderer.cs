@@ -150,6 +150,74 @@ internal sealed class RaylibRenderer : IDisposable
         else text.Draw(item);
     }
 
+    /// <summary>The parts of the window, whole pixels, that an item surely paints opaque (at most
+    /// two, its picture's opaque bands): only a quad drawn upright in full colour, from a picture
+    /// already on the card. Smooth filtering mixes the texels next to a band's edge into the pixels
+    /// beside it, from further off when a smaller level is read, so the bands are taken in by that much.</summary>
+    public int Covers(in DrawItem item, Span<Rect> into)
+    {
+        if (item.kind != DrawKind.Quad || item.texture == null || item.color.a < 1f || item.srcWidth <= 0f || item.srcHeight <= 0f) return 0;
+        Vector2 tl = item.topLeft, br = item.bottomRight;
+        if (item.topRight.Y != tl.Y || item.bottomLeft.X != tl.X || item.topRight.X != br.X || item.bottomLeft.Y != br.Y || !(br.X > tl.X && br.Y > tl.Y)) return 0;
+        var opaque = textures.Opaque(item.texture);
+        if (opaque == default) return 0;
+        var tex = textures.Get(item.texture);
+        float perU = (br.X - tl.X) / item.srcWidth, perV = (br.Y - tl.Y) / item.srcHeight;
+        float margin = Margin(tex.Mipmaps > 1, MathF.Min(perU, perV));
+        var source = new Rect(item.srcX, item.srcY, item.srcWidth, item.srcHeight);
+        Rect? clip = item.clipped ? Whole(item.clip) : null;
+        // the rows opaque across the whole picture, and the columns opaque down all of it
+        int n = 0;
+        var rows = new Rect(source.x, opaque.rowFrom + margin, source.width, opaque.rowTo - opaque.rowFrom - 2f * margin);
+        var columns = new Rect(opaque.columnFrom + margin, source.y, opaque.columnTo - opaque.columnFrom - 2f * margin, source.height);
+        foreach (var band in (ReadOnlySpan<Rect>)[rows, columns])
+        {
+            var texels = FrameTexture.Intersect(band, source);
+            if (texels.width <= 0f || texels.height <= 0f) continue;
+            // the pixels whose centres lie on the band, none that a rounding of the edge could lose
+            float x0 = MathF.Ceiling(tl.X + (texels.x - source.x) * perU - 0.5f + edge), x1 = MathF.Floor(tl.X + (texels.xMax - source.x) * perU - 0.5f - edge) + 1f;
+            float y0 = MathF.Ceiling(tl.Y + (texels.y - source.y) * perV - 0.5f + edge), y1 = MathF.Floor(tl.Y + (texels.yMax - source.y) * perV - 0.5f - edge) + 1f;
+            var r = new Rect(x0, y0, x1 - x0, y1 - y0);
+            if (clip is Rect c) r = FrameTexture.Intersect(r, c);
+            if (r.width > 0f && r.height > 0f) into[n++] = r;
+        }
+        return n;
+    }
+
+    /// <summary>How far from a band's edge, in texels, no pixel reads a texel beyond it: a
+    /// texel smoothly filtered, and from the smaller levels that a picture drawn at this scale
+    /// reads, a texel of the next smaller one (each is its four texels above averaged).</summary>
+    static float Margin(bool mipmapped, float scale)
+    {
+        if (!mipmapped || scale >= 1f) return 1f;
+        float smallest = MathF.Pow(2f, MathF.Floor(MathF.Log2(1f / scale) + 0.05f) + 1f);
+        return 2f * smallest;
+    }
+
+    /// <summary>How near a pixel centre may come to an edge and still fall to one side of it for
+    /// sure: the rasterizer snaps corners to a grid of fractions of a pixel.</summary>
+    const float edge = 1f / 16f;
+
+    /// <summary>The pixels an item may touch: for a quad those whose centres lie in its bounds, for
+    /// a label every pixel its bounds reach, and one more.</summary>
+    public static Rect Reach(in DrawItem item, Rect bounds)
+    {
+        if (item.kind != DrawKind.Quad)
+        {
+            float lx = MathF.Floor(bounds.x) - 1f, ly = MathF.Floor(bounds.y) - 1f;
+            return new Rect(lx, ly, MathF.Ceiling(bounds.xMax) + 1f - lx, MathF.Ceiling(bounds.yMax) + 1f - ly);
+        }
+        float x0 = MathF.Ceiling(bounds.x - 0.5f - edge), y0 = MathF.Ceiling(bounds.y - 0.5f - edge);
+        return new Rect(x0, y0, MathF.Ceiling(bounds.xMax - 0.5f + edge) - x0, MathF.Ceiling(bounds.yMax - 0.5f + edge) - y0);
+    }
+
+    /// <summary>A clip in whole pixels, as the plain path cuts it.</summary>
+    internal static Rect Whole(Rect r)
+    {
+        float x = MathF.Floor(r.x), y = MathF.Floor(r.y);
+        return new Rect(x, y, MathF.Ceiling(r.xMax) - x, MathF.Ceiling(r.yMax) - y);
+    }
+
     /// <summary>Where an item may leave pixels: a quad's corners, a label's letters with their outline.</summary>
     Rect Bounds(in DrawItem item) => item.kind == DrawKind.Quad ? ChangedRegions.CornerBox(item) : text.Bounds(item);
 

@@ -13,6 +13,7 @@ internal sealed class TextureCache : IDisposable
     sealed class Entry
     {
         public Texture2D texture;
+        public OpaqueBands opaque;
     }
 
     /// <summary>A picture drawn at less than this share of its size is drawn smaller than painted.</summary>
@@ -46,7 +47,8 @@ internal sealed class TextureCache : IDisposable
     public Texture2D Get(Engine.Rendering.Texture t, float scale = 1f)
     {
         if (t.backendHandle is Entry e) return e.texture;
-        var entry = new Entry { texture = Upload(t, scale) };
+        var entry = new Entry();
+        entry.texture = Upload(t, scale, out entry.opaque);
         entries.Add(entry);
         t.backendHandle = entry;
         // painted art never changes, so its memory copy can go once the card holds it
@@ -54,12 +56,16 @@ internal sealed class TextureCache : IDisposable
         return entry.texture;
     }
 
-    unsafe Texture2D Upload(Engine.Rendering.Texture t, float scale)
+    /// <summary>Where the picture is wholly opaque; nothing until it is on the card.</summary>
+    public OpaqueBands Opaque(Engine.Rendering.Texture t) => t.backendHandle is Entry e ? e.opaque : default;
+
+    unsafe Texture2D Upload(Engine.Rendering.Texture t, float scale, out OpaqueBands opaque)
     {
         int mipmaps = 1;
         uint[] levels = t.pixels;
         if (levelsAhead.Remove(t, out var made)) (levels, mipmaps) = made.Result;
         else if (t.smooth && scale < smaller) levels = Mipmaps.Build(levels, t.width, t.height, out mipmaps);
+        opaque = OpaqueBands.Of(levels, t.width, t.height);
         Texture2D texture;
         fixed (uint* p = levels)
         {

@@ -47,7 +47,7 @@ public sealed class HintControllerTests : TableFixture
         SetCurrent(5);
         foreach (var (card, value) in field.Zip(new[] { 6, 10, 3, 11 })) SetValue(card, value);
         AskAndWait();
-        Assert.Equal(Localizator.fGetRegexText("hint_txt_dead", "%s", "1"), hint.reason!.text);
+        Assert.Equal(Localizator.fGetCountText("hint_txt_dead", 1), hint.reason!.text);
         Assert.Same(field[0], hint.framed);
     }
 
