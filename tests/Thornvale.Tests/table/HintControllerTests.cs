@@ -107,8 +107,11 @@ public sealed class HintControllerTests : TableFixture
     /// <summary>The H key asks; the answer comes from a worker, and shows on the next frame.</summary>
     void AskAndWait()
     {
+        // the answer must not rest on how busy the machine is: the search has all the time it needs
+        // (these tables are small) and the wait's limit is for a worker that never answers
+        hint.limit = TimeSpan.FromMinutes(1);
         host.PressKey("h");
-        Assert.True(SpinWait.SpinUntil(() => !hint.isThinking, 5000), "the hint did not answer");
+        Assert.True(SpinWait.SpinUntil(() => !hint.isThinking, TimeSpan.FromMinutes(2)), "the hint did not answer");
         host.Step();
         Assert.True(hint.isShown, "no hint shown");
     }
