@@ -90,7 +90,7 @@ public sealed class Figure
         dim += ((shaded ? 1f : 0f) - dim) * MathF.Min(1f, dt * 6f);
 
         var tr = root.transform;
-        tr.localPosition = rootAt + new Vector3(shift.X * Unit, (pose.hop + shift.Y) * Unit, 0f);
+        tr.localPosition = rootAt + new Vector3(shift.X * Unit, (pose.hop + pose.soar + shift.Y) * Unit, 0f);
         tr.localRotation = Turn(-pose.lean);
         float breath = FigureMoods.Breath(clock, phase) * (speaks ? 1.25f : 1f);
         if (Part(FigurePart.body) is { } body) body.localScale = new Vector3(1f - breath * 0.45f, 1f + breath, 1f);
