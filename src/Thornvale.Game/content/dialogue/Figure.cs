@@ -104,6 +104,7 @@ public sealed class Figure
         Rotate(Part(FigurePart.armBack), pose.back * design.backSwing);
         // a hanging lantern keeps to the plumb line, swinging a little as the wing moves
         if (design.heldHangs) Rotate(Part(FigurePart.held), pose.lean - front + 5f * MathF.Sin(clock * 1.8f));
+        else if (design.heldUpright) Rotate(Part(FigurePart.held), -front);
         Rotate(Part(FigurePart.tail), 6f * MathF.Sin(clock * 1.4f) + (pose.glee ? 10f * MathF.Sin(t * 7f) : 0f));
 
         bool blink = mood != Mood.Surprised && FigureMoods.Blink(clock, phase, 3.6f + phase % 1.3f);

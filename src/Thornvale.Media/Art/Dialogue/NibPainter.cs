@@ -19,7 +19,8 @@ public static class NibPainter
         new FigurePart(FigurePart.mouth, FigurePart.head, neck, 3, Laugh),
         new FigurePart(FigurePart.armFront, FigurePart.body, new Vector2(182, 272), 5, p => Arm(p, back: false)),
         new FigurePart(FigurePart.held, FigurePart.armFront, new Vector2(201, 344), 4, Staff),
-        new FigurePart(FigurePart.glow, FigurePart.held, new Vector2(201, 344), 6, CrystalGlow));
+        new FigurePart(FigurePart.glow, FigurePart.held, new Vector2(201, 344), 6, CrystalGlow))
+    { heldUpright = true };
 
     static readonly Color skin = Ink.Hex(0x7AC048), skinLight = Ink.Hex(0xB4E878), skinDark = Ink.Hex(0x3A7A28);
 
