@@ -51,7 +51,7 @@ public sealed class HintController : Behaviour
     float shownUntil;
 
     /// <summary>Whether the hint is offered: not while the bought highlighter is switched on.</summary>
-    public static bool offered => !(Game.boughtShopItem[5] && Game.activeItem);
+    public static bool offered => !CardStorage.boughtHighlighterOn;
 
     /// <summary>The search is still weighing the table.</summary>
     public bool isThinking => thinking is { IsCompleted: false };
