@@ -259,7 +259,10 @@ public sealed class CardStorage : Behaviour
     /// <summary>Whether the takeable cards are lit: by the bought highlighter while it is switched on,
     /// and in the first level while its help is on, from the end of the deal.</summary>
     public static bool highlighterOn =>
-        LevelLoader.loaded && ((Game.boughtShopItem[5] && Game.activeItem) || (Game.currentLevel == 1 && Options.help && !DailyDeal.playing));
+        LevelLoader.loaded && (boughtHighlighterOn || (Game.currentLevel == 1 && Options.help && !DailyDeal.playing));
+
+    /// <summary>The highlighter bought in the store is switched on.</summary>
+    public static bool boughtHighlighterOn => Game.boughtShopItem[5] && Game.activeItem;
 
     /// <summary>Lights the cards that can be taken now, and only those, when the highlighter is on.</summary>
     public static void fRelight()

@@ -17,6 +17,10 @@ public sealed class HintController : Behaviour
     /// <summary>The longest the search weighs a table.</summary>
     public static readonly TimeSpan thinkLimit = TimeSpan.FromMilliseconds(80);
 
+    /// <summary>The limit this table's hint thinks within: the game's, or a longer one where the
+    /// machine's speed must not decide the answer, as in the tests.</summary>
+    public TimeSpan limit = thinkLimit;
+
     /// <summary>Seconds a hint stays when the table does not change.</summary>
     public const float showTime = 8f;
 
@@ -47,7 +51,7 @@ public sealed class HintController : Behaviour
     float shownUntil;
 
     /// <summary>Whether the hint is offered: not while the bought highlighter is switched on.</summary>
-    public static bool offered => !(Game.boughtShopItem[5] && Game.activeItem);
+    public static bool offered => !CardStorage.boughtHighlighterOn;
 
     /// <summary>The search is still weighing the table.</summary>
     public bool isThinking => thinking is { IsCompleted: false };
@@ -106,7 +110,7 @@ public sealed class HintController : Behaviour
         cancel = new CancellationTokenSource();
         var table = snapshot;
         var token = cancel.Token;
-        thinking = worker.Run(() => Hint.Find(table.Table(), thinkLimit, token, memory));
+        thinking = worker.Run(() => Hint.Find(table.Table(), limit, token, memory));
     }
 
     /// <summary>The table is still and takes clicks as moves: not while a hero's power is armed (the
@@ -191,7 +195,7 @@ public sealed class HintController : Behaviour
         return answer.Reason switch
         {
             HintReason.Dead when answer.CanStillGo == 0 => Localizator.fGetText("hint_txt_dead_none"),
-            HintReason.Dead => Localizator.fGetRegexText("hint_txt_dead", "%s", n(answer.CanStillGo)),
+            HintReason.Dead => Localizator.fGetCountText("hint_txt_dead", answer.CanStillGo),
             HintReason.Tool => Localizator.fGetText("hint_txt_tool"),
             HintReason.Tray => Localizator.fGetText("hint_txt_tray"),
             HintReason.Stock => Localizator.fGetText("hint_txt_stock"),

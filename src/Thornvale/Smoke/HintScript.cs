@@ -8,10 +8,11 @@ using Thornvale.Table;
 namespace Thornvale.Smoke;
 
 /// <summary>The hint on the level table: asked for with its key on a dealt level, then on a table
-/// staged so that it can no longer be cleared.</summary>
+/// staged so that it can no longer be cleared; then the bought highlighter switched on, for which the
+/// hint steps aside.</summary>
 internal static class HintScript
 {
-    public const int shots = 2;
+    public const int shots = 3;
 
     public static IEnumerable<SmokeStep> Steps(int shot)
     {
@@ -30,8 +31,15 @@ internal static class HintScript
 
         yield return new SmokeStep.Do("a table with no way out: the stock gone, one card to fit", NoWayOut);
         yield return new SmokeStep.Wait(0.3f);
-        foreach (var step in Ask($"{shot:00}-hint-dead.png")) yield return step;
+        foreach (var step in Ask($"{shot++:00}-hint-dead.png")) yield return step;
         yield return new SmokeStep.Expect("the hint to say the table is lost", () => Hint()?.shown is { Dead: true });
+
+        bool bought = Game.boughtShopItem[5], active = Game.activeItem;
+        yield return new SmokeStep.Do("the bought highlighter switched on", () => Highlighter(true, true));
+        yield return new SmokeStep.Wait(0.5f);
+        yield return new SmokeStep.Shot($"{shot:00}-highlighter-instead-of-hint.png");
+        yield return new SmokeStep.Expect("the hint to step aside for the highlighter", () => Hint() is { isShown: false, button.activeSelf: false });
+        yield return new SmokeStep.Do("the highlighter as it was", () => Highlighter(bought, active));
     }
 
     static IEnumerable<SmokeStep> Ask(string name)
@@ -43,6 +51,14 @@ internal static class HintScript
     }
 
     static HintController? Hint() => GameObject.Find("Level")?.GetComponent<HintController>();
+
+    static void Highlighter(bool bought, bool on)
+    {
+        Game.boughtShopItem[5] = bought;
+        Game.activeItem = on;
+        if (on) CardStorage.fRelight();
+        else CardStorage.fDeselectCards();
+    }
 
     /// <summary>Stages the shot: the stock is taken away, and of the table's cards only one free card
     /// fits the pile card, and nothing fits it.</summary>

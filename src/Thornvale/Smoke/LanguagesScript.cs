@@ -16,7 +16,13 @@ internal static class LanguagesScript
     public static IEnumerable<SmokeStep> Steps(string folder)
     {
         foreach (var step in Menus(folder, "menu", sheetName, options: false)) yield return step;
-        yield return new SmokeStep.Do("larger text", () => Options.largerText = true);
+        // Kept in the profile as the options window keeps it, so that each language's menu, which
+        // reads the profile again, still writes larger.
+        yield return new SmokeStep.Do("larger text", () =>
+        {
+            Options.largerText = true;
+            PlayerProfile.fSave(SavePoint.Options);
+        });
         foreach (var step in Menus(folder, "options-larger-text", largerTextSheetName, options: true)) yield return step;
     }
 
@@ -39,6 +45,7 @@ internal static class LanguagesScript
             {
                 yield return new SmokeStep.Do("open the options", () => Host.liveObjects.Select(o => o.GetComponent<Options_GUI>()).OfType<Options_GUI>().First().fSetActive(true));
                 yield return new SmokeStep.Wait(0.5f);
+                yield return new SmokeStep.Expect($"the '{code}' options written larger", () => Options.largerText && Text.scale > 1f);
             }
             yield return new SmokeStep.Shot($"{stem}-{code}.png");
         }

@@ -10,6 +10,10 @@ namespace Thornvale.Tests.Rules;
 /// under it.</summary>
 public sealed class HintTests
 {
+    /// <summary>Time for the search that only a hang uses up: these tables are seen whole long before,
+    /// so the answers never rest on how busy the machine is.</summary>
+    static readonly TimeSpan enough = TimeSpan.FromMinutes(1);
+
     [Theory]
     // nothing fits: the stock is the only way on
     [InlineData("N2 N9", 5, 3, "TurnStock", -1, "Stock", 0, 0)]
@@ -33,7 +37,7 @@ public sealed class HintTests
         string? move, int card, string reason, int inARow, int canStillGo, int belowCurrent = 0)
     {
         var table = Table(stacks, current, stock, belowCurrent);
-        var answer = Hint.Find(table, TimeSpan.FromSeconds(5));
+        var answer = Hint.Find(table, enough);
         Assert.Equal(move, answer.Move?.Kind.ToString());
         if (card >= 0) Assert.Equal(card, CardIndex(stacks, answer.Move!.Value.Card));
         Assert.Equal(reason, answer.Reason.ToString());
@@ -56,8 +60,8 @@ public sealed class HintTests
         var memory = new HintMemory();
         foreach (var (stacks, stock) in new[] { ("N4 N6 N7 N8 N9", 3), ("N6 N10 N3/N11", 0), ("N8/N7/N6 N3", 3), ("N4 N6 N7 N8 N9", 3) })
         {
-            var fresh = Hint.Find(Table(stacks, 5, stock, 0), TimeSpan.FromSeconds(5));
-            Assert.Equal(fresh, Hint.Find(Table(stacks, 5, stock, 0), TimeSpan.FromSeconds(5), default, memory));
+            var fresh = Hint.Find(Table(stacks, 5, stock, 0), enough);
+            Assert.Equal(fresh, Hint.Find(Table(stacks, 5, stock, 0), enough, default, memory));
         }
     }
 

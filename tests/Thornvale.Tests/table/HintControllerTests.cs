@@ -47,7 +47,7 @@ public sealed class HintControllerTests : TableFixture
         SetCurrent(5);
         foreach (var (card, value) in field.Zip(new[] { 6, 10, 3, 11 })) SetValue(card, value);
         AskAndWait();
-        Assert.Equal(Localizator.fGetRegexText("hint_txt_dead", "%s", "1"), hint.reason!.text);
+        Assert.Equal(Localizator.fGetCountText("hint_txt_dead", 1), hint.reason!.text);
         Assert.Same(field[0], hint.framed);
     }
 
@@ -107,8 +107,11 @@ public sealed class HintControllerTests : TableFixture
     /// <summary>The H key asks; the answer comes from a worker, and shows on the next frame.</summary>
     void AskAndWait()
     {
+        // the answer must not rest on how busy the machine is: the search has all the time it needs
+        // (these tables are small) and the wait's limit is for a worker that never answers
+        hint.limit = TimeSpan.FromMinutes(1);
         host.PressKey("h");
-        Assert.True(SpinWait.SpinUntil(() => !hint.isThinking, 5000), "the hint did not answer");
+        Assert.True(SpinWait.SpinUntil(() => !hint.isThinking, TimeSpan.FromMinutes(2)), "the hint did not answer");
         host.Step();
         Assert.True(hint.isShown, "no hint shown");
     }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Thornvale.Outcome;
 using Thornvale.Progress;
 using Thornvale.Table;
@@ -14,6 +15,14 @@ public sealed class TableKeyboardTests : TableFixture
         Card("N", true, 1, -3f, 2f) + Card("N", true, 1, 0f, 2f) + Card("N", true, 1, 3f, 2f)
         + Card("N", true, 0, 0f, 0.9f)
         + Card("N", true, 1, -3.5f, -0.5f) + Card("N", true, 1, 1.2f, -0.5f) + Card("N", true, 1, 5.5f, -0.5f);
+
+    /// <summary>Four free cards of one layer in a diamond that is wider than it is tall: the side
+    /// cards lie a row below the top one but far off to its sides, and the bottom card straight
+    /// under it, two rows down.</summary>
+    static readonly string diamond =
+        Card("N", true, 1, 0f, 2f) + Card("N", true, 1, -3.5f, 0.5f) + Card("N", true, 1, 3.5f, 0.5f) + Card("N", true, 1, 0f, -1f);
+
+    static string Layout(string name) => name == "diamond" ? diamond : rows;
 
     /// <summary>What the focus rests on: "#i" for table card i, "stock", "tray", or a control's name.</summary>
     static string Focused => Focus.selected switch
@@ -43,36 +52,48 @@ public sealed class TableKeyboardTests : TableFixture
     }
 
     [Theory]
-    [InlineData("#0", "right", "#1")]
-    [InlineData("#1", "right", "#2")]
-    [InlineData("#2", "left", "#1")]
-    [InlineData("#1", "down", "#5")]
-    [InlineData("#5", "up", "#1")]
-    [InlineData("#6", "up", "#2")]
-    [InlineData("#4", "right", "#5")]
-    [InlineData("#5", "right", "#6")]
-    [InlineData("#6", "left", "#5")]
-    [InlineData("#4", "down", "stock")]
-    [InlineData("#5", "down", "tray")]
-    [InlineData("#6", "down", "Undo")]
-    [InlineData("stock", "up", "#4")]
-    [InlineData("stock", "right", "tray")]
-    [InlineData("tray", "right", "Hint")]
-    [InlineData("Hint", "right", "Undo")]
-    [InlineData("tray", "left", "stock")]
-    [InlineData("Undo", "left", "Hint")]
-    [InlineData("Hint", "left", "tray")]
-    [InlineData("Undo", "up", "#6")]
-    public void An_arrow_goes_along_the_row_or_to_the_nearest_row_that_way(string from, string key, string to)
+    [InlineData("rows", "#0", "right", "#1")]
+    [InlineData("rows", "#1", "right", "#2")]
+    [InlineData("rows", "#2", "left", "#1")]
+    [InlineData("rows", "#1", "down", "#5")]
+    [InlineData("rows", "#5", "up", "#1")]
+    [InlineData("rows", "#6", "up", "#2")]
+    [InlineData("rows", "#4", "right", "#5")]
+    [InlineData("rows", "#5", "right", "#6")]
+    [InlineData("rows", "#6", "left", "#5")]
+    [InlineData("rows", "#4", "down", "stock")]
+    [InlineData("rows", "#5", "down", "tray")]
+    [InlineData("rows", "#6", "down", "Undo")]
+    [InlineData("rows", "stock", "up", "#4")]
+    [InlineData("rows", "stock", "right", "tray")]
+    [InlineData("rows", "tray", "right", "Hint")]
+    [InlineData("rows", "Hint", "right", "Undo")]
+    [InlineData("rows", "tray", "left", "stock")]
+    [InlineData("rows", "Undo", "left", "Hint")]
+    [InlineData("rows", "Hint", "left", "tray")]
+    [InlineData("rows", "Undo", "up", "#6")]
+    // down passes the side cards, which lie further off to the side than below, for the one in line
+    [InlineData("diamond", "#0", "down", "#3")]
+    [InlineData("diamond", "#3", "up", "#0")]
+    // with none in its row, left and right go to the nearest card that way
+    [InlineData("diamond", "#0", "right", "#2")]
+    [InlineData("diamond", "#3", "left", "#1")]
+    // the row comes first, however far along it, before a nearer card off it
+    [InlineData("diamond", "#1", "right", "#2")]
+    public void An_arrow_goes_along_the_row_or_to_the_nearest_row_that_way(string layout, string from, string key, string to)
     {
         LevelCash.wildValues = new[] { 7, 0, 0, 0 };
-        StartLayout(5, rows);
+        StartLayout(5, Layout(layout));
         // a move to take back, so that the undo control can be used
         host.PressKey("s");
         host.Advance(0.8f);
         FocusOn(from);
+        // the scripted sessions walk the arrows by where the focus says each would go
+        var way = key switch { "left" => new Vector2(-1f, 0f), "right" => new Vector2(1f, 0f), "up" => new Vector2(0f, 1f), _ => new Vector2(0f, -1f) };
+        var ahead = Focus.Neighbour(Focus.selected!, way);
         host.PressKey(key);
         Assert.Equal(to, Focused);
+        Assert.Same(ahead, Focus.selected);
     }
 
     [Theory]
