@@ -23,6 +23,7 @@ public static class Program
         ("strings", "loading the string table: English, and a language filled from English", (o, _) => StringTableBench.Run(o)),
         ("jigsaw", "the jigsaw: its scene opening, its pictures painting, a frame while its pieces shuffle", (o, _) => JigsawBench.Run(o)),
         ("map", "the map: ready after leaving a level, and a frame while it is dragged", (o, _) => MapBench.Run(o)),
+        ("menu", "the main menu: bytes a frame allocates, the pointer over it and at rest", (o, _) => MenuBench.Run(o)),
     };
 
     /// <summary>The command line: a word per benchmark, "all" (the default) and "startup" with its

@@ -7,7 +7,8 @@ namespace Thornvale.Desktop;
 /// (far quicker than asking the driver for them on software renderers), so it stays smooth when
 /// drawn small; one drawn at its size or larger needs none and keeps a third less memory. The
 /// memory copy goes once the card holds the picture. At most a few pictures are painted at once,
-/// so that a start with an empty picture cache does not hold many half-painted pictures together.</summary>
+/// so that a start with an empty picture cache does not hold many half-painted pictures together.
+/// Where each picture is wholly opaque is found beside its painting, for drawing less beneath it.</summary>
 internal sealed class TextureCache : IDisposable
 {
     sealed class Entry
@@ -20,7 +21,7 @@ internal sealed class TextureCache : IDisposable
     const float smaller = 0.99f;
 
     readonly List<Entry> entries = new();
-    readonly Dictionary<Engine.Rendering.Texture, Task<(uint[] levels, int count)>> levelsAhead = new();
+    readonly Dictionary<Engine.Rendering.Texture, Task<(uint[] levels, int count, OpaqueBands opaque)>> levelsAhead = new();
     readonly SemaphoreSlim painters = new(Math.Clamp(Environment.ProcessorCount / 2, 1, 4));
 
     /// <summary>Whether the picture can be drawn without waiting. When it cannot, a worker paints it
@@ -36,7 +37,8 @@ internal sealed class TextureCache : IDisposable
             try
             {
                 var pixels = t.pixels;
-                return levels ? (Mipmaps.Build(pixels, t.width, t.height, out int count), count) : (pixels, 1);
+                var opaque = OpaqueBands.Of(pixels, t.width, t.height);
+                return levels ? (Mipmaps.Build(pixels, t.width, t.height, out int count), count, opaque) : (pixels, 1, opaque);
             }
             finally { painters.Release(); }
         });
@@ -63,9 +65,12 @@ internal sealed class TextureCache : IDisposable
     {
         int mipmaps = 1;
         uint[] levels = t.pixels;
-        if (levelsAhead.Remove(t, out var made)) (levels, mipmaps) = made.Result;
-        else if (t.smooth && scale < smaller) levels = Mipmaps.Build(levels, t.width, t.height, out mipmaps);
-        opaque = OpaqueBands.Of(levels, t.width, t.height);
+        if (levelsAhead.Remove(t, out var made)) (levels, mipmaps, opaque) = made.Result;
+        else
+        {
+            opaque = OpaqueBands.Of(levels, t.width, t.height);
+            if (t.smooth && scale < smaller) levels = Mipmaps.Build(levels, t.width, t.height, out mipmaps);
+        }
         Texture2D texture;
         fixed (uint* p = levels)
         {
