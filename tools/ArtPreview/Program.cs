@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Thornvale.Media.Art;
+using Thornvale.Media.Art.Jigsaw;
 using Thornvale.Media.Art.Map;
 using Thornvale.Rules;
 
@@ -23,6 +24,7 @@ public static class Program
         ["menuview"] = MenuView,
         ["ui"] = dir => Grid(dir, "ui", UiArt.All(), 5, 1f, 0x3A5A3A),
         ["map"] = dir => Grid(dir, "map", MapArt.All().Where(s => s.texture.width < 1000), 8, 1f, 0x3A5A3A),
+        ["jigsaws"] = dir => Grid(dir, "jigsaws", Enumerable.Range(0, JigsawBoards.count).Select(JigsawPicture), 2, 0.5f),
         ["backgrounds"] = Backgrounds,
         ["table"] = Table,
         ["timing"] = _ => Timing(),
@@ -160,6 +162,15 @@ public static class Program
             sheet.Place(s, x, y, scale);
         }
         sheet.Save(Path.Combine(dir, name + ".png"));
+    }
+
+    /// <summary>A jigsaw's whole picture, as its board shows it once solved.</summary>
+    static Sprite JigsawPicture(int back)
+    {
+        var cut = JigsawBoards.Cut(back);
+        var picture = new Picture((int)cut.width, (int)cut.height);
+        JigsawPictures.Paint(picture, back);
+        return new Sprite(new Texture("jigsaw-" + back, picture.width, picture.height, picture.ToRgba()));
     }
 
     /// <summary>The main menu's view, its layers laid over each other as the menu shows them.</summary>
