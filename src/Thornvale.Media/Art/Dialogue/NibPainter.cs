@@ -140,7 +140,7 @@ public static class NibPainter
     /// crystal at the top.</summary>
     static void Staff(Picture p)
     {
-        var wood = new Outline().MoveTo(172, 444).CubicTo(184, 404, 190, 372, 201, 344).CubicTo(212, 314, 222, 290, 226, 266).CubicTo(230, 250, 234, 240, 236, 228);
+        var wood = new Outline().MoveTo(174, 434).CubicTo(184, 400, 190, 372, 201, 344).CubicTo(212, 314, 222, 290, 226, 266).CubicTo(230, 250, 234, 240, 236, 228);
         p.Stroke(wood, 14f, line);
         p.Stroke(wood, 9f, Across(180, 240, Ink.Hex(0xA87A48), Ink.Hex(0x6A4422)));
         p.Stroke(new Outline().MoveTo(180, 420).LineTo(170, 406).MoveTo(220, 290).LineTo(232, 284), 4f, Ink.Hex(0x6A4422));
