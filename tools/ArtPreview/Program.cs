@@ -1,5 +1,7 @@
 using System.Diagnostics;
 using Thornvale.Media.Art;
+using Thornvale.Media.Art.Dialogue;
+using Thornvale.Media.Art.Jigsaw;
 using Thornvale.Media.Art.Map;
 using Thornvale.Rules;
 
@@ -16,6 +18,7 @@ public static class Program
         ["overlays"] = dir => Grid(dir, "overlays", OverlayCards(), 6, 1f),
         ["small"] = dir => Grid(dir, "small", OverlayArt.All().Where(s => s.texture.width < 200), 6, 1f),
         ["heroes"] = dir => Grid(dir, "heroes", HeroArt.All(), 6, 1f),
+        ["figures"] = dir => Grid(dir, "figures", Figures(), 4, 1f, 0x4A3A5A),
         ["effects"] = dir => Grid(dir, "effects", EffectArt.All(), 8, 1f, 0x20242A),
         ["menu"] = dir => Grid(dir, "menu", LogoArt.All().Append(MenuArt.Cursor()), 2, 0.5f, 0x2A3440),
         ["controls"] = dir => Grid(dir, "controls", ControlArt.All(), 5, 1f, 0xE8D3A0),
@@ -23,6 +26,7 @@ public static class Program
         ["menuview"] = MenuView,
         ["ui"] = dir => Grid(dir, "ui", UiArt.All(), 5, 1f, 0x3A5A3A),
         ["map"] = dir => Grid(dir, "map", MapArt.All().Where(s => s.texture.width < 1000), 8, 1f, 0x3A5A3A),
+        ["jigsaws"] = dir => Grid(dir, "jigsaws", Enumerable.Range(0, JigsawBoards.count).Select(JigsawPicture), 2, 0.5f),
         ["backgrounds"] = Backgrounds,
         ["table"] = Table,
         ["timing"] = _ => Timing(),
@@ -160,6 +164,31 @@ public static class Program
             sheet.Place(s, x, y, scale);
         }
         sheet.Save(Path.Combine(dir, name + ".png"));
+    }
+
+    /// <summary>Each character of the dialogues standing at rest, as it looks and with its glad face.</summary>
+    static IEnumerable<Sprite> Figures()
+    {
+        foreach (string who in new[] { "hazel", "nib", "cobble", "ember", "ysolde", "king" })
+        {
+            if (FigureDesigns.Of(who) is not { } design) continue;
+            foreach (bool glad in new[] { false, true })
+            {
+                var picture = new Picture(design.width, design.height);
+                foreach (var part in design.parts.OrderBy(p => p.order))
+                    if (part.name is not (FigurePart.lids or FigurePart.mouth) && (glad || part.name != FigurePart.glee)) part.paint(picture);
+                yield return new Sprite(new Texture($"{who}{(glad ? "-glad" : "")}", picture.width, picture.height, picture.ToRgba()));
+            }
+        }
+    }
+
+    /// <summary>A jigsaw's whole picture, as its board shows it once solved.</summary>
+    static Sprite JigsawPicture(int back)
+    {
+        var cut = JigsawBoards.Cut(back);
+        var picture = new Picture((int)cut.width, (int)cut.height);
+        JigsawPictures.Paint(picture, back);
+        return new Sprite(new Texture("jigsaw-" + back, picture.width, picture.height, picture.ToRgba()));
     }
 
     /// <summary>The main menu's view, its layers laid over each other as the menu shows them.</summary>

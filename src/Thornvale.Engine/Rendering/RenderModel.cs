@@ -346,6 +346,10 @@ internal sealed class RenderModel
         Span<float> ys = stackalloc float[] { 0f, bTop * unitsPerPixel * fy / size.Y, 1f - bBottom * unitsPerPixel * fy / size.Y, 1f };
         Span<float> us = stackalloc float[] { sp.x, sp.x + bLeft, sp.x + sp.width - bRight, sp.x + sp.width };
         Span<float> vs = stackalloc float[] { sp.y, sp.y + bTop, sp.y + sp.height - bBottom, sp.y + sp.height };
+        // a middle squeezed below its painted size is taken from the middle of the middle, so the
+        // texture is not shrunk many times over and blurred with its transparent margins
+        var (u0, u1) = Middle(us, (xs[2] - xs[1]) * size.X / unitsPerPixel);
+        var (v0, v1) = Middle(vs, (ys[2] - ys[1]) * size.Y / unitsPerPixel);
         Vector2 At(float u, float v) => tl + (tr - tl) * u + (bl - tl) * v;
         for (int row = 0; row < 3; row++)
             for (int col = 0; col < 3; col++)
@@ -356,16 +360,25 @@ internal sealed class RenderModel
                 item.source = source;
                 item.part = row * 3 + col;
                 item.texture = sp.texture;
-                item.srcX = us[col];
-                item.srcY = vs[row];
-                item.srcWidth = us[col + 1] - us[col];
-                item.srcHeight = vs[row + 1] - vs[row];
+                item.srcX = col == 1 ? u0 : us[col];
+                item.srcY = row == 1 ? v0 : vs[row];
+                item.srcWidth = col == 1 ? u1 - u0 : us[col + 1] - us[col];
+                item.srcHeight = row == 1 ? v1 - v0 : vs[row + 1] - vs[row];
                 item.topLeft = At(xs[col], ys[row]);
                 item.topRight = At(xs[col + 1], ys[row]);
                 item.bottomRight = At(xs[col + 1], ys[row + 1]);
                 item.bottomLeft = At(xs[col], ys[row + 1]);
                 item.color = color;
             }
+    }
+
+    /// <summary>The part of a sliced picture's middle (between <paramref name="edges"/>[1] and [2])
+    /// drawn over <paramref name="drawn"/> of its own pixels.</summary>
+    static (float from, float to) Middle(ReadOnlySpan<float> edges, float drawn)
+    {
+        if (drawn >= edges[2] - edges[1]) return (edges[1], edges[2]);
+        float mid = (edges[1] + edges[2]) / 2f, half = MathF.Max(0.5f, drawn / 2f);
+        return (mid - half, mid + half);
     }
 
     /// <summary>The top-most canvas object under a screen point (origin bottom-left) that catches the pointer.</summary>

@@ -110,6 +110,19 @@ public sealed class MiniGameController : Behaviour, IApplicationFocusHandler
 
     public void fRestart() => SceneManager.fLoadScene(Scenes.minigame);
 
+    /// <summary>Once the picture is whole the skip bar is the way on: full, lit and saying so, and a
+    /// click on it goes on without waiting for the end of the fanfare.</summary>
+    public void fSolved()
+    {
+        if (progress != null) progress.fillAmount = 1f;
+        if (skip != null)
+        {
+            skip.text = Localizator.fGetText("menu_btn_continue");
+            skip.color = skipColor;
+        }
+        if (helpImageActive) fHelpImage();
+    }
+
     /// <summary>Skips the jigsaw once the bar is full: the level counts as done at once, with no fanfare.</summary>
     public void fSkip()
     {

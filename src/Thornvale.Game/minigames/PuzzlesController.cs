@@ -121,6 +121,7 @@ public sealed class PuzzlesController : Behaviour
     {
         if (donePuzzles < needPuzzles) return;
         RecordDone();
+        MiniGameController.gate?.fSolved();
         Statistics.fJigsawDone(Time.timeAsDouble - startTime);
         PlayerProfile.fSave(SavePoint.JigsawDone);
         VeiwBack();

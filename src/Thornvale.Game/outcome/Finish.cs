@@ -152,12 +152,15 @@ public sealed class Finish : Behaviour, ILevelEnd
 
     IEnumerator StarDisplay()
     {
+        // the words that praise the stars come with the last of them, not before the first is lit
+        quality?.gameObject.SetActive(currentStar >= maxStar);
         while (currentStar < maxStar)
         {
             yield return new WaitForSeconds(starTimeout);
             if (currentStar < stars.Length) stars[currentStar]?.SetActive(true);
             currentStar++;
         }
+        quality?.gameObject.SetActive(true);
     }
 
     /// <summary>The finish window's way on.</summary>

@@ -65,7 +65,8 @@ public static class IceScene
         p.Fill(streaks, Ink.Hex(0xFFFFFF, night ? 0.18f : 0.35f));
     }
 
-    /// <summary>Icicles along the top edge, longest toward the corners.</summary>
+    /// <summary>Icicles along the top edge: long ones only at the corners, beyond the cards, and over
+    /// the cards a thin fringe that the highest layouts stay clear of.</summary>
     static void Icicles(Picture p, bool night)
     {
         var ice = new Outline();
@@ -73,14 +74,14 @@ public static class IceScene
         int i = 0;
         for (float x = -6; x < Scenery.width + 6; x += 14 + Noise.Cell(i, 0, 49) * 12, i++)
         {
-            float edge = MathF.Abs(x / Scenery.width - 0.5f) * 2;
-            float length = 10 + (18 + edge * edge * 90) * Noise.Cell(i, 1, 49);
-            float w = 5 + Noise.Cell(i, 2, 49) * 6;
+            float edge = MathF.Abs(x / Scenery.width - 0.5f) * 2, corner = Math.Clamp((edge - 0.72f) / 0.28f, 0f, 1f);
+            float length = 3 + (3 + MathF.Pow(corner, 1.5f) * 110) * Noise.Cell(i, 1, 49);
+            float w = 3 + corner * 2 + Noise.Cell(i, 2, 49) * (3 + corner * 3);
             ice.MoveTo(x - w, -2).QuadTo(x - w * 0.3f, length * 0.5f, x, length).QuadTo(x + w * 0.3f, length * 0.5f, x + w, -2).Close();
             shine.MoveTo(x - w * 0.4f, 0).LineTo(x - w * 0.1f, length * 0.7f);
         }
         var snow = new Outline().MoveTo(-10, -10).LineTo(Scenery.width + 10, -10);
-        for (float x = Scenery.width + 10; x >= -10; x -= 30) snow.LineTo(x, 6 + 6 * Noise.Cell((int)x, 3, 49));
+        for (float x = Scenery.width + 10; x >= -10; x -= 30) snow.LineTo(x, 3 + 3 * Noise.Cell((int)x, 3, 49));
         snow.Close();
         p.SoftFill(ice, Ink.Hex(0x002040, 0.25f), 3f, 2, 3);
         p.Fill(ice.Unite(), new LinearPaint(new Vector2(0, 0), new Vector2(0, 120), Gradient.Of(night ? Ink.Hex(0xA8C8E8) : Ink.Hex(0xE4F4FF), night ? Ink.Hex(0x5A84B0, 0.8f) : Ink.Hex(0x9CCCEA, 0.85f))));

@@ -25,6 +25,14 @@ internal static class StoryScript
                 yield return new SmokeStep.Wait(page == heroPage ? 1.4f : 0.5f);
             }
             if (heroPage > 0) yield return new SmokeStep.Shot($"{s.key}-{s.cast[1]}.png");
+            // a hero in flight, high in the air
+            int flightPage = s.pages.ToList().FindIndex(p => p.animation.EndsWith("_" + DialogueClips.StateName(s.cast[^1], Mood.Fly), StringComparison.Ordinal));
+            for (int page = Math.Max(heroPage, 0) + 1; page <= flightPage; page++)
+            {
+                yield return new SmokeStep.Tap("space");
+                yield return new SmokeStep.Wait(page == flightPage ? 2.6f : 0.5f);
+            }
+            if (flightPage > 0) yield return new SmokeStep.Shot($"{s.key}-flight.png");
             if (s.key != "ending") continue;
             for (int page = 1; page < s.pages.Count; page++)
             {
@@ -37,7 +45,7 @@ internal static class StoryScript
         var withNib = DialogueBook.all.First(d => d.cast.Contains("nib"));
         foreach (var step in Open(withNib.pack, withNib.key)) yield return step;
         foreach (string who in new[] { "hazel", "nib" })
-            foreach (var mood in Enum.GetValues<Mood>())
+            foreach (var mood in Enum.GetValues<Mood>().Where(m => m != Mood.Fly))
             {
                 string state = DialogueClips.StateName(who, mood);
                 yield return new SmokeStep.Do($"play {state}", () => Dialogues_Controller.gate!.anim!.Play(state));

@@ -1,5 +1,6 @@
 using Thornvale.Content.Dialogue;
 using Thornvale.Content.Level;
+using Thornvale.Media.Art;
 using Thornvale.Minigames;
 using Thornvale.Progress;
 using Thornvale.Services;
@@ -62,12 +63,40 @@ public class DialogueSceneTests : DialogueFixture
                 Assert.Equal(Localizator.fGetRegexText(authored.key, "%s", " " + LevelLaunch.firstProfileName), Speech.text);
             }
             // each state puts its speaker's name on the tab; the credits leave it as it was
-            if (authored.animation != DialogueEnding.credits) Assert.Equal(Speaker(authored.animation), Tab.text);
+            if (authored.animation != DialogueEnding.credits)
+            {
+                Assert.Equal(Speaker(authored.animation), Tab.text);
+                // over the speaker's side: Hazel at the left, whoever answers her at the right
+                float tabAt = ((RectTransform)Tab.transform.parent!).anchoredPosition.X;
+                Assert.True(Speaker(authored.animation) == Localizator.fGetText("dialogue_name_hazel") ? tabAt < 0f : tabAt > 0f, $"the tab of {authored.animation} at {tabAt}");
+            }
             host.Advance(0.9f);
             if (page < script.pages.Count - 1) host.PressKey("space");
         }
         Assert.Equal(script.pages.Count, dc.page);
         Assert.DoesNotContain(host.logs, l => l.level != LogLevel.Info);
+    }
+
+    [Fact]
+    public void Ember_flies_while_Hazel_cries_look_at_her_go_and_comes_down_on_the_next_page()
+    {
+        var script = DialogueBook.all.First(d => d.key == "dialogue_09");
+        int flight = script.pages.ToList().FindIndex(p => p.key == "dialogue_09_5");
+        Open(script.pack);
+        var ember = GameObject.Find("Stage")!.transform.Find("Figure_ember")!;
+        float ground = ember.localPosition.Y;
+        for (int page = 0; page < flight; page++)
+        {
+            host.Advance(0.9f);
+            host.PressKey("space");
+        }
+        host.Advance(2.6f);
+        Assert.Equal(Localizator.fGetText("dialogue_name_hazel"), Tab.text);
+        float up = (ember.localPosition.Y - ground) * BackgroundArt.pixelsPerUnit;
+        Assert.True(up > FigureMoods.flightHeight * 0.8f, $"Ember is {up:0} pixels up");
+        host.PressKey("space");
+        host.Advance(1.5f);
+        Assert.True((ember.localPosition.Y - ground) * BackgroundArt.pixelsPerUnit < 20f, "Ember came down to speak");
     }
 
     [Fact]

@@ -247,6 +247,25 @@ public class JigsawTests : JigsawFixture
         Assert.DoesNotContain(host.logs, l => l.level != LogLevel.Info);
     }
 
+    [Fact]
+    public void A_whole_picture_turns_the_skip_bar_into_the_way_on_that_does_not_wait_for_the_fanfare()
+    {
+        OpenReady(16);
+        Assert.Equal(Localizator.fGetText("minigame_btn_skip"), controls.skip!.text);
+        foreach (var piece in pieces.Where(p => !p.done).ToList())
+        {
+            piece.position = piece.basePosition;
+            host.Step();
+        }
+        Assert.Equal(Localizator.fGetText("menu_btn_continue"), controls.skip.text);
+        Assert.Equal((1f, controls.skipColor), (controls.progress!.fillAmount, controls.skip.color));
+        host.Advance(1f);
+        controls.fSkip();
+        host.Step();
+        Assert.True(SceneManager.fActiveSceneIs(Scenes.map));
+        Assert.Equal((true, -1, 1), (Game.minigames[0], Game.levelStars[3, 3], Statistics.jigsawsDone));
+    }
+
     [Theory]
     [InlineData(16, false, false, "Map", 4, 0)]
     [InlineData(32, false, false, "Map", 7, 0)]

@@ -45,8 +45,13 @@ public sealed class FinishTests : RunFixture
         Assert.Equal(rating, finish.quality!.text);
         Assert.Equal(stars > 0 ? 1 : 0, Heard(AudioKey.sound39));
         Assert.Equal(stars > 0 ? 0 : 1, Heard(AudioKey.sound40));
+        // "Perfect!" waits for its stars
+        Assert.Equal(stars == 0, finish.quality.gameObject.activeInHierarchy);
+        host.Advance(finish.starTimeout * Math.Max(0f, stars - 0.5f));
+        Assert.Equal(stars == 0, finish.quality.gameObject.activeInHierarchy);
         host.Advance(finish.starTimeout * 4);
         Assert.Equal(stars, finish.stars.Count(s => s!.activeSelf));
+        Assert.True(finish.quality.gameObject.activeInHierarchy);
         Assert.True(LevelLoader.finish);
         AssertNoErrors();
     }

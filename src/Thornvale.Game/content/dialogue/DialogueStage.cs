@@ -69,15 +69,18 @@ public sealed class DialogueStage
     }
 
     /// <summary>Poses everyone for <paramref name="t"/> seconds into a state in which <paramref name="speaker"/>
-    /// speaks in <paramref name="mood"/> (nobody speaks when it is null), and puts the speaker's name on the tab.</summary>
-    public void Pose(Figure? speaker, Mood mood, float t, Func<Figure, bool>? glad = null, Func<Figure, float>? presence = null)
+    /// speaks in <paramref name="mood"/> (nobody speaks when it is null) while <paramref name="flier"/>, if
+    /// any, takes to the air, and puts the speaker's name on the tab over the speaker's side.</summary>
+    public void Pose(Figure? speaker, Mood mood, float t, Func<Figure, bool>? glad = null, Func<Figure, float>? presence = null, Figure? flier = null)
     {
         foreach (var f in figures)
         {
-            bool speaks = f == speaker;
-            f.Sample(speaks ? mood : Mood.Idle, speaks, t, shaded: !speaks && figures.Count > 1 && speaker != null, glad?.Invoke(f) ?? false, presence?.Invoke(f) ?? 1f);
+            bool speaks = f == speaker, flies = f == flier && !speaks;
+            f.Sample(flies ? Mood.Fly : speaks ? mood : Mood.Idle, speaks, t, shaded: !speaks && !flies && figures.Count > 1 && speaker != null,
+                glad?.Invoke(f) ?? false, presence?.Invoke(f) ?? 1f);
         }
-        if (speaker != null && window.speaker.text != speaker.name) window.speaker.text = speaker.name;
+        // the first on the stage stands at the left, the others at the right
+        if (speaker != null) window.fSpeaker(speaker.name, right: figures.IndexOf(speaker) > 0);
     }
 
     public Figure? Find(string who) => figures.Find(f => f.who == who);

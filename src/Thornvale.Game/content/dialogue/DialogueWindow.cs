@@ -14,6 +14,7 @@ public sealed class DialogueWindow
     public GameObject sheet = null!;
     public Text text = null!;
     public Text speaker = null!;
+    public RectTransform tab = null!;
     public GameObject hint = null!;
     public GUI_ButtonState skip = null!;
 
@@ -29,7 +30,8 @@ public sealed class DialogueWindow
         window.text.wrap = true;
         window.text.minFontSize = 18f;
 
-        var tab = UiBuilder.Picture(sheet.transform, "NameTab", StageArt.NameTab(), new Vector2(-sheetSize.X / 2f + 170f, sheetSize.Y / 2f + 6f), new Vector2(250f, 52f), sliced: true);
+        var tab = UiBuilder.Picture(sheet.transform, "NameTab", StageArt.NameTab(), TabAt(right: false), new Vector2(250f, 52f), sliced: true);
+        window.tab = (RectTransform)tab.transform;
         window.speaker = UiBuilder.InkLabel(tab.transform, "Name", "", new Vector2(0f, 1f), new Vector2(220f, 40f), 24f, TextAnchor.MiddleCenter, bold: true);
         window.speaker.color = Ink.Hex(0xFFE8B0);
         window.speaker.wrap = false;
@@ -49,5 +51,16 @@ public sealed class DialogueWindow
         window.skip = UiBuilder.Anchor(UiBuilder.Button(canvas, "Skip", Localizator.fGetText("dialogue_btn_skip"), new Vector2(596f, 340f), new Vector2(150f, 58f), onSkip),
             UiBuilder.topRight);
         return window;
+    }
+
+    /// <summary>Where the name tab stands over the sheet: above the side of the one who speaks.</summary>
+    public static Vector2 TabAt(bool right) => new((right ? 1f : -1f) * (sheetSize.X / 2f - 170f), sheetSize.Y / 2f + 6f);
+
+    /// <summary>Writes the speaker's name on the tab and moves the tab over the speaker's side.</summary>
+    public void fSpeaker(string name, bool right)
+    {
+        if (speaker.text != name) speaker.text = name;
+        var at = TabAt(right);
+        if (tab.anchoredPosition != at) tab.anchoredPosition = at;
     }
 }

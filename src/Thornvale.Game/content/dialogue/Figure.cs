@@ -90,7 +90,7 @@ public sealed class Figure
         dim += ((shaded ? 1f : 0f) - dim) * MathF.Min(1f, dt * 6f);
 
         var tr = root.transform;
-        tr.localPosition = rootAt + new Vector3(shift.X * Unit, (pose.hop + shift.Y) * Unit, 0f);
+        tr.localPosition = rootAt + new Vector3(shift.X * Unit, (pose.hop + pose.soar + shift.Y) * Unit, 0f);
         tr.localRotation = Turn(-pose.lean);
         float breath = FigureMoods.Breath(clock, phase) * (speaks ? 1.25f : 1f);
         if (Part(FigurePart.body) is { } body) body.localScale = new Vector3(1f - breath * 0.45f, 1f + breath, 1f);
@@ -104,6 +104,7 @@ public sealed class Figure
         Rotate(Part(FigurePart.armBack), pose.back * design.backSwing);
         // a hanging lantern keeps to the plumb line, swinging a little as the wing moves
         if (design.heldHangs) Rotate(Part(FigurePart.held), pose.lean - front + 5f * MathF.Sin(clock * 1.8f));
+        else if (design.heldUpright) Rotate(Part(FigurePart.held), -front);
         Rotate(Part(FigurePart.tail), 6f * MathF.Sin(clock * 1.4f) + (pose.glee ? 10f * MathF.Sin(t * 7f) : 0f));
 
         bool blink = mood != Mood.Surprised && FigureMoods.Blink(clock, phase, 3.6f + phase % 1.3f);

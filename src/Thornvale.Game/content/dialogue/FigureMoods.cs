@@ -77,9 +77,24 @@ public static class FigureMoods
                 pose.front = -8f * down;
                 pose.back = -8f * down;
                 break;
+            case Mood.Fly:
+                // up off the ground with strong strokes of the wings, higher and higher, leaning into the climb
+                float climb = MathF.Min(1f, t / 2.4f);
+                float beat = MathF.Sin(t * 11f);
+                pose.soar = flightHeight * climb * (2f - climb);
+                pose.hop = 8f * beat;
+                pose.front = 48f + 34f * beat;
+                pose.back = 48f + 34f * beat;
+                pose.lean = 12f * settle;
+                pose.tilt = -8f * settle;
+                break;
         }
         return pose;
     }
+
+    /// <summary>How high above its place a flying figure climbs, in reference pixels: as high as the
+    /// screen leaves room for over the tallest of them.</summary>
+    public const float flightHeight = 110f;
 
     /// <summary>0 to 1 with a small overshoot before it settles, for a reaching arm.</summary>
     static float Overshoot(float x)

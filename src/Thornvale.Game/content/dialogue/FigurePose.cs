@@ -6,12 +6,16 @@ namespace Thornvale.Content.Dialogue;
 public struct FigurePose
 {
     public float hop, lean, tilt, nod, front, back;
+
+    /// <summary>How high the figure flies (pixels); unlike a hop it comes down gently on the next page.</summary>
+    public float soar;
     public bool glee;
 
     /// <summary>Moves this pose toward <paramref name="target"/> by the fraction <paramref name="k"/>; the hop follows at once.</summary>
     public void Approach(in FigurePose target, float k)
     {
         hop = target.hop;
+        soar += (target.soar - soar) * k;
         lean += (target.lean - lean) * k;
         tilt += (target.tilt - tilt) * k;
         nod += (target.nod - nod) * k;

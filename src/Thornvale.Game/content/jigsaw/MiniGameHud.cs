@@ -52,7 +52,8 @@ public sealed class MiniGameHud
         hud.imageHelpButton = UiBuilder.Anchor(Button(root, "HidePicture", text("minigame_btn_hide_picture"), new Vector2(0f, -300f), 240f, c.fHelpImage), bottom).gameObject;
         hud.imageHelpButton.SetActive(false);
 
-        hud.banner = UiBuilder.Label(root, "Banner", text("minigame_txt_done"), new Vector2(0f, 250f), new Vector2(900f, 120f), 64f, TextAnchor.MiddleCenter, bold: true).gameObject;
+        // under the board, where it hides nothing of the whole picture
+        hud.banner = UiBuilder.Anchor(UiBuilder.Label(root, "Banner", text("minigame_txt_done"), new Vector2(0f, -272f), new Vector2(900f, 96f), 56f, TextAnchor.MiddleCenter, bold: true), bottom).gameObject;
         var bannerText = hud.banner.GetComponent<Text>()!;
         bannerText.color = new Color(1f, 0.9f, 0.55f);
         bannerText.outline = new Color(0.3f, 0.1f, 0.02f, 0.95f);

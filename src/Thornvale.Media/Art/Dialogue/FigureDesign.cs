@@ -33,6 +33,10 @@ public sealed class FigureDesign
     /// <summary>The held thing hangs from the hand (a lantern) and swings, rather than being gripped.</summary>
     public bool heldHangs { get; init; }
 
+    /// <summary>The held thing is gripped upright (a staff): it keeps its own slant as the arm rises
+    /// rather than turning with it, so its top never swings back across the face.</summary>
+    public bool heldUpright { get; init; }
+
     public Sprite Sprite(FigurePart part) =>
         ArtShelf.Get($"dialogue-{key}-{part.name}", width, height, BackgroundArt.pixelsPerUnit,
             new Vector2(part.joint.X / width, 1f - part.joint.Y / height), part.paint);

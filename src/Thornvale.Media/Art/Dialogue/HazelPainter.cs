@@ -192,6 +192,6 @@ public static class HazelPainter
     }
 
     static void LanternGlow(Picture p) =>
-        p.Fill(new Outline().AddCircle(new Vector2(226, 408), 76),
-            new RadialPaint(new Vector2(226, 408), 76, new Gradient((0f, Ink.Hex(0xFFE8A0, 0.55f)), (0.4f, Ink.Hex(0xFFC860, 0.22f)), (1f, Ink.Hex(0xFFB040, 0f)))));
+        p.Fill(new Outline().AddCircle(new Vector2(226, 408), 50),
+            new RadialPaint(new Vector2(226, 408), 50, new Gradient((0f, Ink.Hex(0xFFE8A0, 0.55f)), (0.4f, Ink.Hex(0xFFC860, 0.22f)), (1f, Ink.Hex(0xFFB040, 0f)))));
 }

@@ -19,7 +19,8 @@ public static class NibPainter
         new FigurePart(FigurePart.mouth, FigurePart.head, neck, 3, Laugh),
         new FigurePart(FigurePart.armFront, FigurePart.body, new Vector2(182, 272), 5, p => Arm(p, back: false)),
         new FigurePart(FigurePart.held, FigurePart.armFront, new Vector2(201, 344), 4, Staff),
-        new FigurePart(FigurePart.glow, FigurePart.held, new Vector2(201, 344), 6, CrystalGlow));
+        new FigurePart(FigurePart.glow, FigurePart.held, new Vector2(201, 344), 6, CrystalGlow))
+    { heldUpright = true };
 
     static readonly Color skin = Ink.Hex(0x7AC048), skinLight = Ink.Hex(0xB4E878), skinDark = Ink.Hex(0x3A7A28);
 
@@ -134,22 +135,27 @@ public static class NibPainter
         }
     }
 
-    /// <summary>The crooked staff, held at its middle: gnarled wood, twigs wound round a crystal at the top.</summary>
+    /// <summary>The crooked staff, held at its middle and leaning out from him, so that its crystal
+    /// stands beside his face, below his ear, and never across it: gnarled wood, twigs wound round a
+    /// crystal at the top.</summary>
     static void Staff(Picture p)
     {
-        var wood = new Outline().MoveTo(196, 444).CubicTo(204, 400, 194, 360, 202, 320).CubicTo(208, 286, 198, 250, 206, 220);
+        var wood = new Outline().MoveTo(174, 434).CubicTo(184, 400, 190, 372, 201, 344).CubicTo(212, 314, 222, 290, 226, 266).CubicTo(230, 250, 234, 240, 236, 228);
         p.Stroke(wood, 14f, line);
-        p.Stroke(wood, 9f, Across(190, 214, Ink.Hex(0xA87A48), Ink.Hex(0x6A4422)));
-        p.Stroke(new Outline().MoveTo(198, 420).LineTo(190, 404).MoveTo(204, 300).LineTo(214, 290), 4f, Ink.Hex(0x6A4422));
-        var crystal = new Outline().MoveTo(207, 178).LineTo(219, 198).LineTo(207, 222).LineTo(195, 198).Close();
-        Inked(p, crystal, new LinearPaint(new Vector2(196, 180), new Vector2(218, 220), Gradient.Of(Ink.Hex(0xF0E0FF), Ink.Hex(0xB070F0), Ink.Hex(0x6A2AB0))), 3f);
-        p.Stroke(new Outline().MoveTo(203, 186).LineTo(200, 198), 2f, Ink.Hex(0xFFFFFF, 0.9f));
-        var twigs = new Outline().MoveTo(196, 224).QuadTo(188, 204, 196, 190).MoveTo(218, 224).QuadTo(224, 204, 216, 188);
+        p.Stroke(wood, 9f, Across(180, 240, Ink.Hex(0xA87A48), Ink.Hex(0x6A4422)));
+        p.Stroke(new Outline().MoveTo(180, 420).LineTo(170, 406).MoveTo(220, 290).LineTo(232, 284), 4f, Ink.Hex(0x6A4422));
+        var crystal = new Outline().MoveTo(crystalAt.X, crystalAt.Y - 24).LineTo(crystalAt.X + 12, crystalAt.Y - 2).LineTo(crystalAt.X, crystalAt.Y + 22).LineTo(crystalAt.X - 12, crystalAt.Y - 2).Close();
+        Inked(p, crystal, new LinearPaint(crystalAt + new Vector2(-11, -22), crystalAt + new Vector2(11, 20), Gradient.Of(Ink.Hex(0xF0E0FF), Ink.Hex(0xB070F0), Ink.Hex(0x6A2AB0))), 3f);
+        p.Stroke(new Outline().MoveTo(crystalAt + new Vector2(-4, -16)).LineTo(crystalAt + new Vector2(-7, -4)), 2f, Ink.Hex(0xFFFFFF, 0.9f));
+        var twigs = new Outline().MoveTo(crystalAt + new Vector2(-11, 24)).QuadTo(crystalAt + new Vector2(-19, 4), crystalAt + new Vector2(-11, -10))
+            .MoveTo(crystalAt + new Vector2(11, 24)).QuadTo(crystalAt + new Vector2(17, 4), crystalAt + new Vector2(9, -12));
         p.Stroke(twigs, 5f, line);
         p.Stroke(twigs, 3f, Ink.Hex(0x8A5E30));
     }
 
+    static readonly Vector2 crystalAt = new(240, 206);
+
     static void CrystalGlow(Picture p) =>
-        p.Fill(new Outline().AddCircle(new Vector2(207, 200), 46),
-            new RadialPaint(new Vector2(207, 200), 46, new Gradient((0f, Ink.Hex(0xE0B0FF, 0.6f)), (0.4f, Ink.Hex(0xB070F0, 0.22f)), (1f, Ink.Hex(0x8040D0, 0f)))));
+        p.Fill(new Outline().AddCircle(crystalAt, 46),
+            new RadialPaint(crystalAt, 46, new Gradient((0f, Ink.Hex(0xE0B0FF, 0.6f)), (0.4f, Ink.Hex(0xB070F0, 0.22f)), (1f, Ink.Hex(0x8040D0, 0f)))));
 }

@@ -36,7 +36,7 @@ public static class GlacierAtNight
 
         var snow = Scenery.RidgeLine(h * 0.84f, 20, 0.01f, 155);
         Scenery.Ridge(p, snow, Ink.Hex(0x8EA8D0), Ink.Hex(0x3E5080));
-        CobblePainter.Paint(p, new Vector2(w * 0.84f, h * 0.96f), 220, Ink.Hex(0x5A6078), Ink.Hex(0xFFD070));
+        CobblePainter.Paint(p, new Vector2(w * 0.84f, h * 0.96f), 220, Ink.Hex(0x5A6078), Ink.Hex(0xFFD070), awake: true);
         JigsawScenery.Snowfall(p, 90, 156, 0.6f);
         JigsawScenery.Vignette(p, 0.4f);
     }

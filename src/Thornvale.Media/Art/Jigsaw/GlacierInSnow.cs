@@ -24,7 +24,7 @@ public static class GlacierInSnow
         var ice = IceWall(foot, 360, 330);
         p.SoftFill(ice, Ink.Hex(0x203050, 0.35f), 8f, 6, 6);
         p.Fill(ice, new LinearPaint(foot - new Vector2(0, 330), foot, Gradient.Of(Ink.Hex(0xDDF4FF), Ink.Hex(0x8CC4E4), Ink.Hex(0x4A88B8))));
-        CobblePainter.Paint(p, foot + new Vector2(0, -30), 250, Ink.Hex(0x8A8E90), Ink.Hex(0x9AD0FF, 0.8f));
+        CobblePainter.Paint(p, foot + new Vector2(0, -30), 250, Ink.Hex(0x8A8E90), Ink.Hex(0x9AD0FF, 0.8f), awake: false);
         // the ice over him, clear enough to see him sleeping inside
         p.Fill(ice, new LinearPaint(foot - new Vector2(0, 330), foot, Gradient.Of(Ink.Hex(0xE4F6FF, 0.55f), Ink.Hex(0x9ED0EC, 0.45f), Ink.Hex(0x5A98C8, 0.6f))));
         Facets(p, foot);
