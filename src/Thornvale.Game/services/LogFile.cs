@@ -18,7 +18,8 @@ public sealed class LogFile : IDisposable
     const int mostWaiting = 10_000;
 
     readonly BlockingCollection<(LogLevel level, string line)> waiting = new(mostWaiting);
-    readonly Serilog.Core.Logger file;
+    readonly string path, header;
+    Serilog.Core.Logger? file;
     readonly Thread writer;
     long handedOn, written;
     int dropped;
@@ -26,13 +27,11 @@ public sealed class LogFile : IDisposable
     /// <summary>A log file in <paramref name="folder"/>, which must exist, headed by <paramref name="header"/>.</summary>
     public LogFile(string folder, string header)
     {
-        file = new LoggerConfiguration()
-            .MinimumLevel.Verbose()
-            .WriteTo.File(Path.Combine(folder, fileName),
-                outputTemplate: "{Timestamp:yyyy-MM-dd HH:mm:ss.fff} {Level:u3} {Message:l}{NewLine}",
-                fileSizeLimitBytes: rollBytes, rollOnFileSizeLimit: true, retainedFileCountLimit: filesKept,
-                encoding: new UTF8Encoding(encoderShouldEmitUTF8Identifier: false), hooks: new LogHeader(header))
-            .CreateLogger();
+        path = Path.Combine(folder, fileName);
+        this.header = header;
+        // tried here, so a file that cannot be written is known at once; the logging library is set
+        // up by the writer, off the way to the first picture, and the lines meanwhile wait for it
+        using (new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete)) { }
         // a thread of its own, not a worker of the pool, which painting may keep busy; it never holds the program open
         writer = new Thread(Write) { IsBackground = true, Name = "log file" };
         writer.Start();
@@ -61,13 +60,27 @@ public sealed class LogFile : IDisposable
         return true;
     }
 
+    Serilog.Core.Logger Open() =>
+        new LoggerConfiguration()
+            .MinimumLevel.Verbose()
+            .WriteTo.File(path,
+                outputTemplate: "{Timestamp:yyyy-MM-dd HH:mm:ss.fff} {Level:u3} {Message:l}{NewLine}",
+                fileSizeLimitBytes: rollBytes, rollOnFileSizeLimit: true, retainedFileCountLimit: filesKept,
+                encoding: new UTF8Encoding(encoderShouldEmitUTF8Identifier: false), hooks: new LogHeader(header))
+            .CreateLogger();
+
     void Write()
     {
+        Serilog.Core.Logger opened;
+        // the file was writable a moment ago; if it no longer is, the lines go unwritten and Flush says so
+        try { opened = Open(); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return; }
+        file = opened;
         foreach (var (level, line) in waiting.GetConsumingEnumerable())
         {
             int lost = Interlocked.Exchange(ref dropped, 0);
-            if (lost > 0) file.Warning("{Lost} lines of the log were left out: they came faster than the disk took them", lost);
-            file.Write(level switch { LogLevel.Error => LogEventLevel.Error, LogLevel.Warning => LogEventLevel.Warning, _ => LogEventLevel.Information }, "{Line:l}", line);
+            if (lost > 0) opened.Warning("{Lost} lines of the log were left out: they came faster than the disk took them", lost);
+            opened.Write(level switch { LogLevel.Error => LogEventLevel.Error, LogLevel.Warning => LogEventLevel.Warning, _ => LogEventLevel.Information }, "{Line:l}", line);
             Interlocked.Increment(ref written);
         }
     }
@@ -77,6 +90,6 @@ public sealed class LogFile : IDisposable
     {
         waiting.CompleteAdding();
         if (writer.Join(TimeSpan.FromSeconds(5))) waiting.Dispose();
-        file.Dispose();
+        file?.Dispose();
     }
 }

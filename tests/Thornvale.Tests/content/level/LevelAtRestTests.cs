@@ -15,6 +15,7 @@ public class LevelAtRestTests : TableFixture
         StartLevel(1);
         var breath = Host.liveObjects.Single(o => o.name == "Background").GetComponent<RestingBreath>()!;
         var animator = breath.animator!;
+        host.Advance(RestingBreath.settleFor);
         Assert.True(animator.enabled);
 
         host.Advance(RestingBreath.breathFor + 1f);
@@ -26,6 +27,21 @@ public class LevelAtRestTests : TableFixture
         host.MovePointer(new Vector2(300, 300));
         host.Step();
         Assert.True(animator.enabled);
+    }
+
+    [Fact]
+    public void The_background_holds_its_breath_while_a_card_flies_and_a_moment_after()
+    {
+        StartLevel(1);
+        var animator = Host.liveObjects.Single(o => o.name == "Background").GetComponent<RestingBreath>()!.animator!;
+        host.Advance(RestingBreath.settleFor);
+        Assert.True(animator.enabled);
+
+        host.Click(stock[^1].gameObject);
+        host.Steps(2);
+        Assert.False(animator.enabled);
+
+        Assert.True(host.RunUntil(() => animator.enabled, RestingBreath.settleFor + 2f), "the background never breathed on");
     }
 
     [Fact]
