@@ -26,10 +26,6 @@ public sealed class TutorialPointer : Behaviour
     /// <summary>How far the arrow's tip reaches into its target, in reference pixels.</summary>
     const float arrowReach = 22f;
 
-    /// <summary>The top of the screen kept for the top bar: an arrow that would stand in it points
-    /// from the right instead.</summary>
-    public const float topBar = 84f;
-
     CardData? glowing;
 
     /// <summary>The thing pointed at, found on the table as it is now.</summary>
@@ -68,11 +64,12 @@ public sealed class TutorialPointer : Behaviour
     /// pointing down, or beside it on the right, pointing left, where the top bar leaves no room above.</summary>
     (Vector2 at, bool sideways)? ArrowPlace(GameObject thing)
     {
-        if (arrow == null || CanvasBox(thing) is not Rect box) return null;
+        if (arrow == null || ClearSpot.CanvasBox(thing) is not Rect box) return null;
         var size = arrow.sizeDelta;
         var centre = new Vector2(box.x + box.width / 2f, box.y + box.height / 2f);
         var above = centre + new Vector2(0f, arrowLift);
-        if (above.Y + size.Y / 2f <= Canvas.extent.Y / 2f - topBar) return (above, false);
+        // an arrow that would stand in the top bar points from the right instead
+        if (above.Y + size.Y / 2f <= Canvas.extent.Y / 2f - ClearSpot.topBar) return (above, false);
         return (new Vector2(box.xMax - arrowReach + size.Y / 2f, centre.Y), true);
     }
 
@@ -81,20 +78,11 @@ public sealed class TutorialPointer : Behaviour
     public void AddKeepClear(List<Rect> areas)
     {
         var thing = Find();
-        if (thing == null || CanvasBox(thing) is not Rect box) return;
+        if (thing == null || ClearSpot.CanvasBox(thing) is not Rect box) return;
         areas.Add(box);
         if (ArrowPlace(thing) is not { } place) return;
         var size = place.sideways ? new Vector2(arrow!.sizeDelta.Y, arrow.sizeDelta.X) : arrow!.sizeDelta;
         areas.Add(new Rect(place.at.X - size.X / 2f, place.at.Y - size.Y / 2f, size.X, size.Y));
-    }
-
-    /// <summary>Where an object is drawn, in canvas space.</summary>
-    public static Rect? CanvasBox(GameObject thing)
-    {
-        if (ScreenPoints.BoxOf(thing) is not Rect screen) return null;
-        var low = Canvas.ScreenToCanvas(new Vector2(screen.x, screen.y));
-        var high = Canvas.ScreenToCanvas(new Vector2(screen.xMax, screen.yMax));
-        return new Rect(low.X, low.Y, high.X - low.X, high.Y - low.Y);
     }
 
     static bool Free(CardData c) => c.unlocked && c.gameObject.activeInHierarchy;

@@ -27,6 +27,10 @@ public sealed class HintController : Behaviour
     /// <summary>Reference pixels between the framed card and the bubble.</summary>
     const float bubbleGap = 12f;
 
+    /// <summary>The bubble's edge around its text, and the room kept above and below the lines of a fitted bubble.</summary>
+    static readonly Vector2 textMargin = new(24f, 12f);
+    const float linesPadding = 16f;
+
     public GameObject? button;
     public RectTransform? bubble;
     public Text? reason;
@@ -138,13 +142,36 @@ public sealed class HintController : Behaviour
         if (reason != null) reason.text = Text(answer);
         if (bubble != null)
         {
-            bubble.sizeDelta = answer.Dead ? deadBubble : moveBubble;
-            if (reason?.transform is RectTransform text) text.sizeDelta = bubble.sizeDelta - new Vector2(24f, 12f);
+            bubble.sizeDelta = answer.Dead ? DeadBubbleSize() : moveBubble;
+            if (reason?.transform is RectTransform text) text.sizeDelta = bubble.sizeDelta - textMargin;
             bubble.gameObject.SetActive(true);
         }
         frame?.gameObject.SetActive(target != null);
         shownUntil = Time.time + showTime;
         FollowTarget();
+        if (answer.Dead) PlaceClear();
+    }
+
+    /// <summary>The larger bubble, no taller than its lines need, so that it slips between the
+    /// table and the pile where a short text leaves room.</summary>
+    Vector2 DeadBubbleSize()
+    {
+        if (reason == null || Host.current is not { } host) return deadBubble;
+        var layout = new TextLayout();
+        float size = reason.drawnFontSize;
+        layout.Lay(reason.Runs(), new TextBox(deadBubble.X - textMargin.X, float.MaxValue, size, TextAnchor.UpperCenter, true, reason.bold), host.measureText);
+        int lines = layout.texts.Select(t => t.at.Y).Distinct().Count();
+        return new Vector2(deadBubble.X, MathF.Min(deadBubble.Y, lines * size * TextLayout.lineSpacing + textMargin.Y + linesPadding));
+    }
+
+    /// <summary>The larger bubble of a lost table goes where it hides the fewest cards, clear of the
+    /// pile, the stock and the card it frames, and stays there.</summary>
+    void PlaceClear()
+    {
+        if (bubble == null) return;
+        var keepClear = new List<Rect>();
+        if (target != null && ClearSpot.CanvasBox(target.gameObject) is Rect framed) keepClear.Add(framed);
+        bubble.anchoredPosition = new Vector2(0f, ClearSpot.Y(0f, bubble.sizeDelta, keepClear));
     }
 
     void Hide()
@@ -155,7 +182,7 @@ public sealed class HintController : Behaviour
         frame?.gameObject.SetActive(false);
     }
 
-    /// <summary>The frame lies on the card, and the bubble beside it, above when there is room.</summary>
+    /// <summary>The frame lies on the card, and the bubble of a move beside it, above when there is room.</summary>
     void FollowTarget()
     {
         if (target != null && !target.gameObject.isAlive)
@@ -164,10 +191,10 @@ public sealed class HintController : Behaviour
             return;
         }
         if (bubble == null) return;
-        if (target == null || shown is { Dead: true })
+        if (target == null)
         {
-            bubble.anchoredPosition = Vector2.Zero;
-            if (target == null) return;
+            if (shown is not { Dead: true }) bubble.anchoredPosition = Vector2.Zero;
+            return;
         }
         var card = target.transform.position;
         if (frame != null) frame.transform.position = new Vector3(card.X, card.Y, card.Z - 0.01f);

@@ -123,9 +123,9 @@ public sealed class TutorialTests : TableFixture
         {
             if (i > 0) host.Click(page.next!.gameObject);
             Assert.Equal(place, panel.anchoredPosition);
-            var box = TutorialPointer.CanvasBox(panel.gameObject)!.Value;
+            var box = ClearSpot.CanvasBox(panel.gameObject)!.Value;
             foreach (var thing in guarded.Append(Pointer(page, i).target).OfType<GameObject>())
-                Assert.False(box.Overlaps(TutorialPointer.CanvasBox(thing)!.Value), $"frame {i}: the panel at {box} covers {thing.name} at {TutorialPointer.CanvasBox(thing)}\n{table}");
+                Assert.False(box.Overlaps(ClearSpot.CanvasBox(thing)!.Value), $"frame {i}: the panel at {box} covers {thing.name} at {ClearSpot.CanvasBox(thing)}\n{table}");
         }
     }
 

@@ -49,6 +49,23 @@ public sealed class HintControllerTests : TableFixture
         AskAndWait();
         Assert.Equal(Localizator.fGetCountText("hint_txt_dead", 1), hint.reason!.text);
         Assert.Same(field[0], hint.framed);
+
+        // the larger bubble hides no card of the table, nor the pile or the stock
+        var bubble = ClearSpot.CanvasBox(hint.bubble!.gameObject)!.Value;
+        foreach (var card in field.Concat(stock).Append(pile[^1]).Where(c => c.gameObject.activeInHierarchy))
+            Assert.False(bubble.Overlaps(ClearSpot.CanvasBox(card.gameObject)!.Value), $"the bubble at {bubble} covers {card.name}\n{table}");
+    }
+
+    [Fact]
+    public void The_count_of_the_cards_that_can_still_go_never_breaks_from_its_word()
+    {
+        foreach (string language in Status.languages)
+        {
+            Status.language = language;
+            Localizator.fSetLocalization();
+            foreach (int count in new[] { 1, 3, 5, 21 })
+                Assert.Contains(count + "\u00a0", Localizator.fGetCountText("hint_txt_dead", count));
+        }
     }
 
     [Fact]
