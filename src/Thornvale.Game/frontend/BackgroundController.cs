@@ -2,7 +2,7 @@ using Thornvale.Progress;
 
 namespace Thornvale.Frontend;
 
-/// <summary>Shows the background picture of the selected pack's background index.</summary>
+/// <summary>Shows the background of the table's pack: the selected pack's, or the daily deal's own.</summary>
 public sealed class BackgroundController : Behaviour
 {
     public Image? background;
@@ -13,7 +13,7 @@ public sealed class BackgroundController : Behaviour
 
     public void fSetBackground()
     {
-        int index = GameSystems.fGetCurrentBack();
+        int index = GameSystems.fGetTableBack();
         // an index outside the list leaves the pictures as they are
         if (index < 0 || index >= backgroundList.Length) return;
         if (background != null) background.sprite = backgroundList[index];

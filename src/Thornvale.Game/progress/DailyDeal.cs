@@ -62,6 +62,9 @@ public static class DailyDeal
     /// <summary>The layout on the table by level number from 1: the deal's, or the selected level.</summary>
     public static int tableLevel => playing ? level : Game.currentLevel;
 
+    /// <summary>The pack of the layout on the table, from 0: its world's background and sounds are the table's.</summary>
+    public static int tablePack => (tableLevel - 1) / Math.Max(1, Game.levelsInPack);
+
     /// <summary>Whether the deal of <paramref name="dayNumber"/> may still be played: only a day after the last one started.</summary>
     public static bool fOpen(int dayNumber) => dayNumber > lastDay;
 

@@ -10,7 +10,13 @@ public class GameSystems : Game
 
     /// <summary>The background of the selected pack: the first half of a world's packs shows its
     /// first background, the second half its second.</summary>
-    public static int fGetCurrentBack() => Div(packSelect, Div(packsInWorld, backsInWorld));
+    public static int fGetCurrentBack() => fGetBackOf(packSelect);
+
+    /// <summary>The background of the table: that of the pack its layout belongs to, which for the
+    /// daily deal may lie in another world than the selected pack.</summary>
+    public static int fGetTableBack() => fGetBackOf(DailyDeal.tablePack);
+
+    static int fGetBackOf(int pack) => Div(pack, Div(packsInWorld, backsInWorld));
 
     /// <summary>The end of the unbroken run of open levels from (0, 0).</summary>
     public static int[] fGetMaxOpenLevel()

@@ -145,7 +145,7 @@ public sealed class CardData : Behaviour, ITriggerEnterHandler
         {
             _type = value;
             int world = value == CardType.C || value == CardType.D || value == CardType.S
-                ? GameSystems.fConvertPackToWorld(Game.packSelect) : 0;
+                ? WorldTables.world : 0;
             bool overlay = value._effect != CardType.noneEffect && value != CardType.W && value != CardType.S;
             var picture = overlay ? EffectPicture(value._effect, world) : null;
             Show(effectFront, picture);

@@ -2,7 +2,7 @@ using Thornvale.Progress;
 using Thornvale.Services;
 namespace Thornvale.Table;
 
-/// <summary>What changes with the world of the selected pack: the obstacles' animation and sounds,
+/// <summary>What changes with the world of the layout on the table: the obstacles' animation and sounds,
 /// the double card's sounds and the level's ambience. Worlds outside 0..4 have none.</summary>
 public static class WorldTables
 {
@@ -13,8 +13,8 @@ public static class WorldTables
     static readonly AudioKey[] doubleTurnedUp = { AudioKey.sound17, AudioKey.sound23, AudioKey.sound24, AudioKey.sound26, AudioKey.sound29 };
     static readonly AudioKey[] ambience = { AudioKey.sound4, AudioKey.sound5, AudioKey.sound6, AudioKey.sound7, AudioKey.sound8 };
 
-    /// <summary>The world of the selected pack.</summary>
-    public static int world => GameSystems.fConvertPackToWorld(Game.packSelect);
+    /// <summary>The world of the layout on the table: the selected pack's, or the daily deal's own.</summary>
+    public static int world => GameSystems.fConvertPackToWorld(DailyDeal.tablePack);
 
     public static string? ObstacleDropState(int world) => Pick(obstacleDrop, world);
     public static AudioKey? ObstacleSoundAtDeal(int world) => Pick(obstacleAtDeal, world);

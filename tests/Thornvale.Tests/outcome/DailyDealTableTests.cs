@@ -1,4 +1,5 @@
 using Thornvale.Frontend;
+using Thornvale.Media.Art;
 using Thornvale.Minigames;
 using Thornvale.Outcome;
 using Thornvale.Progress;
@@ -43,6 +44,23 @@ public sealed class DailyDealTableTests : RunFixture
         StartDaily(may14);
         TurnStock();
         Assert.Equal(turned, table);
+    }
+
+    [Fact]
+    public void The_table_looks_and_sounds_as_the_world_of_its_layout_not_as_the_selected_level()
+    {
+        int levels = Game.packAmount * Game.levelsInPack, perWorld = Game.packsInWorld * Game.levelsInPack;
+        int day = may14;
+        while ((DailyDeal.fLevel(day, levels) - 1) / perWorld != 3) day++;
+        int pack = (DailyDeal.fLevel(day, levels) - 1) / Game.levelsInPack;
+        // the road stands in the first world
+        GameSystems.fSelectLevel(2);
+        StartDaily(day);
+
+        Assert.Equal(3, WorldTables.world);
+        int back = pack / (Game.packsInWorld / Game.backsInWorld);
+        var shown = GameObject.Find("Background")!.GetComponent<SpriteRenderer>()!.sprite;
+        Assert.Same(BackgroundArt.All().ElementAt(back), shown);
     }
 
     [Fact]

@@ -151,7 +151,7 @@ public static class LevelScene
     /// a level to paint, before its scene is built.</summary>
     public static void PaintAhead()
     {
-        int back = GameSystems.fGetCurrentBack();
+        int back = GameSystems.fGetTableBack();
         BackgroundArt.Table(back / 2, back % 2).texture.PaintAhead();
     }
 
