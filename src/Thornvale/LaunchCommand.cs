@@ -46,7 +46,7 @@ internal sealed class LaunchCommand
     {
         HelpName = "DIR",
         Description = "run a scripted session, write screenshots into DIR, and exit non-zero if anything was logged as an error "
-                      + "(with --scene MainMenu: the menu in all nine languages, laid out on menu-languages.png, and the options with "
+                      + "(with --level: the level table's own tour, which always starts from level 1, whatever N; with --scene MainMenu: the menu in all nine languages, laid out on menu-languages.png, and the options with "
                       + "larger text on options-languages-larger-text.png; with --cheats and no "
                       + "scene: the whole game, a new profile from level 1 to the ending, which takes about half an hour)",
     };

@@ -115,6 +115,9 @@ public static class Program
         {
             var input = new ScriptedInput();
             platform.script = input;
+            // the level's session is a set tour of the table, dealt from level 1 on
+            if (level && options.level is int asked && asked != 1)
+                Console.WriteLine($"smoke: the level's session plays its own tour from level 1; level {asked} opens first and is then left");
             var script = level ? LevelScript.Steps()
                 : scene == Scenes.hidden ? HiddenScript.Steps(options.smokeDir)
                 : scene == GameSetup.firstScene ? (options.cheats ? JourneyScript.Steps() : FrontDoorScript.Steps())
