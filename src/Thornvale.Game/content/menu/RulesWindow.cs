@@ -13,12 +13,18 @@ namespace Thornvale.Content.Menu;
 /// heroes: the four bonus marks and the five heroes. Keys: every key of the game and what it does.</summary>
 public static class RulesWindow
 {
-    static readonly Vector2 size = new(1120f, 720f);
+    // as large as the smallest window allows, so every line of a tab keeps its full size in the
+    // longest languages and with larger text on
+    static readonly Vector2 size = new(1300f, 752f);
 
     /// <summary>The content's width and height, between the title and the window's buttons.</summary>
-    const float width = 1024f, height = 494f;
+    const float width = 1204f, height = 526f;
 
     const float tabsHeight = 56f, column = width / 3f, cardWidth = 64f, cardHeight = 96f;
+
+    /// <summary>The rows of the cards' grid share the page's height, the last row (the burning card,
+    /// the obstacles: the longest lines) a little more; a cell's text takes nearly all of its row.</summary>
+    static readonly float[] rowHeights = { 150f, 150f, height - tabsHeight - 300f };
 
     static readonly string[] tabs = { "rules_btn_cards", "rules_btn_marks", "rules_btn_keys" };
 
@@ -72,24 +78,25 @@ public static class RulesWindow
             var picture = Card(page, "Card_" + i, at.picture, new Vector2(cardWidth, cardHeight), entries[i].card);
             // the tool card shows its tool lying on it, as on the table
             if (i == 3) UiBuilder.Picture(picture, "Tool", OverlayArt.Tool(0), Vector2.Zero, new Vector2(cardWidth * 0.6f, cardWidth * 0.6f));
-            Line(page, "Text_" + i, entries[i].text, at.text, new Vector2(column - cardWidth - 28f, 118f));
+            Line(page, "Text_" + i, entries[i].text, at.text, new Vector2(column - cardWidth - 28f, at.height));
         }
 
         // the obstacles of the five worlds, fanned, share the last cell
         var last = Cell(entries.Length, 3);
-        const float fan = 21f, small = 0.75f;
+        // fanned tightly, so their line keeps room beside them
+        const float fan = 14f, small = 0.75f;
         float left = last.picture.X - cardWidth / 2f + cardWidth * small / 2f;
         for (int world = 0; world < OverlayArt.worldCount; world++)
             Card(page, "Obstacle_" + world, new Vector2(left + world * fan, last.picture.Y), new Vector2(cardWidth, cardHeight) * small, CardArt.Back(0), OverlayArt.Obstacle(world));
         float fanWidth = cardWidth * small + (OverlayArt.worldCount - 1) * fan;
         Line(page, "Text_Obstacles", Localizator.fGetText("rules_txt_obstacle"), last.text + new Vector2((fanWidth - cardWidth) / 2f, 0f),
-            new Vector2(column - fanWidth - 28f, 118f));
+            new Vector2(column - fanWidth - 28f, last.height));
     }
 
     static void MarksAndHeroes(Transform page)
     {
         float top = (height - tabsHeight) / 2f;
-        Line(page, "Marks", Localizator.fGetText("rules_txt_marks"), new Vector2(0f, top - 36f), new Vector2(width - 40f, 48f), bold: true);
+        Line(page, "Marks", Localizator.fGetText("rules_txt_marks"), new Vector2(0f, top - 36f), new Vector2(width - 40f, 56f), bold: true);
         var marks = new[]
         {
             Localizator.fGetText("rules_txt_mark_0"),
@@ -101,16 +108,16 @@ public static class RulesWindow
         for (int b = 0; b < marks.Length; b++)
         {
             float x = -width / 2f + quarter * (b + 0.5f);
-            UiBuilder.Picture(page, "Mark_" + b, OverlayArt.Bonus(b), new Vector2(x - quarter / 2f + 38f, top - 108f), new Vector2(60f, 60f));
-            Line(page, "MarkText_" + b, marks[b], new Vector2(x + 34f, top - 108f), new Vector2(quarter - 84f, 72f));
+            UiBuilder.Picture(page, "Mark_" + b, OverlayArt.Bonus(b), new Vector2(x - quarter / 2f + 38f, top - 116f), new Vector2(60f, 60f));
+            Line(page, "MarkText_" + b, marks[b], new Vector2(x + 34f, top - 116f), new Vector2(quarter - 84f, 96f));
         }
 
-        Line(page, "Heroes", Localizator.fGetText("rules_txt_heroes"), new Vector2(0f, top - 186f), new Vector2(width - 40f, 66f), bold: true);
+        Line(page, "Heroes", Localizator.fGetText("rules_txt_heroes"), new Vector2(0f, top - 196f), new Vector2(width - 40f, 66f), bold: true);
         for (int hero = 0; hero < Const.heroCount; hero++)
         {
             // three heroes in the first row and two in the second, centred under them
             float x = hero < 3 ? (hero - 1) * column : (hero - 3.5f) * column;
-            float y = hero < 3 ? top - 276f : top - 376f;
+            float y = hero < 3 ? top - 284f : top - 384f;
             UiBuilder.Picture(page, "Hero_" + hero, HeroArt.Icon(hero), new Vector2(x - column / 2f + 44f, y), new Vector2(72f, 72f));
             Line(page, "HeroText_" + hero, Localizator.fGetText("hero_about_" + hero), new Vector2(x + 40f, y), new Vector2(column - 100f, 96f));
         }
@@ -129,12 +136,13 @@ public static class RulesWindow
         }
     }
 
-    /// <summary>Where the picture and the text of entry <paramref name="index"/> of a grid go.</summary>
-    static (Vector2 picture, Vector2 text) Cell(int index, int columns)
+    /// <summary>Where the picture and the text of entry <paramref name="index"/> of a grid go, and how tall its text may be.</summary>
+    static (Vector2 picture, Vector2 text, float height) Cell(int index, int columns)
     {
+        int row = index / columns;
         float x = (index % columns - (columns - 1) / 2f) * column;
-        float y = (height - tabsHeight) / 2f - 74f - index / columns * 140f;
-        return (new Vector2(x - column / 2f + cardWidth / 2f + 8f, y), new Vector2(x + cardWidth / 2f + 4f, y));
+        float y = (height - tabsHeight) / 2f - rowHeights[..row].Sum() - rowHeights[row] / 2f;
+        return (new Vector2(x - column / 2f + cardWidth / 2f + 8f, y), new Vector2(x + cardWidth / 2f + 4f, y), rowHeights[row] - 6f);
     }
 
     /// <summary>A card of stacked pictures.</summary>
