@@ -16,11 +16,20 @@ public struct SeededDraws : IValueDraws
 
     ulong Next()
     {
-        // splitmix64
-        state += 0x9E3779B97F4A7C15UL;
-        ulong x = state;
-        x = (x ^ (x >> 30)) * 0xBF58476D1CE4E5B9UL;
-        x = (x ^ (x >> 27)) * 0x94D049BB133111EBUL;
-        return x ^ (x >> 31);
+        ulong x = Mix(state);
+        state += golden;
+        return x;
+    }
+
+    const ulong golden = 0x9E3779B97F4A7C15UL;
+
+    /// <summary>One step of splitmix64 from <paramref name="z"/>: spreads the bits of a number over
+    /// the whole word, the same on every machine.</summary>
+    public static ulong Mix(ulong z)
+    {
+        z += golden;
+        z = (z ^ (z >> 30)) * 0xBF58476D1CE4E5B9UL;
+        z = (z ^ (z >> 27)) * 0x94D049BB133111EBUL;
+        return z ^ (z >> 31);
     }
 }

@@ -1,3 +1,5 @@
+using Thornvale.Rules;
+
 namespace Thornvale.Progress;
 
 /// <summary>The daily deal: each day one of the game's layouts, dealt from a seed that the date
@@ -48,10 +50,10 @@ public static class DailyDeal
     public static DateOnly fDateOf(int dayNumber) => DateOnly.FromDayNumber(Math.Clamp(dayNumber, 0, DateOnly.MaxValue.DayNumber));
 
     /// <summary>The seed of a day's deal: the same for that date wherever it is dealt.</summary>
-    public static ulong fSeed(int dayNumber) => Mix((ulong)dayNumber);
+    public static ulong fSeed(int dayNumber) => SeededDraws.Mix((ulong)dayNumber);
 
     /// <summary>The layout of a day's deal, by level number from 1 to <paramref name="levelCount"/>.</summary>
-    public static int fLevel(int dayNumber, int levelCount) => levelCount <= 0 ? 1 : 1 + (int)(Mix(fSeed(dayNumber)) % (ulong)levelCount);
+    public static int fLevel(int dayNumber, int levelCount) => levelCount <= 0 ? 1 : 1 + (int)(SeededDraws.Mix(fSeed(dayNumber)) % (ulong)levelCount);
 
     /// <summary>The layout of the deal on the table.</summary>
     public static int level => fLevel(day, Game.packAmount * Game.levelsInPack);
@@ -92,14 +94,5 @@ public static class DailyDeal
         bool beaten = bestScore > 0 && score > bestScore;
         bestScore = Math.Max(bestScore, score);
         return beaten;
-    }
-
-    /// <summary>Spreads the bits of a number over the whole word (the step of a split-mix generator).</summary>
-    static ulong Mix(ulong z)
-    {
-        z += 0x9E3779B97F4A7C15UL;
-        z = (z ^ (z >> 30)) * 0xBF58476D1CE4E5B9UL;
-        z = (z ^ (z >> 27)) * 0x94D049BB133111EBUL;
-        return z ^ (z >> 31);
     }
 }
